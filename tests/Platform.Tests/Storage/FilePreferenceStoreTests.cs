@@ -1,0 +1,171 @@
+using System.Text;
+using FiveDays.Platform.Host;
+using FiveDays.Platform.Storage;
+using FiveDays.Platform.Tests.Host;
+
+namespace FiveDays.Platform.Tests.Storage;
+
+public sealed class FilePreferenceStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly LogLines log = new();
+
+    public void Dispose() => folder.Dispose();
+
+    private FilePreferenceStore Open(TimeProvider? clock = null) => new(folder.Path, log.Log, clock);
+
+    private static readonly (string Key, int Value)[] OddKeys =
+    {
+        ("DiffData", 3),
+        ("slide Data", 150),
+        (" padded ", -1),
+        ("a=b", int.MaxValue),
+        ("#looks like a comment", int.MinValue),
+        ("back\\slash\\u0041", 7),
+        ("two\nlines\r\n", 8),
+        ("tab\tand\0nul", 9),
+        ("", 10),
+        ("клавиша 键 🎃", 11),
+        ("lone \ud800 surrogate", 12),
+        ("zero", 0),
+    };
+
+    [Fact]
+    public void SettingsWrittenByOneRunAreReadByTheNext()
+    {
+        var first = Open();
+        foreach (var (key, value) in OddKeys) first.SetInt(key, value);
+
+        var second = Open();
+        foreach (var (key, value) in OddKeys)
+        {
+            Assert.True(second.HasKey(key), key);
+            Assert.Equal(value, second.GetInt(key, 42));
+        }
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void TheFileIsPlainTextWithOneLinePerKey()
+    {
+        var store = Open();
+        foreach (var (key, value) in OddKeys) store.SetInt(key, value);
+
+        var lines = File.ReadAllLines(store.FilePath);
+        Assert.Equal(OddKeys.Length + 1, lines.Length);
+        Assert.StartsWith("#", lines[0]);
+        Assert.Contains("DiffData=3", lines);
+        Assert.Contains("slide Data=150", lines);
+        Assert.Contains("a\\=b=2147483647", lines);
+        Assert.Contains("\\#looks like a comment=-2147483648", lines);
+    }
+
+    [Fact]
+    public void SavingReplacesTheFileWholeAndLeavesNoTempFile()
+    {
+        File.WriteAllText(folder[FilePreferenceStore.FileName], "old=1\nkept=2\n");
+        var store = Open();
+        using var oldFile = new FileStream(store.FilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        store.SetInt("old", 5);
+
+        // The old file was renamed over, not rewritten in place: its open handle still reads the old text.
+        Assert.Equal("old=1\nkept=2\n", new StreamReader(oldFile).ReadToEnd());
+        Assert.Equal(new[] { FilePreferenceStore.FileName }, folder.Names());
+        Assert.Equal(new Dictionary<string, int> { ["old"] = 5, ["kept"] = 2 }, PreferenceFile.Parse(File.ReadAllText(store.FilePath)));
+    }
+
+    [Fact]
+    public void AHandEditedFileWithCommentsBlankLinesCrlfAndBomLoads()
+    {
+        File.WriteAllText(folder[FilePreferenceStore.FileName], "\uFEFF# mine\r\n\r\nDiffData=2\r\nslideData= 300 \r\n", new UTF8Encoding(true));
+
+        var store = Open();
+
+        Assert.Equal(2, store.GetInt("DiffData"));
+        Assert.Equal(300, store.GetInt("slideData"));
+        Assert.Empty(log.Lines);
+    }
+
+    public static TheoryData<byte[]> DamagedFiles => new()
+    {
+        Encoding.UTF8.GetBytes("DiffData=3\nthis line has no equals sign\n"),
+        Encoding.UTF8.GetBytes("DiffData=three\n"),
+        Encoding.UTF8.GetBytes("DiffData=2147483648\n"),
+        Encoding.UTF8.GetBytes("Diff\\qData=1\n"),
+        Encoding.UTF8.GetBytes("key\\u12=1\n"),
+        Encoding.UTF8.GetBytes("DiffData=1\nDiffData=2\n"),
+        new byte[] { 0x44, 0x3D, 0x31, 0x0A, 0xFF, 0xFE, 0x00, 0x3D, 0x31 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedFileIsKeptAsideWithAWarningAndTheStoreStartsFromDefaults(byte[] damaged)
+    {
+        File.WriteAllBytes(folder[FilePreferenceStore.FileName], damaged);
+
+        var store = Open(new FixedClock(new DateTimeOffset(2025, 10, 31, 23, 59, 58, TimeSpan.Zero)));
+        store.SetInt("musikOnOff", 1);
+
+        Assert.False(store.HasKey("DiffData"));
+        Assert.Equal(0, store.GetInt("DiffData"));
+        Assert.Equal(damaged, File.ReadAllBytes(folder["prefs.bad-20251031-235958"]));
+        var warning = Assert.Single(log.Of(LogLevel.Warning));
+        Assert.Contains("prefs.bad-20251031-235958", warning);
+        Assert.Equal(1, Open().GetInt("musikOnOff"));
+    }
+
+    [Fact]
+    public void ASecondDamagedFileDoesNotOverwriteTheFirst()
+    {
+        var clock = new FixedClock(new DateTimeOffset(2025, 1, 2, 3, 4, 5, TimeSpan.Zero));
+        File.WriteAllText(folder[FilePreferenceStore.FileName], "first damage");
+        Open(clock);
+        File.WriteAllText(folder[FilePreferenceStore.FileName], "second damage");
+        Open(clock);
+
+        Assert.Equal("first damage", File.ReadAllText(folder["prefs.bad-20250102-030405"]));
+        Assert.Equal("second damage", File.ReadAllText(folder["prefs.bad-20250102-030405-1"]));
+    }
+
+    [Theory]
+    [InlineData("folder is a file")]
+    [InlineData("settings file is a folder")]
+    public void AFolderThatCannotBeReadGivesAClearErrorAndSettingsForThisRunOnly(string setup)
+    {
+        string prefsFolder;
+        if (setup == "folder is a file")
+        {
+            File.WriteAllText(folder["plain file"], "not a folder");
+            prefsFolder = Path.Combine(folder["plain file"], "fivedays");
+        }
+        else
+        {
+            prefsFolder = folder.Path;
+            Directory.CreateDirectory(folder[FilePreferenceStore.FileName]);
+        }
+        var before = folder.Names();
+
+        var store = new FilePreferenceStore(prefsFolder, log.Log);
+        store.SetInt("DiffData", 4);
+
+        Assert.False(store.IsPersistent);
+        Assert.Equal(4, store.GetInt("DiffData"));
+        var error = Assert.Single(log.Of(LogLevel.Error));
+        Assert.Contains(store.FilePath, error);
+        Assert.Equal(before, folder.Names());
+    }
+
+    [Fact]
+    public void AFailedSaveIsLoggedAndTheValueStaysForThisRun()
+    {
+        var gone = folder["gone"];
+        var store = new FilePreferenceStore(gone, log.Log);
+        Directory.Delete(gone);
+
+        store.SetInt("graphSettings", 2);
+
+        Assert.Equal(2, store.GetInt("graphSettings"));
+        Assert.Contains(store.FilePath, Assert.Single(log.Of(LogLevel.Error)));
+    }
+}

@@ -1,0 +1,6 @@
+namespace FiveDays.Platform.Tests.Storage;
+
+public sealed class FixedClock(DateTimeOffset now) : TimeProvider
+{
+    public override DateTimeOffset GetUtcNow() => now;
+}

@@ -1,0 +1,26 @@
+using FiveDays.Platform.Storage;
+
+namespace FiveDays.Platform.Tests.Storage;
+
+public sealed class PreferenceFolderTests
+{
+    [Theory]
+    [InlineData("/tmp/mine", "/xdg", "/home/anna", "/tmp/mine")]
+    [InlineData(null, "/xdg", "/home/anna", "/xdg/fivedays")]
+    [InlineData("", "/xdg", "/home/anna", "/xdg/fivedays")]
+    [InlineData(null, null, "/home/anna", "/home/anna/.config/fivedays")]
+    [InlineData(null, "", "/home/anna", "/home/anna/.config/fivedays")]
+    [InlineData(null, "relative/xdg", "/home/anna", "/home/anna/.config/fivedays")]
+    public void TheFolderFollowsPrefsThenXdgConfigHomeThenHome(string? prefs, string? xdg, string home, string expected)
+    {
+        var environment = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = xdg, ["HOME"] = home };
+
+        Assert.Equal(expected, PreferenceFolder.Resolve(prefs, name => environment.GetValueOrDefault(name)));
+    }
+
+    [Fact]
+    public void ARelativePrefsFolderIsMadeAbsolute()
+    {
+        Assert.Equal(Path.Combine(Environment.CurrentDirectory, "my prefs"), PreferenceFolder.Resolve("my prefs", _ => null));
+    }
+}

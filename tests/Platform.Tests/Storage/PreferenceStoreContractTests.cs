@@ -1,0 +1,49 @@
+using FiveDays.Platform.Storage;
+using FiveDays.Platform.Tests.Host;
+
+namespace FiveDays.Platform.Tests.Storage;
+
+/// <summary>What the game relies on from any store, file-backed or not.</summary>
+public sealed class PreferenceStoreContractTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    private IPreferenceStore Create(string kind) =>
+        kind == "file" ? new FilePreferenceStore(folder.Path, new LogLines().Log) : new MemoryPreferenceStore();
+
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("file")]
+    public void AMissingKeyReadsAsTheDefaultUntilWritten(string kind)
+    {
+        var store = Create(kind);
+
+        Assert.False(store.HasKey("slideData"));
+        Assert.Equal(0, store.GetInt("slideData"));
+        Assert.Equal(150, store.GetInt("slideData", 150));
+
+        store.SetInt("slideData", 0);
+
+        Assert.True(store.HasKey("slideData"));
+        Assert.Equal(0, store.GetInt("slideData", 150));
+    }
+
+    [Theory]
+    [InlineData("memory", int.MinValue)]
+    [InlineData("memory", int.MaxValue)]
+    [InlineData("file", int.MinValue)]
+    [InlineData("file", int.MaxValue)]
+    [InlineData("file", -1)]
+    public void AWriteIsSeenByTheNextReadAndKeysAreCaseSensitive(string kind, int value)
+    {
+        var store = Create(kind);
+
+        store.SetInt("randomNR", 3);
+        store.SetInt("randomNR", value);
+
+        Assert.Equal(value, store.GetInt("randomNR"));
+        Assert.False(store.HasKey("randomnr"));
+    }
+}
