@@ -1,0 +1,3 @@
+namespace FiveDays.Platform.Objects;
+
+public enum Space { World, Self }
