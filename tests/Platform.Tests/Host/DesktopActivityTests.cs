@@ -1,0 +1,126 @@
+using FiveDays.Platform.Host;
+
+namespace FiveDays.Platform.Tests.Host;
+
+public sealed class DesktopActivityTests
+{
+    private static readonly (string, string, string) Reward = ("ShowADManager", "RewardCallBack", "");
+
+    private readonly LogLines log = new();
+    private readonly FakeReceiver receiver = new();
+    private readonly DesktopActivity activity;
+
+    public DesktopActivityTests() => activity = new DesktopActivity(log.Log) { Receiver = receiver };
+
+    [Fact]
+    public void AGrantedVideoSendsOneRewardToTheAdManager()
+    {
+        activity.Call("ShowVideo");
+        activity.Call("ShowVideo");
+        Assert.True(activity.RewardPending);
+
+        Assert.True(activity.GrantReward());
+        Assert.False(activity.GrantReward());
+
+        Assert.Equal(new[] { Reward }, receiver.Messages);
+        Assert.False(activity.RewardPending);
+        Assert.Contains("activity: no rewarded video is showing", log.Of(LogLevel.Warning).Single());
+    }
+
+    [Fact]
+    public void AVideoAskedForWithAnArgumentIsPendingToo()
+    {
+        activity.Call("ShowVideo", "speed");
+
+        Assert.True(activity.GrantReward());
+        Assert.Equal(new[] { Reward }, receiver.Messages);
+    }
+
+    [Fact]
+    public void WithoutAVideoNothingIsRewarded()
+    {
+        activity.Call("ShowYS");
+        activity.Tick(100);
+
+        Assert.False(activity.GrantReward());
+        Assert.Empty(receiver.Messages);
+    }
+
+    [Theory]
+    [InlineData("ShowYS", null, "activity: ShowYS")]
+    [InlineData("Time", "", "activity: Time \"\"")]
+    [InlineData("ShowVideo", "x", "activity: ShowVideo \"x\"")]
+    public void EveryCallIsLogged(string method, string? arg, string line)
+    {
+        if (arg is null) activity.Call(method);
+        else activity.Call(method, arg);
+
+        Assert.Equal(line, log.Of(LogLevel.Info).First());
+    }
+
+    [Theory]
+    [InlineData("SetMoreGame", "MoreGames", "setMoreGame")]
+    [InlineData("SetPolicy", "PolicyButton", "setPolicy")]
+    [InlineData("SetZhuxiao", "Zhuxiao", "setZhuxiao")]
+    [InlineData("SetEmail", "Email line", "setEmail")]
+    public void PublisherButtonsAreToldToHideOnTheNextFrame(string method, string objectName, string callBack)
+    {
+        activity.Call(method, objectName, callBack, "test");
+        Assert.Empty(receiver.Messages);
+        Assert.Equal($"activity: {method} \"{objectName}\" \"{callBack}\" \"test\"", log.Of(LogLevel.Info).First());
+
+        activity.Tick(0);
+
+        Assert.Equal(new[] { (objectName, callBack, "-1") }, receiver.Messages);
+    }
+
+    [Fact]
+    public void AButtonAnswerCanBeChangedAndUnknownSetCallsGetNone()
+    {
+        activity.ButtonAnswers["SetEmail"] = "support";
+
+        activity.Call("SetEmail", "Email", "setEmail", "");
+        activity.Call("SetSomethingElse", "Other", "setOther", "");
+        activity.Tick(0);
+
+        Assert.Equal(new[] { ("Email", "setEmail", "support") }, receiver.Messages);
+    }
+
+    [Fact]
+    public void ASimulatedVideoGrantsItselfOnceItsLengthHasPassed()
+    {
+        activity.SimulatedRewardVideo = 2;
+        activity.Call("ShowVideo");
+
+        activity.Tick(1.5f);
+        Assert.Empty(receiver.Messages);
+        activity.Tick(0.5f);
+        Assert.Equal(new[] { Reward }, receiver.Messages);
+
+        activity.Call("ShowVideo");
+        activity.Tick(1.9f);
+        Assert.Single(receiver.Messages);
+        activity.Tick(0.1f);
+        Assert.Equal(2, receiver.Messages.Count);
+    }
+
+    [Fact]
+    public void WithoutTheSimulationAVideoWaitsForTheRewardCommand()
+    {
+        activity.Call("ShowVideo");
+        activity.Tick(1000);
+
+        Assert.True(activity.RewardPending);
+        Assert.Empty(receiver.Messages);
+    }
+
+    [Fact]
+    public void AnAnswerWithNobodyToReceiveItIsLoggedAndDropped()
+    {
+        activity.Receiver = null;
+        activity.Call("ShowVideo");
+
+        Assert.True(activity.GrantReward());
+        Assert.Contains("ShowADManager.RewardCallBack", log.Of(LogLevel.Warning).Single());
+    }
+}
