@@ -73,7 +73,7 @@ public static class Maths
     {
         var len = q.Length();
         if (len < 1e-12f || float.IsNaN(len)) return Quaternion.Identity;
-        return q / len;
+        return Quaternion.Multiply(q, 1f / len);
     }
 
     /// <summary>The unit vector of v, or zero for a zero vector (never NaN).</summary>
