@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using System.Numerics;
+
+namespace FiveDays.Platform.Navigation;
+
+/// <summary>
+/// Times <see cref="NavMesh.FindPath"/> between random walkable points (the path_p50_us and
+/// path_p99_us figures of --bench). Points are drawn evenly over the walkable area.
+/// </summary>
+public static class NavBenchmark
+{
+    private const int WarmUp = 64;
+
+    public static NavBenchmarkResult Run(NavMesh mesh, int pairs, int seed)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pairs, 1);
+        if (mesh.PolygonCount == 0)
+        {
+            throw new ArgumentException("The mesh has no walkable area.", nameof(mesh));
+        }
+        var random = new Random(seed);
+        var points = new NavRandomPoints(mesh.Polygons);
+        var path = new List<Vector3>(64);
+        for (int i = 0; i < WarmUp; i++)
+        {
+            mesh.FindPath(points.Next(random), points.Next(random), path);
+        }
+        var micros = new double[pairs];
+        for (int i = 0; i < pairs; i++)
+        {
+            Vector3 start = points.Next(random);
+            Vector3 end = points.Next(random);
+            long began = Stopwatch.GetTimestamp();
+            mesh.FindPath(start, end, path);
+            micros[i] = Stopwatch.GetElapsedTime(began).TotalMicroseconds;
+        }
+        Array.Sort(micros);
+        return new NavBenchmarkResult(Percentile(micros, 0.5), Percentile(micros, 0.99), pairs);
+    }
+
+    private static double Percentile(double[] sorted, double fraction) =>
+        sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(fraction * sorted.Length) - 1)];
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace FiveDays.Platform.Navigation;
+
+/// <summary>
+/// The walkable surface of a scene: convex polygons joined where their edges touch, minus the
+/// footprints of carving obstacles. Queries are deterministic and, while no obstacle changes,
+/// allocate nothing. One thread at a time.
+/// </summary>
+public sealed class NavMesh
+{
+    private readonly Vector3[][] _basePolygons;
+    private readonly float _weldTolerance;
+    private readonly float _stepHeight;
+    private readonly List<NavObstacle> _obstacles = [];
+    private readonly List<Vector3[]> _carved = [];
+    private NavPolygonSet _set;
+    private NavPathSearch _search;
+    private bool _carvingDirty;
+
+    internal NavMesh(Vector3[][] polygons, float weldTolerance, float stepHeight)
+    {
+        _basePolygons = polygons;
+        _weldTolerance = weldTolerance;
+        _stepHeight = stepHeight;
+        _set = new NavPolygonSet(polygons, weldTolerance, stepHeight);
+        _search = new NavPathSearch(_set);
+    }
+
+    /// <summary>How far from the mesh the start and end of a path may be and still be moved onto it.</summary>
+    public float ProjectionDistance { get; set; } = 2f;
+
+    /// <summary>Counts the changes of the walkable area; an agent re-plans when it moves on.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Walkable polygons after carving.</summary>
+    public int PolygonCount => Polygons.Polys.Length;
+
+    /// <summary>The obstacles standing on the mesh.</summary>
+    public IReadOnlyList<NavObstacle> Obstacles => _obstacles;
+
+    internal NavPolygonSet Polygons
+    {
+        get
+        {
+            if (_carvingDirty)
+            {
+                Recarve();
+            }
+            return _set;
+        }
+    }
+
+    /// <summary>
+    /// Finds a path from start to end, both first moved to the nearest point of the mesh within
+    /// <see cref="ProjectionDistance"/>. result receives the corners, start and end included (cleared
+    /// first; left empty when the status is <see cref="NavPathStatus.None"/>). When the end cannot be
+    /// reached the path leads to the reachable point nearest to it and the status is Partial.
+    /// </summary>
+    public NavPathStatus FindPath(Vector3 start, Vector3 end, List<Vector3> result)
+    {
+        result.Clear();
+        NavPolygonSet set = Polygons;
+        int startPoly = set.FindNearest(start, ProjectionDistance, out Vector3 from);
+        int endPoly = set.FindNearest(end, ProjectionDistance, out Vector3 to);
+        if (startPoly < 0 || endPoly < 0)
+        {
+            return NavPathStatus.None;
+        }
+        return _search.Find(startPoly, from, endPoly, to, result);
+    }
+
+    /// <summary>
+    /// The nearest point of the mesh within maxDistance of point. A floor below the point is preferred
+    /// to one the same distance above it, so a point at standing height finds the floor it stands on.
+    /// </summary>
+    public bool SamplePosition(Vector3 point, float maxDistance, out NavHit hit)
+    {
+        int poly = Polygons.FindNearest(point, maxDistance, out Vector3 nearest);
+        hit = poly < 0 ? default : new NavHit(nearest, Vector3.Distance(point, nearest));
+        return poly >= 0;
+    }
+
+    /// <summary>Puts an obstacle on the mesh; it carves from the next query on while it is enabled and carving.</summary>
+    public void AddObstacle(NavObstacle obstacle)
+    {
+        ArgumentNullException.ThrowIfNull(obstacle);
+        if (obstacle.Owner == this)
+        {
+            return;
+        }
+        if (obstacle.Owner is not null)
+        {
+            throw new InvalidOperationException("The obstacle already stands on another mesh.");
+        }
+        obstacle.Owner = this;
+        _obstacles.Add(obstacle);
+        MarkCarvingDirty();
+    }
+
+    public bool RemoveObstacle(NavObstacle obstacle)
+    {
+        if (obstacle.Owner != this)
+        {
+            return false;
+        }
+        obstacle.Owner = null;
+        _obstacles.Remove(obstacle);
+        MarkCarvingDirty();
+        return true;
+    }
+
+    internal void MarkCarvingDirty() => _carvingDirty = true;
+
+    private void Recarve()
+    {
+        _carvingDirty = false;
+        NavCarver.Carve(_basePolygons, _obstacles, _carved);
+        _set = new NavPolygonSet(_carved, _weldTolerance, _stepHeight);
+        _search = new NavPathSearch(_set);
+        Version++;
+    }
+}

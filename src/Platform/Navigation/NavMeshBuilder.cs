@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace FiveDays.Platform.Navigation;
+
+/// <summary>
+/// Collects the walkable pieces of a scene (room floors, doorway strips, stair ramps) and joins them
+/// into a <see cref="NavMesh"/>. Pieces join wherever their edges touch along a usable width at
+/// matching heights, even when one edge is only part of the other (a doorway strip against a wall
+/// of a room). Pieces must touch, not overlap.
+/// </summary>
+public sealed class NavMeshBuilder
+{
+    private readonly List<Vector3[]> _polygons = [];
+
+    /// <summary>How far apart on the floor plan two edges may be and still count as touching.</summary>
+    public float WeldTolerance { get; set; } = 0.01f;
+
+    /// <summary>The largest height difference where two edges meet that still joins them.</summary>
+    public float StepHeight { get; set; } = 0.3f;
+
+    /// <summary>Walkable pieces added so far.</summary>
+    public int Count => _polygons.Count;
+
+    /// <summary>A flat rectangle aligned with the axes at height y (a room floor, a doorway strip).</summary>
+    public void AddRect(float minX, float minZ, float maxX, float maxZ, float y)
+    {
+        if (!(maxX > minX && maxZ > minZ))
+        {
+            throw new ArgumentException($"Empty walkable rectangle ({minX}, {minZ}) - ({maxX}, {maxZ}).");
+        }
+        AddPolygon([new(minX, y, minZ), new(maxX, y, minZ), new(maxX, y, maxZ), new(minX, y, maxZ)]);
+    }
+
+    /// <summary>A quad given by its corners in order around it, either way round; sloped for a stair ramp.</summary>
+    public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => AddPolygon([a, b, c, d]);
+
+    /// <summary>A convex polygon given by its corners in order around it, either way round.</summary>
+    public void AddPolygon(ReadOnlySpan<Vector3> corners)
+    {
+        if (corners.Length < 3)
+        {
+            throw new ArgumentException("A walkable polygon needs at least three corners.");
+        }
+        Vector3[] polygon = corners.ToArray();
+        float area2 = NavGeometry.SignedArea2(polygon);
+        if (MathF.Abs(area2) < 1e-6f)
+        {
+            throw new ArgumentException("A walkable polygon must have an area on the floor plan.");
+        }
+        if (area2 < 0f)
+        {
+            Array.Reverse(polygon);
+        }
+        if (!NavGeometry.IsConvex(polygon))
+        {
+            throw new ArgumentException("A walkable polygon must be convex.");
+        }
+        _polygons.Add(polygon);
+    }
+
+    public NavMesh Build() => new([.. _polygons], WeldTolerance, StepHeight);
+}

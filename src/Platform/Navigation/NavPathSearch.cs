@@ -1,0 +1,209 @@
+using System.Numerics;
+
+namespace FiveDays.Platform.Navigation;
+
+/// <summary>
+/// A* over the polygons (a polygon is entered at the middle of the portal it was reached through),
+/// then string pulling through the corridor's portals so the path hugs corners. All buffers are
+/// kept between searches; one search at a time.
+/// </summary>
+internal sealed class NavPathSearch
+{
+    private readonly NavPolygonSet _set;
+    private readonly float[] _cost;
+    private readonly float[] _estimate;
+    private readonly int[] _parentPortal;
+    private readonly Vector3[] _entry;
+    private readonly int[] _stamp;
+    private readonly bool[] _closed;
+    private readonly int[] _heapIndex;
+    private readonly int[] _heap;
+    private readonly int[] _corridor;
+    private readonly Vector3[] _left;
+    private readonly Vector3[] _right;
+    private int _heapCount;
+    private int _search;
+
+    public NavPathSearch(NavPolygonSet set)
+    {
+        _set = set;
+        int n = set.Polys.Length;
+        _cost = new float[n];
+        _estimate = new float[n];
+        _parentPortal = new int[n];
+        _entry = new Vector3[n];
+        _stamp = new int[n];
+        _closed = new bool[n];
+        _heapIndex = new int[n];
+        _heap = new int[n];
+        _corridor = new int[n];
+        _left = new Vector3[n + 1];
+        _right = new Vector3[n + 1];
+    }
+
+    public NavPathStatus Find(int startPoly, Vector3 start, int endPoly, Vector3 end, List<Vector3> result)
+    {
+        int reached = Search(startPoly, start, endPoly, end);
+        NavPathStatus status = NavPathStatus.Complete;
+        if (reached != endPoly)
+        {
+            status = NavPathStatus.Partial;
+            end = NavGeometry.ClosestPoint(_set.PolygonVertices(reached), end);
+        }
+        int portals = BuildPortals(reached, start, end);
+        NavFunnel.Pull(_left.AsSpan(0, portals), _right.AsSpan(0, portals), result);
+        return status;
+    }
+
+    /// <summary>Runs A* and returns the end polygon, or when it is out of reach the visited polygon nearest to the end.</summary>
+    private int Search(int startPoly, Vector3 start, int endPoly, Vector3 end)
+    {
+        if (++_search == int.MaxValue)
+        {
+            Array.Clear(_stamp);
+            _search = 1;
+        }
+        _heapCount = 0;
+        Open(startPoly, start, 0f, -1, end);
+        int nearest = startPoly;
+        float nearestDistance = Vector3.Distance(start, end);
+        while (_heapCount > 0)
+        {
+            int poly = Pop();
+            if (poly == endPoly)
+            {
+                return poly;
+            }
+            _closed[poly] = true;
+            float remaining = _estimate[poly] - _cost[poly];
+            if (remaining < nearestDistance)
+            {
+                nearestDistance = remaining;
+                nearest = poly;
+            }
+            Expand(poly, endPoly, end);
+        }
+        return nearest;
+    }
+
+    private void Expand(int poly, int endPoly, Vector3 end)
+    {
+        NavPoly p = _set.Polys[poly];
+        for (int i = 0; i < p.PortalCount; i++)
+        {
+            int portalIndex = p.FirstPortal + i;
+            NavPortal portal = _set.Portals[portalIndex];
+            Vector3 entry = portal.Midpoint;
+            float cost = _cost[poly] + Vector3.Distance(_entry[poly], entry);
+            if (portal.To == endPoly)
+            {
+                cost += Vector3.Distance(entry, end);
+            }
+            if (_stamp[portal.To] != _search || cost < _cost[portal.To])
+            {
+                Open(portal.To, entry, cost, portalIndex, end);
+            }
+        }
+    }
+
+    private void Open(int poly, Vector3 entry, float cost, int parentPortal, Vector3 end)
+    {
+        bool known = _stamp[poly] == _search;
+        bool queued = known && !_closed[poly];
+        _stamp[poly] = _search;
+        _closed[poly] = false;
+        _cost[poly] = cost;
+        _entry[poly] = entry;
+        _parentPortal[poly] = parentPortal;
+        _estimate[poly] = cost + Vector3.Distance(entry, end);
+        if (queued)
+        {
+            SiftUp(_heapIndex[poly]);
+        }
+        else
+        {
+            _heap[_heapCount] = poly;
+            _heapIndex[poly] = _heapCount;
+            SiftUp(_heapCount++);
+        }
+    }
+
+    private int BuildPortals(int endPoly, Vector3 start, Vector3 end)
+    {
+        int length = 0;
+        for (int poly = endPoly; _parentPortal[poly] >= 0; poly = _set.Portals[_parentPortal[poly]].From)
+        {
+            _corridor[length++] = _parentPortal[poly];
+        }
+        _left[0] = _right[0] = start;
+        for (int i = 0; i < length; i++)
+        {
+            NavPortal portal = _set.Portals[_corridor[length - 1 - i]];
+            _left[i + 1] = portal.Left;
+            _right[i + 1] = portal.Right;
+        }
+        _left[length + 1] = _right[length + 1] = end;
+        return length + 2;
+    }
+
+    private int Pop()
+    {
+        int top = _heap[0];
+        _heapCount--;
+        if (_heapCount > 0)
+        {
+            _heap[0] = _heap[_heapCount];
+            _heapIndex[_heap[0]] = 0;
+            SiftDown(0);
+        }
+        return top;
+    }
+
+    private bool Before(int a, int b) =>
+        _estimate[a] < _estimate[b] || (_estimate[a] == _estimate[b] && a < b);
+
+    private void SiftUp(int index)
+    {
+        while (index > 0)
+        {
+            int parent = (index - 1) / 2;
+            if (!Before(_heap[index], _heap[parent]))
+            {
+                break;
+            }
+            Swap(index, parent);
+            index = parent;
+        }
+    }
+
+    private void SiftDown(int index)
+    {
+        while (true)
+        {
+            int smallest = index;
+            int left = 2 * index + 1;
+            int right = left + 1;
+            if (left < _heapCount && Before(_heap[left], _heap[smallest]))
+            {
+                smallest = left;
+            }
+            if (right < _heapCount && Before(_heap[right], _heap[smallest]))
+            {
+                smallest = right;
+            }
+            if (smallest == index)
+            {
+                return;
+            }
+            Swap(index, smallest);
+            index = smallest;
+        }
+    }
+
+    private void Swap(int a, int b)
+    {
+        (_heap[a], _heap[b]) = (_heap[b], _heap[a]);
+        _heapIndex[_heap[a]] = a;
+        _heapIndex[_heap[b]] = b;
+    }
+}
