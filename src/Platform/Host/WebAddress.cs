@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace FiveDays.Platform.Host;
 
 /// <summary>The only addresses the game sends requests to or opens: absolute http and https URLs.</summary>
-public static class WebAddress
+internal static class WebAddress
 {
     // Printable ASCII that a URL may not hold unescaped; a space or a quote usually means a
     // pasted sentence or an attempt to smuggle something past the browser launcher.

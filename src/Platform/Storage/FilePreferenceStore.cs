@@ -10,9 +10,10 @@ namespace FiveDays.Platform.Storage;
 /// change a few times per game, so there is nothing to batch, and a quit or crash at any moment
 /// loses nothing. Saving writes <c>prefs.tmp</c> beside it, flushes it to disk and renames it
 /// over the old file, so the file on disk is always either the old or the new one.
-/// A file that cannot be parsed is moved aside as <c>prefs.bad-TIMESTAMP</c> and the store starts
-/// from defaults. When the folder or file cannot be read at all the store keeps its settings in
-/// memory for the run and never writes, so it cannot overwrite what it could not read.
+/// A file that cannot be parsed is moved aside as <c>prefs.bad-TIMESTAMP</c> (UTC; a later damaged
+/// file never takes an earlier one's name) and the store starts from defaults. When the folder or
+/// the file cannot be read at all, the store keeps its settings in memory for the run and never
+/// writes, so it cannot overwrite what it could not read.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {

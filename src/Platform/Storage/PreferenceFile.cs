@@ -10,7 +10,7 @@ namespace FiveDays.Platform.Storage;
 /// first bare '=' ends it. Values are decimal 32-bit integers. Reading is strict: anything else
 /// is a damaged file.
 /// </summary>
-public static class PreferenceFile
+internal static class PreferenceFile
 {
     public const string Header = "# Five Days settings: one key=value a line; in keys \\\\ \\= \\# \\uXXXX are escapes.";
 
