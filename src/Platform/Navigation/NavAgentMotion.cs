@@ -178,10 +178,6 @@ public sealed class NavAgentMotion
                 distance = 0f;
             }
         }
-        if (_mesh.SamplePosition(Position, 0.5f, out NavHit hit))
-        {
-            Position = Position with { Y = hit.Position.Y };
-        }
     }
 
     private void Turn(float dt)

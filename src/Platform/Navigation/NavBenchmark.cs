@@ -9,7 +9,8 @@ namespace FiveDays.Platform.Navigation;
 /// </summary>
 public static class NavBenchmark
 {
-    private const int WarmUp = 64;
+    // Long enough for the runtime to finish optimising the search code, so the figures are steady play's.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromMilliseconds(300);
 
     public static NavBenchmarkResult Run(NavMesh mesh, int pairs, int seed)
     {
@@ -19,11 +20,13 @@ public static class NavBenchmark
             throw new ArgumentException("The mesh has no walkable area.", nameof(mesh));
         }
         var random = new Random(seed);
+        var warmUpRandom = new Random(~seed);
         var points = new NavRandomPoints(mesh.Polygons);
         var path = new List<Vector3>(64);
-        for (int i = 0; i < WarmUp; i++)
+        long warmUpStart = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(warmUpStart) < WarmUp)
         {
-            mesh.FindPath(points.Next(random), points.Next(random), path);
+            mesh.FindPath(points.Next(warmUpRandom), points.Next(warmUpRandom), path);
         }
         var micros = new double[pairs];
         for (int i = 0; i < pairs; i++)

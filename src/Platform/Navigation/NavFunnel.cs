@@ -5,19 +5,43 @@ namespace FiveDays.Platform.Navigation;
 /// <summary>
 /// String pulling through a corridor of portals on the floor plan: the path bends only at portal
 /// ends, so it hugs the corners it passes. The first and last portals are the start and end points.
+/// Where a straight stretch passes from one slope to another (a floor onto a stair ramp) the point
+/// where it crosses the portal is kept too, so every stretch lies on the surface.
 /// </summary>
-internal static class NavFunnel
+internal sealed class NavFunnel
 {
     private const float SamePoint = 1e-6f;
+    private const float SameHeight = 1e-3f;
 
-    public static void Pull(ReadOnlySpan<Vector3> left, ReadOnlySpan<Vector3> right, List<Vector3> result)
+    private readonly List<Vector3> _corners = [];
+    private readonly int[] _cornerPortal;
+
+    public NavFunnel(int maxPortals) => _cornerPortal = new int[maxPortals];
+
+    public void Pull(ReadOnlySpan<Vector3> left, ReadOnlySpan<Vector3> right, List<Vector3> result)
     {
+        PullCorners(left, right);
         result.Clear();
+        result.Add(_corners[0]);
+        for (int c = 1; c < _corners.Count; c++)
+        {
+            Vector3 end = _corners[c];
+            for (int k = _cornerPortal[c - 1] + 1; k < _cornerPortal[c]; k++)
+            {
+                AddCrossing(result, end, left[k], right[k]);
+            }
+            result.Add(end);
+        }
+    }
+
+    private void PullCorners(ReadOnlySpan<Vector3> left, ReadOnlySpan<Vector3> right)
+    {
+        _corners.Clear();
         Vector3 apex = left[0];
         Vector3 funnelLeft = apex;
         Vector3 funnelRight = apex;
         int apexIndex = 0, leftIndex = 0, rightIndex = 0;
-        result.Add(apex);
+        Corner(apex, 0);
         for (int i = 1; i < left.Length; i++)
         {
             Vector3 l = left[i];
@@ -33,7 +57,7 @@ internal static class NavFunnel
                 {
                     apex = funnelLeft;
                     apexIndex = leftIndex;
-                    Corner(result, apex);
+                    Corner(apex, apexIndex);
                     funnelLeft = funnelRight = apex;
                     leftIndex = rightIndex = apexIndex;
                     i = apexIndex;
@@ -51,23 +75,46 @@ internal static class NavFunnel
                 {
                     apex = funnelRight;
                     apexIndex = rightIndex;
-                    Corner(result, apex);
+                    Corner(apex, apexIndex);
                     funnelLeft = funnelRight = apex;
                     leftIndex = rightIndex = apexIndex;
                     i = apexIndex;
                 }
             }
         }
-        Corner(result, left[^1]);
+        Corner(left[^1], left.Length - 1);
+    }
+
+    private void Corner(Vector3 point, int portal)
+    {
+        if (_corners.Count > 0 && Same(_corners[^1], point) && MathF.Abs(_corners[^1].Y - point.Y) <= SameHeight)
+        {
+            return;
+        }
+        _cornerPortal[_corners.Count] = portal;
+        _corners.Add(point);
+    }
+
+    /// <summary>Adds where the stretch from the last point to end crosses the portal, when the surface's height there differs from the stretch's.</summary>
+    private static void AddCrossing(List<Vector3> result, Vector3 end, Vector3 portalLeft, Vector3 portalRight)
+    {
+        Vector3 start = result[^1];
+        float dx = end.X - start.X, dz = end.Z - start.Z;
+        float px = portalRight.X - portalLeft.X, pz = portalRight.Z - portalLeft.Z;
+        float wx = portalLeft.X - start.X, wz = portalLeft.Z - start.Z;
+        float denominator = dx * pz - dz * px;
+        if (MathF.Abs(denominator) < 1e-9f)
+        {
+            return;
+        }
+        float along = Math.Clamp((wx * pz - wz * px) / denominator, 0f, 1f);
+        float across = Math.Clamp((wx * dz - wz * dx) / denominator, 0f, 1f);
+        Vector3 crossing = Vector3.Lerp(portalLeft, portalRight, across);
+        if (MathF.Abs(crossing.Y - float.Lerp(start.Y, end.Y, along)) > SameHeight)
+        {
+            result.Add(crossing);
+        }
     }
 
     private static bool Same(Vector3 a, Vector3 b) => NavGeometry.DistanceXZSquared(a, b) < SamePoint;
-
-    private static void Corner(List<Vector3> result, Vector3 point)
-    {
-        if (!Same(result[^1], point) || MathF.Abs(result[^1].Y - point.Y) > 1e-3f)
-        {
-            result.Add(point);
-        }
-    }
 }

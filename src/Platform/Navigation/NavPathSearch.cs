@@ -21,6 +21,7 @@ internal sealed class NavPathSearch
     private readonly int[] _corridor;
     private readonly Vector3[] _left;
     private readonly Vector3[] _right;
+    private readonly NavFunnel _funnel;
     private int _heapCount;
     private int _search;
 
@@ -39,6 +40,7 @@ internal sealed class NavPathSearch
         _corridor = new int[n];
         _left = new Vector3[n + 1];
         _right = new Vector3[n + 1];
+        _funnel = new NavFunnel(n + 1);
     }
 
     public NavPathStatus Find(int startPoly, Vector3 start, int endPoly, Vector3 end, List<Vector3> result)
@@ -51,7 +53,7 @@ internal sealed class NavPathSearch
             end = NavGeometry.ClosestPoint(_set.PolygonVertices(reached), end);
         }
         int portals = BuildPortals(reached, start, end);
-        NavFunnel.Pull(_left.AsSpan(0, portals), _right.AsSpan(0, portals), result);
+        _funnel.Pull(_left.AsSpan(0, portals), _right.AsSpan(0, portals), result);
         return status;
     }
 

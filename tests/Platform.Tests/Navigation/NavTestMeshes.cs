@@ -23,7 +23,7 @@ internal static class NavTestMeshes
         return mesh;
     }
 
-    /// <summary>Whether every point of the path, and points every 0.1 along its segments, lie on the mesh.</summary>
+    /// <summary>Whether every point of the path, and points every 0.1 along its segments, lie on its surface.</summary>
     public static bool StaysOnMesh(NavMesh mesh, IReadOnlyList<Vector3> path)
     {
         for (int i = 0; i + 1 < path.Count; i++)
@@ -32,7 +32,7 @@ internal static class NavTestMeshes
             for (int s = 0; s <= samples; s++)
             {
                 Vector3 p = Vector3.Lerp(path[i], path[i + 1], s / (float)samples);
-                if (!mesh.SamplePosition(p, 1f, out NavHit hit) || HorizontalDistance(hit.Position, p) > 1e-3f)
+                if (!mesh.SamplePosition(p, 0.01f, out _))
                 {
                     return false;
                 }
