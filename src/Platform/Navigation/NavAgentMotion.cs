@@ -13,7 +13,8 @@ public sealed class NavAgentMotion
     private const float Arrived = 1e-4f;
 
     private readonly NavMesh _mesh;
-    private readonly List<Vector3> _corners = [];
+    private List<Vector3> _corners = [];
+    private List<Vector3> _planned = [];
     private int _nextCorner;
     private int _plannedVersion;
     private float _currentSpeed;
@@ -94,8 +95,7 @@ public sealed class NavAgentMotion
         {
             return true;
         }
-        Destination = destination;
-        return Plan();
+        return Plan(destination);
     }
 
     /// <summary>Drops the path; the agent stands still.</summary>
@@ -125,7 +125,7 @@ public sealed class NavAgentMotion
         }
         if (HasPath && _plannedVersion != _mesh.Version)
         {
-            Plan();
+            Plan(Destination);
         }
         float toGo = RemainingDistance - StoppingDistance;
         if (!HasPath || IsStopped || Speed <= 0f || toGo <= Arrived)
@@ -144,14 +144,16 @@ public sealed class NavAgentMotion
         }
     }
 
-    private bool Plan()
+    private bool Plan(Vector3 destination)
     {
         _plannedVersion = _mesh.Version;
-        var status = _mesh.FindPath(Position, Destination, _corners);
+        var status = _mesh.FindPath(Position, destination, _planned);
         if (status == NavPathStatus.None)
         {
             return false;
         }
+        (_corners, _planned) = (_planned, _corners);
+        Destination = destination;
         HasPath = true;
         PathStatus = status;
         // Skip the projected start unless the agent stands off the mesh (inside a fresh cut-out).

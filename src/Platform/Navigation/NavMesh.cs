@@ -95,7 +95,10 @@ public sealed class NavMesh
         }
         obstacle.Owner = this;
         _obstacles.Add(obstacle);
-        MarkCarvingDirty();
+        if (obstacle.Carves)
+        {
+            MarkCarvingDirty();
+        }
     }
 
     public bool RemoveObstacle(NavObstacle obstacle)
@@ -106,11 +109,18 @@ public sealed class NavMesh
         }
         obstacle.Owner = null;
         _obstacles.Remove(obstacle);
-        MarkCarvingDirty();
+        if (obstacle.Carves)
+        {
+            MarkCarvingDirty();
+        }
         return true;
     }
 
-    internal void MarkCarvingDirty() => _carvingDirty = true;
+    internal void MarkCarvingDirty()
+    {
+        _carvingDirty = true;
+        Version++;
+    }
 
     private void Recarve()
     {
@@ -118,6 +128,5 @@ public sealed class NavMesh
         NavCarver.Carve(_basePolygons, _obstacles, _carved);
         _set = new NavPolygonSet(_carved, _weldTolerance, _stepHeight);
         _search = new NavPathSearch(_set);
-        Version++;
     }
 }
