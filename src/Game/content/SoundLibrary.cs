@@ -1,0 +1,65 @@
+using FiveDays.Platform.Audio;
+
+namespace FiveDays.Game.Content;
+
+/// <summary>
+/// Every clip of the game by name. Clips are synthesised the first time they are asked for (or
+/// all at once with <see cref="GenerateAll"/>) and kept; the same seed always gives the same
+/// samples, whichever order they are built in.
+/// </summary>
+public sealed class SoundLibrary
+{
+    /// <summary>The table of every clip the game knows: name -> recipe.</summary>
+    public static IReadOnlyDictionary<string, ClipRecipe> Recipes { get; } = BuildTable();
+
+    private readonly Dictionary<string, AudioClip> _cache = [];
+    private readonly int _seed;
+
+    public SoundLibrary(int seed = 5)
+    {
+        _seed = seed;
+    }
+
+    public static IReadOnlyCollection<string> Names => (IReadOnlyCollection<string>)Recipes.Keys;
+
+    public static bool Contains(string name) => Recipes.ContainsKey(name);
+
+    /// <summary>True when the clip is made to loop seamlessly (music, ambience, running machines).</summary>
+    public static bool IsLoop(string name) => Recipes.TryGetValue(name, out var recipe) && recipe.Loops;
+
+    /// <summary>The clip of that name; throws for an unknown name.</summary>
+    public AudioClip Get(string name)
+    {
+        if (_cache.TryGetValue(name, out var clip)) return clip;
+        if (!Recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no sound named \"{name}\"");
+        clip = new AudioClip(name, recipe.Build(new SynthRandom(SynthRandom.SeedFor(_seed, name))), SoundSynth.Rate);
+        _cache[name] = clip;
+        return clip;
+    }
+
+    /// <summary>The clip of that name, or null when there is none.</summary>
+    public AudioClip? Find(string name) => Contains(name) ? Get(name) : null;
+
+    /// <summary>The clips of a numbered list such as "footstepConcrete" or "Glaugh".</summary>
+    public IReadOnlyList<AudioClip> GetList(string stem) => SoundNames.Lists[stem].Select(Get).ToArray();
+
+    /// <summary>Builds every clip now (for start-up) so none is made in the middle of play.</summary>
+    public void GenerateAll()
+    {
+        foreach (var name in Recipes.Keys) Get(name);
+    }
+
+    private static Dictionary<string, ClipRecipe> BuildTable()
+    {
+        var table = new Dictionary<string, ClipRecipe>();
+        IEnumerable<ClipRecipe> all =
+        [
+            .. EffectRecipes.Recipes, .. WeaponRecipes.Recipes, .. ItemRecipes.Recipes, .. DoorRecipes.Recipes,
+            .. FootstepRecipes.Recipes, .. VoiceRecipes.Recipes, .. MachineRecipes.Recipes,
+            .. MusicRecipes.Recipes, .. AmbienceRecipes.Recipes,
+        ];
+        foreach (var recipe in all)
+            if (!table.TryAdd(recipe.Name, recipe)) throw new InvalidOperationException($"two sounds named \"{recipe.Name}\"");
+        return table;
+    }
+}

@@ -1,0 +1,54 @@
+using FiveDays.Platform.Rendering;
+
+namespace FiveDays.Game.Content;
+
+/// <summary>
+/// Every generated texture by name (<see cref="TextureNames"/>). Each is built the first time it
+/// is asked for and then handed out as the same object, so the renderer uploads it once.
+/// </summary>
+public sealed class TextureLibrary
+{
+    private readonly Dictionary<string, Func<TextureData>> _recipes;
+    private readonly Dictionary<string, TextureData> _cache = [];
+
+    public TextureLibrary(int seed = 5)
+    {
+        _recipes = new Dictionary<string, Func<TextureData>>
+        {
+            [TextureNames.Wood] = () => ProceduralTextures.Wood(seed),
+            [TextureNames.Wallpaper] = () => ProceduralTextures.Wallpaper(seed),
+            [TextureNames.Brick] = () => ProceduralTextures.Brick(seed),
+            [TextureNames.Concrete] = () => ProceduralTextures.Concrete(seed),
+            [TextureNames.Tiles] = () => ProceduralTextures.Tiles(seed),
+            [TextureNames.Grass] = () => ProceduralTextures.Grass(seed),
+            [TextureNames.Rust] = () => ProceduralTextures.Rust(seed),
+            [TextureNames.Fabric] = () => ProceduralTextures.Fabric(seed),
+            [TextureNames.Gravel] = () => ProceduralTextures.Gravel(seed),
+            [TextureNames.Stone] = () => ProceduralTextures.Stone(seed, 128),
+            [TextureNames.Knob] = () => HudIcons.Knob(),
+            [TextureNames.Ring] = () => HudIcons.Ring(),
+            [TextureNames.Hand] = () => HudIcons.Hand(),
+            [TextureNames.Eye] = () => HudIcons.Eye(),
+        };
+    }
+
+    public IReadOnlyCollection<string> Names => _recipes.Keys;
+
+    public bool Contains(string name) => _recipes.ContainsKey(name);
+
+    /// <summary>The texture of that name; throws for an unknown name.</summary>
+    public TextureData Get(string name)
+    {
+        if (_cache.TryGetValue(name, out var texture)) return texture;
+        if (!_recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no texture named \"{name}\"");
+        texture = recipe();
+        _cache[name] = texture;
+        return texture;
+    }
+
+    /// <summary>Builds every texture now.</summary>
+    public void BuildAll()
+    {
+        foreach (var name in _recipes.Keys) Get(name);
+    }
+}
