@@ -6,7 +6,8 @@ namespace FiveDays.Platform.Navigation;
 /// Collects the walkable pieces of a scene (room floors, doorway strips, stair ramps) and joins them
 /// into a <see cref="NavMesh"/>. Pieces join wherever their edges touch along a usable width at
 /// matching heights, even when one edge is only part of the other (a doorway strip against a wall
-/// of a room). Pieces must touch, not overlap.
+/// of a room). Pieces must touch, not overlap. Give the area an agent's centre may reach: floors
+/// inset from the walls by the agent's radius, since paths pass corners as close as the mesh allows.
 /// </summary>
 public sealed class NavMeshBuilder
 {

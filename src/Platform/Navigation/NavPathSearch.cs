@@ -57,7 +57,7 @@ internal sealed class NavPathSearch
         return status;
     }
 
-    /// <summary>Runs A* and returns the end polygon, or when it is out of reach the visited polygon nearest to the end.</summary>
+    /// <summary>Runs A* and returns the end polygon, or when it is out of reach the reached polygon nearest to the end.</summary>
     private int Search(int startPoly, Vector3 start, int endPoly, Vector3 end)
     {
         if (++_search == int.MaxValue)
@@ -67,8 +67,6 @@ internal sealed class NavPathSearch
         }
         _heapCount = 0;
         Open(startPoly, start, 0f, -1, end);
-        int nearest = startPoly;
-        float nearestDistance = Vector3.Distance(start, end);
         while (_heapCount > 0)
         {
             int poly = Pop();
@@ -77,13 +75,27 @@ internal sealed class NavPathSearch
                 return poly;
             }
             _closed[poly] = true;
-            float remaining = _estimate[poly] - _cost[poly];
-            if (remaining < nearestDistance)
+            Expand(poly, endPoly, end);
+        }
+        return NearestReached(end);
+    }
+
+    private int NearestReached(Vector3 end)
+    {
+        int nearest = -1;
+        float nearestDistance = float.PositiveInfinity;
+        for (int poly = 0; poly < _stamp.Length; poly++)
+        {
+            if (_stamp[poly] != _search)
             {
-                nearestDistance = remaining;
+                continue;
+            }
+            float distance = Vector3.DistanceSquared(NavGeometry.ClosestPoint(_set.PolygonVertices(poly), end), end);
+            if (distance < nearestDistance)
+            {
+                nearestDistance = distance;
                 nearest = poly;
             }
-            Expand(poly, endPoly, end);
         }
         return nearest;
     }

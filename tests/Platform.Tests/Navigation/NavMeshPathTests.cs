@@ -68,6 +68,22 @@ public class NavMeshPathTests
         Assert.Equal([new(2f, 0f, 2f), new(10f, 0f, 4f)], _path);
     }
 
+    [Fact]
+    public void APartialPathEndsWhereTheReachableAreaComesNearestToTheEnd()
+    {
+        // A room with a corridor leading off it, and beside the corridor an island out of reach.
+        var builder = new NavMeshBuilder();
+        builder.AddRect(0f, 0f, 10f, 10f, 0f);
+        builder.AddRect(10f, 0f, 30f, 2f, 0f);
+        builder.AddRect(12f, 4f, 40f, 10f, 0f);
+        NavMesh mesh = builder.Build();
+
+        NavPathStatus status = mesh.FindPath(new(9f, 0f, 6f), new(20f, 0f, 6f), _path);
+
+        Assert.Equal(NavPathStatus.Partial, status);
+        Assert.Equal(new Vector3(20f, 0f, 2f), _path[^1]);
+    }
+
     [Theory]
     [InlineData(5f, 0f, 5f, 30f, 0f, 5f)]
     [InlineData(30f, 0f, 5f, 5f, 0f, 5f)]
