@@ -58,9 +58,9 @@ public static class MachineRecipes
         }, 0.4f),
         ClipRecipe.Loop(FillingGas, 3f, (b, r) =>
         {
-            Foley.Rumble(b, r, 0, 3, 0.4f, 500, wrap: true);
+            // Petrol running into the tank: a steady wash with bubbles rising through it.
             for (var i = 0; i < 30; i++) Foley.Tone(b, r.Range(0, 3), 0.05f, r.Range(250, 400), r.Range(500, 900), 0.2f, wrap: true);
-            SoundSynth.Add(b, 0, 3, _ => r.Bipolar() * 0.1f);
+            SoundSynth.Add(b, 0, 3, _ => r.Bipolar() * 0.3f);
             SoundSynth.ApplyCircular(b, Biquad.LowPass(2500));
         }, 0.45f),
         ClipRecipe.Loop(VevLjud, 2f, (b, r) =>

@@ -57,7 +57,7 @@ public static class ProceduralTextures
         var shifted = u * perRow + (row % 2) * 0.5f;
         var column = (int)MathF.Floor(shifted) % perRow;
         var x = shifted - MathF.Floor(shifted);
-        var mortar = y < 0.09f || x < 0.045f;
+        var mortar = MathF.Min(y, 1 - y) < 0.045f || MathF.Min(x, 1 - x) < 0.0225f;
         var grit = Fbm(u, v, 16, 3, seed + 1);
         if (mortar) return new Vector3(0.55f, 0.53f, 0.49f) * (0.75f + 0.4f * grit);
         var id = Hash(column, row, seed);

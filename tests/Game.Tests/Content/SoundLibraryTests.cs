@@ -44,10 +44,11 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
             var typicalStep = Enumerable.Range(1, s.Length - 1).Average(i => MathF.Abs(s[i] - s[i - 1]));
             var seam = MathF.Abs(s[0] - s[^1]);
             if (seam > 4 * typicalStep + 0.01f) problems.Add($"{name}: jump {seam:F3} at the seam, typical {typicalStep:F3}");
-            var window = SoundSynth.SampleCount(0.05f);
-            var head = Rms(s[..window]);
-            var tail = Rms(s[^window..]);
-            if (MathF.Max(head, tail) > 4 * MathF.Min(head, tail) + 0.01f) problems.Add($"{name}: level {tail:F3} at the end, {head:F3} at the start");
+            // Nor does a loop fade in or out at its ends (a fade would be heard as a dip each time round).
+            var window = SoundSynth.SampleCount(0.5f);
+            var levels = Enumerable.Range(0, s.Length / window).Select(w => Rms(s[(w * window)..((w + 1) * window)])).ToList();
+            var quietestInside = levels.Skip(1).SkipLast(1).DefaultIfEmpty(levels.Min()).Min();
+            if (Rms(s[..window]) < 0.5f * quietestInside || Rms(s[^window..]) < 0.5f * quietestInside) problems.Add($"{name}: quiet at an end");
         }
         Assert.Empty(problems);
     }

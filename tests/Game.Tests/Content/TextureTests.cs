@@ -5,9 +5,13 @@ namespace FiveDays.Game.Tests.Content;
 
 public sealed class TextureTests
 {
-    public static TheoryData<string> Surfaces => new(
+    private static readonly string[] SurfaceNames =
+    [
         TextureNames.Wood, TextureNames.Wallpaper, TextureNames.Brick, TextureNames.Concrete, TextureNames.Tiles,
-        TextureNames.Grass, TextureNames.Rust, TextureNames.Fabric, TextureNames.Gravel, TextureNames.Stone);
+        TextureNames.Grass, TextureNames.Rust, TextureNames.Fabric, TextureNames.Gravel, TextureNames.Stone,
+    ];
+
+    public static TheoryData<string> Surfaces => new(SurfaceNames);
 
     public static TheoryData<string> Icons => new(TextureNames.Knob, TextureNames.Ring, TextureNames.Hand, TextureNames.Eye);
 
@@ -42,7 +46,7 @@ public sealed class TextureTests
     [Fact]
     public void NoTwoSurfacesLookAlike()
     {
-        var textures = Surfaces.Select(row => Library.Get((string)row[0])).ToList();
+        var textures = SurfaceNames.Select(Library.Get).ToList();
         foreach (var a in textures)
         foreach (var b in textures.Where(b => b != a && b.Width == a.Width))
         {
