@@ -11,6 +11,7 @@ namespace FiveDays.Platform.Navigation;
 public sealed class NavAgentMotion
 {
     private const float Arrived = 1e-4f;
+    private const float OnStartSquared = 1e-4f;
 
     private readonly NavMesh _mesh;
     private List<Vector3> _corners = [];
@@ -157,7 +158,7 @@ public sealed class NavAgentMotion
         HasPath = true;
         PathStatus = status;
         // Skip the projected start unless the agent stands off the mesh (inside a fresh cut-out).
-        bool onStart = Vector3.DistanceSquared(_corners[0], Position) < Arrived;
+        bool onStart = Vector3.DistanceSquared(_corners[0], Position) < OnStartSquared;
         _nextCorner = onStart && _corners.Count > 1 ? 1 : 0;
         return true;
     }

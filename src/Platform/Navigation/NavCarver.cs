@@ -12,7 +12,7 @@ internal static class NavCarver
     private const float MinPieceArea = 1e-4f;
     private const float Separation = 1e-5f;
 
-    public static void Carve(IReadOnlyList<Vector3[]> polygons, IReadOnlyList<NavObstacle> obstacles, List<Vector3[]> result)
+    public static void Carve(IReadOnlyList<Vector3[]> polygons, IReadOnlyList<NavObstacle> obstacles, float margin, List<Vector3[]> result)
     {
         result.Clear();
         var pieces = new List<Vector3[]>();
@@ -28,7 +28,7 @@ internal static class NavCarver
                 {
                     continue;
                 }
-                obstacle.Footprint(footprint);
+                obstacle.Footprint(footprint, margin);
                 next.Clear();
                 foreach (Vector3[] piece in pieces)
                 {

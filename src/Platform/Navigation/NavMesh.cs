@@ -17,6 +17,7 @@ public sealed class NavMesh
     private NavPolygonSet _set;
     private NavPathSearch _search;
     private bool _carvingDirty;
+    private float _carveMargin;
 
     internal NavMesh(Vector3[][] polygons, float weldTolerance, float stepHeight)
     {
@@ -29,6 +30,23 @@ public sealed class NavMesh
 
     /// <summary>How far from the mesh the start and end of a path may be and still be moved onto it.</summary>
     public float ProjectionDistance { get; set; } = 2f;
+
+    /// <summary>
+    /// How far every carving footprint is grown on each side: the agents' radius, so they keep clear
+    /// of obstacles as the floors' inset keeps them clear of walls.
+    /// </summary>
+    public float CarveMargin
+    {
+        get => _carveMargin;
+        set
+        {
+            if (value != _carveMargin)
+            {
+                _carveMargin = Math.Max(0f, value);
+                MarkCarvingDirty();
+            }
+        }
+    }
 
     /// <summary>Counts the changes of the walkable area; an agent re-plans when it moves on.</summary>
     public int Version { get; private set; }
@@ -125,7 +143,7 @@ public sealed class NavMesh
     private void Recarve()
     {
         _carvingDirty = false;
-        NavCarver.Carve(_basePolygons, _obstacles, _carved);
+        NavCarver.Carve(_basePolygons, _obstacles, _carveMargin, _carved);
         _set = new NavPolygonSet(_carved, _weldTolerance, _stepHeight);
         _search = new NavPathSearch(_set);
     }

@@ -45,12 +45,12 @@ public sealed class NavObstacle
 
     internal bool Carves => _enabled && _carving;
 
-    /// <summary>The four corners of the footprint, counter-clockwise seen from above, at the centre's height.</summary>
-    internal void Footprint(Span<Vector3> corners)
+    /// <summary>The four corners of the footprint grown by margin, counter-clockwise seen from above, at the centre's height.</summary>
+    internal void Footprint(Span<Vector3> corners, float margin)
     {
         float radians = _yaw * (MathF.PI / 180f);
-        var right = new Vector3(MathF.Cos(radians), 0f, -MathF.Sin(radians)) * _halfExtents.X;
-        var forward = new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians)) * _halfExtents.Z;
+        var right = new Vector3(MathF.Cos(radians), 0f, -MathF.Sin(radians)) * (_halfExtents.X + margin);
+        var forward = new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians)) * (_halfExtents.Z + margin);
         corners[0] = _center - right - forward;
         corners[1] = _center + right - forward;
         corners[2] = _center + right + forward;

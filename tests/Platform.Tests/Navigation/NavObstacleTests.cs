@@ -72,6 +72,22 @@ public class NavObstacleTests
     }
 
     [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.4f, 1.4f)]
+    public void TheFootprintGrowsByTheCarveMargin(float margin, float clearance)
+    {
+        var builder = new NavMeshBuilder();
+        builder.AddRect(0f, 0f, 20f, 10f, 0f);
+        NavMesh mesh = builder.Build();
+        mesh.AddObstacle(new NavObstacle(new Vector3(10f, 0.5f, 5f), new Vector3(1f, 0.5f, 1f)));
+
+        mesh.CarveMargin = margin;
+
+        Assert.True(mesh.SamplePosition(new Vector3(10f, 0f, 5f), 3f, out NavHit hit));
+        Assert.Equal(clearance, hit.Distance, 1e-4f);
+    }
+
+    [Theory]
     [InlineData(3f)]
     [InlineData(-3f)]
     public void AnObstacleOnAnotherFloorLeavesThisFloorAlone(float floorY)
