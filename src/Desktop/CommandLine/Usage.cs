@@ -1,0 +1,28 @@
+namespace FiveDays.Desktop.CommandLine;
+
+/// <summary>The text of --help.</summary>
+public static class Usage
+{
+    public const string Text = """
+        Usage: FiveDays [options]
+
+          --scene NAME          start in this scene (default: the first one)
+          --difficulty LEVEL    easy, normal, hard, extreme or practise (stored as the menu stores it)
+          --seed N              seed the game's random source (default 0)
+          --size WxH            window size, or the screen size of a headless run (default 1280x720)
+          --fullscreen          open the window full screen
+          --prefs DIR           keep the settings in DIR (default: $XDG_CONFIG_HOME/fivedays,
+                                else ~/.config/fivedays; a headless run keeps them in memory)
+          --headless            run without a window or sound, in fixed 1/60 s frames
+          --seconds S           end the run after S seconds (headless default 10)
+          --script FILE         run the commands of a script (see docs/command-line.md)
+          --screenshot FILE     save a screenshot of the frame at --at S seconds
+          --at S                when to take the --screenshot
+          --bench               print the benchmark figures as JSON lines and exit
+          --log FILE            also write the log to FILE
+          --help                show this text
+
+        Exit status: 0, 1 when no display is found (set DISPLAY or use --headless),
+        2 for a bad command line or when a script command failed.
+        """;
+}

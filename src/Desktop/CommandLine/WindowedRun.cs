@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using FiveDays.Desktop.Rendering;
+using FiveDays.Platform.Host;
+using Raylib_cs;
+
+namespace FiveDays.Desktop.CommandLine;
+
+/// <summary>A run in a Raylib window, at the real frame time. Only call this when a display exists.</summary>
+public static class WindowedRun
+{
+    /// <summary>A stall (a drag of the window, a breakpoint) counts as this long at most, so the game never jumps.</summary>
+    public const float MaxFrameTime = 0.1f;
+
+    public static int Run(CommandLineOptions options, string? scriptText, Log log, TextWriter stdout)
+    {
+        var terminated = false;
+        // Without this SIGTERM kills the process at once and the window is never closed.
+        using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+        {
+            context.Cancel = true;
+            terminated = true;
+        });
+
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (options.Fullscreen) flags |= ConfigFlags.FullscreenMode;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, "Five Days");
+        // Escape opens the game's options; it must not close the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        try
+        {
+            using var host = new GameHost(new GameHostOptions
+            {
+                Prefs = RunSetup.CreatePrefs(options, log),
+                Log = log,
+                Seed = options.Seed,
+                Presenter = new RaylibPresenter(),
+                ScreenWidth = options.Width,
+                ScreenHeight = options.Height,
+                Output = stdout,
+                Configure = RunSetup.Configurators(options),
+            });
+            RunSetup.LoadScripts(host, options, scriptText);
+            host.Start(options.Scene);
+            while (!terminated && !host.Finished && !(host.RunTime >= options.Seconds))
+            {
+                HandleWindowKeys(host);
+                host.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));
+            }
+            return host.ExitCode;
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static void HandleWindowKeys(GameHost host)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
+        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            host.RequestScreenshot($"fivedays-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.png");
+    }
+}
