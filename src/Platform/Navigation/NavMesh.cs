@@ -99,6 +99,25 @@ public sealed class NavMesh
         return poly >= 0;
     }
 
+    /// <summary>
+    /// Walks the straight line from start (moved onto the mesh) toward end over the surface. Returns
+    /// true when an edge of the walkable area stops it before end; hit is where it stops, or end on
+    /// the surface when nothing does. A start off the mesh is blocked where it stands.
+    /// </summary>
+    public bool Raycast(Vector3 start, Vector3 end, out NavHit hit)
+    {
+        NavPolygonSet set = Polygons;
+        int poly = set.FindNearest(start, ProjectionDistance, out Vector3 from);
+        if (poly < 0)
+        {
+            hit = new NavHit(start, 0f);
+            return true;
+        }
+        bool blocked = NavRaycast.Walk(set, poly, from, end, out Vector3 stop);
+        hit = new NavHit(stop, Vector3.Distance(from, stop));
+        return blocked;
+    }
+
     /// <summary>Puts an obstacle on the mesh; it carves from the next query on while it is enabled and carving.</summary>
     public void AddObstacle(NavObstacle obstacle)
     {
