@@ -6,62 +6,80 @@ namespace FiveDays.Platform.Navigation;
 /// Cuts the footprints of carving obstacles out of the walkable polygons. A convex polygon minus a
 /// convex footprint is split into at most one convex piece per footprint edge: the part outside
 /// edge 1, then of the rest the part outside edge 2, and so on; what is left is under the obstacle.
+/// Its lists are kept, so carving again allocates nothing once they have grown.
 /// </summary>
-internal static class NavCarver
+internal sealed class NavCarver
 {
     private const float MinPieceArea = 1e-4f;
     private const float Separation = 1e-5f;
+    // A piece gains at most one corner per cut, and a footprint cuts four times.
+    private const int CornersGainedPerObstacle = 4;
 
-    public static void Carve(IReadOnlyList<Vector3[]> polygons, IReadOnlyList<NavObstacle> obstacles, float margin, List<Vector3[]> result)
+    private NavPolygonList _pieces = new();
+    private NavPolygonList _next = new();
+    private Vector3[] _rest = new Vector3[16];
+    private Vector3[] _clipped = new Vector3[16];
+
+    public void Carve(NavPolygonList polygons, IReadOnlyList<NavObstacle> obstacles, float margin, NavPolygonList result)
     {
         result.Clear();
-        var pieces = new List<Vector3[]>();
-        var next = new List<Vector3[]>();
         Span<Vector3> footprint = stackalloc Vector3[4];
-        foreach (Vector3[] polygon in polygons)
+        for (int p = 0; p < polygons.Count; p++)
         {
-            pieces.Clear();
-            pieces.Add(polygon);
-            foreach (NavObstacle obstacle in obstacles)
+            _pieces.Clear();
+            _pieces.Add(polygons[p]);
+            for (int o = 0; o < obstacles.Count; o++)
             {
+                NavObstacle obstacle = obstacles[o];
                 if (!obstacle.Carves)
                 {
                     continue;
                 }
                 obstacle.Footprint(footprint, margin);
-                next.Clear();
-                foreach (Vector3[] piece in pieces)
+                _next.Clear();
+                for (int i = 0; i < _pieces.Count; i++)
                 {
-                    Subtract(piece, obstacle, footprint, next);
+                    Subtract(_pieces[i], obstacle, footprint, _next);
                 }
-                (pieces, next) = (next, pieces);
+                (_pieces, _next) = (_next, _pieces);
             }
-            result.AddRange(pieces);
+            for (int i = 0; i < _pieces.Count; i++)
+            {
+                result.Add(_pieces[i]);
+            }
         }
     }
 
-    private static void Subtract(Vector3[] piece, NavObstacle obstacle, ReadOnlySpan<Vector3> footprint, List<Vector3[]> output)
+    private void Subtract(ReadOnlySpan<Vector3> piece, NavObstacle obstacle, ReadOnlySpan<Vector3> footprint, NavPolygonList output)
     {
         if (!Overlaps(piece, obstacle, footprint))
         {
             output.Add(piece);
             return;
         }
-        Vector3[] rest = piece;
-        for (int i = 0; i < footprint.Length && rest.Length >= 3; i++)
+        int room = piece.Length + CornersGainedPerObstacle + 1;
+        if (_rest.Length < room)
+        {
+            _rest = new Vector3[room * 2];
+            _clipped = new Vector3[room * 2];
+        }
+        piece.CopyTo(_rest);
+        int restCount = piece.Length;
+        for (int i = 0; i < footprint.Length && restCount >= 3; i++)
         {
             Vector3 a = footprint[i];
             Vector3 b = footprint[(i + 1) % footprint.Length];
-            Vector3[] outside = Clip(rest, b, a);
-            if (outside.Length >= 3 && NavGeometry.SignedArea2(outside) * 0.5f >= MinPieceArea)
+            int outside = Clip(_rest.AsSpan(0, restCount), b, a, _clipped);
+            if (outside >= 3 && NavGeometry.SignedArea2(_clipped.AsSpan(0, outside)) * 0.5f >= MinPieceArea)
             {
-                output.Add(outside);
+                output.Add(_clipped.AsSpan(0, outside));
             }
-            rest = Clip(rest, a, b);
+            restCount = Clip(_rest.AsSpan(0, restCount), a, b, _clipped);
+            _clipped.AsSpan(0, restCount).CopyTo(_rest);
         }
     }
 
-    private static bool Overlaps(Vector3[] piece, NavObstacle obstacle, ReadOnlySpan<Vector3> footprint)
+    private static bool Overlaps(ReadOnlySpan<Vector3> piece, NavObstacle obstacle, ReadOnlySpan<Vector3> footprint)
     {
         float bottom = obstacle.Center.Y - obstacle.HalfExtents.Y - NavObstacle.VerticalReach;
         float top = obstacle.Center.Y + obstacle.HalfExtents.Y;
@@ -78,7 +96,7 @@ internal static class NavCarver
         return !Separated(piece, footprint) && !Separated(footprint, piece);
     }
 
-    /// <summary>Whether one of the edges of a (counter-clockwise) has all of b on its outer side.</summary>
+    /// <summary>Whether one of the edges of a (counter-clockwise) has all of b on or beyond its outer side.</summary>
     private static bool Separated(ReadOnlySpan<Vector3> a, ReadOnlySpan<Vector3> b)
     {
         for (int i = 0; i < a.Length; i++)
@@ -103,10 +121,10 @@ internal static class NavCarver
         return false;
     }
 
-    /// <summary>The part of the polygon on the left of the line a -> b (heights follow the edges).</summary>
-    private static Vector3[] Clip(Vector3[] polygon, Vector3 a, Vector3 b)
+    /// <summary>Writes the part of the polygon on the left of the line a -> b (heights follow the edges); returns its corner count.</summary>
+    private static int Clip(ReadOnlySpan<Vector3> polygon, Vector3 a, Vector3 b, Span<Vector3> kept)
     {
-        var kept = new List<Vector3>(polygon.Length + 2);
+        int count = 0;
         for (int i = 0; i < polygon.Length; i++)
         {
             Vector3 p = polygon[i];
@@ -115,13 +133,13 @@ internal static class NavCarver
             float sq = NavGeometry.Cross2(a, b, q);
             if (sp >= 0f)
             {
-                kept.Add(p);
+                kept[count++] = p;
             }
             if ((sp > 0f && sq < 0f) || (sp < 0f && sq > 0f))
             {
-                kept.Add(Vector3.Lerp(p, q, sp / (sp - sq)));
+                kept[count++] = Vector3.Lerp(p, q, sp / (sp - sq));
             }
         }
-        return kept.ToArray();
+        return count;
     }
 }

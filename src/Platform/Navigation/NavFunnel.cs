@@ -14,9 +14,15 @@ internal sealed class NavFunnel
     private const float SameHeight = 1e-3f;
 
     private readonly List<Vector3> _corners = [];
-    private readonly int[] _cornerPortal;
+    private int[] _cornerPortal = [];
 
-    public NavFunnel(int maxPortals) => _cornerPortal = new int[maxPortals];
+    public void Reserve(int maxPortals)
+    {
+        if (_cornerPortal.Length < maxPortals)
+        {
+            _cornerPortal = new int[maxPortals];
+        }
+    }
 
     public void Pull(ReadOnlySpan<Vector3> left, ReadOnlySpan<Vector3> right, List<Vector3> result)
     {

@@ -4,27 +4,25 @@ namespace FiveDays.Platform.Navigation;
 
 /// <summary>
 /// The walkable surface of a scene: convex polygons joined where their edges touch, minus the
-/// footprints of carving obstacles. Queries are deterministic and, while no obstacle changes,
-/// allocate nothing. One thread at a time.
+/// footprints of carving obstacles. Queries are deterministic and allocate nothing; re-carving
+/// after an obstacle changes reuses its buffers once they have grown. One thread at a time.
 /// </summary>
 public sealed class NavMesh
 {
-    private readonly Vector3[][] _basePolygons;
-    private readonly float _weldTolerance;
-    private readonly float _stepHeight;
+    private readonly NavPolygonList _basePolygons;
     private readonly List<NavObstacle> _obstacles = [];
-    private readonly List<Vector3[]> _carved = [];
-    private NavPolygonSet _set;
-    private NavPathSearch _search;
+    private readonly NavCarver _carver = new();
+    private readonly NavPolygonList _carved = new();
+    private readonly NavPolygonSet _set;
+    private readonly NavPathSearch _search;
     private bool _carvingDirty;
     private float _carveMargin;
 
-    internal NavMesh(Vector3[][] polygons, float weldTolerance, float stepHeight)
+    internal NavMesh(NavPolygonList polygons, float weldTolerance, float stepHeight)
     {
         _basePolygons = polygons;
-        _weldTolerance = weldTolerance;
-        _stepHeight = stepHeight;
-        _set = new NavPolygonSet(polygons, weldTolerance, stepHeight);
+        _set = new NavPolygonSet(weldTolerance, stepHeight);
+        _set.Load(polygons);
         _search = new NavPathSearch(_set);
     }
 
@@ -52,7 +50,7 @@ public sealed class NavMesh
     public int Version { get; private set; }
 
     /// <summary>Walkable polygons after carving.</summary>
-    public int PolygonCount => Polygons.Polys.Length;
+    public int PolygonCount => Polygons.Count;
 
     /// <summary>The obstacles standing on the mesh.</summary>
     public IReadOnlyList<NavObstacle> Obstacles => _obstacles;
@@ -162,8 +160,7 @@ public sealed class NavMesh
     private void Recarve()
     {
         _carvingDirty = false;
-        NavCarver.Carve(_basePolygons, _obstacles, _carveMargin, _carved);
-        _set = new NavPolygonSet(_carved, _weldTolerance, _stepHeight);
-        _search = new NavPathSearch(_set);
+        _carver.Carve(_basePolygons, _obstacles, _carveMargin, _carved);
+        _set.Load(_carved);
     }
 }

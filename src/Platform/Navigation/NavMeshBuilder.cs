@@ -11,7 +11,7 @@ namespace FiveDays.Platform.Navigation;
 /// </summary>
 public sealed class NavMeshBuilder
 {
-    private readonly List<Vector3[]> _polygons = [];
+    private readonly NavPolygonList _polygons = new();
 
     /// <summary>How far apart on the floor plan two edges may be and still count as touching.</summary>
     public float WeldTolerance { get; set; } = 0.01f;
@@ -59,5 +59,14 @@ public sealed class NavMeshBuilder
         _polygons.Add(polygon);
     }
 
-    public NavMesh Build() => new([.. _polygons], WeldTolerance, StepHeight);
+    /// <summary>Joins the pieces into a mesh; the builder can go on collecting for another one.</summary>
+    public NavMesh Build()
+    {
+        var polygons = new NavPolygonList();
+        for (int i = 0; i < _polygons.Count; i++)
+        {
+            polygons.Add(_polygons[i]);
+        }
+        return new NavMesh(polygons, WeldTolerance, StepHeight);
+    }
 }

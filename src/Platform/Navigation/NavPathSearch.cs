@@ -10,41 +10,29 @@ namespace FiveDays.Platform.Navigation;
 internal sealed class NavPathSearch
 {
     private readonly NavPolygonSet _set;
-    private readonly float[] _cost;
-    private readonly float[] _estimate;
-    private readonly int[] _parentPortal;
-    private readonly Vector3[] _entry;
-    private readonly int[] _stamp;
-    private readonly bool[] _closed;
-    private readonly int[] _heapIndex;
-    private readonly int[] _heap;
-    private readonly int[] _corridor;
-    private readonly Vector3[] _left;
-    private readonly Vector3[] _right;
-    private readonly NavFunnel _funnel;
+    private readonly NavFunnel _funnel = new();
+    private float[] _cost = [];
+    private float[] _estimate = [];
+    private int[] _parentPortal = [];
+    private Vector3[] _entry = [];
+    private int[] _stamp = [];
+    private bool[] _closed = [];
+    private int[] _heapIndex = [];
+    private int[] _heap = [];
+    private int[] _corridor = [];
+    private Vector3[] _left = [];
+    private Vector3[] _right = [];
     private int _heapCount;
     private int _search;
 
-    public NavPathSearch(NavPolygonSet set)
-    {
-        _set = set;
-        int n = set.Polys.Length;
-        _cost = new float[n];
-        _estimate = new float[n];
-        _parentPortal = new int[n];
-        _entry = new Vector3[n];
-        _stamp = new int[n];
-        _closed = new bool[n];
-        _heapIndex = new int[n];
-        _heap = new int[n];
-        _corridor = new int[n];
-        _left = new Vector3[n + 1];
-        _right = new Vector3[n + 1];
-        _funnel = new NavFunnel(n + 1);
-    }
+    public NavPathSearch(NavPolygonSet set) => _set = set;
 
     public NavPathStatus Find(int startPoly, Vector3 start, int endPoly, Vector3 end, List<Vector3> result)
     {
+        if (_stamp.Length < _set.Count)
+        {
+            Resize(_set.Count * 2);
+        }
         int reached = Search(startPoly, start, endPoly, end);
         NavPathStatus status = NavPathStatus.Complete;
         if (reached != endPoly)
@@ -84,7 +72,7 @@ internal sealed class NavPathSearch
     {
         int nearest = -1;
         float nearestDistance = float.PositiveInfinity;
-        for (int poly = 0; poly < _stamp.Length; poly++)
+        for (int poly = 0; poly < _set.Count; poly++)
         {
             if (_stamp[poly] != _search)
             {
@@ -158,6 +146,23 @@ internal sealed class NavPathSearch
         }
         _left[length + 1] = _right[length + 1] = end;
         return length + 2;
+    }
+
+    private void Resize(int n)
+    {
+        _cost = new float[n];
+        _estimate = new float[n];
+        _parentPortal = new int[n];
+        _entry = new Vector3[n];
+        _stamp = new int[n];
+        _closed = new bool[n];
+        _heapIndex = new int[n];
+        _heap = new int[n];
+        _corridor = new int[n];
+        _left = new Vector3[n + 1];
+        _right = new Vector3[n + 1];
+        _funnel.Reserve(n + 1);
+        _search = 0;
     }
 
     private int Pop()

@@ -13,44 +13,64 @@ internal sealed class NavPolygonSet
     // height picks the floor under it rather than the ceiling's floor above.
     private const float AbovePenalty = 3f;
 
-    private readonly int[] _visitStamp;
+    private readonly float _weldTolerance;
+    private readonly float _stepHeight;
+    private readonly List<NavPortal> _found = [];
+    private Vector3[] _vertices = [];
+    private NavPoly[] _polys = [];
+    private NavPortal[] _portals = [];
+    private int[] _visitStamp = [];
+    private int[] _portalStarts = [];
     private int _visit;
 
-    public NavPolygonSet(IReadOnlyList<Vector3[]> polygons, float weldTolerance, float stepHeight)
+    public NavPolygonSet(float weldTolerance, float stepHeight)
     {
-        int vertexCount = 0;
-        foreach (Vector3[] polygon in polygons)
-        {
-            vertexCount += polygon.Length;
-        }
-        Vertices = new Vector3[vertexCount];
-        Polys = new NavPoly[polygons.Count];
-        int next = 0;
-        for (int i = 0; i < polygons.Count; i++)
-        {
-            Vector3[] polygon = polygons[i];
-            polygon.CopyTo(Vertices, next);
-            Polys[i] = Describe(polygon, next);
-            next += polygon.Length;
-        }
-        Grid = new NavPolyGrid(Polys);
-        _visitStamp = new int[Polys.Length];
-        Portals = Stitch(weldTolerance, stepHeight);
+        _weldTolerance = weldTolerance;
+        _stepHeight = stepHeight;
     }
 
-    public Vector3[] Vertices { get; }
+    /// <summary>Polygons in use; the arrays may be longer.</summary>
+    public int Count { get; private set; }
 
-    public NavPoly[] Polys { get; }
+    public NavPoly[] Polys => _polys;
 
-    public NavPortal[] Portals { get; }
+    public NavPortal[] Portals => _portals;
 
-    public NavPolyGrid Grid { get; }
+    public NavPolyGrid Grid { get; } = new();
+
+    /// <summary>Takes these polygons (convex, counter-clockwise), reusing the arrays when they are big enough.</summary>
+    public void Load(NavPolygonList polygons)
+    {
+        Count = polygons.Count;
+        Grow(ref _vertices, polygons.VertexCount);
+        Grow(ref _polys, Count);
+        Grow(ref _visitStamp, Count);
+        Grow(ref _portalStarts, Count + 1);
+        int next = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            ReadOnlySpan<Vector3> polygon = polygons[i];
+            polygon.CopyTo(_vertices.AsSpan(next));
+            _polys[i] = Describe(polygon, next);
+            next += polygon.Length;
+        }
+        Grid.Rebuild(_polys.AsSpan(0, Count));
+        Stitch();
+    }
 
     public ReadOnlySpan<Vector3> PolygonVertices(int poly) =>
-        Vertices.AsSpan(Polys[poly].FirstVertex, Polys[poly].VertexCount);
+        _vertices.AsSpan(_polys[poly].FirstVertex, _polys[poly].VertexCount);
 
     public ReadOnlySpan<NavPortal> PolygonPortals(int poly) =>
-        Portals.AsSpan(Polys[poly].FirstPortal, Polys[poly].PortalCount);
+        _portals.AsSpan(_polys[poly].FirstPortal, _polys[poly].PortalCount);
+
+    private static void Grow<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+        {
+            array = new T[Math.Max(length, array.Length * 2)];
+        }
+    }
 
     /// <summary>
     /// The polygon nearest to p whose nearest point lies within maxDistance, preferring floors below
@@ -105,7 +125,7 @@ internal sealed class NavPolygonSet
 
     private float BoundsDistanceSquared(int poly, Vector3 p)
     {
-        Vector3 clamped = Vector3.Clamp(p, Polys[poly].Min, Polys[poly].Max);
+        Vector3 clamped = Vector3.Clamp(p, _polys[poly].Min, _polys[poly].Max);
         return Vector3.DistanceSquared(clamped, p);
     }
 
@@ -119,7 +139,7 @@ internal sealed class NavPolygonSet
         return _visit;
     }
 
-    private static NavPoly Describe(Vector3[] polygon, int firstVertex)
+    private static NavPoly Describe(ReadOnlySpan<Vector3> polygon, int firstVertex)
     {
         Vector3 min = polygon[0];
         Vector3 max = polygon[0];
@@ -138,14 +158,15 @@ internal sealed class NavPolygonSet
         };
     }
 
-    private NavPortal[] Stitch(float tolerance, float stepHeight)
+    private void Stitch()
     {
-        var found = new List<NavPortal>();
-        for (int a = 0; a < Polys.Length; a++)
+        _found.Clear();
+        float tolerance = _weldTolerance;
+        for (int a = 0; a < Count; a++)
         {
             int visit = NextVisit();
-            Grid.CellRange(Polys[a].Min.X - tolerance, Polys[a].Min.Z - tolerance,
-                Polys[a].Max.X + tolerance, Polys[a].Max.Z + tolerance, out int c0, out int r0, out int c1, out int r1);
+            Grid.CellRange(_polys[a].Min.X - tolerance, _polys[a].Min.Z - tolerance,
+                _polys[a].Max.X + tolerance, _polys[a].Max.Z + tolerance, out int c0, out int r0, out int c1, out int r1);
             for (int r = r0; r <= r1; r++)
             {
                 for (int c = c0; c <= c1; c++)
@@ -155,16 +176,16 @@ internal sealed class NavPolygonSet
                         if (b > a && _visitStamp[b] != visit)
                         {
                             _visitStamp[b] = visit;
-                            StitchPair(a, b, tolerance, stepHeight, found);
+                            StitchPair(a, b);
                         }
                     }
                 }
             }
         }
-        return SortByPolygon(found);
+        SortByPolygon();
     }
 
-    private void StitchPair(int a, int b, float tolerance, float stepHeight, List<NavPortal> found)
+    private void StitchPair(int a, int b)
     {
         ReadOnlySpan<Vector3> pa = PolygonVertices(a);
         ReadOnlySpan<Vector3> pb = PolygonVertices(b);
@@ -173,11 +194,11 @@ internal sealed class NavPolygonSet
             for (int j = 0; j < pb.Length; j++)
             {
                 if (SharedStretch(pa[i], pa[(i + 1) % pa.Length], pb[j], pb[(j + 1) % pb.Length],
-                    tolerance, stepHeight, out Vector3 first, out Vector3 last))
+                    _weldTolerance, _stepHeight, out Vector3 first, out Vector3 last))
                 {
                     // Leaving a counter-clockwise polygon through edge p0 -> p1, p1's end is on the left.
-                    found.Add(new NavPortal(a, b, last, first));
-                    found.Add(new NavPortal(b, a, first, last));
+                    _found.Add(new NavPortal(a, b, last, first));
+                    _found.Add(new NavPortal(b, a, first, last));
                 }
             }
         }
@@ -224,25 +245,24 @@ internal sealed class NavPolygonSet
     private static float AlongXZ(Vector3 origin, Vector3 towards, Vector3 p) =>
         (p.X - origin.X) * (towards.X - origin.X) + (p.Z - origin.Z) * (towards.Z - origin.Z);
 
-    private NavPortal[] SortByPolygon(List<NavPortal> found)
+    /// <summary>Lays the portals out polygon by polygon, each polygon's in the order they were found.</summary>
+    private void SortByPolygon()
     {
-        var sorted = new NavPortal[found.Count];
-        var counts = new int[Polys.Length + 1];
-        foreach (NavPortal portal in found)
+        Grow(ref _portals, _found.Count);
+        Array.Clear(_portalStarts, 0, Count + 1);
+        foreach (NavPortal portal in _found)
         {
-            counts[portal.From + 1]++;
+            _portalStarts[portal.From + 1]++;
         }
-        for (int i = 0; i < Polys.Length; i++)
+        for (int i = 0; i < Count; i++)
         {
-            counts[i + 1] += counts[i];
-            Polys[i].FirstPortal = counts[i];
+            _portalStarts[i + 1] += _portalStarts[i];
+            _polys[i].FirstPortal = _portalStarts[i];
         }
-        var filled = new int[Polys.Length];
-        foreach (NavPortal portal in found)
+        foreach (NavPortal portal in _found)
         {
-            sorted[counts[portal.From] + filled[portal.From]++] = portal;
-            Polys[portal.From].PortalCount++;
+            ref NavPoly from = ref _polys[portal.From];
+            _portals[from.FirstPortal + from.PortalCount++] = portal;
         }
-        return sorted;
     }
 }

@@ -11,9 +11,9 @@ internal sealed class NavRandomPoints
     public NavRandomPoints(NavPolygonSet set)
     {
         _set = set;
-        _cumulativeArea = new float[set.Polys.Length];
+        _cumulativeArea = new float[set.Count];
         float total = 0f;
-        for (int i = 0; i < set.Polys.Length; i++)
+        for (int i = 0; i < set.Count; i++)
         {
             total += set.Polys[i].Area;
             _cumulativeArea[i] = total;

@@ -15,7 +15,7 @@ internal static class NavRaycast
     {
         int previous = -1;
         float reached = 0f;
-        for (int guard = 0; guard <= set.Polys.Length; guard++)
+        for (int guard = 0; guard <= set.Count; guard++)
         {
             ReadOnlySpan<Vector3> corners = set.PolygonVertices(poly);
             float exit = Exit(corners, start, end, reached);
