@@ -28,7 +28,9 @@ public static class Probe
 
         foreach (var name in members)
         {
-            if (value == null) throw new ProbeException($"cannot read '{name}' of null");
+            // A destroyed object reads as absent here as everywhere else in the game.
+            if (value == null || value is EngineObject engineObject && !EngineObject.Alive(engineObject))
+                throw new ProbeException($"cannot read '{name}' of null");
             var type = value.GetType();
             var member = ProbeMembers.Find(type, name) ?? throw new ProbeException($"{type.Name} has no public field or property '{name}'");
             value = ProbeMembers.Read(member, value);
