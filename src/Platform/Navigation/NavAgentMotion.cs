@@ -19,6 +19,7 @@ public sealed class NavAgentMotion
     private int _nextCorner;
     private int _plannedVersion;
     private float _currentSpeed;
+    private float _yaw;
 
     public NavAgentMotion(NavMesh mesh, Vector3 position)
     {
@@ -50,7 +51,7 @@ public sealed class NavAgentMotion
     public Vector3 Position { get; private set; }
 
     /// <summary>Heading in degrees about the up axis, in [0, 360); 0 faces +Z, 90 faces +X.</summary>
-    public float Yaw { get; set; }
+    public float Yaw { get => _yaw; set => _yaw = Degrees(value); }
 
     /// <summary>Displacement of the last step divided by its time; exactly zero when not moving.</summary>
     public Vector3 Velocity { get; private set; }
@@ -190,15 +191,20 @@ public sealed class NavAgentMotion
             return;
         }
         float target = MathF.Atan2(Velocity.X, Velocity.Z) * (180f / MathF.PI);
-        float delta = ((target - Yaw) % 360f + 540f) % 360f - 180f;
-        float turn = Math.Clamp(delta, -AngularSpeed * dt, AngularSpeed * dt);
-        Yaw = ((Yaw + turn) % 360f + 360f) % 360f;
+        float delta = Degrees(target - _yaw + 180f) - 180f;
+        Yaw = _yaw + Math.Clamp(delta, -AngularSpeed * dt, AngularSpeed * dt);
     }
 
     private void Halt()
     {
         _currentSpeed = 0f;
         Velocity = Vector3.Zero;
+    }
+
+    private static float Degrees(float angle)
+    {
+        float wrapped = angle % 360f;
+        return wrapped < 0f ? wrapped + 360f : wrapped;
     }
 
     private static float MoveToward(float current, float target, float maxDelta) =>

@@ -54,7 +54,7 @@ internal sealed class NavPathSearch
             _search = 1;
         }
         _heapCount = 0;
-        Open(startPoly, start, 0f, -1, end);
+        Open(startPoly, start, 0f, -1, Vector3.Distance(start, end));
         while (_heapCount > 0)
         {
             int poly = Pop();
@@ -97,18 +97,21 @@ internal sealed class NavPathSearch
             NavPortal portal = _set.Portals[portalIndex];
             Vector3 entry = portal.Midpoint;
             float cost = _cost[poly] + Vector3.Distance(_entry[poly], entry);
+            float toEnd = Vector3.Distance(entry, end);
             if (portal.To == endPoly)
             {
-                cost += Vector3.Distance(entry, end);
+                // The last stretch is known exactly: count it as cost, not estimate.
+                cost += toEnd;
+                toEnd = 0f;
             }
             if (_stamp[portal.To] != _search || cost < _cost[portal.To])
             {
-                Open(portal.To, entry, cost, portalIndex, end);
+                Open(portal.To, entry, cost, portalIndex, cost + toEnd);
             }
         }
     }
 
-    private void Open(int poly, Vector3 entry, float cost, int parentPortal, Vector3 end)
+    private void Open(int poly, Vector3 entry, float cost, int parentPortal, float estimate)
     {
         bool known = _stamp[poly] == _search;
         bool queued = known && !_closed[poly];
@@ -117,7 +120,7 @@ internal sealed class NavPathSearch
         _cost[poly] = cost;
         _entry[poly] = entry;
         _parentPortal[poly] = parentPortal;
-        _estimate[poly] = cost + Vector3.Distance(entry, end);
+        _estimate[poly] = estimate;
         if (queued)
         {
             SiftUp(_heapIndex[poly]);

@@ -64,14 +64,6 @@ internal sealed class NavPolygonSet
     public ReadOnlySpan<NavPortal> PolygonPortals(int poly) =>
         _portals.AsSpan(_polys[poly].FirstPortal, _polys[poly].PortalCount);
 
-    private static void Grow<T>(ref T[] array, int length)
-    {
-        if (array.Length < length)
-        {
-            array = new T[Math.Max(length, array.Length * 2)];
-        }
-    }
-
     /// <summary>
     /// The polygon nearest to p whose nearest point lies within maxDistance, preferring floors below
     /// the point over floors above it; -1 when there is none.
@@ -263,6 +255,14 @@ internal sealed class NavPolygonSet
         {
             ref NavPoly from = ref _polys[portal.From];
             _portals[from.FirstPortal + from.PortalCount++] = portal;
+        }
+    }
+
+    private static void Grow<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+        {
+            array = new T[Math.Max(length, array.Length * 2)];
         }
     }
 }

@@ -186,6 +186,28 @@ public class NavAgentMotionTests
     }
 
     [Theory]
+    [InlineData(-90f, 270f)]
+    [InlineData(725f, 5f)]
+    [InlineData(360f, 0f)]
+    public void YawReadsBackWithinAFullTurn(float written, float read)
+    {
+        var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f)) { Yaw = written };
+
+        Assert.Equal(read, agent.Yaw, 1e-3f);
+    }
+
+    [Fact]
+    public void TurnsTheShortWayRound()
+    {
+        var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(9f, 0f, 5f)) { Yaw = 350f };
+        agent.SetDestination(new Vector3(9f, 0f, 9f));
+
+        agent.Step(Step);
+
+        Assert.Equal(350f + 120f * Step, agent.Yaw, 1e-3f);
+    }
+
+    [Theory]
     [InlineData(true, 90f)]
     [InlineData(false, 0f)]
     public void TurnsTowardWhereItWalksAtItsAngularSpeed(bool updateRotation, float finalYaw)
