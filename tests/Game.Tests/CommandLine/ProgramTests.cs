@@ -1,0 +1,100 @@
+using FiveDays.Desktop.Bench;
+using FiveDays.Desktop.CommandLine;
+using FiveDays.Platform.Host;
+using FiveDays.Platform.Storage;
+
+namespace FiveDays.Game.Tests.CommandLine;
+
+public class ProgramTests
+{
+    [Fact]
+    public void A_headless_run_prints_the_probe_lines_of_its_script_and_exits_0()
+    {
+        using var files = new TempFiles();
+        var script = files.Write("look.txt", "// where is the floor\nat 1 probe Floor\nat 1.5 probe \"Main Camera\".transform.position\n");
+
+        var run = ProgramRun.Of("--headless", "--seconds", "2", "--script", script);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(
+        [
+            "{\"t\":1.00,\"probe\":\"Floor\",\"value\":{\"active\":true,\"tag\":\"golv\",\"position\":[0,0,0]}}",
+            "{\"t\":1.50,\"probe\":\"\\\"Main Camera\\\".transform.position\",\"value\":[0,1.65,-3]}",
+        ], run.Stdout);
+    }
+
+    [Theory]
+    [InlineData("at 1 press Start")]
+    [InlineData("at 1 probe Floor.Camera.fieldOfView")]
+    [InlineData("at 1 probe \"Floor")]
+    public void A_failed_script_command_ends_the_run_with_status_2(string line)
+    {
+        using var files = new TempFiles();
+        var run = ProgramRun.Of("--headless", "--seconds", "2", "--script", files.Write("bad.txt", line));
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("\"error\":", Assert.Single(run.Stdout));
+    }
+
+    [Fact]
+    public void A_headless_screenshot_needs_a_display()
+    {
+        var run = ProgramRun.Of("--headless", "--seconds", "1", "--screenshot", "shot.png", "--at", "0.5");
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("screenshots need a display", Assert.Single(run.Stdout));
+    }
+
+    [Fact]
+    public void Difficulty_and_script_prefs_reach_the_settings_folder_of_prefs()
+    {
+        using var files = new TempFiles();
+        var script = files.Write("prefs.txt", "at 0 pref musikOnOff 1\n");
+
+        var run = ProgramRun.Of("--headless", "--seconds", "0.1", "--difficulty", "extreme", "--prefs", files.Folder, "--script", script);
+
+        Assert.Equal(0, run.ExitCode);
+        var stored = new FilePreferenceStore(files.Folder, new Log());
+        Assert.Equal((3, 1, 1), (stored.GetInt("DiffData"), stored.GetInt("fogOnExtreme"), stored.GetInt("musikOnOff")));
+    }
+
+    [Fact]
+    public void Without_a_display_a_window_is_refused_with_a_clear_message()
+    {
+        var run = ProgramRun.Of("--seconds", "1");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(DisplayCheck.NoDisplayMessage, run.Stderr.Trim());
+    }
+
+    [Theory]
+    [InlineData("unknown option '--nope'", "--nope")]
+    [InlineData("no scene named 'Nowhere' (scenes: Test)", "--headless", "--scene", "Nowhere")]
+    [InlineData("cannot read the script", "--headless", "--script", "/nonexistent/script.txt")]
+    public void A_bad_command_line_exits_2_with_the_reason(string reason, params string[] args)
+    {
+        var run = ProgramRun.Of(args);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(reason, run.Stderr);
+        Assert.Empty(run.Stdout);
+    }
+
+    [Fact]
+    public void Help_lists_the_options()
+    {
+        var run = ProgramRun.Of("--help");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains(run.Stdout, l => l.StartsWith("--difficulty LEVEL"));
+    }
+
+    [Fact]
+    public void Bench_prints_every_figure_even_without_providers()
+    {
+        var run = ProgramRun.Of("--bench");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(BenchSuite.Figures.Select(f => $"{{\"bench\":\"{f.Name}\",\"value\":null,\"unit\":\"{f.Unit}\",\"reason\":\"not built yet\"}}"), run.Stdout);
+    }
+}
