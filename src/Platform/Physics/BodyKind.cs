@@ -1,0 +1,3 @@
+namespace FiveDays.Platform.Physics;
+
+internal enum BodyKind { Static, Kinematic, Dynamic }

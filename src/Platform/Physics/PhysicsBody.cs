@@ -1,0 +1,144 @@
+using System.Numerics;
+using FiveDays.Platform.Objects;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JWorld = Jitter2.World;
+
+namespace FiveDays.Platform.Physics;
+
+/// <summary>
+/// One Jitter body and the colliders riding on it. Its pose comes from one transform: the rigid
+/// body's or controller's object, or for a static collider the collider's own object. A dynamic
+/// body keeps Jitter's origin at its centre of mass, offset from the object's pivot.
+/// </summary>
+internal sealed class PhysicsBody
+{
+    private Vector3 centerOfMass;
+    private Vector3 builtScale;
+
+    public PhysicsBody(JWorld world, Component? owner, Transform poseSource)
+    {
+        Owner = owner;
+        PoseSource = poseSource;
+        Jitter = world.CreateRigidBody();
+        Jitter.Tag = this;
+        Jitter.MotionType = MotionType.Static;
+    }
+
+    public RigidBody Jitter { get; }
+
+    /// <summary>The Rigidbody or CharacterController this body stands for; null for a static collider.</summary>
+    public Component? Owner { get; }
+
+    public Transform PoseSource { get; }
+
+    public List<Collider> Colliders { get; } = new();
+
+    /// <summary>The transform's stamp when the body last matched it.</summary>
+    public long SyncedStamp = long.MinValue;
+
+    /// <summary>Where a kinematic body must stand at the end of this step.</summary>
+    public JVector TargetPosition;
+    public JQuaternion TargetOrientation = JQuaternion.Identity;
+
+    public BodyKind Kind => Owner switch
+    {
+        Rigidbody rb => rb.IsKinematic ? BodyKind.Kinematic : BodyKind.Dynamic,
+        CharacterController => BodyKind.Kinematic,
+        _ => BodyKind.Static,
+    };
+
+    public GameObject GameObject => PoseSource.GameObject;
+
+    public Vector3 ScaleAtBuild => builtScale;
+
+    public MotionType MotionFor(BodyKind kind) => kind switch
+    {
+        BodyKind.Dynamic => MotionType.Dynamic,
+        BodyKind.Kinematic => MotionType.Kinematic,
+        _ => MotionType.Static,
+    };
+
+    /// <summary>Where the transform says the Jitter body should be.</summary>
+    public void PoseFromTransform(out JVector position, out JQuaternion orientation)
+    {
+        var rotation = PoseSource.Rotation;
+        position = (PoseSource.Position + Maths.Rotate(rotation, centerOfMass)).ToJitter();
+        orientation = rotation.ToJitter();
+    }
+
+    public void MoveToTransform()
+    {
+        PoseFromTransform(out var p, out var q);
+        Jitter.Position = p;
+        Jitter.Orientation = q;
+        TargetPosition = p;
+        TargetOrientation = q;
+    }
+
+    /// <summary>Puts the simulated pose back on the object (dynamic bodies, after a step).</summary>
+    public void WriteToTransform()
+    {
+        var rotation = Maths.NormalizeOrIdentity(Jitter.Orientation.ToNumerics());
+        var position = Jitter.Position.ToNumerics() - Maths.Rotate(rotation, centerOfMass);
+        PoseSource.SetPositionAndRotation(position, rotation);
+        SyncedStamp = PoseSource.ChangeStamp;
+    }
+
+    /// <summary>Builds every collider's shape again (colliders joined or left, sizes or scale changed).</summary>
+    public void Rebuild(float mass)
+    {
+        Jitter.ClearShapes(MassInertiaUpdateMode.Preserve);
+        var rotation = PoseSource.Rotation;
+        var inverse = Quaternion.Inverse(rotation);
+        var pivot = PoseSource.Position;
+        builtScale = PoseSource.LossyScale;
+        centerOfMass = Kind == BodyKind.Dynamic ? SolidCentre(pivot, inverse) : Vector3.Zero;
+        foreach (var c in Colliders)
+        {
+            var t = c.Transform;
+            var scale = t.LossyScale;
+            var centre = Maths.Rotate(inverse, t.TransformPoint(c.LocalCenter) - pivot) - centerOfMass;
+            var turn = Maths.NormalizeOrIdentity(inverse * t.Rotation);
+            c.Shape = new ColliderShape(c, c.Geometry(scale), centre.ToJitter(), turn.ToJitter());
+            Jitter.AddShape(c.Shape, MassInertiaUpdateMode.Preserve);
+        }
+        MoveToTransform();
+        if (Kind == BodyKind.Dynamic) SetMass(mass);
+        SyncedStamp = PoseSource.ChangeStamp;
+    }
+
+    private Vector3 SolidCentre(Vector3 pivot, Quaternion inverse)
+    {
+        var sum = Vector3.Zero;
+        var count = 0;
+        foreach (var c in Colliders)
+        {
+            if (c.IsTrigger) continue;
+            sum += Maths.Rotate(inverse, c.Transform.TransformPoint(c.LocalCenter) - pivot);
+            count++;
+        }
+        return count == 0 ? Vector3.Zero : sum / count;
+    }
+
+    /// <summary>Mass with the inertia of the box around the solid shapes: close enough for props.</summary>
+    public void SetMass(float mass)
+    {
+        var min = new JVector(float.MaxValue);
+        var max = new JVector(float.MinValue);
+        foreach (var c in Colliders)
+        {
+            if (c.IsTrigger || c.Shape == null) continue;
+            c.Shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+            min = JVector.Min(min, box.Min);
+            max = JVector.Max(max, box.Max);
+        }
+        var size = min.X > max.X ? JVector.One : max - min;
+        var m = MathF.Max(mass, 1e-4f);
+        var inertia = JSymmetricMatrix.CreateScale(
+            m / 12f * (size.Y * size.Y + size.Z * size.Z),
+            m / 12f * (size.X * size.X + size.Z * size.Z),
+            m / 12f * (size.X * size.X + size.Y * size.Y));
+        Jitter.SetMassInertia(inertia, m);
+    }
+}

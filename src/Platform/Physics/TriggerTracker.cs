@@ -1,0 +1,126 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace FiveDays.Platform.Physics;
+
+/// <summary>
+/// Our trigger volumes, on Jitter's tree and shape tests. After each step every collider riding a
+/// body (rigid body or controller) looks for the other side of a pair around it: a volume finds
+/// solids, a solid finds volumes. So static volumes on static floors never pair, nor do two
+/// volumes. A collider leaving the world drops its pairs silently: no exit on hide or destroy, and
+/// a fresh enter when it comes back inside.
+/// </summary>
+internal sealed class TriggerTracker
+{
+    private sealed class Pair
+    {
+        public required Collider Volume;
+        public required Collider Solid;
+        public int Pass;
+        public bool Entered;
+    }
+
+    private readonly Dictionary<long, Pair> pairs = new();
+    private readonly List<Pair> order = new();
+    private readonly List<IDynamicTreeProxy> candidates = new();
+    private readonly List<(TriggerPhase Phase, Collider Volume, Collider Solid)> events = new();
+    private readonly IgnoreTable ignores;
+    private int pass;
+
+    public TriggerTracker(IgnoreTable ignores) => this.ignores = ignores;
+
+    public int PairCount => order.Count;
+
+    public void Run(DynamicTree tree, IReadOnlyList<PhysicsBody> movers, PhysicsMessages messages)
+    {
+        pass++;
+        for (var i = 0; i < movers.Count; i++)
+        {
+            var colliders = movers[i].Colliders;
+            for (var j = 0; j < colliders.Count; j++) Scan(tree, colliders[j]);
+        }
+        CollectEvents();
+        foreach (var (phase, volume, solid) in events)
+        {
+            // A message may have hidden one side; it then hears nothing more this pass.
+            if (volume.Body == null || solid.Body == null) continue;
+            messages.Trigger(phase, volume, solid);
+        }
+        events.Clear();
+    }
+
+    private void Scan(DynamicTree tree, Collider c)
+    {
+        var shape = c.Shape;
+        if (shape == null) return;
+        candidates.Clear();
+        var box = shape.WorldBoundingBox;
+        tree.Query(candidates, box);
+        foreach (var proxy in candidates)
+        {
+            if (proxy is not ColliderShape other || other.Collider.IsTrigger == c.IsTrigger) continue;
+            if (other.RigidBody == shape.RigidBody) continue;
+            var volume = c.IsTrigger ? c : other.Collider;
+            var solid = c.IsTrigger ? other.Collider : c;
+            var key = ((long)volume.Id << 32) | (uint)solid.Id;
+            if (pairs.TryGetValue(key, out var known) && known.Pass == pass) continue;
+            if (ignores.Ignored(volume, solid) || !Overlap(shape, other)) continue;
+            if (known == null)
+            {
+                known = new Pair { Volume = volume, Solid = solid };
+                pairs[key] = known;
+                order.Add(known);
+            }
+            known.Pass = pass;
+        }
+    }
+
+    private static bool Overlap(ColliderShape a, ColliderShape b)
+    {
+        var ba = a.RigidBody;
+        var bb = b.RigidBody;
+        return NarrowPhase.Overlap(a, b, ba.Orientation, bb.Orientation, ba.Position, bb.Position);
+    }
+
+    private void CollectEvents()
+    {
+        var kept = 0;
+        for (var i = 0; i < order.Count; i++)
+        {
+            var pair = order[i];
+            if (pair.Pass != pass)
+            {
+                events.Add((TriggerPhase.Exit, pair.Volume, pair.Solid));
+                pairs.Remove(Key(pair));
+                continue;
+            }
+            events.Add((pair.Entered ? TriggerPhase.Stay : TriggerPhase.Enter, pair.Volume, pair.Solid));
+            pair.Entered = true;
+            order[kept++] = pair;
+        }
+        order.RemoveRange(kept, order.Count - kept);
+    }
+
+    public void Forget(Collider c)
+    {
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            var pair = order[i];
+            if (pair.Volume != c && pair.Solid != c) continue;
+            pairs.Remove(Key(pair));
+            order.RemoveAt(i);
+        }
+    }
+
+    public void ResetPair(Collider a, Collider b)
+    {
+        foreach (var (volume, solid) in new[] { (a, b), (b, a) })
+        {
+            var key = ((long)volume.Id << 32) | (uint)solid.Id;
+            if (!pairs.Remove(key, out var pair)) continue;
+            order.Remove(pair);
+        }
+    }
+
+    private static long Key(Pair p) => ((long)p.Volume.Id << 32) | (uint)p.Solid.Id;
+}
