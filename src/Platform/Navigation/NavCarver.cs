@@ -69,12 +69,12 @@ internal sealed class NavCarver
         {
             Vector3 a = footprint[i];
             Vector3 b = footprint[(i + 1) % footprint.Length];
-            int outside = Clip(_rest.AsSpan(0, restCount), b, a, _clipped);
+            int outside = NavGeometry.ClipLeft(_rest.AsSpan(0, restCount), b, a, _clipped);
             if (outside >= 3 && NavGeometry.SignedArea2(_clipped.AsSpan(0, outside)) * 0.5f >= MinPieceArea)
             {
                 output.Add(_clipped.AsSpan(0, outside));
             }
-            restCount = Clip(_rest.AsSpan(0, restCount), a, b, _clipped);
+            restCount = NavGeometry.ClipLeft(_rest.AsSpan(0, restCount), a, b, _clipped);
             _clipped.AsSpan(0, restCount).CopyTo(_rest);
         }
     }
@@ -119,27 +119,5 @@ internal sealed class NavCarver
             }
         }
         return false;
-    }
-
-    /// <summary>Writes the part of the polygon on the left of the line a -> b (heights follow the edges); returns its corner count.</summary>
-    private static int Clip(ReadOnlySpan<Vector3> polygon, Vector3 a, Vector3 b, Span<Vector3> kept)
-    {
-        int count = 0;
-        for (int i = 0; i < polygon.Length; i++)
-        {
-            Vector3 p = polygon[i];
-            Vector3 q = polygon[(i + 1) % polygon.Length];
-            float sp = NavGeometry.Cross2(a, b, p);
-            float sq = NavGeometry.Cross2(a, b, q);
-            if (sp >= 0f)
-            {
-                kept[count++] = p;
-            }
-            if ((sp > 0f && sq < 0f) || (sp < 0f && sq > 0f))
-            {
-                kept[count++] = Vector3.Lerp(p, q, sp / (sp - sq));
-            }
-        }
-        return count;
     }
 }

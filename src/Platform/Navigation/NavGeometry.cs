@@ -119,4 +119,26 @@ internal static class NavGeometry
         }
         return true;
     }
+
+    /// <summary>Writes the part of the polygon on the left of the line a -> b (heights follow the edges); returns its corner count.</summary>
+    public static int ClipLeft(ReadOnlySpan<Vector3> polygon, Vector3 a, Vector3 b, Span<Vector3> kept)
+    {
+        int count = 0;
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            Vector3 p = polygon[i];
+            Vector3 q = polygon[(i + 1) % polygon.Length];
+            float sp = Cross2(a, b, p);
+            float sq = Cross2(a, b, q);
+            if (sp >= 0f)
+            {
+                kept[count++] = p;
+            }
+            if ((sp > 0f && sq < 0f) || (sp < 0f && sq > 0f))
+            {
+                kept[count++] = Vector3.Lerp(p, q, sp / (sp - sq));
+            }
+        }
+        return count;
+    }
 }

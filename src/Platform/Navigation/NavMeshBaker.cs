@@ -1,0 +1,121 @@
+using System.Numerics;
+using FiveDays.Platform.Physics;
+
+namespace FiveDays.Platform.Navigation;
+
+/// <summary>
+/// Bakes the walkable mesh from the scene's own colliders: a grid of cells over the walkable surfaces,
+/// each kept where the surface is not too steep and an agent's capsule fits above it, then merged into
+/// as few rectangles as possible per plane. Colliders that move (doors, drawers, bodies, the player)
+/// do not block, so doorways bake passable and doors are handled by obstacles at run time.
+/// </summary>
+public sealed class NavMeshBaker
+{
+    private readonly PhysicsSystem physics;
+    private readonly List<Collider> overlaps = new();
+
+    public NavMeshBaker(PhysicsSystem physics) => this.physics = physics;
+
+    public float CellSize { get; set; } = 0.4f;
+    public float AgentRadius { get; set; } = 0.4f;
+    public float AgentHeight { get; set; } = 2.5f;
+    public float MaxSlopeDegrees { get; set; } = 40f;
+
+    /// <summary>How high a ledge the agent steps up without a ramp (also joins cells of neighbouring planes).</summary>
+    public float StepHeight { get; set; } = 0.45f;
+
+    /// <summary>Cells kept in the last bake.</summary>
+    public int CellCount { get; private set; }
+
+    private readonly record struct PlaneKey(int Nx, int Ny, int Nz, int D);
+
+    private readonly record struct Cell(int X, int Z);
+
+    public NavMesh Bake(IEnumerable<Collider> surfaces)
+    {
+        var walkable = surfaces.Where(c => c.IsLive && !c.IsTrigger).ToHashSet();
+        var planes = new Dictionary<PlaneKey, (Vector3 Normal, float D, HashSet<Cell> Cells)>();
+        var seen = new HashSet<(int, int, int)>();
+        var minNormalY = MathF.Cos(MaxSlopeDegrees * MathF.PI / 180f);
+        CellCount = 0;
+        foreach (var surface in walkable)
+        {
+            var b = surface.Bounds;
+            var x0 = (int)MathF.Floor(b.Min.X / CellSize);
+            var x1 = (int)MathF.Ceiling(b.Max.X / CellSize);
+            var z0 = (int)MathF.Floor(b.Min.Z / CellSize);
+            var z1 = (int)MathF.Ceiling(b.Max.Z / CellSize);
+            for (var ix = x0; ix < x1; ix++)
+            for (var iz = z0; iz < z1; iz++)
+            {
+                var x = (ix + 0.5f) * CellSize;
+                var z = (iz + 0.5f) * CellSize;
+                var from = new Vector3(x, b.Max.Y + 0.05f, z);
+                if (!physics.Raycast(from, -Vector3.UnitY, out var hit, b.Size.Y + 0.1f)) continue;
+                if (hit.Collider != surface || hit.Normal.Y < minNormalY) continue;
+                if (!seen.Add((ix, iz, (int)MathF.Round(hit.Point.Y * 10f)))) continue;
+                if (Blocked(hit.Point)) continue;
+                var n = Vector3.Normalize(hit.Normal);
+                var d = Vector3.Dot(n, hit.Point);
+                var key = new PlaneKey((int)MathF.Round(n.X * 200), (int)MathF.Round(n.Y * 200), (int)MathF.Round(n.Z * 200),
+                    (int)MathF.Round(d * 20));
+                if (!planes.TryGetValue(key, out var plane))
+                {
+                    plane = (n, d, new HashSet<Cell>());
+                    planes[key] = plane;
+                }
+                plane.Cells.Add(new Cell(ix, iz));
+                CellCount++;
+            }
+        }
+        var builder = new NavMeshBuilder { StepHeight = StepHeight, WeldTolerance = 0.01f };
+        foreach (var (normal, d, cells) in planes.Values) MergeInto(builder, normal, d, cells);
+        return builder.Build();
+    }
+
+    private bool Blocked(Vector3 foot)
+    {
+        var bottom = foot + new Vector3(0, AgentRadius + StepHeight, 0);
+        var top = foot + new Vector3(0, AgentHeight - AgentRadius, 0);
+        overlaps.Clear();
+        var axisCentre = (bottom + top) / 2;
+        var half = new Vector3(AgentRadius, (top - bottom).Length() / 2 + AgentRadius, AgentRadius);
+        physics.OverlapBox(axisCentre, half * 0.98f, Quaternion.Identity, overlaps);
+        foreach (var c in overlaps)
+        {
+            if (c.Body?.Owner == null) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Greedy rectangles over a plane's cells: grow along x, then along z while the whole span is there.</summary>
+    private void MergeInto(NavMeshBuilder builder, Vector3 n, float d, HashSet<Cell> cells)
+    {
+        var used = new HashSet<Cell>();
+        foreach (var start in cells.OrderBy(c => c.Z).ThenBy(c => c.X))
+        {
+            if (used.Contains(start)) continue;
+            var xEnd = start.X;
+            while (cells.Contains(new Cell(xEnd + 1, start.Z)) && !used.Contains(new Cell(xEnd + 1, start.Z))) xEnd++;
+            var zEnd = start.Z;
+            while (RowFree(cells, used, start.X, xEnd, zEnd + 1)) zEnd++;
+            for (var z = start.Z; z <= zEnd; z++)
+            for (var x = start.X; x <= xEnd; x++)
+                used.Add(new Cell(x, z));
+            float minX = start.X * CellSize, maxX = (xEnd + 1) * CellSize, minZ = start.Z * CellSize, maxZ = (zEnd + 1) * CellSize;
+            builder.AddQuad(OnPlane(n, d, minX, minZ), OnPlane(n, d, maxX, minZ), OnPlane(n, d, maxX, maxZ), OnPlane(n, d, minX, maxZ));
+        }
+    }
+
+    private static bool RowFree(HashSet<Cell> cells, HashSet<Cell> used, int x0, int x1, int z)
+    {
+        for (var x = x0; x <= x1; x++)
+        {
+            var c = new Cell(x, z);
+            if (!cells.Contains(c) || used.Contains(c)) return false;
+        }
+        return true;
+    }
+
+    private static Vector3 OnPlane(Vector3 n, float d, float x, float z) => new(x, (d - n.X * x - n.Z * z) / n.Y, z);
+}
