@@ -314,7 +314,12 @@ public sealed class World
     }
 
     /// <summary>The immediate-mode pass, run by the host while it draws.</summary>
-    public void RunGui() => Lifecycle.RunPhase(Lifecycle.guiUsers, static b => b.OnGUI(), "OnGUI");
+    public void RunGui()
+    {
+        foreach (var s in systems.ToArray()) Guard(s, static sys => sys.BeforeGui());
+        Lifecycle.RunPhase(Lifecycle.guiUsers, static b => b.OnGUI(), "OnGUI");
+        foreach (var s in systems.ToArray()) Guard(s, static sys => sys.AfterGui());
+    }
 
     private void EndOfFrame()
     {

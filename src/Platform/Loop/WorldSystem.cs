@@ -22,6 +22,12 @@ public abstract class WorldSystem
     /// <summary>Phase 5: advance animation, then move navigation agents (by Order).</summary>
     protected internal virtual void AnimatePhase(float dt) { }
 
+    /// <summary>Just before the immediate-mode pass (the user interface opens its GUI context).</summary>
+    protected internal virtual void BeforeGui() { }
+
+    /// <summary>Just after the immediate-mode pass.</summary>
+    protected internal virtual void AfterGui() { }
+
     /// <summary>After the end-of-frame destroys and a scene switch.</summary>
     protected internal virtual void EndOfFrame() { }
 

@@ -1,0 +1,185 @@
+using System.Numerics;
+using FiveDays.Platform.Loop;
+
+namespace FiveDays.Platform.Input;
+
+/// <summary>
+/// The first thing in the input phase after due script commands: asks every source what it holds,
+/// then works out the frame's touches (phases, deltas, tap counts), keys held, pressed and released,
+/// the movement axes and the look motion. Game code reads it through <see cref="Of"/>.
+/// </summary>
+public sealed class InputSystem : WorldSystem
+{
+    /// <summary>Taps closer than this in time and space count up the tap count.</summary>
+    public const float TapInterval = 0.3f;
+    public const float TapRadius = 30f;
+
+    private readonly List<IInputSource> deviceSources = new();
+    private readonly List<IInputSource> keyReadingSources = new();
+    private readonly InputSample sample = new();
+    private readonly Dictionary<int, Touch> live = new();
+    private readonly Dictionary<int, (Vector2 Position, double Time, int Count)> lastTaps = new();
+    private readonly List<Touch> touches = new();
+    private readonly List<TouchPad> pads = new();
+    private readonly HashSet<string> held = new(StringComparer.OrdinalIgnoreCase);
+    private readonly HashSet<string> heldBefore = new(StringComparer.OrdinalIgnoreCase);
+    private double clock;
+
+    /// <summary>Runs just after the script runner, so a command's input is read in the same frame.</summary>
+    public override int Order => -990;
+
+    public static InputSystem Of(World world) => world.GetSystem<InputSystem>();
+
+    /// <summary>The input tests and script commands drive; always attached.</summary>
+    public ScriptedInput Script { get; } = new();
+
+    public KeyBindings Bindings { get; set; } = KeyBindings.Standard;
+
+    public Vector2 ScreenSize { get; private set; } = new(1280, 720);
+    public int ScreenWidth => (int)ScreenSize.X;
+    public int ScreenHeight => (int)ScreenSize.Y;
+
+    /// <summary>A phone lying still, face up: the accelerometer-driven turning of the touch design never starts.</summary>
+    public Vector3 Acceleration { get; set; } = new(0, 0, -1);
+
+    public IReadOnlyList<Touch> Touches => touches;
+    public int TouchCount => touches.Count;
+    public Touch GetTouch(int index) => touches[index];
+
+    public Vector2 LookDelta { get; private set; }
+    public bool LookCaptured { get; private set; }
+    public Vector2 MoveStick { get; private set; }
+
+    public void SetScreenSize(int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "the screen needs a positive size");
+        ScreenSize = new Vector2(width, height);
+    }
+
+    /// <summary>
+    /// Adds a source. Sources that read keys (stand-ins that turn keys into fingers) see the keys
+    /// every device source has added this frame, so they run after them.
+    /// </summary>
+    public void AddSource(IInputSource source, bool readsKeys = false) => (readsKeys ? keyReadingSources : deviceSources).Add(source);
+
+    public void RemoveSource(IInputSource source)
+    {
+        deviceSources.Remove(source);
+        keyReadingSources.Remove(source);
+    }
+
+    /// <summary>The finger's touch this frame, if it is on the screen or has just lifted.</summary>
+    public Touch? FindTouch(int fingerId)
+    {
+        foreach (var t in touches)
+        {
+            if (t.FingerId == fingerId) return t;
+        }
+        return null;
+    }
+
+    public bool GetKey(string key) => held.Contains(key);
+    public bool GetKeyDown(string key) => held.Contains(key) && !heldBefore.Contains(key);
+    public bool GetKeyUp(string key) => !held.Contains(key) && heldBefore.Contains(key);
+
+    public bool ActionHeld(string action) => Bindings.KeysOf(action).Any(GetKey);
+
+    /// <summary>The action's first key went down this frame (another of its keys was not already held).</summary>
+    public bool ActionDown(string action)
+    {
+        var keys = Bindings.KeysOf(action);
+        return keys.Any(GetKeyDown) && !keys.Any(k => heldBefore.Contains(k));
+    }
+
+    public bool ActionUp(string action)
+    {
+        var keys = Bindings.KeysOf(action);
+        return keys.Any(GetKeyUp) && !keys.Any(GetKey);
+    }
+
+    /// <summary>"Horizontal" and "Vertical" from WASD, the arrows and the gamepad's left stick, each -1..1.</summary>
+    public float GetAxis(string axis) => axis switch
+    {
+        "Horizontal" => Math.Clamp(KeyAxis(KeyBindings.MoveRight, KeyBindings.MoveLeft) + MoveStick.X, -1f, 1f),
+        "Vertical" => Math.Clamp(KeyAxis(KeyBindings.MoveForward, KeyBindings.MoveBack) + MoveStick.Y, -1f, 1f),
+        _ => throw new ArgumentException($"unknown axis '{axis}'", nameof(axis)),
+    };
+
+    /// <summary>The movement keys and stick as one direction, length at most 1.</summary>
+    public Vector2 MoveDirection
+    {
+        get
+        {
+            var v = new Vector2(GetAxis("Horizontal"), GetAxis("Vertical"));
+            return v.LengthSquared() > 1f ? Vector2.Normalize(v) : v;
+        }
+    }
+
+    internal void AddPad(TouchPad pad) => pads.Add(pad);
+    internal void RemovePad(TouchPad pad) => pads.Remove(pad);
+
+    protected internal override void Attached() => AddSource(Script);
+
+    protected internal override void InputPhase()
+    {
+        var dt = World.Time.UnscaledDeltaTime;
+        clock += dt;
+        sample.Clear(dt);
+        foreach (var source in deviceSources.ToArray()) source.Sample(sample);
+        foreach (var source in keyReadingSources.ToArray()) source.Sample(sample);
+        if (sample.ScreenSize is { } size && size.X > 0 && size.Y > 0) ScreenSize = size;
+        heldBefore.Clear();
+        heldBefore.UnionWith(held);
+        held.Clear();
+        held.UnionWith(sample.HeldKeys);
+        MoveStick = sample.MoveStick;
+        LookDelta = sample.LookDelta;
+        LookCaptured = sample.LookCaptured;
+        UpdateTouches();
+        foreach (var pad in pads.ToArray()) pad.Track(this);
+    }
+
+    private float KeyAxis(string positive, string negative) => (ActionHeld(positive) ? 1f : 0f) - (ActionHeld(negative) ? 1f : 0f);
+
+    private void UpdateTouches()
+    {
+        foreach (var t in touches)
+        {
+            if (t.IsFinished) live.Remove(t.FingerId);
+        }
+        touches.Clear();
+        foreach (var contact in sample.Contacts) touches.Add(Advance(contact));
+        foreach (var (id, t) in live.ToArray())
+        {
+            if (sample.HasContact(id)) continue;
+            var ended = t with { Phase = TouchPhase.Ended, DeltaPosition = Vector2.Zero };
+            lastTaps[id] = (t.Position, clock, t.TapCount);
+            live[id] = ended;
+            touches.Add(ended);
+        }
+        touches.Sort((a, b) => a.FingerId.CompareTo(b.FingerId));
+    }
+
+    private Touch Advance(PointerContact contact)
+    {
+        Touch touch;
+        if (live.TryGetValue(contact.FingerId, out var before))
+        {
+            var delta = contact.Position - before.Position;
+            var phase = contact.Canceled ? TouchPhase.Canceled : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            touch = before with { Position = contact.Position, DeltaPosition = delta, Phase = phase };
+        }
+        else
+        {
+            var taps = 1;
+            if (lastTaps.TryGetValue(contact.FingerId, out var last)
+                && clock - last.Time <= TapInterval + 1e-6
+                && Vector2.Distance(last.Position, contact.Position) <= TapRadius)
+                taps = last.Count + 1;
+            var phase = contact.Canceled ? TouchPhase.Canceled : TouchPhase.Began;
+            touch = new Touch(contact.FingerId, contact.Position, Vector2.Zero, phase, taps);
+        }
+        live[contact.FingerId] = touch;
+        return touch;
+    }
+}

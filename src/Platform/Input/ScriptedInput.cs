@@ -1,0 +1,108 @@
+using System.Numerics;
+
+namespace FiveDays.Platform.Input;
+
+/// <summary>
+/// Input that tests and script commands drive: fingers that tap, hold and drag, keys held for a
+/// frame or some seconds, look motion. Durations count real (unscaled) frame time, so a hold lasts
+/// through the pause. Every scripted touch lasts at least one frame, and a drag at least two (it
+/// lands, then moves).
+/// </summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private sealed class Finger
+    {
+        public required int Id;
+        public required Vector2 From;
+        public required Vector2 To;
+        public float Seconds;
+        public bool Manual;
+        public float Elapsed;
+        public int Frames;
+    }
+
+    private sealed class HeldKey
+    {
+        public required string Name;
+        public float Seconds;
+        public float Elapsed;
+        public int Frames;
+    }
+
+    private readonly List<Finger> fingers = new();
+    private readonly List<HeldKey> keys = new();
+    private Vector2 look;
+
+    /// <summary>Touches for one frame and lifts in the next.</summary>
+    public void Tap(Vector2 position, int fingerId = 0) => Add(new Finger { Id = fingerId, From = position, To = position });
+
+    /// <summary>Keeps a finger down for some seconds (at least one frame).</summary>
+    public void Hold(Vector2 position, float seconds, int fingerId = 0) =>
+        Add(new Finger { Id = fingerId, From = position, To = position, Seconds = seconds });
+
+    /// <summary>Lands at <paramref name="from"/>, moves to <paramref name="to"/> in the next frame, and stays until the seconds are up.</summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds, int fingerId = 0) =>
+        Add(new Finger { Id = fingerId, From = from, To = to, Seconds = seconds });
+
+    /// <summary>Puts a finger down (or moves it) and keeps it there until <see cref="Release"/>.</summary>
+    public void Touch(int fingerId, Vector2 position)
+    {
+        var finger = fingers.Find(f => f.Id == fingerId && f.Manual);
+        if (finger != null)
+        {
+            finger.To = position;
+            return;
+        }
+        Add(new Finger { Id = fingerId, From = position, To = position, Manual = true });
+    }
+
+    public void Release(int fingerId) => fingers.RemoveAll(f => f.Id == fingerId);
+
+    /// <summary>Holds a key for one frame (seconds 0) or for the seconds given.</summary>
+    public void PressKey(string key, float seconds = 0f)
+    {
+        var name = KeyBindings.CanonicalKeyName(key) ?? throw new ArgumentException($"unknown key '{key}'", nameof(key));
+        keys.RemoveAll(k => k.Name == name);
+        keys.Add(new HeldKey { Name = name, Seconds = seconds });
+    }
+
+    /// <summary>Adds look motion (pixels, y up) to the next frame.</summary>
+    public void Look(Vector2 delta) => look += delta;
+
+    /// <summary>True while a scripted finger with that id is on the screen or waiting to land.</summary>
+    public bool IsTouching(int fingerId) => fingers.Exists(f => f.Id == fingerId);
+
+    public void Sample(InputSample sample)
+    {
+        var dt = sample.DeltaTime;
+        fingers.RemoveAll(f => Expired(ref f.Elapsed, ref f.Frames, f.Seconds, f.Manual ? 0 : f.From == f.To ? 1 : 2, dt));
+        foreach (var f in fingers)
+        {
+            if (f.Manual || f.Frames > 0) sample.AddContact(new PointerContact(f.Id, f.To));
+            else sample.AddContact(new PointerContact(f.Id, f.From));
+            f.Frames++;
+        }
+        keys.RemoveAll(k => Expired(ref k.Elapsed, ref k.Frames, k.Seconds, 1, dt));
+        foreach (var k in keys)
+        {
+            sample.HeldKeys.Add(k.Name);
+            k.Frames++;
+        }
+        sample.LookDelta += look;
+        look = Vector2.Zero;
+    }
+
+    private void Add(Finger finger)
+    {
+        fingers.RemoveAll(f => f.Id == finger.Id);
+        fingers.Add(finger);
+    }
+
+    /// <summary>Advances a hold by the frame; it is over once it has had its frames and its seconds.</summary>
+    private static bool Expired(ref float elapsed, ref int frames, float seconds, int minFrames, float dt)
+    {
+        if (minFrames == 0) return false;
+        if (frames > 0) elapsed += dt;
+        return frames >= minFrames && elapsed + 1e-6f >= seconds;
+    }
+}

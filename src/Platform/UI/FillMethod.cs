@@ -1,0 +1,9 @@
+namespace FiveDays.Platform.UI;
+
+/// <summary>How a filled image grows: from one side, from the bottom or top, or round its centre.</summary>
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}
