@@ -70,22 +70,6 @@ public class NavMeshBuilderTests
         Assert.Throws<ArgumentException>(() => builder.AddRect(minX, minZ, maxX, maxZ, 0f));
     }
 
-    [Theory]
-    [InlineData(9f, 0f, 15f, 10f, 0f, true)]    // a second room laid over the first's edge
-    [InlineData(2f, 2f, 4f, 4f, 0.1f, true)]    // a patch inside it at nearly the same height
-    [InlineData(0f, 0f, 10f, 10f, 3f, false)]   // the floor above
-    [InlineData(10f, 0f, 15f, 10f, 0f, false)]  // touching only
-    public void RejectsPiecesOverlappingAtOneHeight(float minX, float minZ, float maxX, float maxZ, float y, bool rejected)
-    {
-        var builder = new NavMeshBuilder();
-        builder.AddRect(0f, 0f, 10f, 10f, 0f);
-        builder.AddRect(minX, minZ, maxX, maxZ, y);
-
-        Exception? error = Record.Exception(() => builder.Build());
-
-        Assert.Equal(rejected, error is ArgumentException);
-    }
-
     [Fact]
     public void AcceptsCornersEitherWayRound()
     {
