@@ -5,8 +5,8 @@ namespace FiveDays.Platform.Animation;
 
 /// <summary>
 /// Collects the weighted poses the playing clips of one object give its transforms, then writes
-/// them. With weights adding up to less than one (a clip fading in alone) the pose moves from
-/// where the transform is toward the clips' pose, so a cross-fade from rest does not jump.
+/// their weighted mean. Only clips that drive a property move it, and the same clip times always
+/// give the same pose, so a fade frozen by the pause holds still.
 /// </summary>
 internal sealed class PoseMixer
 {
@@ -57,17 +57,17 @@ internal sealed class PoseMixer
             if (!EngineObject.Alive(target)) continue;
             if (slot.PositionWeight > 0)
             {
-                var mixed = Vector3.Lerp(target.LocalPosition, slot.Position / slot.PositionWeight, Math.Min(1f, slot.PositionWeight));
+                var mixed = slot.Position / slot.PositionWeight;
                 if (mixed != target.LocalPosition) target.LocalPosition = mixed;
             }
             if (slot.RotationWeight > 0)
             {
-                var mixed = Quaternion.Slerp(target.LocalRotation, slot.Rotation, Math.Min(1f, slot.RotationWeight));
+                var mixed = slot.Rotation;
                 if (mixed != target.LocalRotation) target.LocalRotation = mixed;
             }
             if (slot.ScaleWeight > 0)
             {
-                var mixed = Vector3.Lerp(target.LocalScale, slot.Scale / slot.ScaleWeight, Math.Min(1f, slot.ScaleWeight));
+                var mixed = slot.Scale / slot.ScaleWeight;
                 if (mixed != target.LocalScale) target.LocalScale = mixed;
             }
         }

@@ -1,0 +1,158 @@
+using FiveDays.Platform.Audio;
+
+namespace FiveDays.Platform.Tests.Audio;
+
+public class AudioSourceTests
+{
+    [Theory]
+    [InlineData(-0.3f, 0f)]
+    [InlineData(1.4f, 1f)]
+    [InlineData(0.35f, 0.35f)]
+    [InlineData(float.NaN, 0f)]
+    public void VolumeIsKeptWithinZeroAndOne(float written, float read)
+    {
+        var rig = new AudioRig();
+        rig.Source.Volume = written;
+        Assert.Equal(read, rig.Source.Volume);
+
+        rig.System.Volume = written;
+        Assert.Equal(read, rig.System.Volume);
+    }
+
+    [Theory]
+    [InlineData(1f, 0.4f, 0.6f)]
+    [InlineData(2f, 0.2f, 0.3f)]
+    public void ASoundEndsAfterItsClipLengthAtItsPitch(float pitch, float stillPlaying, float ended)
+    {
+        var rig = new AudioRig();
+        rig.Source.Clip = AudioRig.Clip(0.5f);
+        rig.Source.Pitch = pitch;
+        rig.Source.Play();
+        rig.Seconds(stillPlaying);
+        Assert.True(rig.Source.IsPlaying);
+        Assert.Single(rig.Output.Voices);
+
+        rig.Seconds(ended - stillPlaying);
+        Assert.False(rig.Source.IsPlaying);
+        Assert.Empty(rig.Output.Voices);
+    }
+
+    [Fact]
+    public void SoundGoesOnAtTimeScaleZero()
+    {
+        var rig = new AudioRig();
+        rig.Source.Clip = AudioRig.Clip(0.5f);
+        rig.Source.Play();
+        rig.Test.World.Time.TimeScale = 0f;
+        rig.Seconds(0.6f);
+
+        Assert.False(rig.Source.IsPlaying);
+    }
+
+    [Fact]
+    public void ALoopingSoundKeepsPlayingAndWrapsItsTime()
+    {
+        var rig = new AudioRig();
+        rig.Source.Clip = AudioRig.Clip(0.5f);
+        rig.Source.Loop = true;
+        rig.Source.Play();
+        rig.Seconds(1.8f);
+
+        Assert.True(rig.Source.IsPlaying);
+        Assert.InRange(rig.Source.Time, 0.2f, 0.4f);
+        Assert.True(rig.Output.Voices.Values.Single().Loop);
+    }
+
+    [Fact]
+    public void OneShotsOverlapAndEndOnTheirOwn()
+    {
+        var rig = new AudioRig();
+        var squawk = AudioRig.Clip(0.5f, "crowShootLjud");
+        rig.Source.PlayOneShot(squawk, 0.7f);
+        rig.Seconds(0.2f);
+        rig.Source.PlayOneShot(squawk, 0.7f);
+        rig.Test.Step();
+
+        var voices = rig.Output.VoicesOf(squawk).ToList();
+        Assert.Equal(2, voices.Count);
+        Assert.All(voices, v => Assert.Equal(0.7f, v.Mix.Volume, 3));
+
+        rig.Seconds(0.4f);
+        Assert.Single(rig.Output.VoicesOf(squawk));
+        Assert.True(rig.Source.IsPlaying);
+        rig.Seconds(0.2f);
+        Assert.False(rig.Source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HidingOrDestroyingTheObjectStopsItsSounds(bool destroy)
+    {
+        var rig = new AudioRig();
+        rig.Source.Clip = AudioRig.Clip(5f);
+        rig.Source.Loop = true;
+        rig.Source.Play();
+        rig.Source.PlayOneShot(AudioRig.Clip(5f));
+        rig.Test.Step();
+        Assert.Equal(2, rig.Output.Voices.Count);
+
+        if (destroy) rig.Test.World.Destroy(rig.Holder);
+        else rig.Holder.SetActive(false);
+        rig.Test.Step();
+
+        Assert.Empty(rig.Output.Voices);
+        Assert.Equal(0, rig.System.VoiceCount);
+        if (!destroy) Assert.False(rig.Source.IsPlaying);
+    }
+
+    [Fact]
+    public void PlayOnAwakeStartsTheClipEachTimeTheObjectIsShown()
+    {
+        var rig = new AudioRig(startHidden: true);
+        rig.Source.Clip = AudioRig.Clip(1f);
+        rig.Source.PlayOnAwake = true;
+        rig.Test.Step();
+        Assert.False(rig.Source.IsPlaying);
+
+        rig.Holder.SetActive(true);
+        Assert.True(rig.Source.IsPlaying);
+        rig.Seconds(0.5f);
+        rig.Holder.SetActive(false);
+        rig.Holder.SetActive(true);
+        rig.Seconds(0.25f);
+
+        Assert.Equal(0.25f, rig.Source.Time, 2);
+    }
+
+    [Fact]
+    public void PlayingOnAHiddenObjectIsRefusedWithAWarning()
+    {
+        var rig = new AudioRig(startHidden: true);
+        rig.Source.Clip = AudioRig.Clip(1f);
+        rig.Source.Play();
+
+        Assert.False(rig.Source.IsPlaying);
+        Assert.Single(rig.Test.Lines, l => l.StartsWith("warning:") && l.Contains("soundHolder"));
+    }
+
+    [Fact]
+    public void PauseHoldsTheClipAndPlayRestartsIt()
+    {
+        var rig = new AudioRig();
+        rig.Source.Clip = AudioRig.Clip(1f);
+        rig.Source.Play();
+        rig.Seconds(0.3f);
+        rig.Source.Pause();
+        rig.Seconds(0.5f);
+        Assert.False(rig.Source.IsPlaying);
+        Assert.Equal(0.3f, rig.Source.Time, 2);
+        Assert.True(rig.Output.Voices.Values.Single().Paused);
+
+        rig.Source.UnPause();
+        rig.Seconds(0.2f);
+        Assert.Equal(0.5f, rig.Source.Time, 2);
+        rig.Source.Play();
+        Assert.Equal(0f, rig.Source.Time);
+    }
+}
