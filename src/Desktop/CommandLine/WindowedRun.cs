@@ -25,6 +25,8 @@ public static class WindowedRun
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (options.Fullscreen) flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);
+        // Raylib's notes go to stdout, which belongs to the script's probe lines.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(options.Width, options.Height, "Five Days");
         // Escape opens the game's options; it must not close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -44,7 +46,7 @@ public static class WindowedRun
             });
             RunSetup.LoadScripts(host, options, scriptText);
             host.Start(options.Scene);
-            while (!terminated && !host.Finished && !(host.RunTime >= options.Seconds))
+            while (!terminated && !host.Finished && (options.Seconds is not { } seconds || host.RunTime < seconds))
             {
                 HandleWindowKeys(host);
                 host.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));

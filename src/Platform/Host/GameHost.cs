@@ -58,14 +58,15 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// Runs the configurators, then the script's <c>at 0</c> commands, then builds the first scene:
-    /// the given one, else <see cref="StartScene"/>, else the first registered.
+    /// the one an <c>at 0 load</c> chose, else the given one, else <see cref="StartScene"/>, else the
+    /// first registered.
     /// </summary>
     public void Start(string? scene = null)
     {
         if (Started) throw new InvalidOperationException("the host has already started");
         Configure();
         Started = true;
-        StartScene ??= scene;
+        if (scene != null) StartScene = scene;
         Scripts.ReportUnknownCommands();
         Scripts.RunDue(0);
         var first = StartScene ?? World.Scenes.Names.FirstOrDefault()
