@@ -1,24 +1,86 @@
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Loop;
+using FiveDays.Platform.Rendering;
 using Raylib_cs;
 
 namespace FiveDays.Desktop.Rendering;
 
-/// <summary>Draws the world into the Raylib window.</summary>
+/// <summary>
+/// Draws the world into the Raylib window: the 3D view from the active camera (at the quality level's
+/// resolution, smoothed at the best level), then the overlay painters (the canvas), then the
+/// immediate-mode pass. GPU resources are made on the first Present, when the window exists.
+/// </summary>
 public sealed class RaylibPresenter : IPresenter
 {
+    private readonly RenderFrame frame = new();
+    private readonly Log log;
+    private SceneDrawer? drawer;
+    private ViewTarget? target;
+
+    public RaylibPresenter() : this(Log.ToStderr())
+    {
+    }
+
+    public RaylibPresenter(Log log) => this.log = log;
+
+    /// <summary>
+    /// Painters run after the 3D view and before the immediate-mode pass, in order (the UI canvas
+    /// registers here). Each gets the world being drawn.
+    /// </summary>
+    public static List<Action<World>> OverlayPainters { get; } = new();
+
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Draw calls and triangles of the last presented frame.</summary>
+    public FrameStats LastFrame { get; private set; }
 
     public void Present(World world)
     {
+        drawer ??= new SceneDrawer(log);
+        var system = RenderSystem.Of(world);
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        system.ScreenWidth = width;
+        system.ScreenHeight = height;
+        system.Collect(frame);
+
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        var quality = system.Quality;
+        var offscreen = quality.RenderScale < 1f || quality.Antialiasing;
+        var calls = 0;
+        if (offscreen)
+        {
+            target ??= new ViewTarget();
+            target.Begin(Math.Max(1, (int)(width * quality.RenderScale)), Math.Max(1, (int)(height * quality.RenderScale)));
+            drawer.Draw(frame);
+            target.End(width, height, quality.Antialiasing);
+            calls++;
+        }
+        else
+        {
+            drawer.Draw(frame);
+        }
+        LastFrame = new FrameStats(drawer.DrawCalls + calls, drawer.Triangles, frame.Culled);
+        foreach (var paint in OverlayPainters.ToArray())
+        {
+            try
+            {
+                paint(world);
+            }
+            catch (Exception e)
+            {
+                world.Contain(e, null, "overlay painter");
+            }
+        }
         world.RunGui();
         Raylib.EndDrawing();
     }
 
+    /// <summary>Writes the frame on screen to a PNG at exactly that path (the folder must exist or is made).</summary>
     public bool SaveScreenshot(string path, out string error)
     {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         var image = Raylib.LoadImageFromScreen();
         var ok = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
@@ -28,5 +90,9 @@ public sealed class RaylibPresenter : IPresenter
 
     public void Dispose()
     {
+        target?.Dispose();
+        drawer?.Dispose();
+        target = null;
+        drawer = null;
     }
 }

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using System.Numerics;
+using FiveDays.Platform.Host;
+using FiveDays.Platform.Loop;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.Storage;
+using Raylib_cs;
+
+namespace FiveDays.Desktop.Rendering;
+
+/// <summary>
+/// The drawing figures: a fixed camera tour of a scene at 1280x720, giving frames a second, the median
+/// frame time, and the draw calls and triangles of an average frame. Opens its own window when none is
+/// open; without a display every figure is null with the reason.
+/// </summary>
+public static class DrawBenchmarks
+{
+    public static readonly string[] FigureNames = ["draw_fps", "draw_frame_ms", "draw_calls", "triangles"];
+
+    /// <summary>Tours the scene the builder makes (the synthetic hall when null) for the given number of frames.</summary>
+    public static IReadOnlyList<BenchFigure> Run(Action<World>? buildScene = null, int frames = 300, int width = 1280, int height = 720, Log? log = null)
+    {
+        if (!Display.Available) return Missing("no display");
+        log ??= Log.ToStderr();
+        var ownWindow = !Raylib.IsWindowReady();
+        if (ownWindow)
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.InitWindow(width, height, "Five Days: draw benchmark");
+        }
+        Raylib.SetTargetFPS(0);
+        try
+        {
+            var world = new World(new MemoryPreferenceStore(), log, seed: 1);
+            world.Scenes.Register(BenchScene.Name, buildScene ?? BenchScene.Build);
+            world.LoadSceneNow(BenchScene.Name);
+            using var presenter = new RaylibPresenter(log);
+            return Tour(world, presenter, frames);
+        }
+        finally
+        {
+            if (ownWindow) Raylib.CloseWindow();
+        }
+    }
+
+    private static IReadOnlyList<BenchFigure> Tour(World world, RaylibPresenter presenter, int frames)
+    {
+        var bounds = SceneBounds(world);
+        var cam = world.CreateObject("Bench Camera");
+        var camera = cam.AddComponent<Camera>();
+        camera.Depth = 1000;
+        camera.FarClipPlane = 60f;
+        const int warmUp = 30;
+        var times = new double[frames];
+        long calls = 0, triangles = 0;
+        var clock = new Stopwatch();
+        for (var i = -warmUp; i < frames; i++)
+        {
+            var t = (float)Math.Max(i, 0) / frames;
+            Place(cam.Transform, bounds, t);
+            clock.Restart();
+            world.Frame(1f / 60f);
+            presenter.Present(world);
+            clock.Stop();
+            if (i < 0) continue;
+            times[i] = clock.Elapsed.TotalMilliseconds;
+            calls += presenter.LastFrame.DrawCalls;
+            triangles += presenter.LastFrame.Triangles;
+        }
+        var total = times.Sum();
+        Array.Sort(times);
+        return
+        [
+            new BenchFigure("draw_fps", Math.Round(frames / (total / 1000.0), 1), "fps"),
+            new BenchFigure("draw_frame_ms", Math.Round(times[frames / 2], 2), "ms"),
+            new BenchFigure("draw_calls", Math.Round((double)calls / frames, 1), "count"),
+            new BenchFigure("triangles", Math.Round((double)triangles / frames), "count"),
+        ];
+    }
+
+    /// <summary>Walks once round the scene at eye height, a little inside its edge, looking across the middle.</summary>
+    private static void Place(FiveDays.Platform.Objects.Transform cam, Bounds bounds, float t)
+    {
+        var angle = t * MathF.Tau;
+        var e = bounds.Extents * 0.6f;
+        var eye = new Vector3(bounds.Center.X + MathF.Cos(angle) * e.X, bounds.Min.Y + 1.6f, bounds.Center.Z + MathF.Sin(angle) * e.Z);
+        cam.Position = eye;
+        cam.LookAt(new Vector3(bounds.Center.X, eye.Y - 0.3f, bounds.Center.Z));
+    }
+
+    private static Bounds SceneBounds(World world)
+    {
+        Bounds? all = null;
+        foreach (var r in RenderSystem.Of(world).Renderers)
+        {
+            var b = r.WorldBounds;
+            all = all == null ? b : all.Value.Encapsulate(b);
+        }
+        return all ?? new Bounds(Vector3.Zero, new Vector3(10, 3, 10));
+    }
+
+    private static BenchFigure[] Missing(string reason) =>
+    [
+        BenchFigure.Missing("draw_fps", "fps", reason),
+        BenchFigure.Missing("draw_frame_ms", "ms", reason),
+        BenchFigure.Missing("draw_calls", "count", reason),
+        BenchFigure.Missing("triangles", "count", reason),
+    ];
+}

@@ -1,0 +1,8 @@
+namespace FiveDays.Platform.Rendering;
+
+public enum LightType
+{
+    Point,
+    Spot,
+    Directional,
+}

@@ -1,0 +1,63 @@
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Platform.Rendering;
+
+/// <summary>
+/// Draws a mesh with a material at the object's place. Renderers marked Static are merged with their
+/// neighbours of the same material when the scene loads; if one moves, changes material or is hidden
+/// it leaves its batch for good and is drawn on its own. No renderer casts shadows.
+/// </summary>
+public sealed class MeshRenderer : Component
+{
+    private Material? material;
+    private bool ownsInstance;
+
+    internal StaticBatch? Batch;
+
+    /// <summary>Set when a static renderer left its batch: it is not merged again.</summary>
+    internal bool LeftBatch;
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>Promise that this object stays put, so it may be merged with its neighbours.</summary>
+    public bool Static { get; set; }
+
+    /// <summary>The material as shared with other renderers; writing it drops this renderer's own copy.</summary>
+    public Material? SharedMaterial
+    {
+        get => material;
+        set
+        {
+            material = value;
+            ownsInstance = false;
+        }
+    }
+
+    /// <summary>This renderer's own copy of its material, made on first use, so recolouring it changes only this object.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (!ownsInstance)
+            {
+                material = material == null ? new Material("Default", Color.White) : new Material(material);
+                ownsInstance = true;
+            }
+            return material!;
+        }
+        set
+        {
+            material = value;
+            ownsInstance = true;
+        }
+    }
+
+    /// <summary>True while it is drawn as part of a merged static batch.</summary>
+    public bool IsBatched => Batch != null;
+
+    public Bounds WorldBounds => Mesh == null ? new Bounds(Transform.Position, default) : Mesh.Bounds.Transformed(Transform.LocalToWorldMatrix);
+
+    protected internal override void OnEnable() => World.GetSystem<RenderSystem>().Add(this);
+
+    protected internal override void OnDisable() => World.GetSystem<RenderSystem>().Remove(this);
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using FiveDays.Platform.Loop;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Platform.Rendering;
+
+/// <summary>
+/// The world's drawing state: the live renderers, cameras, lights and emitters, the scene's render and
+/// quality settings, the merged static geometry, and the window size the host reports. It simulates
+/// particles after animation and, on request, works out what a frame draws.
+/// </summary>
+public sealed class RenderSystem : WorldSystem
+{
+    private readonly List<MeshRenderer> renderers = new();
+    private readonly List<Camera> cameras = new();
+    private readonly List<ParticleEmitter> emitterScratch = new();
+    private readonly float[] lightScores = new float[16];
+    private readonly int[] lightPicks = new int[16];
+    private long shownCounter;
+
+    /// <summary>Runs after animation and agents have moved things, so particles leave from where emitters now are.</summary>
+    public override int Order => 900;
+
+    public RenderSettings Settings { get; } = new();
+    public QualitySettings Quality { get; } = new();
+    public StaticBatcher Batcher { get; } = new();
+
+    /// <summary>Window size in pixels; the desktop presenter keeps it current.</summary>
+    public int ScreenWidth { get; set; } = 1280;
+
+    public int ScreenHeight { get; set; } = 720;
+
+    public float ScreenAspect => ScreenHeight > 0 ? (float)ScreenWidth / ScreenHeight : 1f;
+
+    /// <summary>The physics world's particle query; without it particles pass through everything.</summary>
+    public ParticleHitQuery? ParticleHitTest { get; set; }
+
+    public IReadOnlyList<MeshRenderer> Renderers => renderers;
+    public List<Light> Lights { get; } = new();
+    public List<ParticleEmitter> Emitters { get; } = new();
+
+    /// <summary>The camera that draws: highest depth among enabled cameras on active objects, the last shown on a tie.</summary>
+    public Camera? ActiveCamera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var c in cameras)
+            {
+                if (best == null || c.Depth > best.Depth || (c.Depth == best.Depth && c.ShownOrder > best.ShownOrder)) best = c;
+            }
+            return best;
+        }
+    }
+
+    public Camera? MainCamera => Camera.GetMain(World);
+
+    internal void Add(MeshRenderer r) => renderers.Add(r);
+
+    internal void Remove(MeshRenderer r)
+    {
+        renderers.Remove(r);
+        StaticBatcher.Release(r);
+    }
+
+    internal void Add(Camera c)
+    {
+        c.ShownOrder = ++shownCounter;
+        cameras.Add(c);
+    }
+
+    internal void Remove(Camera c) => cameras.Remove(c);
+
+    protected internal override void SceneUnloading() => Batcher.Clear();
+
+    protected internal override void SceneLoaded(string name) => Batcher.Build(renderers);
+
+    protected internal override void AnimatePhase(float dt)
+    {
+        emitterScratch.Clear();
+        emitterScratch.AddRange(Emitters);
+        foreach (var e in emitterScratch)
+        {
+            if (e.IsLive) e.Simulate(dt, ParticleHitTest);
+        }
+    }
+
+    /// <summary>Fills a frame with what the active camera sees.</summary>
+    public void Collect(RenderFrame frame)
+    {
+        frame.Reset();
+        Batcher.Refresh();
+        frame.Settings = Settings;
+        frame.MaxLightsPerObject = Math.Min(Quality.MaxLightsPerObject, lightPicks.Length);
+        var cam = ActiveCamera;
+        if (cam == null) return;
+        frame.Camera = cam;
+        frame.CameraPosition = cam.Transform.Position;
+        frame.CameraRotation = cam.Transform.Rotation;
+        frame.FieldOfView = cam.FieldOfView;
+        frame.NearClip = cam.NearClipPlane;
+        frame.FarClip = cam.FarClipPlane;
+        frame.Aspect = ScreenAspect;
+        frame.Background = Settings.Fog ? Settings.FogColor : cam.BackgroundColor;
+        foreach (var l in Lights)
+        {
+            if (l.Intensity > 0f && (l.Type == LightType.Directional || l.Range > 0f)) frame.Lights.Add(l);
+        }
+        var cull = new ViewVolume(frame);
+        foreach (var batch in Batcher.Batches)
+        {
+            foreach (var mesh in batch.Meshes) Consider(frame, cull, mesh, batch.Material, Matrix4x4.Identity, mesh.Bounds);
+        }
+        foreach (var r in renderers)
+        {
+            if (r.Batch != null || r.Mesh == null || r.SharedMaterial == null) continue;
+            var m = r.Transform.LocalToWorldMatrix;
+            Consider(frame, cull, r.Mesh, r.SharedMaterial, m, r.Mesh.Bounds.Transformed(m));
+        }
+        frame.Opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        frame.Transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        frame.XRay.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var e in Emitters)
+        {
+            if (e.IsLive && e.ParticleCount > 0) frame.Emitters.Add(e);
+        }
+    }
+
+    private void Consider(RenderFrame frame, ViewVolume cull, Mesh mesh, Material material, Matrix4x4 transform, Bounds bounds)
+    {
+        if (mesh.TriangleCount == 0) return;
+        if (material.Mode != RenderMode.XRay && !cull.Sees(bounds))
+        {
+            frame.Culled++;
+            return;
+        }
+        var distance = Vector3.Distance(bounds.Center, frame.CameraPosition);
+        var start = frame.LightIndices.Count;
+        var lights = material.Mode is RenderMode.Unlit ? 0 : PickLights(frame, bounds);
+        var item = new DrawItem(mesh, material, transform, bounds, distance, start, lights);
+        var list = material.Mode switch
+        {
+            RenderMode.Transparent => frame.Transparent,
+            RenderMode.XRay => frame.XRay,
+            _ => frame.Opaque,
+        };
+        list.Add(item);
+    }
+
+    /// <summary>The strongest lights that reach the bounds, strongest first, at most the quality level's number.</summary>
+    private int PickLights(RenderFrame frame, Bounds bounds)
+    {
+        var max = frame.MaxLightsPerObject;
+        var n = 0;
+        var radius = bounds.Radius;
+        for (var i = 0; i < frame.Lights.Count; i++)
+        {
+            var l = frame.Lights[i];
+            float score;
+            if (l.Type == LightType.Directional)
+            {
+                score = 1000f + l.Intensity;
+            }
+            else
+            {
+                var gap = MathF.Max(0f, Vector3.Distance(l.Transform.Position, bounds.Center) - radius);
+                if (gap >= l.Range) continue;
+                var reach = 1f - gap / l.Range;
+                score = l.Intensity * reach * reach;
+            }
+            var slot = n < max ? n++ : max;
+            if (slot == max && score <= lightScores[max - 1]) continue;
+            if (slot == max) slot = max - 1;
+            while (slot > 0 && lightScores[slot - 1] < score)
+            {
+                lightScores[slot] = lightScores[slot - 1];
+                lightPicks[slot] = lightPicks[slot - 1];
+                slot--;
+            }
+            lightScores[slot] = score;
+            lightPicks[slot] = i;
+        }
+        for (var k = 0; k < n; k++) frame.LightIndices.Add(lightPicks[k]);
+        return n;
+    }
+
+    public static RenderSystem Of(World world) => world.GetSystem<RenderSystem>();
+}
