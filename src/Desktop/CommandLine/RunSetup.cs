@@ -1,6 +1,7 @@
 using FiveDays.Game;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Host.Scripting;
+using FiveDays.Platform.Input;
 using FiveDays.Platform.Storage;
 
 namespace FiveDays.Desktop.CommandLine;
@@ -27,6 +28,7 @@ public static class RunSetup
     /// <summary>Everything a run of the game needs at start-up, in order.</summary>
     public static IReadOnlyList<Action<GameHost>> Configurators(CommandLineOptions options) =>
     [
+        InputCommands.Register,
         host => GameSetup.Register(host.World),
         host =>
         {
