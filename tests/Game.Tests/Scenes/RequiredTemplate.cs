@@ -1,0 +1,7 @@
+namespace FiveDays.Game.Tests.Scenes;
+
+/// <summary>
+/// A template behaviours copy by name, with the tag its copies must carry where the game fixes it.
+/// A falling template (dropped items, furniture) lands on floors and notices them with a child volume.
+/// </summary>
+public sealed record RequiredTemplate(string Name, string? Tag = null, bool Falls = false);

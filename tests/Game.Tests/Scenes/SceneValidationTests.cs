@@ -1,0 +1,83 @@
+namespace FiveDays.Game.Tests.Scenes;
+
+/// <summary>
+/// Loads each of the game's scenes headlessly and holds it against the inventory kept in this
+/// folder. Every check lists all its offenders in one failure.
+/// </summary>
+public sealed class SceneValidationTests : IClassFixture<SceneFixture>
+{
+    private readonly SceneFixture scenes;
+
+    public SceneValidationTests(SceneFixture scenes) => this.scenes = scenes;
+
+    public static TheoryData<string> AllScenes => new(SceneFixture.Inventories.Keys);
+
+    [Theory]
+    [MemberData(nameof(AllScenes))]
+    public void Scene_builds_and_runs_a_frame_without_errors(string key)
+    {
+        var scene = scenes[key];
+        scene.RequireBuilt();
+        Expect.None($"errors logged while '{scene.Name}' was built and ran its first frame", scene.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllScenes))]
+    public void Every_required_object_exists_shown_or_hidden_with_its_tag_and_layer(string key) =>
+        Check(key, "objects that are missing, shown or hidden wrongly, or mis-tagged", SceneChecks.Objects);
+
+    [Theory]
+    [MemberData(nameof(AllScenes))]
+    public void Names_looked_up_at_run_time_are_on_one_shown_object_each(string key) =>
+        Check(key, "names a lookup would find more than once", SceneChecks.UniqueNames);
+
+    [Theory]
+    [MemberData(nameof(AllScenes))]
+    public void Objects_sit_below_the_parents_that_carry_them(string key) =>
+        Check(key, "objects not below their parent", SceneChecks.Parents);
+
+    [Theory]
+    [MemberData(nameof(AllScenes))]
+    public void Clips_are_on_the_objects_that_play_them(string key) =>
+        Check(key, "clips behaviours play that their object lacks", SceneChecks.Clips);
+
+    [Fact]
+    public void Menu_has_no_shown_touch_release_handler() =>
+        Check("Menu", "handlers that would act on every tap in the menu", SceneChecks.ForbiddenComponents);
+
+    [Fact]
+    public void House_carries_every_tag_its_behaviours_test_for() =>
+        Check("Scene", "tags nothing carries", SceneChecks.Tags);
+
+    [Fact]
+    public void House_has_the_counted_things_in_their_numbers() =>
+        Check("Scene", "tags on the wrong number of objects", SceneChecks.TagCounts);
+
+    [Fact]
+    public void Every_tag_a_ray_reads_sits_on_a_collider_the_ray_hits() =>
+        Check("Scene", "tagged objects a ray would pass through", SceneChecks.RayTags);
+
+    [Fact]
+    public void Every_collider_moved_by_a_clip_or_code_has_a_kinematic_body() =>
+        Check("Scene", "moving colliders without a kinematic body", SceneChecks.KinematicBodies);
+
+    [Fact]
+    public void No_falling_prop_volume_touches_a_floor_at_start() =>
+        Check("Scene", "falling volumes that would raise the alarm at start", SceneChecks.FallingVolumesClearOfFloors);
+
+    [Fact]
+    public void Every_template_is_registered_and_its_copies_are_tagged_and_built_to_fall()
+    {
+        // A scene of its own: the copies made here must not disturb the other checks.
+        var scene = LoadedScene.Load(HouseInventory.Scene);
+        scene.RequireBuilt();
+        Expect.None("templates missing or built wrongly", SceneChecks.Templates(scene, HouseInventory.Scene));
+    }
+
+    private void Check(string key, string what, Func<LoadedScene, SceneInventory, IEnumerable<string>> check)
+    {
+        var scene = scenes[key];
+        scene.RequireBuilt();
+        Expect.None($"{what} in '{scene.Name}'", check(scene, SceneFixture.Inventories[key]));
+    }
+}
