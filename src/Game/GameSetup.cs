@@ -1,4 +1,5 @@
 using FiveDays.Game.Scenes;
+using FiveDays.Game.Scenes.House;
 using FiveDays.Platform.Loop;
 
 namespace FiveDays.Game;
@@ -9,5 +10,6 @@ public static class GameSetup
     public static void Register(World world)
     {
         world.Scenes.Register(TestScene.Name, TestScene.Build);
+        world.Scenes.Register(HouseScene.Name, HouseScene.Build);
     }
 }

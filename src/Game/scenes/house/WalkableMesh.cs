@@ -1,0 +1,34 @@
+using FiveDays.Platform.Navigation;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The house's walkable mesh, baked from the very floors, stairs and walls the areas built, once
+/// they are all in the physics world (the baker wakes last, after every collider).
+/// </summary>
+public sealed class WalkableMesh : IHouseArea
+{
+    /// <summary>Surfaces Vorna walks on: floors, stairs, gravel paths and lawns (not the pond).</summary>
+    public static readonly string[] WalkableTags = ["golv", "grus", "Terrain"];
+
+    public int Order => 900;
+
+    public void Build(House house) => house.Kit.Group("WalkableMesh").AddComponent<Baker>();
+
+    private sealed class Baker : Behaviour
+    {
+        protected override void Awake()
+        {
+            var surfaces = new List<Collider>();
+            foreach (var tag in WalkableTags)
+            {
+                foreach (var go in World.FindAllWithTag(tag)) go.GetComponents(surfaces);
+            }
+            var baker = new NavMeshBaker(World.GetSystem<PhysicsSystem>());
+            World.GetSystem<NavigationSystem>().Mesh = baker.Bake(surfaces);
+            Log.Info($"walkable mesh: {baker.CellCount} cells");
+        }
+    }
+}
