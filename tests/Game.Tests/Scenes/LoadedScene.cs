@@ -13,7 +13,7 @@ public sealed class LoadedScene
 {
     private readonly List<string> errors = new();
 
-    private LoadedScene(SceneInventory inventory)
+    private LoadedScene(Action<World> register, string? sceneName)
     {
         var log = new Log();
         log.AddSink((level, line) =>
@@ -21,8 +21,8 @@ public sealed class LoadedScene
             if (level == LogLevel.Error) errors.Add(line);
         });
         World = new World(new MemoryPreferenceStore(), log, seed: 1);
-        GameSetup.Register(World);
-        Name = inventory.SceneName ?? World.Scenes.Names.FirstOrDefault() ?? "(no scene registered)";
+        register(World);
+        Name = sceneName ?? World.Scenes.Names.FirstOrDefault() ?? "(no scene registered)";
         try
         {
             World.LoadSceneNow(Name);
@@ -34,7 +34,11 @@ public sealed class LoadedScene
         }
     }
 
-    public static LoadedScene Load(SceneInventory inventory) => new(inventory);
+    /// <summary>The game's own scene, registered as a run registers it.</summary>
+    public static LoadedScene Load(SceneInventory inventory) => new(GameSetup.Register, inventory.SceneName);
+
+    /// <summary>A small scene of a test's own, to show that a check catches what it should.</summary>
+    public static LoadedScene Build(Action<World> build) => new(w => w.Scenes.Register("Fixture", build), "Fixture");
 
     public World World { get; }
     public string Name { get; }

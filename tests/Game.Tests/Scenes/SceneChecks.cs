@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Platform.Animation;
+using FiveDays.Platform.Navigation;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
 
@@ -210,6 +211,50 @@ public static class SceneChecks
             scene.World.Destroy(copy);
         }
     }
+
+    /// <summary>
+    /// Every point Vorna must walk to lies on the walkable mesh (within a standing height of it) and a
+    /// whole path leads there from her start.
+    /// </summary>
+    public static IEnumerable<string> Reachable(LoadedScene scene, SceneInventory inventory, NavMesh mesh)
+    {
+        if (inventory.WalkStart == null) yield break;
+        var start = scene.Named(inventory.WalkStart).FirstOrDefault();
+        if (start == null)
+        {
+            yield return $"'{inventory.WalkStart}' is missing";
+            yield break;
+        }
+        if (!mesh.SamplePosition(start.Transform.Position, OnMeshDistance, out var from))
+        {
+            yield return $"'{inventory.WalkStart}' at {start.Transform.Position} is not on the walkable mesh";
+            yield break;
+        }
+        var path = new List<Vector3>();
+        foreach (var name in inventory.Reachable)
+        {
+            var point = scene.Named(name).FirstOrDefault();
+            if (point == null)
+            {
+                yield return $"'{name}' is missing";
+                continue;
+            }
+            if (!mesh.SamplePosition(point.Transform.Position, OnMeshDistance, out var to))
+            {
+                yield return $"'{name}' at {point.Transform.Position} is not on the walkable mesh";
+                continue;
+            }
+            var status = mesh.FindPath(from.Position, to.Position, path);
+            if (status != NavPathStatus.Complete)
+            {
+                var end = path.Count > 0 ? $"; the path stops {Vector3.Distance(path[^1], to.Position):0.0} m short at {path[^1]}" : "";
+                yield return $"'{name}' cannot be reached from '{inventory.WalkStart}'{end}";
+            }
+        }
+    }
+
+    /// <summary>A marker may stand at eye height above the floor it belongs to, but not a storey off.</summary>
+    private const float OnMeshDistance = 3f;
 
     private static (GameObject? Copy, string? Failure) TryCopy(LoadedScene scene, string template)
     {
