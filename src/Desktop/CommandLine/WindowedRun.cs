@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using FiveDays.Desktop.Audio;
 using FiveDays.Desktop.Rendering;
 using FiveDays.Platform.Host;
 using Raylib_cs;
@@ -44,6 +45,7 @@ public static class WindowedRun
                 Output = stdout,
                 Configure = RunSetup.Configurators(options),
             });
+            using var audio = RaylibAudioOutput.Install(host.World);
             RunSetup.LoadScripts(host, options, scriptText);
             host.Start(options.Scene);
             while (!terminated && !host.Finished && (options.Seconds is not { } seconds || host.RunTime < seconds))
