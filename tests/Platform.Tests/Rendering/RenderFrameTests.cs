@@ -1,0 +1,115 @@
+using System.Numerics;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+
+namespace FiveDays.Platform.Tests.Rendering;
+
+public sealed class RenderFrameTests
+{
+    [Fact]
+    public void WhatLiesBehindOrBeyondTheFarClipIsLeftOut()
+    {
+        var m = new Material("m", Color.White);
+        MeshRenderer ahead = null!;
+        var world = RenderTestWorld.Load(w =>
+        {
+            var cam = RenderTestWorld.Camera(w, "Main Camera", Vector3.Zero, Vector3.UnitZ);
+            cam.FarClipPlane = 18f;
+            ahead = RenderTestWorld.Box(w, "ahead", new Vector3(0, 0, 5), m, false);
+            RenderTestWorld.Box(w, "behind", new Vector3(0, 0, -5), m, false);
+            RenderTestWorld.Box(w, "too far", new Vector3(0, 0, 25), m, false);
+            RenderTestWorld.Box(w, "far left", new Vector3(-40, 0, 5), m, false);
+        });
+        var frame = RenderTestWorld.Collect(world);
+        Assert.Same(ahead.Mesh, Assert.Single(frame.Opaque).Mesh);
+        Assert.Equal(3, frame.Culled);
+    }
+
+    [Fact]
+    public void PassesAreSortedAndXRayIsNeverCulled()
+    {
+        var glass = new Material("glass", Color.White.WithAlpha(0.5f), shaderName: "Mobile/Transparent/Vertex Color");
+        var xray = new Material("toushimaterial", Color.Red, shaderName: ShaderTable.XRay);
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", Vector3.Zero, Vector3.UnitZ);
+            RenderTestWorld.Box(w, "near glass", new Vector3(0, 0, 3), glass, false);
+            RenderTestWorld.Box(w, "far glass", new Vector3(0, 0, 9), glass, false);
+            RenderTestWorld.Box(w, "Vorna behind", new Vector3(0, 0, -6), xray, false);
+            RenderTestWorld.Box(w, "near wall", new Vector3(0, 0, 2), new Material("a", Color.White), false);
+            RenderTestWorld.Box(w, "far wall", new Vector3(0, 0, 12), new Material("b", Color.White), false);
+        });
+        var frame = RenderTestWorld.Collect(world);
+        Assert.Equal([2f, 12f], frame.Opaque.Select(i => i.Distance));
+        Assert.Equal([9f, 3f], frame.Transparent.Select(i => i.Distance));
+        Assert.Single(frame.XRay);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 4)]
+    [InlineData(2, 6)]
+    public void TheQualityLevelCapsTheLampsPerObject(int level, int lights)
+    {
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", new Vector3(0, 0, -5), Vector3.Zero);
+            RenderTestWorld.Box(w, "crate", Vector3.Zero, new Material("m", Color.White), false);
+            for (var i = 0; i < 6; i++)
+            {
+                var lamp = w.CreateObject("lamp" + i);
+                lamp.Transform.Position = new Vector3(MathF.Cos(i * 1.05f) * 2, 0, MathF.Sin(i * 1.05f) * 2);
+                var l = lamp.AddComponent<Light>();
+                l.Range = 10f;
+                l.Intensity = 1f + i;
+            }
+            var far = w.CreateObject("out of reach").AddComponent<Light>();
+            far.Transform.Position = new Vector3(100, 0, 0);
+        });
+        QualitySettings.Of(world).Level = level;
+        var frame = RenderTestWorld.Collect(world);
+        var item = Assert.Single(frame.Opaque);
+        Assert.Equal(lights, item.LightCount);
+        var strongest = frame.Lights[frame.LightIndices[item.LightStart]];
+        Assert.Equal("lamp5", strongest.GameObject.Name);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 0.5f, true)]
+    [InlineData(7, 2, 1f, true)]
+    [InlineData(2, 2, 1f, true)]
+    [InlineData(1, 1, 1f, false)]
+    public void QualityLevelsAreClampedAndChangeResolutionAndSmoothing(int asked, int level, float scale, bool differs)
+    {
+        var q = new QualitySettings();
+        q.SetQualityLevel(asked);
+        Assert.Equal(level, q.Level);
+        Assert.Equal(scale, q.RenderScale);
+        Assert.Equal(differs, q.RenderScale < 1f || q.Antialiasing);
+    }
+
+    [Theory]
+    [InlineData(false, 50f, 1f)]
+    [InlineData(true, 2f, 1f)]
+    [InlineData(true, 6f, 0.5f)]
+    [InlineData(true, 20f, 0f)]
+    public void LinearFogRunsFromStartToEnd(bool on, float distance, float left)
+    {
+        var s = new RenderSettings { Fog = on, FogStartDistance = 4f, FogEndDistance = 8f };
+        Assert.Equal(left, s.FogFactor(distance), 4);
+    }
+
+    [Fact]
+    public void WithoutACameraNothingIsDrawnAndFogColoursTheBackground()
+    {
+        var world = RenderTestWorld.Load(w => RenderTestWorld.Box(w, "crate", Vector3.Zero, new Material("m", Color.White), false));
+        var frame = RenderTestWorld.Collect(world);
+        Assert.Null(frame.Camera);
+        Assert.Equal(0, frame.ItemCount);
+
+        var settings = RenderSettings.Of(world);
+        settings.Fog = true;
+        RenderTestWorld.Camera(world, "Main Camera", Vector3.Zero, Maths.Forward);
+        Assert.Equal(settings.FogColor, RenderTestWorld.Collect(world).Background);
+    }
+}

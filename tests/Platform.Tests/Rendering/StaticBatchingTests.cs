@@ -1,0 +1,103 @@
+using System.Numerics;
+using FiveDays.Platform.Rendering;
+
+namespace FiveDays.Platform.Tests.Rendering;
+
+public sealed class StaticBatchingTests
+{
+    private static readonly Material Wood = new("Wood", Color.White);
+    private static readonly Material Brick = new("Brick", Color.Red);
+
+    private static (FiveDays.Platform.Loop.World World, List<MeshRenderer> Boxes) Room(int count, Material? second = null, bool isStatic = true)
+    {
+        var boxes = new List<MeshRenderer>();
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", new Vector3(0, 1, -10), new Vector3(0, 1, 0));
+            for (var i = 0; i < count; i++)
+                boxes.Add(RenderTestWorld.Box(w, "box" + i, new Vector3(i * 0.5f, 0.5f, 1), second != null && i % 2 == 1 ? second : Wood, isStatic));
+        });
+        return (world, boxes);
+    }
+
+    [Fact]
+    public void StaticBoxesOfOneRoomAndMaterialBecomeOneDraw()
+    {
+        var (world, boxes) = Room(6);
+        var batch = Assert.Single(RenderSystem.Of(world).Batcher.Batches);
+        Assert.Equal(6, batch.MemberCount);
+        Assert.All(boxes, b => Assert.True(b.IsBatched));
+        var item = Assert.Single(RenderTestWorld.Collect(world).Opaque);
+        Assert.Equal(72, item.Mesh.TriangleCount);
+        Assert.Equal(Matrix4x4.Identity, item.Transform);
+    }
+
+    [Fact]
+    public void BatchesSplitByMaterialAndByCell()
+    {
+        var (world, _) = Room(6, Brick);
+        RenderTestWorld.Box(world, "far", new Vector3(50, 0.5f, 1), Wood);
+        Assert.Equal(2, RenderSystem.Of(world).Batcher.Batches.Count);
+
+        var (spread, _) = Room(0);
+        spread.Scenes.Register("Spread", w =>
+        {
+            RenderTestWorld.Box(w, "a", new Vector3(1, 0.5f, 1), Wood);
+            RenderTestWorld.Box(w, "b", new Vector3(30, 0.5f, 1), Wood);
+        });
+        spread.LoadSceneNow("Spread");
+        Assert.Equal(2, RenderSystem.Of(spread).Batcher.Batches.Count);
+    }
+
+    [Fact]
+    public void MovingRenderersAreNotMerged()
+    {
+        var (world, _) = Room(4, isStatic: false);
+        Assert.Empty(RenderSystem.Of(world).Batcher.Batches);
+        Assert.Equal(4, RenderTestWorld.Collect(world).Opaque.Count);
+    }
+
+    public static TheoryData<string> Changes => new() { "move", "hide", "disable", "own material", "destroy" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangedMemberLeavesItsBatchWhichIsRebuiltWithoutIt(string change)
+    {
+        var (world, boxes) = Room(4);
+        var moved = boxes[1];
+        switch (change)
+        {
+            case "move": moved.Transform.Position += Vector3.UnitY; break;
+            case "hide": moved.GameObject.SetActive(false); break;
+            case "disable": moved.Enabled = false; break;
+            case "own material": moved.Material.Color = Color.Green; break;
+            case "destroy": world.Destroy(moved.GameObject); world.Frame(0.02f); break;
+        }
+
+        var frame = RenderTestWorld.Collect(world);
+
+        var batch = Assert.Single(RenderSystem.Of(world).Batcher.Batches);
+        Assert.Equal(3, batch.MemberCount);
+        Assert.False(moved.IsBatched);
+        Assert.Equal(36, frame.Opaque.Single(i => i.Transform == Matrix4x4.Identity).Mesh.TriangleCount);
+        var drawnAlone = change is "move" or "own material";
+        Assert.Equal(drawnAlone ? 2 : 1, frame.Opaque.Count);
+
+        if (change == "destroy") return;
+        if (change == "hide") moved.GameObject.SetActive(true);
+        RenderTestWorld.Collect(world);
+        Assert.False(moved.IsBatched);
+    }
+
+    [Fact]
+    public void AMemberWhoseParentMovesLeavesToo()
+    {
+        var (world, boxes) = Room(3);
+        var holder = world.CreateObject("drawer");
+        boxes[0].Transform.SetParent(holder.Transform);
+        holder.Transform.Position = new Vector3(0, 0, 1);
+        RenderTestWorld.Collect(world);
+        Assert.False(boxes[0].IsBatched);
+        Assert.Equal(2, RenderSystem.Of(world).Batcher.Batches[0].MemberCount);
+    }
+}
