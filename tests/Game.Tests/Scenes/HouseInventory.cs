@@ -309,9 +309,11 @@ public static class HouseInventory
         "bit1", "bit2", "bit3", "bit4", "bastuBom", "doorSlide",
     ];
 
+    // (The sliding tiles move too, but their fixed border cells share the tile tag, so the tag cannot
+    // say which must carry a body.)
     private static readonly string[] KinematicTags =
     [
-        "hanglockgarage", "phpadlock", "giljotinklinga", "brokencardoor", "car", "platta", "stoprope",
+        "hanglockgarage", "phpadlock", "giljotinklinga", "brokencardoor", "car", "stoprope",
         "bomdestroyer", "Spider", "plankavind",
     ];
 

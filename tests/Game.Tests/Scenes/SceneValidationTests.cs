@@ -1,3 +1,5 @@
+using FiveDays.Platform.Navigation;
+
 namespace FiveDays.Game.Tests.Scenes;
 
 /// <summary>
@@ -64,6 +66,16 @@ public sealed class SceneValidationTests : IClassFixture<SceneFixture>
     [Fact]
     public void No_falling_prop_volume_touches_a_floor_at_start() =>
         Check("Scene", "falling volumes that would raise the alarm at start", SceneChecks.FallingVolumesClearOfFloors);
+
+    [Fact]
+    public void Every_patrol_point_start_and_hiding_target_is_on_the_walkable_mesh_and_reachable_from_Vornas_start()
+    {
+        var scene = scenes["Scene"];
+        scene.RequireBuilt();
+        var mesh = scene.World.FindSystem<NavigationSystem>()?.Mesh;
+        Assert.True(mesh != null, "the house has no walkable mesh after its first frame");
+        Expect.None("points Vorna cannot walk to in 'Scene'", SceneChecks.Reachable(scene, HouseInventory.Scene, mesh));
+    }
 
     [Fact]
     public void Every_template_is_registered_and_its_copies_are_tagged_and_built_to_fall()
