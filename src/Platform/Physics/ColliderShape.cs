@@ -51,6 +51,23 @@ internal sealed class ColliderShape : RigidBodyShape
         box = new JBoundingBox(center - half, center + half);
     }
 
+    /// <summary>Boxes and spheres answer rays exactly and cheaply; capsules use Jitter's general test.</summary>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        if (geometry.Kind == ShapeKind.Capsule) return base.LocalRayCast(origin, direction, out normal, out lambda);
+        var o = origin - offset;
+        var d = direction;
+        if (rotated)
+        {
+            o = JVector.TransposedTransform(o, rotation);
+            d = JVector.TransposedTransform(d, rotation);
+        }
+        var hit = geometry.Kind == ShapeKind.Box ? ShapeRays.Box(geometry.HalfExtents, o, d, out normal, out lambda)
+            : ShapeRays.Sphere(geometry.Radius, o, d, out normal, out lambda);
+        if (hit && rotated) normal = JVector.Transform(normal, rotation);
+        return hit;
+    }
+
     /// <summary>True when a world point lies inside the shape (rays starting inside skip it).</summary>
     public bool Contains(in JVector worldPoint)
     {

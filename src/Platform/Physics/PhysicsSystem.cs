@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
@@ -59,6 +60,9 @@ public sealed class PhysicsSystem : WorldSystem
     internal JWorld Jitter => jitter;
     internal PhysicsQueries Queries => queries;
     internal int TriggerPairCount => triggers.PairCount;
+
+    /// <summary>How long the last step's trigger pass took (for the benchmark).</summary>
+    internal double LastTriggerPassMs { get; private set; }
 
     protected internal override void Attached() => messages = new PhysicsMessages(World);
 
@@ -297,7 +301,9 @@ public sealed class PhysicsSystem : WorldSystem
         jitter.Step(dt, false);
         FinishMovers();
         contacts.EndStep(messages!);
+        var begin = Stopwatch.GetTimestamp();
         triggers.Run(jitter.DynamicTree, movers, messages!);
+        LastTriggerPassMs = Stopwatch.GetElapsedTime(begin).TotalMilliseconds;
     }
 
     /// <summary>Static colliders follow their objects; cheap when nothing moved (one stamp read each).</summary>
