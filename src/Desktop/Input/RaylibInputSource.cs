@@ -1,0 +1,97 @@
+using System.Numerics;
+using FiveDays.Platform.Input;
+using Raylib_cs;
+
+namespace FiveDays.Desktop.Input;
+
+/// <summary>
+/// The window's mouse, keyboard and first gamepad. The free mouse is finger 0 (converted to the
+/// bottom-left origin); MouseRight or Tab captures it for looking, and then its motion is look
+/// motion and its left button is the fire key. Escape lets the mouse go so the options can be
+/// worked. The gamepad's left stick walks, its right stick looks, and its buttons are keys.
+/// </summary>
+public sealed class RaylibInputSource : IInputSource
+{
+    private const float StickDeadZone = 0.15f;
+
+    /// <summary>Look pixels a frame for a right stick pushed all the way.</summary>
+    private const float StickLookPixels = 10f;
+
+    private static readonly (string Name, KeyboardKey Key)[] Keys =
+    [
+        ("W", KeyboardKey.W), ("A", KeyboardKey.A), ("S", KeyboardKey.S), ("D", KeyboardKey.D),
+        ("Up", KeyboardKey.Up), ("Down", KeyboardKey.Down), ("Left", KeyboardKey.Left), ("Right", KeyboardKey.Right),
+        ("Tab", KeyboardKey.Tab), ("E", KeyboardKey.E), ("F", KeyboardKey.F), ("G", KeyboardKey.G), ("C", KeyboardKey.C),
+        ("LeftControl", KeyboardKey.LeftControl), ("H", KeyboardKey.H), ("R", KeyboardKey.R), ("X", KeyboardKey.X),
+        ("Q", KeyboardKey.Q), ("V", KeyboardKey.V), ("B", KeyboardKey.B), ("T", KeyboardKey.T), ("Space", KeyboardKey.Space),
+        ("Escape", KeyboardKey.Escape), ("Enter", KeyboardKey.Enter), ("F1", KeyboardKey.F1), ("F11", KeyboardKey.F11),
+        ("F12", KeyboardKey.F12), ("`", KeyboardKey.Grave),
+    ];
+
+    private static readonly (string Name, GamepadButton Button)[] PadButtons =
+    [
+        ("E", GamepadButton.RightFaceDown), ("F", GamepadButton.RightFaceRight), ("G", GamepadButton.RightFaceLeft),
+        ("C", GamepadButton.RightFaceUp), ("H", GamepadButton.RightTrigger1), ("X", GamepadButton.RightTrigger2),
+        ("Escape", GamepadButton.MiddleRight),
+    ];
+
+    public bool Captured { get; private set; }
+
+    /// <summary>While the console takes the typing, the game sees no keys but the console key.</summary>
+    public bool TypingInConsole { get; set; }
+
+    public void Sample(InputSample sample)
+    {
+        var height = Raylib.GetScreenHeight();
+        sample.ScreenSize = new Vector2(Raylib.GetScreenWidth(), height);
+        UpdateCapture();
+        if (Captured)
+        {
+            sample.LookCaptured = true;
+            var d = Raylib.GetMouseDelta();
+            sample.LookDelta += new Vector2(d.X, -d.Y);
+            if (Raylib.IsMouseButtonDown(MouseButton.Left)) sample.HeldKeys.Add("MouseLeft");
+        }
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left))
+        {
+            var p = Raylib.GetMousePosition();
+            sample.AddContact(new PointerContact(0, new Vector2(p.X, height - p.Y)));
+        }
+        if (Raylib.IsMouseButtonDown(MouseButton.Right)) sample.HeldKeys.Add("MouseRight");
+        foreach (var (name, key) in Keys)
+        {
+            if (Raylib.IsKeyDown(key) && (!TypingInConsole || key == KeyboardKey.Grave)) sample.HeldKeys.Add(name);
+        }
+        SampleGamepad(sample);
+    }
+
+    private void UpdateCapture()
+    {
+        var toggle = Raylib.IsMouseButtonPressed(MouseButton.Right) || (!TypingInConsole && Raylib.IsKeyPressed(KeyboardKey.Tab));
+        var release = Captured && (TypingInConsole || Raylib.IsKeyPressed(KeyboardKey.Escape) || !Raylib.IsWindowFocused());
+        if (!toggle && !release) return;
+        Captured = !Captured && !release;
+        if (Captured) Raylib.DisableCursor();
+        else Raylib.EnableCursor();
+    }
+
+    private void SampleGamepad(InputSample sample)
+    {
+        if (!Raylib.IsGamepadAvailable(0)) return;
+        var move = Stick(GamepadAxis.LeftX, GamepadAxis.LeftY);
+        if (move != Vector2.Zero) sample.MoveStick = move;
+        sample.LookDelta += Stick(GamepadAxis.RightX, GamepadAxis.RightY) * StickLookPixels;
+        if (TypingInConsole) return;
+        foreach (var (name, button) in PadButtons)
+        {
+            if (Raylib.IsGamepadButtonDown(0, button)) sample.HeldKeys.Add(name);
+        }
+    }
+
+    /// <summary>A stick with y up, zero inside the dead zone.</summary>
+    private static Vector2 Stick(GamepadAxis x, GamepadAxis y)
+    {
+        var v = new Vector2(Raylib.GetGamepadAxisMovement(0, x), -Raylib.GetGamepadAxisMovement(0, y));
+        return v.Length() < StickDeadZone ? Vector2.Zero : v;
+    }
+}

@@ -1,0 +1,90 @@
+using FiveDays.Desktop.Input;
+using FiveDays.Platform.Host.Scripting;
+using FiveDays.Platform.Input;
+using FiveDays.Platform.Loop;
+using Raylib_cs;
+using PColor = FiveDays.Platform.Rendering.Color;
+
+namespace FiveDays.Desktop.UI;
+
+/// <summary>
+/// What the desktop shows over the game: the key list (F1) and the developer console (`), a line
+/// of input that runs script commands live and shows what they printed.
+/// </summary>
+public sealed class DesktopOverlays
+{
+    private const int KeptLines = 12;
+    private const float Size = 18;
+
+    private readonly RaylibCanvasPainter painter;
+    private readonly RaylibInputSource source;
+    private readonly ScriptRunner scripts;
+    private readonly List<string> output = new();
+    private string line = "";
+
+    public DesktopOverlays(RaylibCanvasPainter painter, RaylibInputSource source, ScriptRunner scripts)
+    {
+        this.painter = painter;
+        this.source = source;
+        this.scripts = scripts;
+    }
+
+    public bool KeyListShown { get; private set; }
+    public bool ConsoleOpen { get; private set; }
+
+    public void Paint(World world)
+    {
+        var input = InputSystem.Of(world);
+        if (input.ActionDown(KeyBindings.Console)) ToggleConsole();
+        else if (!ConsoleOpen && input.ActionDown(KeyBindings.KeyList)) KeyListShown = !KeyListShown;
+        if (ConsoleOpen) Type();
+        if (KeyListShown) DrawKeyList(input.Bindings);
+        if (ConsoleOpen) DrawConsole(input.ScreenSize.X);
+    }
+
+    private void ToggleConsole()
+    {
+        ConsoleOpen = !ConsoleOpen;
+        source.TypingInConsole = ConsoleOpen;
+        line = "";
+        // The console key's own character arrives with the key; drop it.
+        while (Raylib.GetCharPressed() != 0) { }
+    }
+
+    private void Type()
+    {
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c != '`') line += char.ConvertFromUtf32(c);
+        }
+        if ((Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) && line.Length > 0)
+            line = line[..^1];
+        if (!Raylib.IsKeyPressed(KeyboardKey.Enter) || line.Trim().Length == 0) return;
+        output.Add("> " + line);
+        output.AddRange(scripts.Execute(line));
+        if (output.Count > KeptLines) output.RemoveRange(0, output.Count - KeptLines);
+        line = "";
+    }
+
+    private void DrawKeyList(KeyBindings bindings)
+    {
+        var rows = bindings.All;
+        Raylib.DrawRectangle(20, 20, 640, (int)(40 + rows.Count * Size * 1.3f), new Color(0, 0, 0, 200));
+        painter.DrawOverlayText("Keys (F1 closes)", 36, 28, Size, PColor.Yellow);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var y = 28 + (i + 1) * Size * 1.3f;
+            painter.DrawOverlayText(string.Join(" ", rows[i].Keys), 36, y, Size, PColor.White);
+            painter.DrawOverlayText(rows[i].Description, 220, y, Size, PColor.White);
+        }
+    }
+
+    private void DrawConsole(float width)
+    {
+        var height = (int)((KeptLines + 2) * Size * 1.3f);
+        Raylib.DrawRectangle(0, 0, (int)width, height, new Color(0, 0, 0, 210));
+        for (var i = 0; i < output.Count; i++) painter.DrawOverlayText(output[i], 10, 8 + i * Size * 1.3f, Size, new PColor(0.8f, 0.8f, 0.8f));
+        var blink = (int)(Raylib.GetTime() * 2) % 2 == 0 ? "_" : "";
+        painter.DrawOverlayText("` " + line + blink, 10, height - Size * 1.5f, Size, PColor.Yellow);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using FiveDays.Platform.Host;
+using FiveDays.Platform.Loop;
+using FiveDays.Platform.UI;
+using Raylib_cs;
+using PColor = FiveDays.Platform.Rendering.Color;
+using RColor = Raylib_cs.Color;
+using Image = FiveDays.Platform.UI.Image;
+
+namespace FiveDays.Desktop.UI;
+
+/// <summary>
+/// Draws every shown canvas (images with their fill, texts) bottom first, then the immediate-mode
+/// elements of the last GUI pass. The canvas works bottom-left; Raylib draws top-left, so every
+/// rectangle is flipped here.
+/// </summary>
+public sealed class RaylibCanvasPainter : IDisposable
+{
+    private const int Triangles = 0x0004;
+
+    private readonly List<Graphic> drawList = new();
+    private readonly UiFonts fonts;
+    private readonly UiTextures textures = new();
+
+    public RaylibCanvasPainter(Log log) => fonts = new UiFonts(log);
+
+    public void Paint(World world)
+    {
+        if (world.FindSystem<UISystem>() is not { } ui) return;
+        var height = ui.Input.ScreenSize.Y;
+        ui.CollectDrawList(drawList);
+        foreach (var g in drawList)
+        {
+            var rect = g.RectTransform.ScreenRect;
+            if (g is Image image) DrawImage(image, rect, height);
+            else if (g is Text text) DrawText(text.Value, rect.FlipY(height), text.FontSize * g.RectTransform.ScaleFactor, text.Alignment, text.Wrap, g.DrawColor);
+        }
+        drawList.Clear();
+        foreach (var command in ui.Gui.LastPass) DrawGui(command);
+    }
+
+    private void DrawImage(Image image, ScreenRect rect, float height)
+    {
+        var shape = image.FillShape(rect);
+        if (shape.Count < 3) return;
+        var color = ToRaylib(image.DrawColor);
+        if (color.A == 0) return;
+        var texture = image.Sprite is { } sprite ? textures.Get(sprite) : (Texture2D?)null;
+        if (texture is { } t) Rlgl.SetTexture(t.Id);
+        Rlgl.Begin(Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 1; i + 1 < shape.Count; i++)
+        {
+            var (a, b, c) = (shape[0], shape[i], shape[i + 1]);
+            // Raylib keeps triangles wound counter-clockwise on screen; flipping y reverses the winding.
+            var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            if (cross > 0) (b, c) = (c, b);
+            Vertex(a, rect, height);
+            Vertex(b, rect, height);
+            Vertex(c, rect, height);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector2 p, ScreenRect rect, float height)
+    {
+        Rlgl.TexCoord2f((p.X - rect.X) / rect.Width, 1f - (p.Y - rect.Y) / rect.Height);
+        Rlgl.Vertex2f(p.X, height - p.Y);
+    }
+
+    private void DrawText(string value, ScreenRect topLeft, float size, TextAnchor alignment, bool wrap, PColor color)
+    {
+        if (value.Length == 0 || size <= 0 || color.A <= 0) return;
+        var font = fonts.For(value);
+        var spacing = size / 24f;
+        var lines = TextLayout.Lines(value, topLeft.Width, wrap, s => Raylib.MeasureTextEx(font, s, size, spacing).X);
+        var lineHeight = size * 1.15f;
+        var block = lineHeight * lines.Count;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var width = Raylib.MeasureTextEx(font, lines[i], size, spacing).X;
+            var at = TextLayout.Place(topLeft, alignment, width, block, i, lineHeight);
+            Raylib.DrawTextEx(font, lines[i], at, size, spacing, ToRaylib(color));
+        }
+    }
+
+    private void DrawGui(GuiCommand command)
+    {
+        var r = command.Rect;
+        if (command.Kind != GuiCommandKind.Label && command.Style.Background.A > 0)
+            Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), ToRaylib(command.Style.Background));
+        if (command.Text.Length > 0)
+            DrawText(command.Text, r, command.Style.FontSize, command.Style.Alignment, true, command.Style.TextColor);
+    }
+
+    internal static RColor ToRaylib(PColor c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+
+    private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+
+    /// <summary>Draws a text in the game's fonts; the key list and the console use it.</summary>
+    internal void DrawOverlayText(string value, float x, float y, float size, PColor color) =>
+        DrawText(value, new ScreenRect(x, y, 4000, size * 2), size, TextAnchor.UpperLeft, false, color);
+
+    public void Dispose()
+    {
+        fonts.Dispose();
+        textures.Dispose();
+    }
+}
