@@ -18,8 +18,9 @@ public static class DrawBenchmarks
 {
     public static readonly string[] FigureNames = ["draw_fps", "draw_frame_ms", "draw_calls", "triangles"];
 
-    /// <summary>Tours the scene the builder makes (the synthetic hall when null) for the given number of frames.</summary>
-    public static IReadOnlyList<BenchFigure> Run(Action<World>? buildScene = null, int frames = 300, int width = 1280, int height = 720, Log? log = null)
+    /// <summary>Tours the scene the builder makes (the synthetic hall when null) for the given number of frames at a quality level.</summary>
+    public static IReadOnlyList<BenchFigure> Run(Action<World>? buildScene = null, int frames = 300, int width = 1280, int height = 720,
+        int quality = 1, Log? log = null)
     {
         if (!Display.Available) return Missing("no display");
         log ??= Log.ToStderr();
@@ -35,6 +36,7 @@ public static class DrawBenchmarks
             var world = new World(new MemoryPreferenceStore(), log, seed: 1);
             world.Scenes.Register(BenchScene.Name, buildScene ?? BenchScene.Build);
             world.LoadSceneNow(BenchScene.Name);
+            QualitySettings.Of(world).Level = quality;
             using var presenter = new RaylibPresenter(log);
             return Tour(world, presenter, frames);
         }

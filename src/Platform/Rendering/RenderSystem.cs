@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
 
 namespace FiveDays.Platform.Rendering;
 
@@ -32,7 +33,10 @@ public sealed class RenderSystem : WorldSystem
 
     public float ScreenAspect => ScreenHeight > 0 ? (float)ScreenWidth / ScreenHeight : 1f;
 
-    /// <summary>The physics world's particle query; without it particles pass through everything.</summary>
+    /// <summary>
+    /// How particles find colliders; by default the world's physics system's particle query (when the
+    /// world has one), else particles pass through everything.
+    /// </summary>
     public ParticleHitQuery? ParticleHitTest { get; set; }
 
     public IReadOnlyList<MeshRenderer> Renderers => renderers;
@@ -79,10 +83,18 @@ public sealed class RenderSystem : WorldSystem
     {
         emitterScratch.Clear();
         emitterScratch.AddRange(Emitters);
+        var hits = ParticleHitTest ?? PhysicsQuery();
         foreach (var e in emitterScratch)
         {
-            if (e.IsLive) e.Simulate(dt, ParticleHitTest);
+            if (e.IsLive) e.Simulate(dt, hits);
         }
+    }
+
+    private ParticleHitQuery? PhysicsQuery()
+    {
+        var physics = World.FindSystem<PhysicsSystem>();
+        if (physics == null) return null;
+        return (from, to, mask) => physics.ParticleHit(from, to, mask, out var hit) ? hit.GameObject : null;
     }
 
     /// <summary>Fills a frame with what the active camera sees.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
 using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Platform.Tests.Rendering;
@@ -135,6 +136,26 @@ public sealed class ParticleEmitterTests
         Assert.All(counter.Hits, h => Assert.Same(floor, h));
         Assert.All(spray.Particles.ToArray(), p => Assert.True(p.Position.Y > -1f));
         Assert.All(asked, m => Assert.Equal(Layers.DefaultRaycastMask, m));
+    }
+
+    [Fact]
+    public void WithoutAQueryOfItsOwnTheEmitterAsksThePhysicsWorld()
+    {
+        var (world, spray) = Steam(e =>
+        {
+            e.Transform.Rotation = Maths.Euler(90, 0, 0);
+            e.Speed = 5f;
+            e.Spread = 0f;
+            e.Collides = true;
+            e.GameObject.AddComponent<HitCounter>();
+            var floor = e.World.CreateObject("golv");
+            floor.Transform.Position = new Vector3(0, -2f, 0);
+            floor.AddComponent<BoxCollider>().Size = new Vector3(10, 1, 10);
+        });
+        Run(world, 1f);
+        var hits = spray.GameObject.GetComponent<HitCounter>()!.Hits;
+        Assert.NotEmpty(hits);
+        Assert.All(hits, h => Assert.Equal("golv", h.Name));
     }
 
     [Fact]
