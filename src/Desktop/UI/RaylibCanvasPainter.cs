@@ -45,8 +45,8 @@ public sealed class RaylibCanvasPainter : IDisposable
         if (shape.Count < 3) return;
         var color = ToRaylib(image.DrawColor);
         if (color.A == 0) return;
-        var texture = image.Sprite is { } sprite ? textures.Get(sprite) : (Texture2D?)null;
-        if (texture is { } t) Rlgl.SetTexture(t.Id);
+        // A plain colour draws with the shapes' white texture, so any texture coordinate reads white.
+        Rlgl.SetTexture(image.Sprite is { } sprite ? textures.Get(sprite).Id : Raylib.GetShapesTexture().Id);
         Rlgl.Begin(Triangles);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 1; i + 1 < shape.Count; i++)
