@@ -2,6 +2,7 @@ using FiveDays.Game;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Host.Scripting;
 using FiveDays.Platform.Input;
+using FiveDays.Platform.Physics;
 using FiveDays.Platform.Storage;
 
 namespace FiveDays.Desktop.CommandLine;
@@ -29,6 +30,7 @@ public static class RunSetup
     public static IReadOnlyList<Action<GameHost>> Configurators(CommandLineOptions options) =>
     [
         InputCommands.Register,
+        PlacementCommands.Register,
         host => GameSetup.Register(host.World),
         host =>
         {
