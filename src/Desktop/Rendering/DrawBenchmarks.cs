@@ -29,6 +29,8 @@ public static class DrawBenchmarks
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.InitWindow(width, height, "Five Days: draw benchmark");
+            // A display that refuses the window (a virtual one resetting) leaves no GL context to draw with.
+            if (!Raylib.IsWindowReady()) return Missing("the display refused a window");
         }
         Raylib.SetTargetFPS(0);
         try
