@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using FiveDays.Desktop.Audio;
 using FiveDays.Desktop.Rendering;
+using FiveDays.Desktop.UI;
 using FiveDays.Platform.Host;
 using Raylib_cs;
 
@@ -46,6 +47,7 @@ public static class WindowedRun
                 Configure = RunSetup.Configurators(options),
             });
             using var audio = RaylibAudioOutput.Install(host.World);
+            using var ui = DesktopUi.Install(host);
             RunSetup.LoadScripts(host, options, scriptText);
             host.Start(options.Scene);
             while (!terminated && !host.Finished && (options.Seconds is not { } seconds || host.RunTime < seconds))

@@ -1,0 +1,75 @@
+using FiveDays.Desktop.CommandLine;
+using FiveDays.Platform.Host;
+using FiveDays.Platform.Loop;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Storage;
+
+namespace FiveDays.Game.Tests.Support;
+
+/// <summary>
+/// The game run headlessly as the command line runs it (same configurators, scripts and console),
+/// on a fresh in-memory store, at fixed 1/60 s frames: the way game tests play the real scenes.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly StringWriter output = new();
+    private readonly List<string> errors = new();
+
+    private GameRun(string scene, int seed, Action<IPreferenceStore>? prefs, string? script, Difficulty? difficulty)
+    {
+        var log = new Log();
+        log.AddSink((level, line) =>
+        {
+            Lines.Add(line);
+            if (level == LogLevel.Error) errors.Add(line);
+        });
+        Prefs = new MemoryPreferenceStore();
+        prefs?.Invoke(Prefs);
+        var options = new CommandLineOptions { Headless = true, Seed = seed, Scene = scene, Difficulty = difficulty };
+        Host = new GameHost(new GameHostOptions
+        {
+            Prefs = Prefs,
+            Log = log,
+            Seed = seed,
+            Output = output,
+            Configure = RunSetup.Configurators(options),
+        });
+        if (script != null) Host.Scripts.Load(script);
+        Host.Start(scene);
+    }
+
+    /// <summary>Starts a run in a scene; prefs are written before anything of the scene starts.</summary>
+    public static GameRun Start(string scene = "Scene", int seed = 1, Action<IPreferenceStore>? prefs = null, string? script = null,
+        Difficulty? difficulty = null) => new(scene, seed, prefs, script, difficulty);
+
+    public GameHost Host { get; }
+    public World World => Host.World;
+    public MemoryPreferenceStore Prefs { get; }
+
+    /// <summary>Every log line so far.</summary>
+    public List<string> Lines { get; } = new();
+
+    /// <summary>Errors logged so far (contained exceptions, refused commands...).</summary>
+    public IReadOnlyList<string> Errors => errors;
+
+    /// <summary>What the run printed (probe and error lines).</summary>
+    public string Output => output.ToString();
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Host.Step();
+    }
+
+    public void Seconds(double seconds) => Host.RunFor(seconds);
+
+    /// <summary>Runs a console command now (teleport, face, press, key, move, look, probe...); returns what it printed.</summary>
+    public IReadOnlyList<string> Console(string line) => Host.Scripts.Execute(line);
+
+    /// <summary>The object of that name, shown or hidden; fails the test when there is none.</summary>
+    public GameObject Object(string name) => World.FindAny(name) ?? throw new Xunit.Sdk.XunitException($"no object named '{name}'");
+
+    public T Component<T>(string objectName) where T : class =>
+        Object(objectName).GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"'{objectName}' has no {typeof(T).Name}");
+
+    public void Dispose() => Host.Dispose();
+}
