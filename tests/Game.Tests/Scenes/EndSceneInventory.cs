@@ -10,7 +10,7 @@ public static class EndSceneInventory
         // One camera per ending variant; the ending picks one.
         new("cam1", MayBeHidden), new("cam2", MayBeHidden),
         // Vorna in the doorway, the variant-two and practise figures, the teddy and the fading apparition.
-        new("vorna1", MayBeHidden), new("vornaAnim", MayBeHidden), new("vorna2", MayBeHidden), new("vorna2Gone", MayBeHidden),
+        new("vorna1", MayBeHidden), new("vorna2", MayBeHidden), new("vorna2Gone", MayBeHidden),
         new("VornaGoneTeddy", MayBeHidden), new("vorna3Home", MayBeHidden),
         new("teddy", MayBeHidden), new("quelithTexture", MayBeHidden),
         // The sound holder the ending shows in its fourth step (its music starts when it is shown).
@@ -21,8 +21,8 @@ public static class EndSceneInventory
 
     private static readonly RequiredClips[] Clips =
     [
-        new("vorna1", ClipHolder.Under, "VornaMoveCamera"),
-        new("vornaAnim", ClipHolder.Named, "idle"),
+        // Vorna's walk into the camera in the doorway, and her standing pose.
+        new("vorna1", ClipHolder.Under, "VornaMoveCamera", "idle"),
     ];
 
     public static SceneInventory Scene { get; } = new()

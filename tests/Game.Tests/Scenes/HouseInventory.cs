@@ -62,7 +62,8 @@ public static class HouseInventory
     private static readonly (string[] Doors, string Tag, string[] Clips)[] DoorFamily =
     [
         (["door1", "door2", "door3", "door4", "cellarDoor", "DoorSauna"], "innerdoorClosed", ["InnerdoorOpen", "InnerdoorClose", "InnerdoorLocked"]),
-        (["DoorGarageSide", "DoorBack"], "innerdoorLocked", ["InnerdoorOpen", "InnerdoorClose", "InnerdoorLocked"]),
+        (["DoorGarageSide"], "innerdoorLocked", ["InnerdoorOpen", "InnerdoorClose", "InnerdoorLocked"]),
+        (["DoorBack"], "innerdoorLocked", ["BackDoorOpen", "BackDoorClose", "BackDoorLocked"]),
         (["DoorSteel"], "steeldoorLocked", ["InnerdoorOpen", "InnerdoorClose", "InnerdoorLocked"]),
         (["playhouseDoor"], Tags.Untagged, ["InnerdoorOpen", "InnerdoorClose", "InnerdoorLocked"]),
         (["door5", "door6", "door10"], "smalldoorClosed", ["SmallDoorOpen", "SmallDoorClose", "SmallDoorLocked"]),
@@ -244,7 +245,10 @@ public static class HouseInventory
         new("fan", ClipHolder.Named, "FanSpinn"),
         new("klockaRinger", ClipHolder.Named, "Klocka"),
         new("vornaOverPlayer", ClipHolder.Named, "VornaEnd"),
-        new("crow", ClipHolder.Under, "FlyEat", "CrowFlyBack", "crowShootOut", "crowShootIn"),
+        // The creatures: the crow's flights and perch, the rats' run, the spider's hunt.
+        new("crow", ClipHolder.Under, "FlyEat", "CrowFlyBack", "crowShootOut", "crowShootIn", "CrowIdle", "Attack"),
+        new("Rat1", ClipHolder.Under, "Idle", "Run"), new("Rat2", ClipHolder.Under, "Idle", "Run"),
+        new("Spider", ClipHolder.Tagged, "idle", "Walk", "attack", "die"),
         new("endScene2", ClipHolder.Under, "giljotinOn", "VornaLooking", "VornaPullGiljotin"),
         new("GameOverScene4", ClipHolder.Under, "VornaPush"),
         // Devices the rays play a clip on directly: whatever carries the tag carries the clip.
@@ -273,7 +277,7 @@ public static class HouseInventory
         new("VornaRagdoll"),
         new("vornaFreezedoll"),
         // The traps Vorna drops, and the arrow that falls to the floor after a hit.
-        new("bearTrap", "beartrap"), new("bearTrapOrganic", "beartrap"),
+        new("bearTrap", "beartrap", Clips: ["Beartrap"]), new("bearTrapOrganic", "beartrap", Clips: ["Beartrap", "BeartrapLive"]),
         new("newArrow", "arrow"),
         // What the drop button puts into the world, one per carriable item.
         .. Items.Select(i => new RequiredTemplate(i.Stem == "teddy" ? "Teddy" : "new" + i.Stem, i.Tag, Falls: true)),

@@ -8,7 +8,7 @@ public static class MenuInventory
     private static readonly RequiredObject[] Objects =
     [
         // The main page the play button swaps for the options page.
-        new("Menubackground", Active), new("allButtons", Active), new("menuButtons", Active),
+        new("Menubackground", Active), new("allButtons", Active),
         new("optionbackground", MayBeHidden),
         // Shown only by a button: the options page, the privacy panel and the loading screen.
         new("OptionButtons", Hidden), new("GDPRmenu", Hidden), new("LoadingScreen", Hidden),

@@ -208,6 +208,8 @@ public static class SceneChecks
                 foreach (var child in copy.Transform.Children) child.GameObject.GetComponentsInChildren(volumes, includeInactive: true);
                 if (!volumes.Any(c => c.IsTrigger)) yield return $"template '{required.Name}' has no falling volume in its children";
             }
+            var missingClips = (required.Clips ?? []).Where(c => !HasClip(copy, c, underToo: true)).ToList();
+            if (missingClips.Count > 0) yield return $"template '{required.Name}' lacks {string.Join(", ", missingClips.Select(c => $"\"{c}\""))}";
             scene.World.Destroy(copy);
         }
     }
