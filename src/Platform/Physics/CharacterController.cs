@@ -176,10 +176,21 @@ public sealed class CharacterController : Collider
         if (up < MinMove) return false;
         var raised = c + new Vector3(0, up, 0);
         var across = Slide(system, raised, horizontal, true, out _, ref flags);
-        if (!q.SweepCapsule(this, radius, HalfLength, across, Maths.Down, up + SkinWidth * 2, out travel, out var n, out _)) return false;
-        if (n.Y < CosSlope) return false;
+        if (!q.SweepCapsule(this, radius, HalfLength, across, Maths.Down, up + SkinWidth * 2, out travel, out var n, out var contact)) return false;
+        if (n.Y < CosSlope && !LedgeTop(system, contact, horizontal)) return false;
         landed = across + new Vector3(0, -MathF.Max(0, travel - SkinWidth), 0);
         return true;
+    }
+
+    /// <summary>
+    /// The round bottom lands on a step's edge with a steep normal; what counts is the ground just
+    /// past the edge. A steep slope shows its own slope there, so it is not climbed by stepping.
+    /// </summary>
+    private bool LedgeTop(PhysicsSystem system, Vector3 contact, Vector3 horizontal)
+    {
+        var ahead = Maths.Normalize(horizontal) * 0.02f;
+        var from = contact + ahead + new Vector3(0, 0.05f, 0);
+        return system.Raycast(from, Maths.Down, 0.1f, Layers.AllLayers, out var ground) && ground.Normal.Y >= CosSlope;
     }
 
     private bool OnGround(PhysicsSystem system, Vector3 c) =>

@@ -65,16 +65,16 @@ internal sealed class PhysicsQueries
 
     /// <summary>The character controller's sweep: solid colliders not on its own body nor ignored by it.</summary>
     public bool SweepCapsule(Collider self, float radius, float halfLength, Vector3 centre, Vector3 dir, float distance,
-        out float travel, out Vector3 surfaceNormal, out Collider? struck)
+        out float travel, out Vector3 surfaceNormal, out Vector3 contact)
     {
         mover = self;
         var start = centre.ToJitter();
         var found = tree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, start, dir.ToJitter(), distance,
-            moverFilter, null, out var proxy, out _, out _, out var normal, out var lambda);
+            moverFilter, null, out _, out _, out var pointB, out var normal, out var lambda);
         mover = null;
         travel = found ? lambda : distance;
         surfaceNormal = found ? -normal.ToNumerics() : Vector3.Zero;
-        struck = found ? ((ColliderShape)proxy!).Collider : null;
+        contact = found ? pointB.ToNumerics() : Vector3.Zero;
         return found;
     }
 
