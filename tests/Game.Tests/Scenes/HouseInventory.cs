@@ -343,6 +343,9 @@ public static class HouseInventory
         KinematicTags = KinematicTags,
         WalkStart = "VornaStartPos",
         Reachable = Reachable,
+        // She arrives within 5 m of a point; 6 m apart keeps every choice a walk somewhere else.
+        PatrolPoints = Numbered.Names("Nav", 1, 16),
+        PatrolSpacing = 6f,
         FallingProps = Furniture,
     };
 }

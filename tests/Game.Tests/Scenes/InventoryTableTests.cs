@@ -25,6 +25,7 @@ public sealed class InventoryTableTests
             ("kinematic tags", inventory.KinematicTags),
             ("reachable points", inventory.Reachable),
             ("falling props", inventory.FallingProps),
+            ("patrol points", inventory.PatrolPoints),
         };
         var twice = tables.SelectMany(t => t.Entries.GroupBy(e => e).Where(g => g.Count() > 1).Select(g => $"{t.Table}: '{g.Key}'"));
         Expect.None("entries listed twice", twice);

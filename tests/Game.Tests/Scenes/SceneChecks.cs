@@ -255,6 +255,23 @@ public static class SceneChecks
         }
     }
 
+    public static IEnumerable<string> PatrolSpacing(LoadedScene scene, SceneInventory inventory)
+    {
+        var points = inventory.PatrolPoints
+            .Select(n => (Name: n, Point: scene.Named(n).FirstOrDefault()))
+            .Where(p => p.Point != null)
+            .Select(p => (p.Name, Position: p.Point!.Transform.Position))
+            .ToList();
+        for (var i = 0; i < points.Count; i++)
+        {
+            for (var j = i + 1; j < points.Count; j++)
+            {
+                var d = Vector3.Distance(points[i].Position, points[j].Position);
+                if (d < inventory.PatrolSpacing) yield return $"'{points[i].Name}' and '{points[j].Name}' are {d:0.0} m apart";
+            }
+        }
+    }
+
     /// <summary>A marker may stand at eye height above the floor it belongs to, but not a storey off.</summary>
     private const float OnMeshDistance = 3f;
 

@@ -157,6 +157,20 @@ public sealed class SceneChecksTests
         Assert.EndsWith("is not on the walkable mesh", offenders[1]);
     }
 
+    [Fact]
+    public void Spacing_check_measures_every_pair_of_patrol_points_including_across_storeys()
+    {
+        var scene = LoadedScene.Build(w =>
+        {
+            w.CreateObject("Nav1").Transform.Position = new Vector3(0, 0, 0);
+            w.CreateObject("Nav2").Transform.Position = new Vector3(10, 0, 0);
+            w.CreateObject("Nav3").Transform.Position = new Vector3(0, 4.1f, 0);
+        });
+        var inventory = new SceneInventory { PatrolPoints = ["Nav1", "Nav2", "Nav3"], PatrolSpacing = 6f };
+
+        Assert.Equal(["'Nav1' and 'Nav3' are 4.1 m apart"], SceneChecks.PatrolSpacing(scene, inventory));
+    }
+
     private static BoxCollider Box(World w, string name, string tag, bool trigger)
     {
         var go = w.CreateObject(name);

@@ -42,6 +42,14 @@ public sealed class SceneInventory
 
     public IReadOnlyList<string> Reachable { get; init; } = [];
 
+    /// <summary>
+    /// Patrol points, and how far apart any two must be: Vorna counts a point as reached within a few
+    /// metres of it, so two close points (even a storey apart) would let her skip one.
+    /// </summary>
+    public IReadOnlyList<string> PatrolPoints { get; init; } = [];
+
+    public float PatrolSpacing { get; init; }
+
     /// <summary>Props whose child trigger volumes must not touch a floor tagged "golv" at start.</summary>
     public IReadOnlyList<string> FallingProps { get; init; } = [];
 

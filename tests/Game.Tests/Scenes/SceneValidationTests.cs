@@ -78,6 +78,10 @@ public sealed class SceneValidationTests : IClassFixture<SceneFixture>
     }
 
     [Fact]
+    public void Patrol_points_are_far_enough_apart_that_reaching_one_is_not_reaching_another() =>
+        Check("Scene", $"patrol points closer than {HouseInventory.Scene.PatrolSpacing} m", SceneChecks.PatrolSpacing);
+
+    [Fact]
     public void Every_template_is_registered_and_its_copies_are_tagged_and_built_to_fall()
     {
         // A scene of its own: the copies made here must not disturb the other checks.
