@@ -1,5 +1,7 @@
 using FiveDays.Desktop.CommandLine;
+using FiveDays.Desktop.Rendering;
 using FiveDays.Platform.Host;
+using FiveDays.Platform.Physics;
 
 namespace FiveDays.Desktop.Bench;
 
@@ -7,7 +9,18 @@ namespace FiveDays.Desktop.Bench;
 public static class BenchRun
 {
     /// <summary>The suite with every provider built so far; the physics, navigation, drawing and game benchmarks register here.</summary>
-    public static BenchSuite CreateSuite() => new();
+    public static BenchSuite CreateSuite()
+    {
+        var suite = new BenchSuite();
+        suite.Register(["physics_step_ms", "raycast_us", "trigger_pass_ms"], _ => PhysicsBenchmarks.Run());
+        suite.Register(["path_p50_us", "path_p99_us"], HouseBenchmarks.Paths);
+        suite.Register(["scene_build_ms"], HouseBenchmarks.Build);
+        suite.Register(["startup_ms"], HouseBenchmarks.Startup);
+        suite.Register(DrawBenchmarks.FigureNames, context => context.HasDisplay
+            ? DrawBenchmarks.Run(log: context.Log)
+            : DrawBenchmarks.FigureNames.Select(n => BenchFigure.Missing(n, "", "no display")).ToArray());
+        return suite;
+    }
 
     public static int Run(CommandLineOptions options, bool hasDisplay, Log log, TextWriter stdout)
     {
