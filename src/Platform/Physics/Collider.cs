@@ -45,9 +45,9 @@ public abstract class Collider : Component
     {
         get
         {
-            if (Shape == null) return new Bounds(Transform.Position, Transform.Position);
+            if (Shape == null) return new Bounds(Transform.Position, Vector3.Zero);
             var box = Shape.WorldBoundingBox;
-            return new Bounds(box.Min.ToNumerics(), box.Max.ToNumerics());
+            return Bounds.FromMinMax(box.Min.ToNumerics(), box.Max.ToNumerics());
         }
     }
 

@@ -1,3 +1,4 @@
+using FiveDays.Platform.Objects;
 using System.Numerics;
 
 namespace FiveDays.Platform.Rendering;

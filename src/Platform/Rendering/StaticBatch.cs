@@ -1,3 +1,4 @@
+using FiveDays.Platform.Objects;
 namespace FiveDays.Platform.Rendering;
 
 /// <summary>

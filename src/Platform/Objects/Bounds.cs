@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace FiveDays.Platform.Rendering;
+namespace FiveDays.Platform.Objects;
 
 /// <summary>An axis-aligned box, for culling, light choice and sorting.</summary>
 public readonly struct Bounds
