@@ -1,0 +1,64 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Animation;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The player's seat in the car (the driver's head that turns to reverse, the in-car camera, the
+/// clutter hidden while he sits there), Vorna waiting in the back seat, and the car's hit volumes.
+/// </summary>
+public sealed class CarRig : IHouseArea
+{
+    public int Order => 144;
+
+    public void Build(House house)
+    {
+        var kit = house.Kit;
+        var car = house.World.FindAny("Car")!.Transform;
+        var hidden = new List<GameObject>();
+
+        // Things that would stand in front of the in-car camera: the driver's door, seat back and wheel.
+        var clutter = kit.Group("objectsHolder", car);
+        kit.Decor("driver door", clutter.Transform, new Vector3(-1.32f, 0.85f, 0.6f), new Vector3(0.08f, 0.7f, 1.6f), Palette.Black, isStatic: false);
+        Shapes.Box(kit, "driver door skin", clutter.Transform, new Vector3(-1.36f, 0.85f, 0.6f), new Vector3(0.02f, 0.68f, 1.58f), Car.Paint, isStatic: false);
+        kit.Decor("driver seat back", clutter.Transform, new Vector3(-0.55f, 1.5f, -0.45f), new Vector3(0.8f, 0.7f, 0.15f), Palette.Fabric, isStatic: false);
+        Shapes.Cylinder(kit, "steering wheel", clutter.Transform, new Vector3(-0.55f, 1.45f, 1.05f), 0.22f, 0.04f, kit.Palette[Palette.Black],
+            new Vector3(-60f, 0, 0), isStatic: false, segments: 12);
+        kit.Decor("passenger seat", car, new Vector3(0.7f, 1.1f, 0.1f), new Vector3(0.8f, 0.2f, 0.8f), Palette.Fabric, isStatic: false);
+
+        var headPose = new Vector3(-0.55f, 1.6f, -0.1f);
+        var head = kit.Group("headAnim", car, headPose);
+        var anim = head.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(AnimationClip.Build("HeadBackward", 0.6f).Smooth().Rotate("", Vector3.Zero, new Vector3(0, 160f, 0)));
+        anim.AddClip(AnimationClip.Build("HeadForward", 0.6f).Smooth().Rotate("", new Vector3(0, 160f, 0), Vector3.Zero));
+        var carHead = kit.Group("carHead", head.Transform);
+        var cam = kit.Group("camInCar", carHead.Transform);
+        cam.AddComponent<Camera>().FarClipPlane = 35f;
+        hidden.Add(cam);
+
+        hidden.Add(BuildVornaInCar(kit, car));
+
+        var sensors = kit.Group("carSensors", car);
+        var hits = kit.Group("CarHitTriggers", sensors.Transform);
+        kit.Volume("carHitFront", hits.Transform, new Vector3(0, 1.2f, 3.6f), new Vector3(2.8f, 2.2f, 0.8f));
+        kit.Volume("carHitRear", hits.Transform, new Vector3(0, 1.2f, -3.6f), new Vector3(2.8f, 2.2f, 0.8f));
+        hidden.Add(hits);
+
+        foreach (var go in hidden) go.SetActive(false);
+    }
+
+    /// <summary>Vorna crouched in the back seat: a pale figure with dark hair, seen only when she is there.</summary>
+    private static GameObject BuildVornaInCar(SceneKit kit, Transform car)
+    {
+        var vorna = kit.Group("vornaInCar", car, new Vector3(0.6f, 0.8f, -1.1f));
+        var dress = Shapes.Tint("vornaDress", new Color(0.28f, 0.26f, 0.24f));
+        Shapes.Box(kit, "body", vorna.Transform, new Vector3(0, 0.55f, 0), new Vector3(0.6f, 0.8f, 0.4f), dress, isStatic: false);
+        Shapes.Sphere(kit, "head", vorna.Transform, new Vector3(0, 1.12f, 0.05f), 0.2f, kit.Palette[Palette.Skin], isStatic: false);
+        Shapes.Box(kit, "hair", vorna.Transform, new Vector3(0, 1.1f, -0.08f), new Vector3(0.44f, 0.5f, 0.2f), kit.Palette[Palette.Black], isStatic: false);
+        return vorna;
+    }
+}

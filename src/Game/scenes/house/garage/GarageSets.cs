@@ -1,0 +1,71 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The garage's volumes and set pieces: the car's door-line and back-wall sensors, the hiding spot
+/// beside the driver's door, the escape cameras outside and the game-over set that watches the car.
+/// </summary>
+public sealed class GarageSets : IHouseArea
+{
+    public int Order => 145;
+
+    public void Build(House house)
+    {
+        var kit = house.Kit;
+        var area = house.World.FindAny("Garage")!.Transform;
+        var hidden = new List<GameObject>();
+
+        kit.Volume("carFrontSensor", area, new Vector3(28f, 1.2f, 14.75f), new Vector3(3.6f, 1.8f, 0.3f));
+        kit.Volume("carBackSensor", area, new Vector3(28f, 1.2f, 2.3f), new Vector3(3.6f, 1.8f, 0.3f));
+        // Beyond the door line, so only the run through the brick wall tears the hood off.
+        kit.Volume("motorhuvLoss", area, new Vector3(28f, 1.5f, 15.3f), new Vector3(4f, 1.6f, 0.4f));
+        kit.Volume("inactivateButtons", area, new Vector3(28f, 1.4f, Car.StartZ), new Vector3(5.4f, 2.8f, 8.6f));
+        kit.Volume("vornaStandCarTrigger", area, new Vector3(25.7f, 1.4f, 8f), new Vector3(2f, 2.8f, 3f));
+        kit.Volume("bedTrigger", area, new Vector3(25.6f, 1.4f, 8.2f), new Vector3(2.2f, 2.8f, 2.4f));
+        kit.Point("cartargetTemp", area, new Vector3(25.7f, 0f, 8f));
+        kit.Point("playerPosition", area, new Vector3(25.5f, 0f, 8.4f));
+        kit.Point("PlayerCarPos", area, new Vector3(25.5f, 0f, 6.3f));
+        kit.Point("CarStartPos", area, Car.StartPose);
+        kit.Volume("fadeBGsounds", area, new Vector3(30.8f, 1.5f, 1.6f), new Vector3(1.6f, 3f, 0.8f));
+        kit.Volume("TriggerNightSoundLow", area, new Vector3(30.8f, 1.5f, 2.4f), new Vector3(1.6f, 3f, 0.6f));
+
+        hidden.Add(EscapeCamera(kit, area, "escapeCam", new Vector3(33.5f, 2.6f, 24f)));
+        hidden.Add(EscapeCamera(kit, area, "escapeCamNoVorna", new Vector3(22.5f, 2.2f, 26f)));
+
+        // Game over 3: the view from the garage door's inside, looking back at the car as it starts.
+        var view = kit.Group("PlayerendScene3", area, new Vector3(28f, 2.4f, 14.3f), 180f);
+        view.AddComponent<Camera>().FarClipPlane = 35f;
+        hidden.Add(view);
+        foreach (var name in new[] { "carEngineStart", "carEngineSound", "carCrashSound", "vornaLaughSound" })
+        {
+            var sound = kit.Group(name, area, Car.StartPose + new Vector3(0, 1f, 0));
+            sound.AddComponent<AudioSource>().SpatialBlend = 1f;
+        }
+        kit.Group("placeObjectSound", area, new Vector3(24.6f, 1.2f, 10.5f)).AddComponent<AudioSource>();
+
+        foreach (var go in hidden) go.SetActive(false);
+    }
+
+    /// <summary>A camera outside the front, looking at the broken wall, with its closing caption.</summary>
+    private static GameObject EscapeCamera(SceneKit kit, Transform area, string name, Vector3 at)
+    {
+        var cam = kit.Group(name, area, at);
+        cam.Transform.LookAt(new Vector3(28f, 1.2f, 17f));
+        cam.AddComponent<Camera>().FarClipPlane = 60f;
+        var end = kit.Group("theEndCarEscape", cam.Transform);
+        end.AddComponent<Canvas>();
+        var text = kit.Group("theEndText", end.Transform);
+        var caption = text.AddComponent<Text>();
+        caption.Value = "You escaped!";
+        caption.FontSize = 56;
+        caption.Alignment = TextAnchor.MiddleCenter;
+        RectTransform.Of(text).Stretch();
+        return cam;
+    }
+}
