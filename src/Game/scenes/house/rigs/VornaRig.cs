@@ -1,0 +1,94 @@
+using System.Numerics;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Animation;
+using FiveDays.Platform.Navigation;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+using FiveDays.Platform.Rendering;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// Vorna as she waits in the cellar hall for the first day: her root "VornaParent" (capsule,
+/// kinematic body, walking agent, the brain switched off until the day starts), her figure with its
+/// clips, her eye, her sensors and the probe origins. Everything of hers is on the layer her own
+/// sight ignores.
+/// </summary>
+public sealed class VornaRig : IHouseArea
+{
+    public const string RootName = "VornaParent";
+    public const float Height = 2.7f;
+
+    // The cellar hall's middle, should the cellar not mark her start.
+    private static readonly Vector3 fallbackStart = new(14f, -4.1f, 4.5f);
+
+    public int Order => 340;
+
+    public void Build(House house)
+    {
+        var kit = house.Kit;
+        var start = house.World.FindAny("VornaStartPos");
+        if (start == null) house.World.Log.Warning("VornaRig: no 'VornaStartPos'; Vorna waits in the middle of the cellar hall");
+
+        var vorna = kit.Group(RootName);
+        vorna.Tag = "vorna";
+        vorna.Transform.Position = start?.Transform.Position ?? fallbackStart;
+        vorna.Transform.Rotation = start?.Transform.Rotation ?? Quaternion.Identity;
+        SceneKit.Kinematic(vorna);
+        var capsule = vorna.AddComponent<CapsuleCollider>();
+        capsule.Radius = 0.5f;
+        // Lifted a hand off the floor, so her floor probe starts below her own capsule.
+        capsule.Height = Height - 0.1f;
+        capsule.Center = new Vector3(0, 0.1f + capsule.Height / 2, 0);
+        var agent = vorna.AddComponent<NavMeshAgent>();
+        agent.Speed = 1.2f;
+        var brain = vorna.AddComponent<EnemyAIVorna>();
+        brain.Enabled = false;
+
+        // Untagged, so volumes that wait for "vorna" react to her capsule, not to this reach.
+        Sensor(kit, "VornaNearTrigger", vorna.Transform, 6f);
+
+        var holder = kit.Group("animationHolder", vorna.Transform);
+        var animation = holder.AddComponent<Animation>();
+        foreach (var clip in VornaClips.All()) animation.AddClip(clip);
+        animation.Clip = animation.GetClip("idle");
+        var body = kit.Group("VornaBody", holder.Transform);
+        var parts = VornaFigure.Build(kit, body.Transform, VornaLook.Living());
+
+        var eye = kit.Group("VornaEyes", parts.Head.Transform, VornaFigure.EyeInHead);
+        // Her sight is computed, never drawn.
+        eye.AddComponent<Camera>().Enabled = false;
+        var closedEyes = kit.Group("vornaLock", parts.Head.Transform);
+        Shapes.Box(kit, "lids", closedEyes.Transform, VornaFigure.EyeInHead - new Vector3(0, 0, 0.03f), new Vector3(0.3f, 0.07f, 0.04f),
+            Shapes.Tint("vornaSkin", new Color(0.80f, 0.78f, 0.72f)), isStatic: false);
+        closedEyes.SetActive(false);
+
+        var blind = Sensor(kit, "VornaBlindSensor", vorna.Transform, 1.5f);
+        blind.SetActive(false);
+        var close = Sensor(kit, "vornaCloseTrigger", vorna.Transform, 1.5f);
+        close.SetActive(false);
+        Sensor(kit, "vornaSeePlayerTrigger", vorna.Transform, 3f);
+
+        kit.Point("doorRay", vorna.Transform, new Vector3(0, 2.2f, 0.6f));
+        kit.Point("checkGround", vorna.Transform, new Vector3(0, 0.05f, 0));
+        kit.Point("bearTrapSP", vorna.Transform, new Vector3(0, 0.05f, -1f));
+
+        SetLayer(vorna.Transform, Layers.HiddenFromSight);
+    }
+
+    private static GameObject Sensor(SceneKit kit, string name, Transform parent, float radius)
+    {
+        var go = kit.Group(name, parent, new Vector3(0, 1.35f, 0));
+        var sphere = go.AddComponent<SphereCollider>();
+        sphere.Radius = radius;
+        sphere.IsTrigger = true;
+        return go;
+    }
+
+    private static void SetLayer(Transform t, int layer)
+    {
+        t.GameObject.Layer = layer;
+        foreach (var child in t.Children) SetLayer(child, layer);
+    }
+}
