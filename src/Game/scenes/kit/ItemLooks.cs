@@ -366,8 +366,9 @@ public static class ItemLooks
         p.Cylinder(new(0, 0.04f, 0), 0.34f, 0.08f, Palette.Metal);
         p.Cylinder(new(0, 0.13f, 0), 0.14f, 0.14f, ice);
         p.Cylinder(new(0, 0.21f, 0), 0.05f, 0.03f, Palette.Black);
-        p.Ball(new(0.24f, 0.1f, 0), 0.04f, Palette.Red);
-        p.Ball(new(-0.24f, 0.1f, 0), 0.04f, Palette.Green);
+        // The trap's own component switches these lamps as it arms.
+        p.Ball(new(0.24f, 0.1f, 0), 0.04f, Palette.Red).Name = "red";
+        p.Ball(new(-0.24f, 0.1f, 0), 0.04f, Palette.Green).Name = "green";
     }
 
     private static void Cartridge(LookParts p)
