@@ -27,8 +27,9 @@ public sealed class WalkableMesh : IHouseArea
                 foreach (var go in World.FindAllWithTag(tag)) go.GetComponents(surfaces);
             }
             var baker = new NavMeshBaker(World.GetSystem<PhysicsSystem>());
-            World.GetSystem<NavigationSystem>().Mesh = baker.Bake(surfaces);
-            Log.Info($"walkable mesh: {baker.CellCount} cells");
+            var mesh = baker.Bake(surfaces);
+            World.GetSystem<NavigationSystem>().Mesh = mesh;
+            Log.Info($"walkable mesh: {baker.CellCount} cells in {mesh.PolygonCount} pieces");
         }
     }
 }
