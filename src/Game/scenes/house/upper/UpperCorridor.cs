@@ -32,9 +32,9 @@ public sealed class UpperCorridor : IHouseArea
             SmallPainting(house, "LitenTavla" + (i + 1)).Place(area, new Vector3(x, Upper + 2.3f, face), 180);
         }
 
-        var creaks = UpperParents.Find(house, "KnarrandeGolv", hiddenAtStart: false).Transform;
-        kit.Volume("creakingBoard", creaks, new Vector3(5.8f, Upper + 0.5f, 8.2f), new Vector3(1.2f, 1f, 1.2f));
-        kit.Volume("creakingBoard", creaks, new Vector3(16.8f, Upper + 0.5f, 7.6f), new Vector3(1.2f, 1f, 1.2f));
+        UpperParents.Creak(house, new Vector3(5.8f, Upper, 8.2f));
+        UpperParents.Creak(house, new Vector3(16.8f, Upper, 7.6f));
+        UpperParents.Creak(house, new Vector3(11.2f, Upper, 7.4f), extremeOnly: true);
 
         BuildAtticStair(house, area);
     }

@@ -39,4 +39,16 @@ internal static class UpperParents
         made.SetActive(false);
         return made.Transform;
     }
+
+    /// <summary>
+    /// A creaking board Vorna hears the player step on: one in the everyday set, and the same spot in
+    /// the Extreme set (hidden until that difficulty shows it). Extreme-only boards go in that set alone.
+    /// </summary>
+    public static void Creak(House house, System.Numerics.Vector3 floorPoint, bool extremeOnly = false)
+    {
+        var centre = floorPoint + new System.Numerics.Vector3(0, 0.5f, 0);
+        var size = new System.Numerics.Vector3(1.2f, 1f, 1.2f);
+        if (!extremeOnly) house.Kit.Volume("creakingBoard", Find(house, "KnarrandeGolv", hiddenAtStart: false).Transform, centre, size);
+        house.Kit.Volume("creakingBoard", Find(house, "KnarrandeGolvExtreme", hiddenAtStart: true).Transform, centre, size);
+    }
 }

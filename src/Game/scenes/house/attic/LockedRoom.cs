@@ -1,0 +1,28 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.Kit;
+using static FiveDays.Game.Scenes.House.UpperStoreys;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>The locked attic room (A4, x 10-17, z 10-13): the teddy waits here, with the last shotgun part.</summary>
+public sealed class LockedRoom : IHouseArea
+{
+    private static readonly Vector3 TeddySpot = new(13.4f, Attic + 0.6f, 12.2f);
+
+    public int Order => 124;
+
+    public void Build(House house)
+    {
+        var kit = house.Kit;
+        var items = new UpperItems(kit);
+        var room = house.Area("LockedRoom").Transform;
+        kit.Solid("toy chest", room, new Vector3(13.4f, Attic + 0.3f, 12.3f), new Vector3(1.6f, 0.6f, 0.9f), Palette.WallpaperRose);
+        kit.Point("TeddyPos", room, TeddySpot, 180);
+        items.Teddy("Teddy", room, TeddySpot, 180);
+        house.Furniture.Crate("room crate", room, new Vector3(16.0f, Attic, 11.6f), 10, 0.9f);
+        items.ShotgunPart("gunDel3", 3, room, new Vector3(16.0f, Attic + 0.9f, 11.6f), 30);
+        items.PaintingPiece("tb3", "tb3", UpperParents.HiddenPlace(house, "tavelBitPlace2"), new Vector3(11.0f, Attic, 12.2f), 60);
+        house.Furniture.Chair("small chair", room, new Vector3(11.4f, Attic, 10.9f), 150, Palette.PaleWood);
+        kit.Decor("faded drawing", room, new Vector3(14.5f, Attic + 1.7f, 13f - Shell.WallThickness / 2 - 0.01f), new Vector3(0.6f, 0.45f, 0.01f), Palette.Paper);
+    }
+}

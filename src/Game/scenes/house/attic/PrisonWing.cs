@@ -1,0 +1,145 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Animation;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+using static FiveDays.Game.Scenes.House.UpperStoreys;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The prison wing (A3, x 0-10) behind the barricade: a 4 x 4 m cell (x 1-5, z 8-12) whose barred
+/// east side has the door, open at start, and two loose bars; the camera and its alarm lamp at
+/// x 7, z 12 watching the cell; the props that tumble down to call Vorna; the things left in the cell.
+/// </summary>
+public sealed class PrisonWing : IHouseArea
+{
+    private const float BarsX = 5f;
+    private const float DoorFrom = 9.2f, DoorTo = 10.8f;
+    private static readonly Vector3 CellCentre = new(3f, Attic, 10f);
+
+    public int Order => 123;
+
+    public void Build(House house)
+    {
+        var kit = house.Kit;
+        var items = new UpperItems(kit);
+        var wing = house.Area("PrisonWing");
+        var room = wing.Transform;
+        var walls = new AtticWalls(kit, room);
+        walls.AlongZ(1, 8, 12, Palette.Stone);
+        walls.AlongX(8, 1, 5, Palette.Stone);
+        walls.AlongX(12, 1, 5, Palette.Stone);
+        var hidden = new List<GameObject>();
+
+        BuildBars(house, room, hidden);
+        BuildDoor(house, room, hidden);
+        BuildCamera(house, room, hidden);
+        hidden.AddRange(NoiseProps(house, room));
+
+        items.Cartridge("ammo", room, new Vector3(2.0f, Attic, 11.3f));
+        items.Arrow("arrow", room, new Vector3(3.6f, Attic, 8.7f), 100);
+        items.PaintingPiece("tb1", "tb1", UpperParents.HiddenPlace(house, "tavelBitPlace1"), new Vector3(1.7f, Attic, 9.1f), -30);
+        kit.Solid("cell cot", room, new Vector3(1.6f, Attic + 0.3f, 10.6f), new Vector3(1.0f, 0.6f, 2.2f), Palette.DarkWood);
+        kit.Decor("cell blanket", room, new Vector3(1.6f, Attic + 0.62f, 10.6f), new Vector3(0.9f, 0.04f, 1.6f), Palette.Fabric);
+        kit.Decor("chains", room, new Vector3(1.2f, Attic + 2.0f, 9.0f), new Vector3(0.06f, 1.0f, 0.3f), Palette.Rust);
+        hidden.ForEach(o => o.SetActive(false));
+    }
+
+    /// <summary>
+    /// The bars either side of the doorway. Two collider sets stand for the same bars ("galler", off at
+    /// start, and "gallerColliders", on); both leave the doorway clear, so the cell never seals.
+    /// </summary>
+    private static void BuildBars(House house, Transform room, List<GameObject> hidden)
+    {
+        var kit = house.Kit;
+        var height = 3.0f;
+        var galler = kit.Group("galler", room, new Vector3(BarsX, Attic, 0));
+        var colliders = kit.Group("gallerColliders", room, new Vector3(BarsX, Attic, 0));
+        foreach (var (from, to) in new[] { (8f, DoorFrom), (DoorTo, 12f) })
+        {
+            var centre = new Vector3(0, height / 2, (from + to) / 2);
+            var size = new Vector3(0.12f, height, to - from);
+            var off = galler.AddComponent<BoxCollider>();
+            off.Center = centre;
+            off.Size = size;
+            off.Enabled = false;
+            var on = colliders.AddComponent<BoxCollider>();
+            on.Center = centre;
+            on.Size = size;
+            for (var z = from + 0.12f; z < to - 0.05f; z += 0.24f)
+            {
+                if (MathF.Abs(z - 11.3f) < 0.1f || MathF.Abs(z - 11.55f) < 0.1f) continue;
+                kit.Decor("bar", galler.Transform, new Vector3(0, height / 2, z), new Vector3(0.05f, height, 0.05f), Palette.Rust);
+            }
+            kit.Decor("bar rail", galler.Transform, new Vector3(0, height - 0.1f, (from + to) / 2), new Vector3(0.1f, 0.1f, to - from), Palette.Rust);
+            kit.Decor("bar rail", galler.Transform, new Vector3(0, 0.1f, (from + to) / 2), new Vector3(0.1f, 0.1f, to - from), Palette.Rust);
+        }
+        kit.Decor("door lintel", galler.Transform, new Vector3(0, height - 0.1f, (DoorFrom + DoorTo) / 2), new Vector3(0.1f, 0.1f, DoorTo - DoorFrom), Palette.Rust);
+
+        // The two loose bars: they work out of their sockets and drop, which brings the door down.
+        foreach (var (name, sparkle, z) in new[] { ("Sprint1", "Sparkle1", 11.3f), ("Sprint2", "Sparkle2", 11.55f) })
+        {
+            var at = new Vector3(BarsX, Attic + height / 2, z);
+            var bar = kit.Solid(name, room, at, new Vector3(0.07f, height - 0.25f, 0.07f), Palette.Rust, isStatic: false);
+            house.Movers.TwoPose(bar, "sprintAnim", null, at, Vector3.Zero, at + new Vector3(0.7f, -height / 2 + 0.1f, 0), new Vector3(0, 0, 85), 1.2f);
+            bar.AddComponent<AudioSource>().SpatialBlend = 1f;
+            hidden.Add(kit.Decor(sparkle, bar.Transform, new Vector3(0.05f, 0.4f, 0), new Vector3(0.06f, 0.12f, 0.12f), Palette.LampGlow, isStatic: false));
+        }
+    }
+
+    private static void BuildDoor(House house, Transform room, List<GameObject> hidden)
+    {
+        var kit = house.Kit;
+        var leaf = new Vector3(1.58f, 2.85f, 0.08f);
+        var door = house.Movers.Hinged("prisonDoor", room, new Vector3(BarsX, Attic, DoorFrom), -90, leaf, Palette.Rust, ClipSet.PrisonDoor,
+            Tags.Untagged, openAngle: 95f, seconds: 0.8f, startOpen: true);
+        door.AddComponent<AudioSource>().SpatialBlend = 1f;
+        kit.Volume("prisonDoorTrigger", room, new Vector3(BarsX + 0.6f, Attic + 1.5f, (DoorFrom + DoorTo) / 2), new Vector3(2.2f, 3f, 2.2f));
+
+        var logic = kit.Group("doorTrigger", room);
+        var outside = kit.Volume("vornaClosePrisondoor", logic.Transform, new Vector3(6.4f, Attic + 1.4f, 10f), new Vector3(2f, 2.8f, 2.6f));
+        outside.AddComponent<AudioSource>().SpatialBlend = 1f;
+        kit.Volume("closePrisonDoorSimple", logic.Transform, CellCentre + new Vector3(0, 1.4f, 0), new Vector3(3.4f, 2.8f, 3.4f));
+        hidden.Add(logic);
+        kit.Volume("cameraSeeTrigger", room, CellCentre + new Vector3(0, 1.5f, 0), new Vector3(3.8f, 3f, 3.8f));
+    }
+
+    /// <summary>The camera on its bracket at x 7, z 12, looking into the cell, and the lamp that blinks the alarm.</summary>
+    private static void BuildCamera(House house, Transform room, List<GameObject> hidden)
+    {
+        var kit = house.Kit;
+        var mount = new Vector3(7f, Attic + 2.7f, 12f);
+        kit.Decor("camera bracket", room, mount + new Vector3(0, 0.3f, 0.1f), new Vector3(0.08f, 0.6f, 0.08f), Palette.Metal);
+        var camera = kit.Solid("cellCamera", room, mount, new Vector3(0.3f, 0.3f, 0.55f), Palette.Black, "camera", isStatic: false);
+        camera.Transform.LookAt(CellCentre + new Vector3(0, 1f, 0));
+        kit.Decor("kamera", camera.Transform, new Vector3(0, 0, 0.3f), new Vector3(0.16f, 0.16f, 0.08f), Palette.Glass, isStatic: false);
+        hidden.Add(kit.Decor("kameraBroken", camera.Transform, new Vector3(0.05f, -0.12f, 0.25f), new Vector3(0.2f, 0.05f, 0.15f), Palette.Metal, isStatic: false));
+
+        var lamp = kit.Group("Kameralampa", room, mount + new Vector3(0.45f, 0.2f, 0));
+        kit.Decor("red", lamp.Transform, Vector3.Zero, new Vector3(0.14f, 0.14f, 0.14f), Palette.Red, isStatic: false);
+        hidden.Add(kit.Decor("grey", lamp.Transform, Vector3.Zero, new Vector3(0.15f, 0.15f, 0.15f), Palette.Metal, isStatic: false));
+        kit.Group("pipljud", lamp.Transform).AddComponent<AudioSource>().SpatialBlend = 1f;
+    }
+
+    /// <summary>Four props hung 1.5 m up out of sight; shown, they drop and clatter on the floor.</summary>
+    private static IEnumerable<GameObject> NoiseProps(House house, Transform room)
+    {
+        var kit = house.Kit;
+        var spots = new[] { new Vector3(7.5f, Attic + 1.5f, 9.5f), new Vector3(8.6f, Attic + 1.5f, 6.0f), new Vector3(6.2f, Attic + 1.5f, 13.0f), new Vector3(3.0f, Attic + 1.5f, 6.6f) };
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var prop = kit.Group("noiceObject" + (i + 1), room, spots[i], i * 40f);
+            var size = new Vector3(0.35f, 0.45f, 0.35f);
+            var box = prop.AddComponent<BoxCollider>();
+            box.Size = size;
+            var body = prop.AddComponent<Rigidbody>();
+            body.Mass = 2f;
+            prop.AddComponent<AudioSource>().SpatialBlend = 1f;
+            kit.Decor("tin", prop.Transform, Vector3.Zero, size, i % 2 == 0 ? Palette.Rust : Palette.Metal, isStatic: false);
+            kit.Volume("fallTrigger", prop.Transform, Vector3.Zero, size + new Vector3(0.1f, 0.1f, 0.1f));
+            yield return prop;
+        }
+    }
+}
