@@ -27,7 +27,7 @@ internal static class VornaFigure
         var body = kit.Group("Body", bone.Transform, new Vector3(0, HipHeight, 0));
         var skin = Drawn(kit, "VornaSkin", body.Transform, Vector3.Zero, Dress(), look.Dress);
 
-        var head = kit.Group("Head", body.Transform, new Vector3(0, 1.0f, 0.6f));
+        var head = kit.Group("Head", body.Transform, new Vector3(0, 0.82f, 0.6f));
         var face = Shapes.Sphere(kit, "face", head.Transform, new Vector3(0, 0.28f, 0.05f), 0.25f, look.Skin, isStatic: false);
         face.Transform.LocalScale = new Vector3(0.88f, 1.1f, 0.95f);
         var hair = Drawn(kit, "Hair", head.Transform, Vector3.Zero, Hair(), look.Hair);
@@ -59,7 +59,7 @@ internal static class VornaFigure
             (MeshFactory.Cylinder(0.33f, 0.98f, 16), tilt * Matrix4x4.CreateTranslation(0, 0.43f, 0.23f)),
             (MeshFactory.Sphere(0.36f, 14, 10), Matrix4x4.CreateScale(1.05f, 0.8f, 0.9f) * Matrix4x4.CreateTranslation(0, 0.84f, 0.34f)),
             // A shawl's collar round the base of the neck.
-            (MeshFactory.Cylinder(0.2f, 0.14f, 14), tilt * Matrix4x4.CreateTranslation(0, 0.98f, 0.55f)),
+            (MeshFactory.Cylinder(0.2f, 0.14f, 14), tilt * Matrix4x4.CreateTranslation(0, 0.9f, 0.52f)),
         };
         return MeshFactory.Combine(parts, "vorna dress");
     }
@@ -68,7 +68,7 @@ internal static class VornaFigure
     private static Mesh Hair() => MeshFactory.Combine(new List<(Mesh, Matrix4x4)>
     {
         (MeshFactory.Sphere(0.255f, 14, 10), Matrix4x4.CreateScale(0.93f, 1.0f, 0.95f) * Matrix4x4.CreateTranslation(0, 0.36f, -0.03f)),
-        (MeshFactory.Sphere(0.13f, 12, 8), Matrix4x4.CreateTranslation(0, 0.55f, -0.17f)),
+        (MeshFactory.Sphere(0.13f, 12, 8), Matrix4x4.CreateTranslation(0, 0.5f, -0.19f)),
     }, "vorna hair");
 
     private static Mesh Pair(float radius, Vector3 right) => MeshFactory.Combine(new List<(Mesh, Matrix4x4)>
