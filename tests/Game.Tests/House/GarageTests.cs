@@ -79,7 +79,7 @@ public sealed class GarageTests : IClassFixture<GarageTests.Built>
 
     [Theory]
     [InlineData(28f, 2.6f, 12.5f, 0f, -0.5f, -1f, "motorhuvClosed")]
-    [InlineData(28f, 2.6f, 3.8f, 0f, -0.5f, 1f, "bakluckaLocked")]
+    [InlineData(28f, 2.6f, 4.2f, 0f, -0.87f, 1f, "bakluckaLocked")]
     [InlineData(31f, 2.2f, 9.2f, -1f, -0.6f, 0.1f, "brokencardoor")]
     [InlineData(28f, 1f, 13f, 0f, 0f, 1f, "garageport")]
     [InlineData(30.8f, 1.5f, 3f, 0f, 0f, -1f, "innerdoorLocked")]

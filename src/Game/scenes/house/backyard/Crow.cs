@@ -28,6 +28,7 @@ public sealed class Crow
         BuildCage(crow.Transform);
         var perched = Bird("CrowBur", crow.Transform, new Vector3(0, 0.05f, 0), 0f);
         perched.Tag = "crowbur";
+        SceneKit.Kinematic(perched);
         Solid(perched, new Vector3(0.3f, 0.45f, 0.5f));
         var idle = perched.AddComponent<Animation>();
         idle.PlayAutomatically = false;

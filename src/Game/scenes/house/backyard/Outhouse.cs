@@ -37,7 +37,7 @@ public sealed class Outhouse : IHouseArea
 
         new Crow(house).Build(group.Transform, new Vector3(-2.8f, ShelfTop, -24.05f), hidden);
         // The part the crow guards, behind a box the player cannot reach through while the crow is home.
-        items.ShotgunPart("gunDel1", "shotgunp1", 1, group.Transform, new Vector3(-1.2f, ShelfTop + 0.01f, -24.05f), 90f);
+        items.ShotgunPart("shotgunPart1", "shotgunp1", 1, group.Transform, new Vector3(-1.2f, ShelfTop + 0.01f, -24.05f), 90f);
         var guard = kit.Group("crowGone", group.Transform, new Vector3(-1.2f, ShelfTop + 0.5f, -23.55f));
         guard.Tag = "playersteal";
         guard.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 1f, 0.1f);
@@ -49,7 +49,7 @@ public sealed class Outhouse : IHouseArea
         hidden.Add(seed);
         kit.Point("VornaHearSP", group.Transform, new Vector3(-2f, 0.05f, -21f));
 
-        items.PetrolCan("gascan", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f);
+        items.PetrolCan("gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f);
         var op17 = SharedPlaces.Spot(house, "OP1", "OP1_7", new Vector3(-3.3f, 1.07f, -22f), area);
         items.Crank("crank", "brunnsvevpickup", op17.Transform, new Vector3(-3.3f, 1.07f, -22f), 15f);
         hidden.Add(op17);

@@ -67,7 +67,7 @@ public sealed class Playhouse : IHouseArea
         collider.Size = new Vector3(w, 0.06f, d);
         kit.Decor("toy box lid", lid.Transform, collider.Center, collider.Size, Palette.Red, isStatic: false);
         house.Movers.TwoPose(lid, "openToyLock", null, hinge, Vector3.Zero, hinge, new Vector3(-95f, 0, 0), 1f);
-        items.Key("carKey", "carkey", parent, at + new Vector3(0.2f, 0.15f, 0), Palette.Metal, 60f);
+        items.Key("carKeyItem", "carkey", parent, at + new Vector3(0.2f, 0.15f, 0), Palette.Metal, 60f);
 
         // The gear lock on the box front: a big cog with the two small ones' places beside it.
         var brass = kit.Palette[Palette.Brass];

@@ -35,12 +35,12 @@ public sealed class Workbench : IHouseArea
             hidden.Add(items.ShotgunPart($"shotgunPart{i}Table", Tags.Untagged, i, area, new Vector3(X, Top, 9.4f + i * 0.35f), 90f));
         hidden.Add(items.Shotgun("Shotgun", "shotgun", area, new Vector3(X, Top, 10.8f), 90f));
         var ammo = kit.Group("moreAmmo", area, new Vector3(X, Top, 11.6f));
-        items.Cartridge("ammo", ammo.Transform, new Vector3(X - 0.1f, Top, 11.55f));
-        items.Cartridge("ammo", ammo.Transform, new Vector3(X + 0.1f, Top, 11.7f));
+        items.Cartridge("cartridge", ammo.Transform, new Vector3(X - 0.1f, Top, 11.55f));
+        items.Cartridge("cartridge", ammo.Transform, new Vector3(X + 0.1f, Top, 11.7f));
         hidden.Add(ammo);
 
         var note = kit.Group("padlockCodePL5", area, new Vector3(X, Top, 9.4f));
-        items.CodeNote("padlockCode", note.Transform, new Vector3(X + 0.1f, Top, 9.35f), 15f);
+        items.CodeNote("codeNote", note.Transform, new Vector3(X + 0.1f, Top, 9.35f), 15f);
         hidden.Add(note);
 
         var op4 = SharedPlaces.Spot(house, "OP4", "OP4", default, area);

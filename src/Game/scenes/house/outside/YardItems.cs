@@ -158,7 +158,7 @@ public sealed class YardItems
     /// <summary>A painting piece: a quarter of a canvas with a bit of gilt frame.</summary>
     public GameObject PaintingPiece(string tag, Transform? parent, Vector3 at, float yaw = 0f)
     {
-        var go = Root(tag, tag, parent, at, new Vector3(0.5f, 0.06f, 0.4f), yaw);
+        var go = Root("painting piece " + tag[2..], tag, parent, at, new Vector3(0.5f, 0.06f, 0.4f), yaw);
         Part(go, new Vector3(0, 0.02f, 0), new Vector3(0.48f, 0.02f, 0.38f), Palette.WallpaperGreen);
         Part(go, new Vector3(-0.22f, 0.03f, 0), new Vector3(0.05f, 0.04f, 0.38f), Palette.Brass);
         Part(go, new Vector3(0, 0.03f, 0.17f), new Vector3(0.48f, 0.04f, 0.05f), Palette.Brass);

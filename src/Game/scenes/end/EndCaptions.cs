@@ -1,0 +1,59 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.End;
+
+/// <summary>
+/// The ending's screen layer: the black fade (clear at start; the ending darkens it), the two
+/// closing captions and the button back to the menu, all hidden until the ending shows them.
+/// </summary>
+public static class EndCaptions
+{
+    public static void Build(SceneKit kit, Transform parent)
+    {
+        var canvas = kit.Group("EndCanvas", parent);
+        canvas.AddComponent<Canvas>();
+
+        var black = kit.Group("blackScreen", canvas.Transform);
+        black.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0f);
+        RectTransform.Of(black).Stretch();
+
+        var hidden = new List<GameObject>
+        {
+            Caption(kit, canvas.Transform, "theEndText1", "You escaped...", 40f),
+            Caption(kit, canvas.Transform, "theEndText2", "Practise complete", 40f),
+        };
+        var button = kit.Group("menuButton", canvas.Transform);
+        button.AddComponent<Image>().Color = new Color(0.15f, 0.12f, 0.1f, 0.85f);
+        button.AddComponent<Button>();
+        var rect = RectTransform.Of(button);
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.15f);
+        rect.SizeDelta = new Vector2(220f, 70f);
+        var label = kit.Group("menuButtonText", button.Transform);
+        var text = label.AddComponent<Text>();
+        text.Value = "Menu";
+        text.FontSize = 32f;
+        text.Alignment = TextAnchor.MiddleCenter;
+        RectTransform.Of(label).Stretch();
+        hidden.Add(button);
+        foreach (var go in hidden) go.SetActive(false);
+    }
+
+    private static GameObject Caption(SceneKit kit, Transform parent, string name, string value, float size)
+    {
+        var go = kit.Group(name, parent);
+        var text = go.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = size;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Color = new Color(0.9f, 0.88f, 0.85f);
+        var rect = RectTransform.Of(go);
+        rect.AnchorMin = new Vector2(0.1f, 0.45f);
+        rect.AnchorMax = new Vector2(0.9f, 0.6f);
+        rect.SizeDelta = Vector2.Zero;
+        return go;
+    }
+}
