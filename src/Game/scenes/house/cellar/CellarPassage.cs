@@ -1,0 +1,42 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// A straight sloping run of a low passage (the tunnel's rise, the crawl passage's climb): floor,
+/// side walls and a roof parallel to the floor, all in one frame tilted along the run, so the clear
+/// height is the same all the way up.
+/// </summary>
+internal static class CellarPassage
+{
+    /// <param name="foot">Middle of the floor at the low end.</param>
+    /// <param name="top">Middle of the floor at the high end.</param>
+    /// <param name="clear">Vertical clear height over the floor; 0 leaves the roof to what lies above.</param>
+    /// <param name="walls">False when the passage's side walls are built upright round it instead.</param>
+    public static Transform Run(House house, Transform parent, string name, Vector3 foot, Vector3 top, float width, float clear,
+        string material, bool walls = true)
+    {
+        var kit = house.Kit;
+        var flat = new Vector3(top.X - foot.X, 0, top.Z - foot.Z);
+        var run = flat.Length();
+        var rise = top.Y - foot.Y;
+        var length = MathF.Sqrt(run * run + rise * rise);
+        var frame = kit.Group(name, parent, (foot + top) / 2);
+        frame.Transform.LocalRotation = Maths.Euler(-MathF.Atan2(rise, run) * Maths.Rad2Deg, MathF.Atan2(flat.X, flat.Z) * Maths.Rad2Deg, 0);
+
+        const float slab = Shell.SlabThickness, wall = Shell.WallThickness;
+        var inner = clear * run / length;
+        kit.Solid("passage floor", frame.Transform, new Vector3(0, -slab / 2, 0), new Vector3(width, slab, length), material, "golv");
+        if (clear > 0)
+            kit.Solid("passage roof", frame.Transform, new Vector3(0, inner + slab / 2, 0), new Vector3(width + 2 * wall, slab, length), material);
+        if (!walls || clear <= 0) return frame.Transform;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            kit.Solid("passage wall", frame.Transform, new Vector3(side * (width + wall) / 2, inner / 2, 0),
+                new Vector3(wall, inner + 2 * slab, length), material);
+        }
+        return frame.Transform;
+    }
+}
