@@ -22,6 +22,8 @@ public sealed class GameHost : IDisposable
         World = new World(options.Prefs, options.Log, options.Seed);
         Presenter = options.Presenter ?? new HeadlessPresenter();
         Activity = options.Activity ?? new DesktopActivity(World.Log);
+        Activity.Receiver ??= World;
+        World.Activity = Activity;
         FrameTime = options.FrameTime;
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;

@@ -9,7 +9,7 @@ namespace FiveDays.Platform.Loop;
 /// One running game: the objects of the current scene (and the ones that survive loads), the clocks,
 /// routines, engine systems, preferences, log and random source, and the frame loop that drives them.
 /// </summary>
-public sealed class World
+public sealed class World : IMessageReceiver
 {
     private readonly List<WorldSystem> systems = new();
     private readonly List<(EngineObject Target, double Due)> delayedDestroys = new();
@@ -35,6 +35,9 @@ public sealed class World
     public RoutineScheduler Routines { get; }
     public SceneRegistry Scenes { get; } = new();
     public TemplateRegistry Templates { get; } = new();
+
+    /// <summary>The hosting activity the game calls by method name ("ShowVideo", ...); null when nothing hosts the world.</summary>
+    public IActivityBridge? Activity { get; set; }
 
     internal Lifecycle Lifecycle { get; }
     internal ObjectRegistry Registry { get; }
@@ -128,6 +131,32 @@ public sealed class World
         var list = Registry.WithName(name);
         if (list == null || list.Count == 0) return null;
         return Find(name) ?? list[0];
+    }
+
+    /// <summary>
+    /// An answer of the activity: the named method with its string goes to every live behaviour on the
+    /// first active object of that name. An answer for an object that is not there is logged and dropped.
+    /// </summary>
+    public void ReceiveMessage(string objectName, string method, string arg)
+    {
+        var target = Find(objectName);
+        if (target == null)
+        {
+            Log.Warning($"message {method}(\"{arg}\") for '{objectName}': no such object is shown");
+            return;
+        }
+        foreach (var c in target.Components.ToArray())
+        {
+            if (c is not Behaviour b || !b.IsLive) continue;
+            try
+            {
+                b.OnMessage(method, arg);
+            }
+            catch (Exception e)
+            {
+                Contain(e, b, method);
+            }
+        }
     }
 
     public GameObject? FindWithTag(string tag)

@@ -1,0 +1,14 @@
+using System.Collections;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Game;
+
+/// <summary>The capture scenes on the player; a deadly fall starts <see cref="fallingDead"/>.</summary>
+public sealed class playerCaught : Behaviour
+{
+    /// <summary>The capture after a deadly fall.</summary>
+    public IEnumerator fallingDead()
+    {
+        yield break;
+    }
+}

@@ -1,0 +1,36 @@
+using FiveDays.Game.Enemy;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+
+namespace FiveDays.Game.Player;
+
+/// <summary>A crawl hole: while the player is inside, Vorna cannot see or catch him and he cannot stand up.</summary>
+public sealed class crawlHoleTrigger : Behaviour
+{
+    public GameObject? vorna;
+    public GameObject? vornaEyes;
+    public GameObject? crouchButton;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.GameObject.Tag != "Player") return;
+        if (vorna?.GetComponent<EnemyAIVorna>() is { } brain)
+        {
+            brain.playerInHole = true;
+            brain.playerHiding = true;
+            brain.seePlayer = false;
+        }
+        crouchButton?.SetActive(false);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject.Tag != "Player") return;
+        if (vorna?.GetComponent<EnemyAIVorna>() is { } brain)
+        {
+            brain.playerInHole = false;
+            brain.playerHiding = false;
+        }
+        crouchButton?.SetActive(true);
+    }
+}

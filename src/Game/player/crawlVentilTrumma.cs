@@ -1,0 +1,38 @@
+using FiveDays.Game.Enemy;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+
+namespace FiveDays.Game.Player;
+
+/// <summary>The ventilation duct: inside it the player is hidden, Vorna's eye is switched off and he cannot stand up.</summary>
+public sealed class crawlVentilTrumma : Behaviour
+{
+    public GameObject? vorna;
+    public GameObject? vornaEyes;
+    public GameObject? crouchButton;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.GameObject.Tag != "Player") return;
+        if (vorna?.GetComponent<EnemyAIVorna>() is { } brain)
+        {
+            brain.playerInHole = true;
+            brain.playerHiding = true;
+            brain.seePlayer = false;
+        }
+        vornaEyes?.SetActive(false);
+        crouchButton?.SetActive(false);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject.Tag != "Player") return;
+        if (vorna?.GetComponent<EnemyAIVorna>() is { } brain)
+        {
+            brain.playerInHole = false;
+            brain.playerHiding = false;
+        }
+        vornaEyes?.SetActive(true);
+        crouchButton?.SetActive(true);
+    }
+}

@@ -1,0 +1,60 @@
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The black screen the day starts from and the captions read on it: the day captions (drawn over
+/// the black, so "Day 1" can fade in before the room appears), the messages of the days, and the
+/// game-over picture and words on top of everything.
+/// </summary>
+public sealed class HudCaptions : IHouseArea
+{
+    public int Order => 313;
+
+    public void Build(House house)
+    {
+        var hud = HudKit.Of(house);
+        var hidden = new List<GameObject>();
+
+        hud.Screen("blackScreenTexture", Color.Black);
+
+        foreach (var (holder, caption, words) in new[]
+                 {
+                     ("day1Text", "day1", "Day 1"), ("day2Text", "day2", "Day 2"), ("day3Text", "day3", "Day 3"),
+                     ("day4Text", "day4", "Day 4"), ("day5Text", "day5", "Day 5"), ("day6Text", "day6", "Day 6"),
+                     ("day5LastDayText", "day5LastDay", "Day 5 - the last day"),
+                 })
+        {
+            var group = hud.Group(holder);
+            var text = hud.Text(caption, group, 240, 300, 800, 120, words, 64);
+            // The day start fades the caption by its colour's alpha.
+            text.Color = text.Color with { A = 0 };
+            hidden.Add(group);
+        }
+
+        Caption(hud, hidden, "haveToLeaveText", "I have to get out of here...");
+        Caption(hud, hidden, "VornaMessage", "Practise: Vorna cannot see or catch you");
+        Caption(hud, hidden, "playerGetExtraDay", "The painting is whole - you got one more day");
+        foreach (var level in new[] { "Normal", "Easy", "Hard", "Extreme" })
+        {
+            Caption(hud, hidden, $"vornaGone{level}Text1", "Vorna is knocked out");
+            Caption(hud, hidden, $"vornaGone{level}ShotText", "Vorna is blown away");
+        }
+
+        var gameOver = hud.Screen("gameOverTexture", new Color(0.05f, 0f, 0f, 1f));
+        hidden.Add(gameOver.GameObject);
+        Caption(hud, hidden, "gameOverText", "GAME OVER", 72, new Color(0.8f, 0.05f, 0.05f));
+        Caption(hud, hidden, "theEndText", "You escaped!", 64);
+
+        foreach (var go in hidden) go.SetActive(false);
+    }
+
+    private static void Caption(HudKit hud, List<GameObject> hidden, string name, string words, float size = 34, Color? colour = null)
+    {
+        var text = hud.Text(name, null, 140, 430, 1000, 90, words, size);
+        if (colour is { } c) text.Color = c;
+        hidden.Add(text.GameObject);
+    }
+}

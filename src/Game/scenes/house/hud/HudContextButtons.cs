@@ -1,0 +1,91 @@
+using FiveDays.Game.Content;
+using FiveDays.Platform.Input;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The buttons that appear only when they can do something: take, open, drop, place, fire, spray,
+/// remote, hide, the three hold buttons with their bars, the car's controls and the advert-paid
+/// extras. Each one hides at the start; its holder stays shown, because the end of the day and the
+/// hiding places show and hide the holders while the items show and hide the buttons.
+/// </summary>
+public sealed class HudContextButtons : IHouseArea
+{
+    private static readonly Color BarBack = new(0.1f, 0.08f, 0.07f, 0.7f);
+    private static readonly Color BarFill = new(0.8f, 0.62f, 0.2f, 0.9f);
+
+    public int Order => 312;
+
+    public void Build(House house)
+    {
+        var hud = HudKit.Of(house);
+        var hidden = new List<GameObject>();
+        void Hidden(Component c) => hidden.Add(c.GameObject);
+
+        Hidden(hud.Button("pickUpButton", null, 990, 250, 120, 90, "Take", KeyBindings.PickUp, HudIcons.Hand()));
+        Hidden(hud.Image("mittenRing", null, 620, 340, 40, 40, HudControls.Soft, HudIcons.Ring(64)));
+        hidden[^1].GetComponent<Image>()!.RaycastTarget = false;
+        Hidden(hud.Button("openDoorButton", null, 990, 360, 120, 90, "Open", KeyBindings.Open));
+
+        var drop = hud.Group("dropButtonHolder");
+        Hidden(hud.Button("dropObjectButton", drop, 850, 40, 120, 80, "Drop", KeyBindings.Drop));
+        Hidden(hud.Button("placeObjectButton", null, 850, 140, 120, 80, "Place", KeyBindings.Place));
+
+        var shoot = hud.Group("shootButtonHolder");
+        Hidden(hud.Button("shootButton", shoot, 1130, 250, 130, 90, "Fire", KeyBindings.Fire));
+        Hidden(hud.Button("arrowButton", shoot, 1130, 250, 130, 90, "Shoot", KeyBindings.Fire));
+
+        var spray = hud.Group("remoteAndSprayButtonParent");
+        Hidden(hud.Button("sprayButton", spray, 990, 470, 120, 80, "Spray", KeyBindings.Spray));
+        Hidden(hud.Button("useRemoteButton", spray, 1130, 470, 130, 80, "Remote", KeyBindings.Remote));
+
+        var beds = hud.Group("AllBedButtons");
+        foreach (var name in new[] { "bedButton1", "bedButton2", "bedButton3", "coffinButton1", "coffinButton2", "carButton" })
+            Hidden(hud.Button(name, beds, 850, 250, 120, 90, "Hide", KeyBindings.Hide, HudIcons.Eye()));
+
+        Hidden(hud.Button("trapButton", null, 560, 200, 160, 90, "Pull free", KeyBindings.Hold));
+        hud.Image("trapButtonUI", hidden[^1], 10, 10, 30, 30, HudKit.LabelColour, HudIcons.Ring(64)).RaycastTarget = false;
+        Hidden(Bar(hud, "trapBar", "removeBar"));
+        Hidden(hud.Button("brunnsVevButton", null, 560, 200, 160, 90, "Turn the crank", KeyBindings.Hold));
+        Hidden(hud.Button("fillFuelButton", null, 560, 200, 160, 90, "Fill the tank", KeyBindings.Hold));
+        Hidden(Bar(hud, "fillFuelMeter", "fillFuealBar"));
+
+        var car = hud.Group("carControls");
+        hud.Button("startButton", car, 990, 40, 130, 90, "Start", KeyBindings.StartCar);
+        hud.Button("forwardButton", car, 60, 200, 150, 100, "Forward", KeyBindings.CarForward);
+        hud.Button("reverseButton", car, 60, 60, 150, 100, "Reverse", KeyBindings.CarReverse);
+        hidden.Add(car);
+
+        var extras = hud.Group("diffButtons");
+        Extra(hud, extras, "speedBoostButton", 600, "Run faster");
+        Extra(hud, extras, "xRayButton", 520, "See through walls");
+        hidden.Add(extras);
+
+        foreach (var go in hidden) go.SetActive(false);
+    }
+
+    /// <summary>A progress bar: a dark back with a fill image that starts empty.</summary>
+    private static Image Bar(HudKit hud, string name, string fill)
+    {
+        var back = hud.Image(name, null, 440, 130, 400, 26, BarBack);
+        back.RaycastTarget = false;
+        var bar = hud.Image(fill, back.GameObject, 3, 3, 394, 20, BarFill);
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0;
+        bar.RaycastTarget = false;
+        return back;
+    }
+
+    /// <summary>A button that a rewarded video pays for: its label and the advert mark.</summary>
+    private static void Extra(HudKit hud, GameObject parent, string name, float y, string label)
+    {
+        var button = hud.Image(name, parent, 20, y, 230, 60, HudKit.ButtonColour).GameObject;
+        button.AddComponent<Button>();
+        hud.Text("text", button, 10, 0, 170, 60, label, 20, TextAnchor.MiddleLeft);
+        hud.Text("ADIcon", button, 180, 10, 40, 40, "AD", 16);
+    }
+}

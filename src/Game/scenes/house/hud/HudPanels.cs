@@ -1,0 +1,33 @@
+using FiveDays.Platform.Input;
+using FiveDays.Platform.Rendering;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The pause menu (resume, back to the menu) and the revive panel after a capture (watch a video to
+/// go on, or go back to the menu). Both cover the screen, so nothing under them takes a press.
+/// </summary>
+public sealed class HudPanels : IHouseArea
+{
+    private static readonly Color Dim = new(0.03f, 0.02f, 0.02f, 0.82f);
+
+    public int Order => 314;
+
+    public void Build(House house)
+    {
+        var hud = HudKit.Of(house);
+
+        var options = hud.Screen("optionMenu", Dim, hittable: true).GameObject;
+        hud.Text("optionTitle", options, 340, 470, 600, 80, "Paused", 48);
+        hud.Button("closeOptionMenuIG", options, 490, 340, 300, 80, "Resume", KeyBindings.Options);
+        hud.Button("BackToMenu", options, 490, 230, 300, 80, "Back to menu", null);
+
+        var revive = hud.Screen("FHobj", Dim, hittable: true).GameObject;
+        hud.Text("fuhuoText", revive, 290, 430, 700, 80, "Watch a video to continue", 40);
+        hud.Button("fuhuoButton", revive, 490, 310, 300, 80, "Continue", KeyBindings.Default);
+        hud.Button("chongshiButton", revive, 490, 200, 300, 80, "Menu", null);
+
+        options.SetActive(false);
+        revive.SetActive(false);
+    }
+}

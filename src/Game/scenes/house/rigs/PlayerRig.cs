@@ -1,0 +1,94 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Animation;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+using FiveDays.Platform.Rendering;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The player beside bed 1: his capsule (2.76 high, on the layer his own rays ignore), the floor
+/// probe at his feet, the fall-wind holder, and his head pivot carrying the eye "Main Camera" with
+/// its head-bob, hurt and death clips and the points his view needs (the ray origin, the hand, the
+/// drop points). He waits hidden: the day starts with him in bed.
+/// </summary>
+public sealed class PlayerRig : IHouseArea
+{
+    public const float Height = 2.76f;
+    public const float Radius = 0.5f;
+    public const float HeadHeight = 0.786f;
+
+    // Beside bed 1, should the bedroom not mark the start.
+    private static readonly Vector3 fallbackStart = new(3.9f, 4.1f, 12.6f);
+
+    public int Order => 300;
+
+    public void Build(House house)
+    {
+        var kit = house.Kit;
+        var start = house.World.FindAny("PlayerStartPos");
+        if (start == null) house.World.Log.Warning("PlayerRig: no 'PlayerStartPos'; the player starts beside bed 1");
+
+        var player = kit.Group("Player");
+        player.Tag = "Player";
+        player.Layer = Layers.HiddenFromInteraction;
+        var controller = player.AddComponent<CharacterController>();
+        controller.Height = Height;
+        controller.Radius = Radius;
+        var feet = start?.Transform.Position ?? fallbackStart;
+        player.Transform.Position = feet + new Vector3(0, Height / 2 + controller.SkinWidth, 0);
+        player.Transform.Rotation = start?.Transform.Rotation ?? Maths.Euler(0, 90, 0);
+        player.AddComponent<AudioSource>();
+
+        // Just inside the capsule's bottom, so the floor ray starts at the soles and skips the capsule.
+        Marker(kit, "checkGround", player.Transform, new Vector3(0, -Height / 2 + 0.1f, 0));
+        Marker(kit, "FallSound", player.Transform, Vector3.Zero).AddComponent<AudioSource>();
+
+        var head = Marker(kit, "CameraShakeAnim", player.Transform, new Vector3(0, HeadHeight, 0));
+        Eye(kit, head.Transform);
+
+        player.SetActive(false);
+    }
+
+    private static void Eye(SceneKit kit, Transform head)
+    {
+        var eye = Marker(kit, Camera.MainCameraName, head, Vector3.Zero);
+        eye.Tag = Camera.MainCameraTag;
+        var camera = eye.AddComponent<Camera>();
+        camera.FieldOfView = 60f;
+        camera.NearClipPlane = 0.1f;
+        camera.FarClipPlane = 35f;
+        eye.AddComponent<AudioListener>();
+        eye.AddComponent<AudioSource>();
+        var anim = eye.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        foreach (var clip in PlayerClips.All()) anim.AddClip(clip);
+
+        var t = eye.Transform;
+        Marker(kit, "SeeRay", t, Vector3.Zero);
+        Marker(kit, "PickUpHolder", t, new Vector3(0.45f, -0.45f, 0.8f));
+        Marker(kit, "brunnsvevsHolder", t, new Vector3(0.45f, -0.5f, 0.9f));
+        // The held item falls from in front of the chest; the freeze trap is set down on the floor.
+        Marker(kit, "dropPoint", t, new Vector3(0, -0.6f, 1.5f));
+        Marker(kit, "dropPointFreezeTrap", t, new Vector3(0, -2.05f, 1.2f));
+        var spray = Marker(kit, "spray", t, new Vector3(0.3f, -0.3f, 0.9f));
+        var spraySound = Marker(kit, "spraySound", t, Vector3.Zero);
+        spraySound.AddComponent<AudioSource>();
+        var shootRay = Marker(kit, "shootRay", t, new Vector3(0, -0.1f, 6.5f));
+        kit.Decor("beam", shootRay.Transform, Vector3.Zero, new Vector3(0.02f, 0.02f, 13f), Palette.LampGlow, isStatic: false);
+        var arrowRay = Marker(kit, "shootArrowRay", t, new Vector3(0, -0.1f, 6.5f));
+        kit.Decor("beam", arrowRay.Transform, Vector3.Zero, new Vector3(0.015f, 0.015f, 13f), Palette.Red, isStatic: false);
+        foreach (var hidden in new[] { spray, shootRay, arrowRay }) hidden.SetActive(false);
+    }
+
+    /// <summary>An empty point of the rig on the player's own layer.</summary>
+    private static GameObject Marker(SceneKit kit, string name, Transform parent, Vector3 local)
+    {
+        var go = kit.Group(name, parent.GameObject.Transform);
+        go.Transform.LocalPosition = local;
+        go.Layer = Layers.HiddenFromInteraction;
+        return go;
+    }
+}

@@ -1,0 +1,120 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Game;
+using FiveDays.Game.Player;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Input;
+using FiveDays.Platform.Loop;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// Puts the player's behaviours on the rig and the HUD: walking on "Player", look and footsteps on
+/// "Main Camera", the knob and its pad, the crouch button, the fall wind, the sensitivity holder and
+/// the crawl volumes of the house.
+/// </summary>
+public sealed class PlayerWiring : IHouseArea
+{
+    private static readonly Lazy<SoundLibrary> sounds = new(() => new SoundLibrary());
+
+    public int Order => 400;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
+        var player = Need("Player");
+        var head = Need("CameraShakeAnim");
+        var eye = Need("Main Camera");
+        var knob = Need("joystickCircle").AddComponent<GameTouch>();
+        var pad = Need("JoystickParent").AddComponent<Joystick>();
+        pad.touchPad = true;
+        pad.JoystickBase = Need("JoystickBase");
+        pad.joystickCircle = knob.GameObject;
+        var soundHolder = world.FindAny("SoundEffects");
+        var vorna = world.FindAny("VornaParent");
+
+        var walker = player.AddComponent<FPSControllerNEW>();
+        walker.GameTouch = knob;
+        walker.moveTouchPad = pad;
+        walker.cameraPivot = head.Transform;
+        walker.headBobAnimHolder = eye;
+        walker.footstepScriptHolder = eye;
+        walker.soundHolder = soundHolder;
+        walker.FallsoundHolder = Need("FallSound");
+        walker.vorna = vorna;
+        walker.Player = player;
+        walker.checkGround = Need("checkGround");
+        if (player.GetComponent<playerCaught>() == null) player.AddComponent<playerCaught>();
+
+        var fall = walker.FallsoundHolder.AddComponent<playerFallingSound>();
+        fall.fallWindSound = sounds.Value.Get(SoundNames.FallWindSound);
+
+        var look = eye.AddComponent<CameraFollowExample>();
+        look.RotateJoystick = Need("swipe").GetComponent<TouchPad>();
+        look.player = player.Transform;
+        look.playerHead = head.Transform;
+        look.playerActive = player;
+        look.senseHolder = SenseHolder(world);
+
+        var steps = eye.AddComponent<Footsteps>();
+        steps.footstepConcrete = Clips(SoundNames.FootstepWood);
+        steps.footstepConcreteSticky = Clips(SoundNames.FootstepConcreteSticky);
+        steps.footstepGrus = Clips(SoundNames.FootstepGrus);
+        steps.footstepWater = Clips(SoundNames.FootstepWater);
+        steps.headBob = eye;
+
+        WireCrouch(world, Need("PlayerHukarSigButton"), player, head, soundHolder, vorna);
+        WireVolumes(world, Need("CrouchButtonParent"), vorna);
+    }
+
+    private static AudioClip[] Clips(IReadOnlyList<string> names) => names.Select(sounds.Value.Get).ToArray();
+
+    /// <summary>The scene's own sensitivity holder; it survives the load into the next scene.</summary>
+    private static GameObject SenseHolder(World world)
+    {
+        var holder = world.CreateObject("SensitivityHolder");
+        holder.AddComponent<saveSensitivityData>();
+        return holder;
+    }
+
+    private static void WireCrouch(World world, GameObject buttonObject, GameObject player, GameObject head, GameObject? soundHolder,
+        GameObject? vorna)
+    {
+        var crawl = buttonObject.AddComponent<playerCrawl>();
+        crawl.player = player;
+        crawl.playerHead = head;
+        crawl.soundHolder = soundHolder;
+        crawl.button = buttonObject.GetComponent<Image>();
+        crawl.btn1 = buttonObject.GetComponent<Button>();
+        crawl.standTexture = crawl.button?.Sprite;
+        crawl.crouchTexture = HudIcons.Knob();
+        crawl.vornaParent = vorna;
+        crawl.vorna = vorna;
+    }
+
+    /// <summary>Every crawl hole, duct and low place the areas built, each named after its behaviour.</summary>
+    private static void WireVolumes(World world, GameObject crouchParent, GameObject? vorna)
+    {
+        var eyes = world.FindAny("VornaEyes");
+        foreach (var go in world.AllObjects.ToArray())
+        {
+            switch (go.Name)
+            {
+                case nameof(crawlHoleTrigger):
+                    var hole = go.AddComponent<crawlHoleTrigger>();
+                    (hole.vorna, hole.vornaEyes, hole.crouchButton) = (vorna, eyes, crouchParent);
+                    break;
+                case nameof(crawlVentilTrumma):
+                    var duct = go.AddComponent<crawlVentilTrumma>();
+                    (duct.vorna, duct.vornaEyes, duct.crouchButton) = (vorna, eyes, crouchParent);
+                    break;
+                case nameof(hideCrouchButton):
+                    go.AddComponent<hideCrouchButton>().crouchButton = crouchParent;
+                    break;
+            }
+        }
+    }
+}
