@@ -50,24 +50,29 @@ internal static class VornaFigure
     private static Mesh Dress()
     {
         var tilt = Matrix4x4.CreateFromQuaternion(Maths.Euler(Hunch, 0, 0));
-        var parts = new List<(Mesh, Matrix4x4)>
+        var parts = new List<(Mesh, Matrix4x4)>();
+        // Eight narrowing bands from the hem to the waist read as one flared skirt.
+        const int bands = 8;
+        for (var i = 0; i < bands; i++)
         {
-            (MeshFactory.Cylinder(0.62f, 0.34f, 20), Matrix4x4.CreateTranslation(0, 0.17f - HipHeight + 0.04f, 0)),
-            (MeshFactory.Cylinder(0.55f, 0.36f, 20), Matrix4x4.CreateTranslation(0, -0.85f, 0.01f)),
-            (MeshFactory.Cylinder(0.48f, 0.36f, 20), Matrix4x4.CreateTranslation(0, -0.52f, 0.02f)),
-            (MeshFactory.Cylinder(0.41f, 0.4f, 20), Matrix4x4.CreateTranslation(0, -0.17f, 0.03f)),
+            var t = i / (float)(bands - 1);
+            var height = (HipHeight + 0.05f) / bands;
+            parts.Add((MeshFactory.Cylinder(0.62f - 0.23f * t, height + 0.02f, 20), Matrix4x4.CreateTranslation(0, 0.04f - HipHeight + height * (i + 0.5f), 0.03f * t)));
+        }
+        parts.AddRange(new List<(Mesh, Matrix4x4)>
+        {
             (MeshFactory.Cylinder(0.33f, 0.98f, 16), tilt * Matrix4x4.CreateTranslation(0, 0.43f, 0.23f)),
             (MeshFactory.Sphere(0.36f, 14, 10), Matrix4x4.CreateScale(1.05f, 0.8f, 0.9f) * Matrix4x4.CreateTranslation(0, 0.84f, 0.34f)),
             // A shawl's collar round the base of the neck.
             (MeshFactory.Cylinder(0.2f, 0.14f, 14), tilt * Matrix4x4.CreateTranslation(0, 0.9f, 0.52f)),
-        };
+        });
         return MeshFactory.Combine(parts, "vorna dress");
     }
 
     /// <summary>Grey hair drawn tight over the skull, parted over the brow, and a bun at the back of the crown.</summary>
     private static Mesh Hair() => MeshFactory.Combine(new List<(Mesh, Matrix4x4)>
     {
-        (MeshFactory.Sphere(0.255f, 14, 10), Matrix4x4.CreateScale(0.93f, 1.0f, 0.95f) * Matrix4x4.CreateTranslation(0, 0.36f, -0.03f)),
+        (MeshFactory.Sphere(0.255f, 14, 10), Matrix4x4.CreateScale(0.95f, 0.95f, 0.97f) * Matrix4x4.CreateTranslation(0, 0.38f, -0.04f)),
         (MeshFactory.Sphere(0.13f, 12, 8), Matrix4x4.CreateTranslation(0, 0.5f, -0.19f)),
     }, "vorna hair");
 

@@ -12,8 +12,8 @@ internal sealed record VornaLook(Material Dress, Material Skin, Material Hair, M
     /// <summary>Her own look; the eye gets a material of its own because the game recolours it.</summary>
     public static VornaLook Living() => new(
         Shapes.Tint("vornaDress", new Color(0.09f, 0.07f, 0.08f)),
-        Shapes.Tint("vornaSkin", new Color(0.80f, 0.78f, 0.72f)),
-        Shapes.Tint("vornaHair", new Color(0.62f, 0.62f, 0.60f)),
+        Shapes.Tint("vornaSkin", new Color(0.84f, 0.76f, 0.66f)),
+        Shapes.Tint("vornaHair", new Color(0.72f, 0.73f, 0.76f)),
         Shapes.Tint("vornaShoe", new Color(0.04f, 0.03f, 0.03f)),
         new Material("vornaEye", EyeGrey),
         Shapes.Tint("vornaSocket", new Color(0.18f, 0.12f, 0.12f)));

@@ -61,7 +61,7 @@ public sealed class VornaRig : IHouseArea
         eye.AddComponent<Camera>().Enabled = false;
         var closedEyes = kit.Group("vornaLock", parts.Head.Transform);
         Shapes.Box(kit, "lids", closedEyes.Transform, VornaFigure.EyeInHead - new Vector3(0, 0, 0.03f), new Vector3(0.3f, 0.07f, 0.04f),
-            Shapes.Tint("vornaSkin", new Color(0.80f, 0.78f, 0.72f)), isStatic: false);
+            VornaLook.Living().Skin, isStatic: false);
         closedEyes.SetActive(false);
 
         var blind = Sensor(kit, "VornaBlindSensor", vorna.Transform, 1.5f);
