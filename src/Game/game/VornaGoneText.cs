@@ -9,7 +9,7 @@ public sealed class VornaGoneText : Behaviour
     public const float ShowSeconds = 5f;
 
     public bool textOnOff;
-    public Image? text;
+    public Graphic? text;
     public float timer;
 
     protected override void Update()

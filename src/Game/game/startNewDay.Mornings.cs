@@ -64,7 +64,7 @@ public sealed partial class startNewDay
     }
 
     /// <summary>The caption image, its object and its fade for a day; day 5 is the last unless the painting can still save a day.</summary>
-    private (Image?, GameObject?, Func<float, float, float, IEnumerator>) CaptionOf(int day) => day switch
+    private (Graphic?, GameObject?, Func<float, float, float, IEnumerator>) CaptionOf(int day) => day switch
     {
         2 => (day2, day2Text, FadeText2),
         3 => (day3, day3Text, FadeText3),

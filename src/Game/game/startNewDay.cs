@@ -21,9 +21,9 @@ public sealed partial class startNewDay : Behaviour
     public float daysCounter;
     public float fadeTextSpeed = 3f;
 
-    public Image? day1, day2, day3, day4, day5, day5LastDay, day6;
+    public Graphic? day1, day2, day3, day4, day5, day5LastDay, day6;
     public GameObject? day1Text, day2Text, day3Text, day4Text, day5Text, day5LastDayText, day6Text;
-    public Image? blackScreenTexture;
+    public Graphic? blackScreenTexture;
 
     public GameObject? animationHolder;
     public GameObject? playerInBed;
@@ -200,7 +200,7 @@ public sealed partial class startNewDay : Behaviour
     /// Writes lerp(start, end, t) and then waits a frame, t growing by frame time x <see cref="fadeTextSpeed"/>;
     /// it stops once t reaches 1, so the last alpha written is the one just short of the end level.
     /// </summary>
-    private IEnumerator Fade(Image? caption, float startLevel, float endLevel)
+    private IEnumerator Fade(Graphic? caption, float startLevel, float endLevel)
     {
         for (var t = 0f; t < 1f; t += Time.DeltaTime * fadeTextSpeed)
         {

@@ -1,0 +1,80 @@
+using System.Numerics;
+using FiveDays.Game.Content;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The objects the house's sounds come from, each with its own audio source: the central effects
+/// holder, the morning sounds, the music holders and their faders, the ambience areas (grouped
+/// under "BGnoiceHolder" so a game-over scene can silence them at once; the day's wind is on bed 2's
+/// holder "soundHolder2", the name both go by), the night and the
+/// crickets, and the holders of beds, voices and machines. The behaviours are attached by the
+/// audio wiring; here each source gets the clip it plays on its own.
+/// </summary>
+public sealed class SoundHolders : IHouseArea
+{
+    public int Order => 330;
+
+    public void Build(House house)
+    {
+        var kit = house.Kit;
+        var root = kit.Group("SoundHolders", house.Root.Transform).Transform;
+        var hidden = new List<GameObject>();
+
+        Holder(kit, "SoundEffects", root, new Vector3(12, 2, 8));
+        Holder(kit, "SoundEffectsPlayerInBed", root, new Vector3(3, 5.5f, 12));
+        hidden.Add(Holder(kit, "kliverUrBedLjud", root, new Vector3(3, 5.5f, 12), SoundNames.KliverUrBed, playOnAwake: true));
+        hidden.Add(Holder(kit, "musicHolder", root, default, SoundNames.Music, loop: true, volume: 0.3f));
+        hidden.Add(Holder(kit, "musicHolderNightmare", root, default, SoundNames.MusicNightmare, loop: true, volume: 0.3f));
+        Holder(kit, "teddyMusicHolder", root, default, SoundNames.TeddyMusic, loop: true, volume: 0);
+        Holder(kit, "vornaHuntMusicHolder", root, default, SoundNames.VornaHuntMusic, loop: true, volume: 0);
+
+        var ambience = kit.Group("BGnoiceHolder", root).Transform;
+        Holder(kit, "Sound1", ambience, default, SoundNames.BackgroundOutdoor, loop: true, playOnAwake: true, volume: 0);
+        Holder(kit, "Sound2", ambience, default, SoundNames.BackgroundIndoor, loop: true, playOnAwake: true, volume: 0.1f);
+        Holder(kit, "Sound3", ambience, default, SoundNames.BackgroundCellar, loop: true, playOnAwake: true, volume: 0);
+        Holder(kit, "SoundOut", ambience, default, SoundNames.BackgroundOutdoor, loop: true, playOnAwake: true, volume: 0);
+        Holder(kit, "SoundIn", ambience, default, SoundNames.BackgroundIndoor, loop: true, playOnAwake: true, volume: 0);
+
+        Holder(kit, "FadeNightSound", root, new Vector3(14, 2, -10), SoundNames.NightSound, loop: true, playOnAwake: true, volume: 0);
+        Holder(kit, "fadecrickers", root, new Vector3(14, 1, -20), SoundNames.Crickets, loop: true, playOnAwake: true, volume: 0);
+        hidden.Add(Holder(kit, "forestSoundHolder", root, new Vector3(14, 2, -40), SoundNames.ForestSound, loop: true, playOnAwake: true, volume: 0.5f));
+
+        // The beds' holders are the bedrooms' own; bed 2's also carries the wind the day start fades up.
+        foreach (var name in new[] { "soundHolder1", "soundHolder2", "soundHolder3" })
+        {
+            var bed = house.World.FindAny(name) ?? kit.Group(name, root);
+            if (bed.GetComponent<AudioSource>() == null) bed.AddComponent<AudioSource>();
+        }
+        Source(house.World.FindAny("soundHolder2")!, SoundNames.VindSound, loop: true, playOnAwake: true, volume: 0);
+        Holder(kit, "spiderSoundEffects", root, new Vector3(6, 10, 4));
+        Holder(kit, "deactivateIceBreakSound", root, new Vector3(12, 2, 8));
+        Holder(kit, "generatorSound", root, new Vector3(20, -3, 4), SoundNames.GeneratorRun, loop: true);
+        Holder(kit, "ExtraLockPlaceLjud", root, new Vector3(11, 1.5f, 15.8f));
+
+        foreach (var go in hidden) go.SetActive(false);
+    }
+
+    /// <summary>An object at a spot with its own source, optionally holding the clip it plays on its own.</summary>
+    public static GameObject Holder(SceneKit kit, string name, Transform parent, Vector3 position, string? clip = null,
+        bool loop = false, bool playOnAwake = false, float volume = 1f)
+    {
+        var go = kit.Group(name, parent);
+        go.Transform.Position = position;
+        go.AddComponent<AudioSource>();
+        return Source(go, clip, loop, playOnAwake, volume);
+    }
+
+    private static GameObject Source(GameObject go, string? clip, bool loop = false, bool playOnAwake = false, float volume = 1f)
+    {
+        var source = go.GetComponent<AudioSource>()!;
+        source.Clip = clip == null ? null : SharedContent.Sounds.Get(clip);
+        source.Loop = loop;
+        source.PlayOnAwake = playOnAwake;
+        source.Volume = volume;
+        return go;
+    }
+}

@@ -1,0 +1,90 @@
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Flow;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The day start on "GameController": every morning's objects found by name (hidden ones too), the
+/// item layout groups, and the game-over scenes it hands over to when the days run out. An object
+/// the house lacks is logged and left unset.
+/// </summary>
+public sealed class DayWiring : IHouseArea
+{
+    /// <summary>How many spots each item layout group "OP1".."OP5" has.</summary>
+    private static readonly int[] GroupSizes = [7, 5, 6, 7, 7];
+
+    public int Order => 410;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject? Need(string name)
+        {
+            var go = world.FindAny(name);
+            if (go == null) world.Log.Warning($"day start: the house has no '{name}'");
+            return go;
+        }
+        Graphic? Caption(string name) => Need(name)?.GetComponent<Graphic>();
+
+        var controller = Need("GameController") ?? house.Kit.Group("GameController");
+        var day = controller.AddComponent<startNewDay>();
+        controller.AddComponent<playerDead>();
+        day.gameController = controller;
+
+        (day.day1, day.day2, day.day3, day.day4, day.day5, day.day5LastDay, day.day6) =
+            (Caption("day1"), Caption("day2"), Caption("day3"), Caption("day4"), Caption("day5"), Caption("day5LastDay"), Caption("day6"));
+        (day.day1Text, day.day2Text, day.day3Text, day.day4Text, day.day5Text, day.day5LastDayText, day.day6Text) =
+            (Need("day1Text"), Need("day2Text"), Need("day3Text"), Need("day4Text"), Need("day5Text"), Need("day5LastDayText"), Need("day6Text"));
+        day.blackScreenTexture = Caption("blackScreenTexture");
+
+        day.playerInBed = Need("playerInBed");
+        day.animationHolder = day.playerInBed?.Transform.Find("animationHolder")?.GameObject;
+        if (day.playerInBed != null && day.animationHolder == null) world.Log.Warning("day start: 'playerInBed' has no 'animationHolder'");
+        day.Player = Need("Player");
+        day.clipPlaneHolder = Need("Main Camera");
+        (day.joystick, day.crouchButton, day.optionButton, day.allBedButtons, day.mittPrick) =
+            (Need("JoystickParent"), Need("CrouchButtonParent"), Need("optionButton"), Need("AllBedButtons"), Need("mittPrick"));
+
+        day.Vorna = Need("VornaParent");
+        day.VornaEye = Need("VornaEyes");
+        day.VornaEyeColor = Need("VornaEyeColor");
+        if (day.Vorna != null) (day.Vorna.GetComponent<EnemyAIVorna>() ?? day.Vorna.AddComponent<EnemyAIVorna>()).Enabled = false;
+        if (day.VornaEye != null && day.VornaEye.GetComponent<EnemyEye>() == null) day.VornaEye.AddComponent<EnemyEye>();
+
+        day.soundHolder = Need("SoundEffectsPlayerInBed");
+        day.soundHolder2 = Need("soundHolder2");
+        (day.musicHolder, day.musicHolderNightmare, day.kliverUrBedLjud) = (Need("musicHolder"), Need("musicHolderNightmare"), Need("kliverUrBedLjud"));
+        (day.haveToLeaveText, day.bloodscreenDay4, day.bloodOnBed) = (Need("haveToLeaveText"), Need("bloodscreenDay4"), Need("bloodOnBed"));
+        (day.bloodHanging, day.rats) = (Need("bloodHanging"), Need("rats"));
+        (day.KnarrandeGolv, day.KnarrandeGolvExtreme) = (Need("KnarrandeGolv"), Need("KnarrandeGolvExtreme"));
+        (day.tavla, day.tavelBitPlace1, day.tavelBitPlace2, day.tavelBitPlace3) =
+            (Need("tavla"), Need("tavelBitPlace1"), Need("tavelBitPlace2"), Need("tavelBitPlace3"));
+        day.VornaMessage = Need("VornaMessage");
+        day.savedValue = Need("SensitivityHolder");
+        day.TeddyPos = Need("TeddyPos");
+        day.doorRoom2 = Need("door2");
+        WireExtraDay(day, Need("playerGetExtraDay"));
+
+        var groups = new[] { day.OP1, day.OP2, day.OP3, day.OP4, day.OP5 };
+        for (var g = 0; g < groups.Length; g++)
+            foreach (var name in GroupNames(g + 1, GroupSizes[g]))
+                if (Need(name) is { } spot) groups[g].Add(spot);
+    }
+
+    /// <summary>"OP3", "OP3_2" ... "OP3_6".</summary>
+    public static IEnumerable<string> GroupNames(int group, int size) =>
+        Enumerable.Range(1, size).Select(i => i == 1 ? $"OP{group}" : $"OP{group}_{i}");
+
+    /// <summary>The extra-day caption stays on its (shown) object; only its graphic comes and goes.</summary>
+    private static void WireExtraDay(startNewDay day, GameObject? caption)
+    {
+        day.playerGetExtraDay = caption;
+        if (caption == null) return;
+        var timed = caption.AddComponent<VornaGoneText>();
+        timed.text = caption.GetComponent<Graphic>();
+        if (timed.text != null) timed.text.Enabled = false;
+        caption.SetActive(true);
+    }
+}
