@@ -1,0 +1,38 @@
+using System.Collections;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Loop;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Menu;
+
+/// <summary>
+/// The opening logo: consent is recorded at once, the sting plays after a pause, the logo smears
+/// for a blink, and the menu follows 10.45 s after launch.
+/// </summary>
+public sealed class splashScreenStart : Behaviour
+{
+    public AudioClip? sound2;
+    public Image? splashLogo;
+    public TextureData? splashLogoSprite;
+    public TextureData? splashLogoSmearSprite;
+
+    protected override void Start()
+    {
+        World.Prefs.SetInt("GDPRoption", 1);
+        StartRoutine(LogoSequence());
+    }
+
+    private IEnumerator LogoSequence()
+    {
+        yield return new WaitSeconds(3.4f);
+        GameObject.GetComponent<AudioSource>()!.PlayOneShot(sound2);
+        yield return new WaitSeconds(2f);
+        splashLogo!.Sprite = splashLogoSmearSprite;
+        yield return new WaitSeconds(0.05f);
+        splashLogo.Sprite = splashLogoSprite;
+        yield return new WaitSeconds(5f);
+        World.LoadScene("Menu");
+    }
+}

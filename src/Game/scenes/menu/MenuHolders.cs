@@ -1,0 +1,29 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Loop;
+
+namespace FiveDays.Game.Scenes.Menu;
+
+/// <summary>
+/// The menu's invisible holders: the click sounds, the music, the scene-start resets and the
+/// sensitivity holder the slider writes.
+/// </summary>
+public static class MenuHolders
+{
+    public static void Build(World world)
+    {
+        world.CreateObject("ButtonClicks");
+        world.CreateObject("soundEffectsMenu").AddComponent<AudioSource>();
+
+        // The menu music and the music toggle's source are one: switching music off stops this.
+        var music = world.CreateObject("musicHolder").AddComponent<AudioSource>();
+        music.Clip = SharedContent.Sounds.Get(SoundNames.ScreenSound);
+        music.Loop = true;
+
+        world.CreateObject("backToMenu");
+        world.CreateObject("LoadVideos");
+        world.CreateObject("setGameQuality");
+        world.CreateObject("saveSensitivityData");
+    }
+}

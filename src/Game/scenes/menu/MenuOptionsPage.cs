@@ -1,0 +1,78 @@
+using FiveDays.Platform.Input;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.Menu;
+
+/// <summary>
+/// The options page (`OptionButtons`) shown before a game: difficulty with a line about the chosen
+/// level, graphics with its warning, the sensitivity slider's place, the four mode switches and
+/// continue. The controls are placed as a fresh installation shows them: Normal, medium graphics,
+/// every mode off but music.
+/// </summary>
+public static class MenuOptionsPage
+{
+    /// <summary>Difficulty entries in drop-down order; the stored level is mapped to and from these indexes.</summary>
+    public static readonly string[] DifficultyEntries = ["Extreme", "Hard", "Normal", "Easy", "Practise"];
+
+    public static readonly string[] GraphicsEntries = ["Low", "Medium", "High"];
+
+    private const int NormalEntry = 2;
+    private const int MediumEntry = 1;
+
+    // The sensitivity slider draws itself from the window size: centred a little left, just below
+    // the middle, 0.6 of half the width wide. Nothing else may sit there.
+    private const float SliderRowY = -18;
+    private const float LabelX = -330;
+    private const float ColumnX = -4;
+    private const float ColumnWidth = 389;
+    private const float LeftToggle = -199;
+    private const float RightToggle = 10;
+
+    private static readonly (string Name, string Text)[] LevelLines =
+    [
+        ("diffNormalText", "Normal: Vorna is quick. Five days, and a sixth to earn."),
+        ("diffEasyText", "Easy: Vorna is slower and the floorboards keep quiet."),
+        ("diffHardText", "Hard: Vorna is faster. Five days and not one more."),
+        ("diffExtremeText", "Extreme: Vorna is relentless. Always dark, always the extra lock."),
+        ("diffPractiseText", "Practise: Vorna is away. Learn the house in peace."),
+    ];
+
+    public static GameObject Build(MenuUi ui, Transform canvas)
+    {
+        var page = ui.Group("OptionButtons", canvas);
+        var t = page.Transform;
+        ui.Label("OptionsTitle", t, "OPTIONS", 0, 290, 600, 70, 56, color: MenuUi.BloodRed);
+
+        RowLabel(ui, t, "DifficultyLabel", "Difficulty", 215);
+        ui.Dropdown("dropDownOptions", t, DifficultyEntries, NormalEntry, ColumnX, 215, ColumnWidth, 46);
+        foreach (var (name, text) in LevelLines)
+        {
+            var line = ui.Label(name, t, text, ColumnX, 170, 760, 30, 19, color: MenuUi.Faded);
+            line.GameObject.SetActive(name == "diffNormalText");
+        }
+
+        RowLabel(ui, t, "GraphicsLabel", "Graphics", 110);
+        ui.Dropdown("graphicsSettings", t, GraphicsEntries, MediumEntry, ColumnX, 110, ColumnWidth, 46);
+        ui.Label("varningTextMedium", t, "May run slowly on older computers", ColumnX, 66, 600, 28, 18, color: MenuUi.Warning);
+        ui.Label("varningTextHigh", t, "May run slowly on older computers", ColumnX, 66, 600, 28, 18, color: MenuUi.Warning)
+            .GameObject.SetActive(false);
+
+        RowLabel(ui, t, "SensitivityLabel", "Sensitivity", SliderRowY);
+        ui.World.CreateObject("SensitivitySlider", t);
+
+        RowLabel(ui, t, "ModesLabel", "Modes", -85);
+        ui.Toggle("darkerToggle", t, "Darker", LeftToggle, -85, isOn: false);
+        ui.Toggle("extraLockToggle", t, "Extra lock", RightToggle, -85, isOn: false);
+        ui.Toggle("nightmareToggle", t, "Nightmare", LeftToggle, -135, isOn: false);
+        ui.Toggle("musicToggle", t, "Music", RightToggle, -135, isOn: true);
+        ui.Label("extraScaryText", t, "Extra scary!", ColumnX, -178, 400, 34, 26, color: MenuUi.BloodRed).GameObject.SetActive(false);
+
+        var go = ui.Button("ContinueButton", t, "CONTINUE", 0, -262, 320, 66, 32);
+        go.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
+        return page;
+    }
+
+    private static void RowLabel(MenuUi ui, Transform page, string name, string text, float y) =>
+        ui.Label(name, page, text, LabelX, y, 240, 40, 24, TextAnchor.MiddleRight);
+}

@@ -1,0 +1,30 @@
+using FiveDays.Platform.Input;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.Menu;
+
+/// <summary>
+/// The privacy panel (`GDPRmenu`) the privacy button opens over the main page. It carries a plain
+/// back button, so the player is never stranded on it.
+/// </summary>
+public static class MenuPrivacyPanel
+{
+    private const string Notice =
+        "Five Days keeps its settings on this device only: difficulty, modes, sensitivity and graphics. " +
+        "The publisher's services may show advertisements and look up your region to choose them.";
+
+    public static GameObject Build(MenuUi ui, Transform canvas)
+    {
+        var panel = ui.Group("GDPRmenu", canvas);
+        var t = panel.Transform;
+        var plate = ui.Picture("GDPRPlate", t, new Color(0.03f, 0.025f, 0.025f, 0.94f));
+        MenuUi.Place(plate.GameObject, 0, 0, 760, 420);
+        ui.Label("GDPRTitle", t, "Privacy", 0, 150, 700, 60, 40, color: MenuUi.BloodRed);
+        ui.Label("GDPRText", t, Notice, 0, 30, 640, 160, 22);
+        var back = ui.Button("GDPRBackButton", t, "Back", 0, -140, 240, 56, 26);
+        back.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
+        return panel;
+    }
+}

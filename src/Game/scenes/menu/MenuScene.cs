@@ -1,0 +1,43 @@
+using FiveDays.Platform.Loop;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.Menu;
+
+/// <summary>
+/// The menu: the main page over the house at night, the options page the play button leads to,
+/// the privacy panel and the loading screen, and the holders the menu's buttons and music use.
+/// Later siblings draw on top, so the backgrounds come first and the loading screen last.
+/// </summary>
+public static class MenuScene
+{
+    public const string Name = "Menu";
+
+    public static void Build(World world)
+    {
+        var camera = world.CreateObject(Camera.MainCameraName);
+        camera.Tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>().BackgroundColor = Color.Black;
+
+        var ui = new MenuUi(world);
+        var canvas = world.CreateObject("MenuCanvas");
+        canvas.AddComponent<Canvas>();
+        ui.Backdrop("Menubackground", canvas.Transform, Color.White, MenuPictures.HouseAtNight);
+        var optionBackground = ui.Backdrop("optionbackground", canvas.Transform, new Color(0.32f, 0.3f, 0.3f), MenuPictures.HouseAtNight);
+        MenuMainPage.Build(ui, canvas.Transform);
+        var options = MenuOptionsPage.Build(ui, canvas.Transform);
+        var privacy = MenuPrivacyPanel.Build(ui, canvas.Transform);
+        var loading = LoadingScreen(ui, canvas.Transform);
+        MenuHolders.Build(world);
+
+        // The play button opens the options page; the privacy button the panel; continue the loading screen.
+        foreach (var hidden in new[] { optionBackground.GameObject, options, privacy, loading }) hidden.SetActive(false);
+    }
+
+    private static FiveDays.Platform.Objects.GameObject LoadingScreen(MenuUi ui, FiveDays.Platform.Objects.Transform parent)
+    {
+        var screen = ui.Backdrop("LoadingScreen", parent, Color.Black).GameObject;
+        ui.Label("LoadingText", screen.Transform, "Loading...", 0, -280, 600, 60, 34, color: MenuUi.Faded);
+        return screen;
+    }
+}

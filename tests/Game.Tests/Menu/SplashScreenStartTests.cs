@@ -1,0 +1,43 @@
+using FiveDays.Game.Menu;
+using FiveDays.Game.Tests.Support;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Tests.Menu;
+
+/// <summary>The opening logo: consent stored at once, the smear blinks once after the sting, the menu follows at 10.45 s.</summary>
+public sealed class SplashScreenStartTests : IDisposable
+{
+    private readonly GameRun run = GameRun.Start("Splash");
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Consent_is_stored_as_the_splash_starts()
+    {
+        run.Frames(1);
+        Assert.Equal(1, run.Prefs.GetInt("GDPRoption"));
+    }
+
+    [Fact]
+    public void The_logo_smears_for_a_blink_after_the_sting_and_then_returns()
+    {
+        var start = run.Component<splashScreenStart>("SplashController");
+        var logo = run.Component<Image>("splashLogo");
+        run.Seconds(5.3);
+        Assert.Same(start.splashLogoSprite, logo.Sprite);
+        run.Seconds(0.15);
+        Assert.Same(start.splashLogoSmearSprite, logo.Sprite);
+        run.Seconds(0.1);
+        Assert.Same(start.splashLogoSprite, logo.Sprite);
+        Assert.NotSame(start.splashLogoSprite, start.splashLogoSmearSprite);
+    }
+
+    [Fact]
+    public void The_menu_loads_after_ten_and_a_half_seconds_and_not_before()
+    {
+        run.Seconds(10.3);
+        Assert.Equal("Splash", run.World.CurrentScene);
+        run.Seconds(0.4);
+        Assert.Equal("Menu", run.World.CurrentScene);
+    }
+}
