@@ -16,6 +16,12 @@ public sealed class AtticShell : IHouseArea
 {
     public static readonly Color ColdLight = new(0.68f, 0.76f, 0.95f);
 
+    /// <summary>
+    /// The stairwell is open over the whole flight (from just short of its foot at z 1), so nothing of
+    /// the attic floor hangs over the treads: the walkable mesh is read from above the flight.
+    /// </summary>
+    private const float StairHoleFrom = 0.8f;
+
     public int Order => 120;
 
     public void Build(House house)
@@ -41,9 +47,9 @@ public sealed class AtticShell : IHouseArea
         walls.AlongX(13, 10, 17, Palette.PaleWood);
 
         // Round the stair head; the attic door closes it at z 6 and opens north onto the landing.
-        walls.AlongZ(12f, 2, 6, Palette.PaleWood);
-        walls.AlongZ(14f, 2, 6, Palette.PaleWood);
-        walls.AlongX(2, 12, 14, Palette.PaleWood);
+        walls.AlongZ(12f, StairHoleFrom, 6, Palette.PaleWood);
+        walls.AlongZ(14f, StairHoleFrom, 6, Palette.PaleWood);
+        walls.AlongX(StairHoleFrom, 12, 14, Palette.PaleWood);
         walls.AlongX(6, 12, 14, Palette.PaleWood, Opening.Door(12.2f));
         var leaf = new Vector3(1.58f, 3.08f, 0.1f);
         var door = house.Movers.Hinged("DoorVind", area.Transform, new Vector3(13.8f, Attic, 6f), 180, leaf, Palette.Wood, ClipSet.InnerDoor,
@@ -66,7 +72,7 @@ public sealed class AtticShell : IHouseArea
         (string Name, float X0, float X1, float Z0, float Z1)[] pieces =
         [
             ("attic floor", 0, 6.1f, 0, 16), ("attic floor", 6.1f, 7.6f, 0, 2.95f), ("attic floor", 6.1f, 7.6f, 6.4f, 16),
-            ("attic floor", 7.6f, 12.1f, 0, 16), ("attic floor", 12.1f, 13.9f, 0, 2),
+            ("attic floor", 7.6f, 12.1f, 0, 16), ("attic floor", 12.1f, 13.9f, 0, StairHoleFrom),
             // Beside the stair head: named so Vorna's floor probe knows the stair's landing.
             ("Golv", 12.1f, 13.9f, 6, 16), ("Golv", 13.9f, 17, 0, 16),
             ("attic floor", 17, 19, 0, 5), ("attic floor", 17, 19, 8, 16), ("attic floor", 19, 24, 0, 16),

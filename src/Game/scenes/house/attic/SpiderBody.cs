@@ -46,8 +46,8 @@ internal static class SpiderBody
             kit.Decor("shin", knee.Transform, new Vector3(side * 0.4f, 0, 0), new Vector3(0.8f, 0.05f, 0.05f), Palette.Black, isStatic: false);
         }
 
+        // Part of the spider's body (its tag is read off the body itself), at the jaws where it eats.
         var food = kit.Group("foodCollider", spider.Transform, new Vector3(0, 0.4f, -0.7f));
-        food.Tag = "Spider";
         food.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.4f, 0.4f);
         kit.Volume("playerCollider", spider.Transform, new Vector3(0, 0.9f, -1.1f), new Vector3(1.2f, 1.6f, 1.2f));
         kit.Group("soundEffectHolder", spider.Transform, new Vector3(0, 0.6f, 0)).AddComponent<AudioSource>().SpatialBlend = 1f;

@@ -33,15 +33,15 @@ public sealed class Nursery : IHouseArea
         house.Furniture.Cabinet("wardrobe3", room, new Vector3(4.9f, Upper, 1.0f), 180, new Vector3(2.0f, 3.4f, 1.8f));
         UpperWardrobe.Door(house, room, "door9", new Vector3(3.92f, Upper, 1.92f), 0, 1.96f, openAngle: -100f);
         kit.Volume("gardeTrigger", room, new Vector3(4.9f, Upper + 1.65f, 0.95f), new Vector3(1.4f, 3.1f, 1.6f));
-        items.Key("weaponKey", "weaponkey", UpperParents.LayoutSpot(house, "OP5", "OP5_5"), new Vector3(5.2f, Upper + 0.16f, 0.7f), -40, Palette.Metal);
+        items.Key("weaponKey pickup", "weaponkey", UpperParents.LayoutSpot(house, "OP5", "OP5_5"), new Vector3(5.2f, Upper + 0.16f, 0.7f), -40, Palette.Metal);
 
         var dresser = UpperDresser.Build(house, room, "dresser3", new Vector3(2.8f, Upper, 0.58f), 180, "loda7", "loda8", ClipSet.Drawer2,
             "loda2Closed", 1.6f, 1.3f, 0.9f);
-        items.Key("safeKey", "safekey", UpperParents.LayoutSpot(house, "OP3", "OP3_3"), dresser.UpperDrawerFloor, 15);
-        items.Battery("battery", UpperParents.HiddenPlace(house, "battery2"), dresser.LowerDrawerFloor, 0);
+        items.Key("safeKey pickup", "safekey", UpperParents.LayoutSpot(house, "OP3", "OP3_3"), dresser.UpperDrawerFloor, 15);
+        items.Battery("battery pickup", UpperParents.HiddenPlace(house, "battery2"), dresser.LowerDrawerFloor, 0);
 
         kit.Solid("nursery shelf", room, new Vector3(0.32f, Upper + 1.8f, 3.0f), new Vector3(0.4f, 0.05f, 1.6f), Palette.PaleWood);
-        items.Book("book", UpperParents.LayoutSpot(house, "OP1", "OP1_6"), new Vector3(0.32f, Upper + 1.825f, 3.2f), 90);
+        items.Book("book pickup", UpperParents.LayoutSpot(house, "OP1", "OP1_6"), new Vector3(0.32f, Upper + 1.825f, 3.2f), 90);
         kit.Decor("toy block", room, new Vector3(0.3f, Upper + 1.95f, 2.5f), new Vector3(0.2f, 0.2f, 0.2f), Palette.Red);
 
         UpperPieces.SideTable(house, "LitetBordSR3").Place(room, new Vector3(1.4f, Upper, 3.1f), 0);

@@ -61,8 +61,6 @@ public sealed class UpperCorridor : IHouseArea
             var h = (z - foot) / (top - foot) * (Attic - Upper) - 0.08f;
             if (h > 0.05f) kit.Solid("stair fill", room.Transform, new Vector3(x, Upper + h / 2, z + 0.5f), new Vector3(width, h, 1f), Palette.DarkWood);
         }
-        kit.Solid("stair handrail", room.Transform, new Vector3(x - width / 2 - 0.05f, (Upper + Attic) / 2 + 1.0f, (foot + top) / 2),
-            new Vector3(0.08f, 0.08f, 6.6f), Palette.Wood).Transform.LocalRotation = Maths.Euler(-39.4f, 0, 0);
         kit.Lamp("attic stair lamp", area, new Vector3(11f, Upper + 3.2f, 3.5f), UpperShell.WarmLight, 0.7f, 7f);
     }
 }
