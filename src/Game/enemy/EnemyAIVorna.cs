@@ -15,4 +15,40 @@ public sealed class EnemyAIVorna : Behaviour
 
     /// <summary>Selects the capture where she pulls the player out of coffins and the car and strikes.</summary>
     public bool playerCaughtLastTime = true;
+
+    /// <summary>The player lies in a crawl hole or a duct: she cannot see or catch him there.</summary>
+    public bool playerInHole;
+
+    /// <summary>The player is hidden from her.</summary>
+    public bool playerHiding;
+
+    /// <summary>Her eye sees the player.</summary>
+    public bool seePlayer;
+
+    /// <summary>The player is being caught (by her or by a deadly fall).</summary>
+    public bool playerGetCaught;
+
+    /// <summary>The capture is a deadly fall.</summary>
+    public bool playerFallDeath;
+
+    /// <summary>How long she has stood at the bed the player hides under.</summary>
+    public float timerBed;
+
+    /// <summary>The player is inside her near volume.</summary>
+    public bool playerNearVorna;
+
+    /// <summary>The player carries the teddy: she hunts him for it.</summary>
+    public bool playerHaveTeddy;
+
+    /// <summary>She is shut in the sauna.</summary>
+    public bool vornaInBastu;
+
+    /// <summary>Seconds she stays shut in the sauna.</summary>
+    public float bastuTimer = 15f;
+
+    /// <summary>Seconds until she breaks the sauna door.</summary>
+    public float bastuDoorTimer = 20f;
+
+    /// <summary>The sauna timers have run out.</summary>
+    public bool bastuTimeOff;
 }
