@@ -103,7 +103,7 @@ public class CellarTests : IClassFixture<CellarHouse>
     [Fact]
     public void The_blade_clears_its_volume_at_rest_and_reaches_it_when_dropped()
     {
-        var blade = One("giljotinklinga");
+        var blade = Assert.Single(scene.Tagged("giljotinklinga"));
         var volume = (BoxCollider)One("giljotinTrigger").GetComponent<Collider>()!;
         var top = volume.Transform.Position.Y + volume.Size.Y / 2;
         float Bottom() => blade.Transform.Position.Y - 0.25f;
@@ -119,7 +119,7 @@ public class CellarTests : IClassFixture<CellarHouse>
     {
         public Queue<Vector2> Route = new();
 
-        protected internal override void FixedUpdate()
+        protected override void FixedUpdate()
         {
             var cc = GameObject.GetComponent<CharacterController>()!;
             var step = Vector3.Zero;
@@ -130,7 +130,7 @@ public class CellarTests : IClassFixture<CellarHouse>
                 if (to.Length() < 0.15f) Route.Dequeue();
                 else step = new Vector3(to.X, 0, to.Y) / to.Length() * 0.06f;
             }
-            cc.Move(step + new Vector3(0, -0.05f, 0));
+            cc.Move(step + new Vector3(0, -0.01f, 0));
         }
     }
 
@@ -174,7 +174,7 @@ public class CellarTests : IClassFixture<CellarHouse>
         var shut = door.Transform.LocalRotation;
         door.Transform.LocalRotation = Maths.Euler(0, 95f, 0);
         var end = Walk(height, new Vector3(10.8f, Floor + 0.02f, 2f),
-            new Vector2(10.8f, -0.6f), new Vector2(10.6f, -2.3f), new Vector2(10f, -3f), new Vector2(10f, -8.8f));
+            new Vector2(10.8f, -0.6f), new Vector2(10.6f, -2f), new Vector2(10f, -3.2f), new Vector2(10f, -8.8f));
         door.Transform.LocalRotation = shut;
         if (passes)
         {
@@ -198,7 +198,7 @@ public class CellarTests : IClassFixture<CellarHouse>
         {
             var hits = new List<Collider>();
             var t = breaker.Transform;
-            Physics.OverlapBox(t.TransformPoint(breaker.Center), breaker.Size / 2, t.Rotation, hits);
+            Physics.OverlapBox(t.TransformPoint(breaker.Center), breaker.Size / 2, t.Rotation, hits, includeTriggers: true);
             return hits.Contains(volume);
         }
         scene.World.Frame(0.02f);

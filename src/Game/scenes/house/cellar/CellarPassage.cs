@@ -30,12 +30,26 @@ internal static class CellarPassage
         var inner = clear * run / length;
         kit.Solid("passage floor", frame.Transform, new Vector3(0, -slab / 2, 0), new Vector3(width, slab, length), material, "golv");
         if (clear > 0)
-            kit.Solid("passage roof", frame.Transform, new Vector3(0, inner + slab / 2, 0), new Vector3(width + 2 * wall, slab, length), material);
-        if (!walls || clear <= 0) return frame.Transform;
-        foreach (var side in new[] { -1f, 1f })
         {
-            kit.Solid("passage wall", frame.Transform, new Vector3(side * (width + wall) / 2, inner / 2, 0),
-                new Vector3(wall, inner + 2 * slab, length), material);
+            // Cut back at the foot so the roof's underside starts right over the foot, not behind it at head height.
+            var trim = inner * rise / run;
+            kit.Solid("passage roof", frame.Transform, new Vector3(0, inner + slab / 2, trim / 2), new Vector3(width + 2 * wall, slab, length - trim), material);
+        }
+        if (!walls || clear <= 0) return frame.Transform;
+        // Upright wall pieces in steps: a tilted wall would lean out over the floor before the foot.
+        var sides = kit.Group(name + " walls", parent, foot, MathF.Atan2(flat.X, flat.Z) * Maths.Rad2Deg).Transform;
+        var pieces = (int)MathF.Ceiling(run);
+        for (var i = 0; i < pieces; i++)
+        {
+            var a = run * i / pieces;
+            var b = run * (i + 1) / pieces;
+            var bottom = rise * a / run - slab;
+            var high = rise * b / run + clear + slab;
+            foreach (var side in new[] { -1f, 1f })
+            {
+                kit.Solid("passage wall", sides, new Vector3(side * (width + wall) / 2, (bottom + high) / 2, (a + b) / 2),
+                    new Vector3(wall, high - bottom, b - a), material);
+            }
         }
         return frame.Transform;
     }

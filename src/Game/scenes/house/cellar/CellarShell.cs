@@ -73,12 +73,12 @@ public sealed class CellarShell : IHouseArea
 
     /// <summary>
     /// Behind the secret door a low flat chamber (x 9.25-11.6) turns into the tunnel proper, 1.5 m
-    /// wide on the well's line x 10, rising from z -1.8 to its open end at z -9, 0.2 below the lawn,
+    /// wide on the well's line x 10, rising from z -2.6 to its open end at z -9, 0.2 below the lawn,
     /// where the yard's tunnel mouth and lock take over.
     /// </summary>
     private static void BuildTunnel(House house, Shell shell, Transform area)
     {
-        const float x0 = 9.25f, x1 = 11.6f, zChamber = -1.8f, roof = Floor + CrawlClear;
+        const float x0 = 9.25f, x1 = 11.6f, zChamber = -2.6f, roof = Floor + CrawlClear;
         const float t = Shell.WallThickness / 2;
         shell.Floor("tunnel floor", x0, x1, zChamber, 0f, Floor, Palette.Stone);
         shell.Ceiling(x0 - 2 * t, x1 + 2 * t, zChamber, -t, roof, Palette.Stone);

@@ -61,7 +61,7 @@ public sealed class GuillotineRoom : IHouseArea
             Part(kit, root.Transform, "guillotine post", new Vector3(x, 2.1f, 0.1f), new Vector3(0.16f, 4.2f, 0.2f), Palette.DarkWood, solid);
         Part(kit, root.Transform, "guillotine beam", new Vector3(0, 4.15f, 0.1f), new Vector3(1.5f, 0.2f, 0.24f), Palette.DarkWood, solid);
         var blade = Part(kit, root.Transform, "giljotinklinga", new Vector3(0, BladeUp, 0), new Vector3(1.04f, 0.5f, 0.05f), Palette.Metal, solid);
-        blade.Tag = "giljotinklinga";
+        if (solid) blade.Tag = "giljotinklinga";
         kit.Decor("blade edge", blade.Transform, new Vector3(0, -0.22f, 0), new Vector3(1.04f, 0.06f, 0.055f), Palette.White, isStatic: false);
         if (solid) SceneKit.Kinematic(blade);
         var anim = root.AddComponent<Animation>();

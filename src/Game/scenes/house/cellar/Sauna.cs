@@ -83,7 +83,7 @@ public sealed class Sauna : IHouseArea
         kit.Decor("bar beam", bar.Transform, box.Center, box.Size, Palette.DarkWood, isStatic: false);
         bar.AddComponent<AudioSource>().SpatialBlend = 1f;
         // Down, it reaches from just off the leaf's face outward, across the whole door.
-        kit.Volume("bomDestroyTrigger", bar.Transform, new Vector3(0.09f, 0, -length / 2), new Vector3(0.34f, 0.6f, DoorZ1 - DoorZ0 + 0.1f));
+        kit.Volume("bomDestroyTrigger", bar.Transform, new Vector3(0.12f, 0, -length / 2), new Vector3(0.3f, 0.6f, DoorZ1 - DoorZ0 + 0.1f));
         var up = new Vector3(90f, 0, 0);
         bar.Transform.LocalRotation = Maths.Euler(up.X, up.Y, up.Z);
         house.Movers.TwoPose(bar, "BastuBomNer", "BastuBomUpp", pivot, up, pivot, Vector3.Zero, 0.6f);
