@@ -40,7 +40,7 @@ public sealed class BackyardGround : IHouseArea
 
         var moon = new Color(0.55f, 0.65f, 0.95f);
         foreach (var p in new[] { new Vector3(4f, 9f, -10f), new Vector3(24f, 9f, -10f), new Vector3(4f, 9f, -30f), new Vector3(24f, 9f, -30f) })
-            kit.Lamp("moonlight", area.Transform, p, moon, 0.55f, 24f, bulb: false);
+            kit.Lamp("moonlight", area.Transform, p, moon, 0.8f, 26f, bulb: false);
 
         house.Furniture.Crate("crate", area.Transform, new Vector3(1.5f, Lawn, -19f), 12f, 1.2f);
         house.Furniture.Crate("crate", area.Transform, new Vector3(2.6f, Lawn, -19.6f), -20f, 0.9f);
@@ -61,7 +61,7 @@ public sealed class BackyardGround : IHouseArea
         // The gap at x 13.2-14.8 leads out onto the ravine's lip.
         shell.WallX(-40f, -6f, 34f, Lawn, h, Palette.DarkWood, new Opening(13.2f, 14.8f, 0, h));
         for (var x = -6f; x <= 34f; x += 2.5f)
-            house.Kit.Decor("fence post", area, new Vector3(x, h / 2 + 0.1f, -40.2f), new Vector3(0.2f, h + 0.2f, 0.2f), Palette.Wood);
+            if (x < 13f || x > 15f) house.Kit.Decor("fence post", area, new Vector3(x, h / 2 + 0.1f, -40.2f), new Vector3(0.2f, h + 0.2f, 0.2f), Palette.Wood);
     }
 
     private static void BuildAmbience(House house, Transform area)

@@ -37,7 +37,7 @@ public static class FallingPieces
         return can;
     }
 
-    /// <summary>A framed picture of an old house, hanging until something knocks it down.</summary>
+    /// <summary>A framed picture of an old house on the back wall, facing the room (+z), hanging until something knocks it down.</summary>
     private static GameObject BuildPainting(World world, Palette palette, Transform? parent)
     {
         var kit = new SceneKit(world, palette);
@@ -46,7 +46,6 @@ public static class FallingPieces
         kit.Decor("canvas", painting.Transform, new Vector3(0, 0.4f, 0.035f), new Vector3(0.95f, 0.65f, 0.01f), Palette.Paper, isStatic: false);
         kit.Decor("painted house", painting.Transform, new Vector3(0, 0.32f, 0.042f), new Vector3(0.5f, 0.3f, 0.01f), Palette.DarkWood, isStatic: false);
         kit.Decor("painted roof", painting.Transform, new Vector3(0, 0.53f, 0.042f), new Vector3(0.6f, 0.12f, 0.01f), Palette.Red, isStatic: false);
-        painting.Transform.Rotation = Maths.Euler(0, 180f, 0);
         return painting;
     }
 

@@ -33,7 +33,7 @@ public sealed class Outhouse : IHouseArea
         kit.Solid("outhouse roof", group.Transform, new Vector3(-2f, Inside + 0.25f, -22f), new Vector3(4.6f, 0.2f, 5.6f), Palette.Rust);
         kit.Solid("outhouse seat", group.Transform, new Vector3(-3.3f, 0.55f, -22f), new Vector3(1.2f, 1.0f, 1.6f), Palette.Wood);
         kit.Solid("outhouse shelf", group.Transform, new Vector3(-2f, ShelfTop - 0.03f, -24.05f), new Vector3(3.6f, 0.06f, 0.7f), Palette.Wood);
-        kit.Lamp("outhouse lamp", group.Transform, new Vector3(-2f, 3.2f, -21.5f), new FiveDays.Platform.Rendering.Color(0.9f, 0.8f, 0.6f), 0.5f, 6f);
+        kit.Lamp("outhouse lamp", group.Transform, new Vector3(-2f, 3.2f, -21.5f), new FiveDays.Platform.Rendering.Color(0.9f, 0.8f, 0.6f), 0.9f, 7f);
 
         new Crow(house).Build(group.Transform, new Vector3(-2.8f, ShelfTop, -24.05f), hidden);
         // The part the crow guards, behind a box the player cannot reach through while the crow is home.
@@ -50,10 +50,10 @@ public sealed class Outhouse : IHouseArea
         kit.Point("VornaHearSP", group.Transform, new Vector3(-2f, 0.05f, -21f));
 
         items.PetrolCan("gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f);
-        var op17 = SharedPlaces.Spot(house, "OP1", "OP1_7", new Vector3(-3.3f, 1.07f, -22f), area);
+        var op17 = SharedPlaces.Spot(house, "OP1", "OP1_7", new Vector3(-3.3f, 1.07f, -22f));
         items.Crank("crank", "brunnsvevpickup", op17.Transform, new Vector3(-3.3f, 1.07f, -22f), 15f);
         hidden.Add(op17);
-        var place2 = SharedPlaces.Parent(house, "tavelBitPlace2", area);
+        var place2 = SharedPlaces.Parent(house, "tavelBitPlace2");
         items.PaintingPiece("tb4", place2.Transform, new Vector3(-0.7f, 0.07f, -23.6f), -15f);
 
         FallingPieces.Build(house, group.Transform);

@@ -30,7 +30,7 @@ public sealed class Ravine : IHouseArea
         shell.Floor("Terrain", 12f, 16f, LipZ, -40f, BackyardGround.Lawn, Palette.Grass, "Terrain");
         shell.Floor("ravine floor", -40f, 70f, -90f, -40f, -Depth, Palette.Stone, "Terrain");
         kit.Solid("ravine wall", t, new Vector3(15f, -Depth / 2, -40.35f), new Vector3(110f, Depth - 0.4f, 0.5f), Palette.Stone);
-        kit.Solid("ravine far wall", t, new Vector3(15f, -Depth / 2 + 2f, -66f), new Vector3(110f, Depth + 4f, 2f), Palette.Stone);
+        kit.Solid("ravine far wall", t, new Vector3(15f, -Depth / 2 - 1.5f, -66f), new Vector3(110f, Depth - 3f, 2f), Palette.Stone);
         kit.Lamp("ravine moonlight", t, new Vector3(14f, 2f, -50f), new Color(0.5f, 0.6f, 0.9f), 0.4f, 20f, bulb: false);
 
         kit.Volume("stratFallTimer", t, new Vector3(14f, -2f, -43.5f), new Vector3(8f, 2f, 4.4f));
