@@ -45,16 +45,19 @@ public sealed class RaylibCanvasPainter : IDisposable
         if (shape.Count < 3) return;
         var color = ToRaylib(image.DrawColor);
         if (color.A == 0) return;
-        // A plain colour draws with the shapes' white texture, so any texture coordinate reads white.
-        Rlgl.SetTexture(image.Sprite is { } sprite ? textures.Get(sprite).Id : Raylib.GetShapesTexture().Id);
+        // A plain colour draws with the 1x1 white texture, so any texture coordinate reads white. The
+        // texture is set after Begin: starting a triangle batch after text's quads resets it.
+        var texture = image.Sprite is { } sprite ? textures.Get(sprite).Id : Rlgl.GetTextureIdDefault();
         Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 1; i + 1 < shape.Count; i++)
         {
             var (a, b, c) = (shape[0], shape[i], shape[i + 1]);
-            // Raylib keeps triangles wound counter-clockwise on screen; flipping y reverses the winding.
+            // Raylib culls triangles not wound counter-clockwise on screen. Counter-clockwise in the
+            // canvas's bottom-left coordinates stays counter-clockwise as seen once y is flipped.
             var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
-            if (cross > 0) (b, c) = (c, b);
+            if (cross < 0) (b, c) = (c, b);
             Vertex(a, rect, height);
             Vertex(b, rect, height);
             Vertex(c, rect, height);
