@@ -21,7 +21,8 @@ public sealed class FrontYard : IHouseArea
         var shell = house.ShellOf(area);
         const float lawn = BackyardGround.Lawn;
 
-        shell.Floor("Terrain", -30f, 25.5f, 16f, RoadZ, lawn, Palette.Grass, "Terrain");
+        shell.Floor("Terrain", -30f, 24f, 16f, RoadZ, lawn, Palette.Grass, "Terrain");
+        shell.Floor("Terrain", 24f, 25.5f, 15.125f, RoadZ, lawn, Palette.Grass, "Terrain");
         shell.Floor("Terrain", 30.5f, 60f, 15.125f, RoadZ, lawn, Palette.Grass, "Terrain");
         shell.Floor("grus", 25.5f, 30.5f, 15.125f, RoadZ, 0f, Palette.Gravel, "grus");
         shell.Floor("road", -30f, 60f, RoadZ, RoadZ + 7f, 0f, Palette.Concrete, "grus");
