@@ -51,4 +51,13 @@ public sealed class EnemyAIVorna : Behaviour
 
     /// <summary>The sauna timers have run out.</summary>
     public bool bastuTimeOff;
+
+    /// <summary>Stunned by a crossbow dart.</summary>
+    public bool hitByArrow;
+
+    /// <summary>Stunned by the pepper spray.</summary>
+    public bool hitByPepper;
+
+    /// <summary>Held by a sprung freeze trap.</summary>
+    public bool freeze;
 }
