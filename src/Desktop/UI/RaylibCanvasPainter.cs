@@ -16,7 +16,7 @@ namespace FiveDays.Desktop.UI;
 /// </summary>
 public sealed class RaylibCanvasPainter : IDisposable
 {
-    private const int Triangles = 0x0004;
+    private const int Quads = 0x0007;
 
     private readonly List<Graphic> drawList = new();
     private readonly UiFonts fonts;
@@ -45,10 +45,11 @@ public sealed class RaylibCanvasPainter : IDisposable
         if (shape.Count < 3) return;
         var color = ToRaylib(image.DrawColor);
         if (color.A == 0) return;
-        // A plain colour draws with the 1x1 white texture, so any texture coordinate reads white. The
-        // texture is set after Begin: starting a triangle batch after text's quads resets it.
+        // A plain colour draws with the 1x1 white texture, so any texture coordinate reads white.
+        // Raylib batches textured drawing as quads only (a new mode drops the texture), so every
+        // triangle goes out as a quad with its last corner doubled, as Raylib's own triangles do.
         var texture = image.Sprite is { } sprite ? textures.Get(sprite).Id : Rlgl.GetTextureIdDefault();
-        Rlgl.Begin(Triangles);
+        Rlgl.Begin(Quads);
         Rlgl.SetTexture(texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 1; i + 1 < shape.Count; i++)
@@ -60,6 +61,7 @@ public sealed class RaylibCanvasPainter : IDisposable
             if (cross < 0) (b, c) = (c, b);
             Vertex(a, rect, height);
             Vertex(b, rect, height);
+            Vertex(c, rect, height);
             Vertex(c, rect, height);
         }
         Rlgl.End();
