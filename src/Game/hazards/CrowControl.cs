@@ -1,0 +1,10 @@
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Hazards;
+
+/// <summary>The crow guarding the outhouse: seed in its bowl sends it off to eat.</summary>
+public sealed class CrowControl : Behaviour
+{
+    /// <summary>The bowl was filled: the crow flies out to eat.</summary>
+    public bool CrowStartEat;
+}
