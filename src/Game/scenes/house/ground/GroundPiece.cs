@@ -20,12 +20,15 @@ internal sealed class GroundPiece
     private readonly string name;
     private readonly Vector3 size;
     private readonly bool hangs;
+    private readonly bool held;
     private readonly Action<LookParts> look;
 
     /// <param name="size">The bounding box; origin at the bottom centre, or for a hanging piece at the middle of its back.</param>
     /// <param name="hangs">A painting holds still on its wall (kinematic) until knocked; a standing piece is dynamic.</param>
-    public GroundPiece(House house, string name, Vector3 size, bool hangs, Action<LookParts> look)
+    /// <param name="held">A standing piece that could not balance on its own (a plate on edge) is held kinematic like a painting.</param>
+    public GroundPiece(House house, string name, Vector3 size, bool hangs, Action<LookParts> look, bool held = false)
     {
+        this.held = held;
         this.house = house;
         this.name = name;
         this.size = size;
@@ -56,7 +59,7 @@ internal sealed class GroundPiece
         collider.Size = size;
         var body = piece.AddComponent<Rigidbody>();
         body.Mass = 4f;
-        body.IsKinematic = hangs;
+        body.IsKinematic = hangs || held;
         body.UseGravity = true;
         piece.AddComponent<AudioSource>().SpatialBlend = 1f;
         look(new LookParts(kit, piece.Transform));

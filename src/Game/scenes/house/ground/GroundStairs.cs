@@ -28,9 +28,9 @@ public sealed class GroundStairs : IHouseArea
 
         var cellarMid = (CellarX0 + CellarX1) / 2;
         shell.Stairs(new Vector3(cellarMid, CellarFootY, CellarFootZ), new Vector3(cellarMid, 0, CellarTopZ), CellarX1 - CellarX0, Palette.Concrete);
-        // The door at the head hinges on the stairwell's north corner and swings out into the utility hall.
+        // The door at the head hinges on the stairwell's north corner and swings in over the top steps.
         GroundDoor.Room(house, "cellarDoor", hall.Transform, new Vector3(CellarX0 - HalfWall, 0, 15.8f), 90,
-            new Vector3(1.6f, 3.1f, 0.08f), Palette.DarkWood, ClipSet.InnerDoor, "innerdoorClosed");
+            new Vector3(1.6f, 3.1f, 0.08f), Palette.DarkWood, ClipSet.InnerDoor, "innerdoorClosed", -100f);
         house.Kit.Volume("fadeBGsounds", hall.Transform, new Vector3(cellarMid, 1.5f, 15.1f), new Vector3(1.7f, 3f, 1.4f));
         house.Kit.Lamp("cellar stair lamp", hall.Transform, new Vector3(cellarMid, 3.3f, 12f), GroundPlan.WarmLight, 0.6f, 7f);
     }
