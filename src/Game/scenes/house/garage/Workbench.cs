@@ -22,7 +22,7 @@ public sealed class Workbench : IHouseArea
         var items = new YardItems(kit);
         var hidden = new List<GameObject>();
 
-        var bench = house.Furniture.Table("workbench", area, new Vector3(X, 0f, 10.5f), 90f, width: 3f, depth: 0.95f, height: Top, material: Palette.DarkWood);
+        var bench = house.Furniture.Table("workbench", area, new Vector3(X, 0f, 10.5f), -90f, width: 3f, depth: 0.95f, height: Top, material: Palette.DarkWood);
         kit.Decor("pegboard", bench.Transform, new Vector3(0, 2.1f, 0.46f), new Vector3(3f, 1.4f, 0.04f), Palette.PaleWood);
         foreach (var x in new[] { -1.1f, -0.6f, 0.7f, 1.2f })
             kit.Decor("hanging tool", bench.Transform, new Vector3(x, 2.2f, 0.42f), new Vector3(0.08f, 0.5f, 0.04f), Palette.Metal);
