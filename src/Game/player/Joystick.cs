@@ -47,7 +47,7 @@ public sealed class Joystick : Behaviour
 
     protected override void Start()
     {
-        footstepScriptHolder = World.Find("Main Camera");
+        footstepScriptHolder = World.FindAny("Main Camera");
         var p = Transform.Position;
         Transform.Position = new Vector3(0, 0, p.Z);
     }

@@ -26,8 +26,10 @@ public sealed class PlayerWiring : IHouseArea
         var world = house.World;
         GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
         var player = Need("Player");
-        var head = Need("CameraShakeAnim");
-        var eye = Need("Main Camera");
+        // The rig's own parts: Vorna has a "checkGround" of her own.
+        GameObject Part(string path) => player.Transform.Find(path)?.GameObject ?? throw new InvalidOperationException($"the player has no '{path}'");
+        var head = Part("CameraShakeAnim");
+        var eye = Part("CameraShakeAnim/Main Camera");
         var knob = Need("joystickCircle").AddComponent<GameTouch>();
         var pad = Need("JoystickParent").AddComponent<Joystick>();
         pad.touchPad = true;
@@ -43,10 +45,10 @@ public sealed class PlayerWiring : IHouseArea
         walker.headBobAnimHolder = eye;
         walker.footstepScriptHolder = eye;
         walker.soundHolder = soundHolder;
-        walker.FallsoundHolder = Need("FallSound");
+        walker.FallsoundHolder = Part("FallSound");
         walker.vorna = vorna;
         walker.Player = player;
-        walker.checkGround = Need("checkGround");
+        walker.checkGround = Part("checkGround");
         if (player.GetComponent<playerCaught>() == null) player.AddComponent<playerCaught>();
 
         var fall = walker.FallsoundHolder.AddComponent<playerFallingSound>();

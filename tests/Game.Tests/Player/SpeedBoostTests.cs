@@ -1,0 +1,20 @@
+using Xunit;
+
+namespace FiveDays.Game.Tests.Player;
+
+public sealed class SpeedBoostTests
+{
+    [Fact]
+    public void ARewardedVideoBoostsForFiveSecondsAndIsPaidOnce()
+    {
+        using var run = PlayerRuns.Awake();
+        var walker = run.Walker();
+        walker.ButtonClcik();
+        Assert.Empty(run.Console("reward"));
+        Assert.Equal(6, walker.MySpeed);
+        run.Seconds(5.1);
+        Assert.Equal(4, walker.MySpeed);
+        Assert.NotEmpty(run.Console("reward"));
+        Assert.Equal(4, walker.MySpeed);
+    }
+}
