@@ -1,6 +1,6 @@
 using FiveDays.Platform.Objects;
 
-namespace FiveDays.Game.Car;
+namespace FiveDays.Game.CarEscape;
 
 /// <summary>The car's repair progress on the game controller, written as the parts go in.</summary>
 public sealed class checkTheCar : Behaviour

@@ -1,5 +1,5 @@
 using FiveDays.Game.Audio;
-using FiveDays.Game.Car;
+using FiveDays.Game.CarEscape;
 using FiveDays.Game.Enemy;
 using FiveDays.Game.Weapons;
 using FiveDays.Platform.Animation;
@@ -282,7 +282,7 @@ public sealed partial class PickUp : Behaviour
     }
 
     /// <summary>Places item I: the hand empties.</summary>
-    private void Place(ItemFlag flag, GameObject? hand)
+    private void Place(ItemField<bool> flag, GameObject? hand)
     {
         Show(hand, false);
         flag(Inventory) = false;

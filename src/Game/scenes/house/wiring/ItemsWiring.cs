@@ -1,0 +1,95 @@
+using FiveDays.Game.CarEscape;
+using FiveDays.Game.Doors;
+using FiveDays.Game.Flow;
+using FiveDays.Game.Hazards;
+using FiveDays.Game.Items;
+using FiveDays.Game.Weapons;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The inventory on "GameController" (with the exit-door and car checks it writes to), the pick-up
+/// ray on "PickUpHolder" with every object its items and targets reach, the take and drop buttons,
+/// and the devices' own components where the items set their flags. An object the house lacks is
+/// logged and left unset.
+/// </summary>
+public sealed class ItemsWiring : IHouseArea
+{
+    public int Order => 420;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject? Need(string name)
+        {
+            var go = world.FindAny(name);
+            if (go == null) world.Log.Warning($"items: the house has no '{name}'");
+            return go;
+        }
+
+        var controller = Need("GameController") ?? house.Kit.Group("GameController");
+        Ensure<CheckExitDoor>(controller);
+        Ensure<checkTheCar>(controller);
+        var holder = Need(HandModels.Holder);
+        if (holder == null) return;
+        HoldWeaponsAsOne(holder);
+
+        var inventory = controller.AddComponent<InventoryController>();
+        ItemsInventoryWiring.Wire(inventory, controller, Need);
+        var ray = holder.AddComponent<PickUp>();
+        if (holder.GetComponent<AudioSource>() == null) holder.AddComponent<AudioSource>();
+        ItemsPickUpWiring.Wire(ray, inventory, Need);
+
+        if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
+        if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller;
+        WireDevices(Need);
+        WireBolts(world);
+    }
+
+    private static T Ensure<T>(GameObject go) where T : Component, new() => go.GetComponent<T>() ?? go.AddComponent<T>();
+
+    /// <summary>
+    /// The crossbow's two looks and its dart, and the shotgun's animated model, ride on the held
+    /// crossbow and shotgun, so showing the held model shows the weapon once, in the look its state asks for.
+    /// </summary>
+    private static void HoldWeaponsAsOne(GameObject holder)
+    {
+        void Under(string weapon, params string[] parts)
+        {
+            var model = holder.Transform.Find(weapon);
+            if (model == null) return;
+            foreach (var look in model.Children.ToArray()) look.GameObject.SetActive(false);
+            foreach (var part in parts)
+                holder.Transform.Find(part)?.SetParent(model, worldPositionStays: true);
+        }
+        Under("armborst", "ArmborstOladdad", "Armborstladdad", "arrowArmborst");
+        Under("oldShotgun", HandModels.AnimatedShotgun, "ammo");
+        holder.Transform.Find($"oldShotgun/{HandModels.AnimatedShotgun}")?.GameObject.SetActive(true);
+    }
+
+    private static void WireDevices(Func<string, GameObject?> need)
+    {
+        if (need("skruvPlatta") is { } inside) Ensure<skruvplatta>(inside);
+        if (need("skruvPlattaOutside") is { } outside) Ensure<skruvplattaOutside>(outside);
+        if (need("giljotin") is { } blade) Ensure<giljotinTrigger>(blade);
+        if (need("brunnsvevsHolder") is { } crank) Ensure<playerVevar>(crank);
+        if (need("crow") is { } crow) Ensure<CrowControl>(crow);
+        if (need("prisonDoor") is { } cell) Ensure<prisonDoorOpenClose>(cell);
+        if (need("sprayButton") is { } spray) Ensure<sprayPepper>(spray);
+        if (need("Spider") is { } spider) Ensure<spiderControll>(spider);
+        if (need("Player") is { } player) Ensure<openDoors>(player);
+    }
+
+    /// <summary>The cell door's two loose bolts: tagged for the ray, each with its glint.</summary>
+    private static void WireBolts(Platform.Loop.World world)
+    {
+        foreach (var (name, tag, glint) in new[] { ("Sprint1", "sprint1", "Sparkle1"), ("Sprint2", "sprint2", "Sparkle2") })
+        {
+            if (world.FindAny(name) is not { } bolt) continue;
+            if (bolt.Tag == Tags.Untagged) bolt.Tag = tag;
+            Ensure<sprintScript>(bolt).sparcle1 = bolt.Transform.Find(glint)?.GameObject;
+        }
+    }
+}
