@@ -1,5 +1,8 @@
 using FiveDays.Game.Scenes;
+using FiveDays.Game.Scenes.End;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Scenes.Menu;
+using FiveDays.Game.Scenes.Splash;
 using FiveDays.Platform.Loop;
 
 namespace FiveDays.Game;
@@ -9,7 +12,10 @@ public static class GameSetup
 {
     public static void Register(World world)
     {
-        world.Scenes.Register(TestScene.Name, TestScene.Build);
+        world.Scenes.Register(SplashScene.Name, SplashScene.Build);
+        world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(HouseScene.Name, HouseScene.Build);
+        world.Scenes.Register(EndScene.Name, EndScene.Build);
+        world.Scenes.Register(TestScene.Name, TestScene.Build);
     }
 }

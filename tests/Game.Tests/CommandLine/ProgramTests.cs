@@ -13,7 +13,7 @@ public class ProgramTests
         using var files = new TempFiles();
         var script = files.Write("look.txt", "// where is the floor\nat 1 probe Floor\nat 1.5 probe \"Main Camera\".transform.position\n");
 
-        var run = ProgramRun.Of("--headless", "--seconds", "2", "--script", script);
+        var run = ProgramRun.Of("--headless", "--scene", "Test", "--seconds", "2", "--script", script);
 
         Assert.Equal(0, run.ExitCode);
         Assert.Equal(
@@ -30,7 +30,7 @@ public class ProgramTests
     public void A_failed_script_command_ends_the_run_with_status_2(string line)
     {
         using var files = new TempFiles();
-        var run = ProgramRun.Of("--headless", "--seconds", "2", "--script", files.Write("bad.txt", line));
+        var run = ProgramRun.Of("--headless", "--scene", "Test", "--seconds", "2", "--script", files.Write("bad.txt", line));
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("\"error\":", Assert.Single(run.Stdout));
@@ -69,7 +69,7 @@ public class ProgramTests
 
     [Theory]
     [InlineData("unknown option '--nope'", "--nope")]
-    [InlineData("no scene named 'Nowhere' (scenes: Test)", "--headless", "--scene", "Nowhere")]
+    [InlineData("no scene named 'Nowhere' (scenes: Splash, Menu, Scene, EndScene, Test)", "--headless", "--scene", "Nowhere")]
     [InlineData("cannot read the script", "--headless", "--script", "/nonexistent/script.txt")]
     public void A_bad_command_line_exits_2_with_the_reason(string reason, params string[] args)
     {
@@ -90,11 +90,15 @@ public class ProgramTests
     }
 
     [Fact]
-    public void Bench_prints_every_figure_even_without_providers()
+    public void Bench_reports_every_figure_once_in_table_order_measured_or_with_a_reason()
     {
-        var run = ProgramRun.Of("--bench");
+        var suite = new BenchSuite();
+        suite.Register(["raycast_us"], _ => [new BenchFigure("raycast_us", 4.5, "us")]);
 
-        Assert.Equal(0, run.ExitCode);
-        Assert.Equal(BenchSuite.Figures.Select(f => $"{{\"bench\":\"{f.Name}\",\"value\":null,\"unit\":\"{f.Unit}\",\"reason\":\"not built yet\"}}"), run.Stdout);
+        var lines = suite.Run(new BenchContext(null, false, 1, new Log())).Select(BenchLine.Format).ToArray();
+
+        Assert.Equal(BenchSuite.Figures.Select(f => f.Name == "raycast_us"
+            ? "{\"bench\":\"raycast_us\",\"value\":4.5,\"unit\":\"us\"}"
+            : $"{{\"bench\":\"{f.Name}\",\"value\":null,\"unit\":\"{f.Unit}\",\"reason\":\"not built yet\"}}"), lines);
     }
 }
