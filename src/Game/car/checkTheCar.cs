@@ -1,6 +1,6 @@
 using FiveDays.Platform.Objects;
 
-namespace FiveDays.Game.CarEscape;
+namespace FiveDays.Game.Car;
 
 /// <summary>The car's repair progress on the game controller, written as the parts go in.</summary>
 public sealed class checkTheCar : Behaviour
@@ -19,4 +19,7 @@ public sealed class checkTheCar : Behaviour
 
     /// <summary>The player holds the car key.</summary>
     public bool playerHaveCarKey;
+
+    /// <summary>The car is driving: Vorna cannot pull the player out.</summary>
+    public bool carMoving;
 }

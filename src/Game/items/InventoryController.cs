@@ -1,4 +1,4 @@
-using FiveDays.Game.CarEscape;
+using FiveDays.Game.Car;
 using FiveDays.Game.Enemy;
 using FiveDays.Platform.Objects;
 

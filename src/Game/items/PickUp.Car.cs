@@ -1,4 +1,4 @@
-using FiveDays.Game.CarEscape;
+using FiveDays.Game.Car;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
 

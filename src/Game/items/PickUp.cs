@@ -1,5 +1,5 @@
 using FiveDays.Game.Audio;
-using FiveDays.Game.CarEscape;
+using FiveDays.Game.Car;
 using FiveDays.Game.Enemy;
 using FiveDays.Game.Weapons;
 using FiveDays.Platform.Animation;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.House;
+using Car = FiveDays.Game.Scenes.House.Car;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Loop;
