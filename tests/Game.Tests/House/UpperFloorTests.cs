@@ -175,7 +175,8 @@ public sealed class UpperFloorTests : IClassFixture<UpperFloorTests.Built>
     [Fact]
     public void Hidden_sets_wait_inactive_and_the_wake_up_rig_carries_the_three_mornings()
     {
-        foreach (var name in new[] { "bloodOnBed", "playerInBed", "cam1", "cam2", "vornaOverPlayer", "quelith", "teddyTexture", "bookInPlace" })
+        Assert.True(house.One("playerInBed").ActiveSelf);
+        foreach (var name in new[] { "bloodOnBed", "cam1", "cam2", "vornaOverPlayer", "quelith", "teddyTexture", "bookInPlace" })
             Assert.False(house.One(name).ActiveSelf, name);
         var rig = house.One("playerInBed").Transform.Find("animationHolder")!.GameObject.GetComponent<Animation>()!;
         Assert.All(new[] { "PlayerInBed", "PlayerInBed2", "PlayerInBed3" }, c => Assert.NotNull(rig.GetClip(c)));

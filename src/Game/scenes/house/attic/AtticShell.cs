@@ -57,9 +57,9 @@ public sealed class AtticShell : IHouseArea
         UpperDoorFittings.Fit(house, door, leaf);
 
         var kit = house.Kit;
-        kit.Lamp("landing lamp", area.Transform, new Vector3(14.5f, Attic + 3.2f, 7.5f), ColdLight, 0.7f, 8f);
+        kit.Lamp("landing lamp", area.Transform, new Vector3(14.5f, Attic + 3.2f, 7.5f), ColdLight, 0.9f, 9f);
         kit.Lamp("prison wing lamp", area.Transform, new Vector3(5.5f, Attic + 3.3f, 7.0f), ColdLight, 0.55f, 8f);
-        kit.Lamp("spider loft lamp", area.Transform, new Vector3(21.5f, Attic + 3.4f, 8.0f), ColdLight, 0.4f, 7f);
+        kit.Lamp("spider loft lamp", area.Transform, new Vector3(21.5f, Attic + 3.4f, 8.0f), ColdLight, 0.55f, 8f);
         kit.Lamp("locked room lamp", area.Transform, new Vector3(13.5f, Attic + 2.7f, 11.5f), ColdLight, 0.45f, 6f);
         UpperParents.Creak(house, new Vector3(15.6f, Attic, 8.6f));
         UpperParents.Creak(house, new Vector3(11.2f, Attic, 4.2f));

@@ -30,7 +30,7 @@ internal static class SpiderBody
 
         var torso = kit.Group("torso", spider.Transform, new Vector3(0, 0.6f, 0));
         Ball(kit, torso.Transform, "thorax", Vector3.Zero, 0.38f);
-        Ball(kit, torso.Transform, "abdomen", new Vector3(0, 0.15f, 0.75f), 0.55f);
+        Ball(kit, torso.Transform, "abdomen", new Vector3(0, 0.15f, 0.75f), 0.55f, Palette.DarkWood);
         Ball(kit, torso.Transform, "head", new Vector3(0, -0.02f, -0.48f), 0.24f);
         foreach (var x in new[] { -0.09f, 0.09f })
             Ball(kit, torso.Transform, "eye", new Vector3(x, 0.08f, -0.68f), 0.05f, Palette.Red);
@@ -40,10 +40,10 @@ internal static class SpiderBody
             var k = i % (Legs / 2);
             var hip = kit.Group("leg" + i, torso.Transform, new Vector3(side * 0.3f, 0, -0.25f + k * 0.17f));
             hip.Transform.LocalRotation = Maths.Euler(0, side * (60 + k * 22 - 90), side * -35);
-            kit.Decor("thigh", hip.Transform, new Vector3(side * 0.35f, 0, 0), new Vector3(0.7f, 0.07f, 0.07f), Palette.Black, isStatic: false);
+            kit.Decor("thigh", hip.Transform, new Vector3(side * 0.35f, 0, 0), new Vector3(0.7f, 0.08f, 0.08f), Palette.DarkWood, isStatic: false);
             var knee = kit.Group("knee", hip.Transform, new Vector3(side * 0.7f, 0, 0));
             knee.Transform.LocalRotation = Maths.Euler(0, 0, side * 80);
-            kit.Decor("shin", knee.Transform, new Vector3(side * 0.4f, 0, 0), new Vector3(0.8f, 0.05f, 0.05f), Palette.Black, isStatic: false);
+            kit.Decor("shin", knee.Transform, new Vector3(side * 0.4f, 0, 0), new Vector3(0.8f, 0.06f, 0.06f), Palette.DarkWood, isStatic: false);
         }
 
         // Part of the spider's body (its tag is read off the body itself), at the jaws where it eats.

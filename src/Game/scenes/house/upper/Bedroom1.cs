@@ -28,7 +28,7 @@ public sealed class Bedroom1 : IHouseArea
         var blood = kit.Decor("bloodOnBed", bed.Transform, new Vector3(0, 1.17f, 0.2f), new Vector3(1.4f, 0.02f, 1.4f), Palette.Red, isStatic: false);
         kit.Point("PlayerStartPos", room, Exit, 90);
         kit.Point("Nav9", room, new Vector3(4.6f, Upper, 13.0f));
-        var inBed = WakeUpRig(house, room);
+        WakeUpRig(house, room);
         var gameOver = GameOverSet(house, room);
 
         // UpperWardrobe in the north-east corner, its door opening into the room.
@@ -57,15 +57,15 @@ public sealed class Bedroom1 : IHouseArea
         kit.Lamp("bedroom1 lamp", room, new Vector3(3.2f, Upper + 3.3f, 12.5f), UpperShell.WarmLight, 1.0f, 8f);
 
         blood.SetActive(false);
-        inBed.SetActive(false);
         gameOver.ForEach(o => o.SetActive(false));
     }
 
     /// <summary>
-    /// The view the day starts from: lying in bed looking at the ceiling, then sitting up and standing
-    /// beside the bed facing east. The three clips are the first, later and last mornings' pace.
+    /// The view the day starts from, shown at start (the morning hides it once the player stands):
+    /// lying in bed looking at the ceiling, then sitting up and standing beside the bed facing east.
+    /// The three clips are the first, later and last mornings' pace.
     /// </summary>
-    private static GameObject WakeUpRig(House house, Transform room)
+    private static void WakeUpRig(House house, Transform room)
     {
         var kit = house.Kit;
         var rig = kit.Group("playerInBed", room, BedCentre);
@@ -86,7 +86,6 @@ public sealed class Bedroom1 : IHouseArea
                 .Rotate("", (0f, lying.Euler), (seconds * 0.45f, sitting.Euler), (seconds, standing.Euler)));
         }
         holder.Transform.LocalRotation = Maths.Euler(lying.Euler);
-        return rig;
     }
 
     /// <summary>Game over 1: Vorna found him in bed. Two cameras and her figure bending over the pillow.</summary>
