@@ -1,6 +1,5 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.House;
-using Car = FiveDays.Game.Scenes.House.Car;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Loop;
@@ -9,6 +8,8 @@ using FiveDays.Platform.Physics;
 using FiveDays.Platform.Storage;
 
 namespace FiveDays.Game.Tests.House;
+
+using Car = FiveDays.Game.Scenes.House.Car;
 
 /// <summary>The garage and its car, built with the whole house, checked where the car escape depends on them.</summary>
 public sealed class GarageTests : IClassFixture<GarageTests.Built>
