@@ -6,6 +6,12 @@ namespace FiveDays.Game.Game;
 /// <summary>The capture scenes on the player; a deadly fall starts <see cref="fallingDead"/>.</summary>
 public sealed class playerCaught : Behaviour
 {
+    /// <summary>Vorna's blow: the capture view narrows toward her.</summary>
+    public bool startFOV;
+
+    /// <summary>Vorna has the player: the capture scene takes him.</summary>
+    public bool vornaTakePlayer;
+
     /// <summary>The capture after a deadly fall.</summary>
     public IEnumerator fallingDead()
     {

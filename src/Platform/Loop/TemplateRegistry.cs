@@ -12,6 +12,18 @@ public sealed class TemplateRegistry
 
     public void Register(string name, Func<World, GameObject> build) => builders[name] = build;
 
+    /// <summary>Adds to what a registered template builds (behaviours wired onto a template's copies).</summary>
+    public void Extend(string name, Action<GameObject> also)
+    {
+        var build = BuilderOf(name);
+        builders[name] = world =>
+        {
+            var go = build(world);
+            also(go);
+            return go;
+        };
+    }
+
     public bool Contains(string name) => builders.ContainsKey(name);
 
     public IEnumerable<string> Names => builders.Keys;

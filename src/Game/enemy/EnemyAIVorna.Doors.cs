@@ -1,0 +1,140 @@
+using System.Numerics;
+using FiveDays.Game.Audio;
+using FiveDays.Platform.Animation;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+
+namespace FiveDays.Game.Enemy;
+
+/// <summary>
+/// Her door probe (a 3-unit ray ahead at head height: she waits at closed doors and opens them,
+/// rattles locked ones) and her floor probe (longer reach on the stairs, gravel footsteps).
+/// </summary>
+public sealed partial class EnemyAIVorna
+{
+    public const float DoorReach = 3f;
+    public const float StairsAttackDistance = 4.5f;
+    public const float FloorAttackDistance = 4.0f;
+
+    // Her own body, eye and sensors are on the layer she ignores.
+    private const int ProbeMask = Layers.DefaultRaycastMask & ~(1 << Layers.HiddenFromSight);
+
+    private enum LockedDoor { Inner, Steel, Sauna }
+
+    private void DoorProbe(float dt)
+    {
+        if (doorRay == null) return;
+        var physics = World.GetSystem<PhysicsSystem>();
+        var ray = doorRay.Transform;
+        if (!physics.Raycast(ray.Position, ray.Forward, DoorReach, ProbeMask, out var hit) || hit.Tag == Tags.Untagged)
+        {
+            (vornaSeeDoor, vornaSeeLockedDoor, stopSeeLockedDoor) = (false, false, false);
+            if (!Stunned && Moving) CrossFade("Walk");
+            return;
+        }
+        var door = hit.GameObject;
+        switch (hit.Tag)
+        {
+            case "innerdoorClosed": DoorWait(door, "InnerdoorOpen", dt); break;
+            case "smalldoorClosed": DoorWait(door, "SmallDoorOpen", dt); break;
+            case "garde1Closed": Wardrobe(door, dt); break;
+            case "innerdoorLocked": LockedDoorWait(door, LockedDoor.Inner, dt); break;
+            case "steeldoorLocked": LockedDoorWait(door, LockedDoor.Steel, dt); break;
+            case "bastudoorLocked": LockedDoorWait(door, LockedDoor.Sauna, dt); break;
+        }
+    }
+
+    /// <summary>The wardrobe is opened only while she chases a player she has lost who stands hidden.</summary>
+    private void Wardrobe(GameObject door, float dt)
+    {
+        vornaSeeDoor = true;
+        if (!vornaIsFollow) return;
+        if (seePlayer)
+        {
+            seePlayerTimer = false;
+            (timerSee, safeTimer) = (0, 0);
+            return;
+        }
+        if (playerHiding) DoorWait(door, "Garde1Open", dt);
+        seePlayerTimer = true;
+    }
+
+    private void DoorWait(GameObject door, string openClip, float dt)
+    {
+        vornaSeeDoor = true;
+        if (!seePlayer)
+        {
+            if (!playerHaveTeddy && !playerStartCar) AgentSpeed(0);
+            else CrossFade("idle");
+        }
+        seeClosedDoorTimer += dt;
+        if (!Moving) CrossFade("idle");
+        if (seeClosedDoorTimer < 2f) return;
+        PlayOn(door, openClip);
+        Resume();
+        seeClosedDoorTimer = 0;
+    }
+
+    private void LockedDoorWait(GameObject door, LockedDoor kind, float dt)
+    {
+        if (stopSeeLockedDoor) return;
+        vornaSeeLockedDoor = true;
+        seeClosedDoorTimer += dt;
+        if (!seePlayer)
+        {
+            if (kind == LockedDoor.Sauna)
+            {
+                CrossFade("idle");
+                AgentSpeed(0);
+            }
+            else if (!playerHaveTeddy && !playerStartCar) AgentSpeed(0);
+            else CrossFade("idle");
+        }
+        if (!Moving)
+        {
+            CrossFade("idle");
+            if (kind != LockedDoor.Sauna) AgentSpeed(0);
+        }
+        if (kind != LockedDoor.Sauna && seeClosedDoorTimer <= 2f) PlayOn(door, "InnerdoorLocked");
+        if (seeClosedDoorTimer >= 4f)
+        {
+            if (kind == LockedDoor.Inner) PlayOn(door, "InnerdoorOpen");
+            Resume();
+        }
+        if (seeClosedDoorTimer < 10f) return;
+        vornaSeeLockedDoor = false;
+        stopSeeLockedDoor = kind != LockedDoor.Sauna;
+        seeClosedDoorTimer = 0;
+        vornaHearObject = false;
+        DrawPatrolPoint();
+    }
+
+    private void Resume()
+    {
+        var clipSpeed = vornaIsFollow ? vornasAnimSpeed : PatrolClipSpeed;
+        AgentSpeed(vornaIsFollow ? vornasVarSpeed : PatrolSpeed);
+        CrossFade(Moving ? "Walk" : "idle", clipSpeed);
+    }
+
+    private static void PlayOn(GameObject door, string clip) => door.GetComponent<Animation>()?.Play(clip);
+
+    private void FloorProbe()
+    {
+        if (checkGround == null) return;
+        var physics = World.GetSystem<PhysicsSystem>();
+        if (!physics.Raycast(checkGround.Transform.Position, new Vector3(0, -1, 0), 5f, ProbeMask, out var hit)) return;
+        var steps = animationHolder?.GetComponent<VornaFootstep>();
+        if (hit.GameObject.Name == "StairColliderC")
+        {
+            if (!seeStairs) (seeStairs, attackDistance) = (true, StairsAttackDistance);
+        }
+        else if (hit.GameObject.Name == "Golv" && seeStairs)
+        {
+            (seeStairs, attackDistance) = (false, FloorAttackDistance);
+            if (steps != null) steps.walkGrus = false;
+        }
+        if (steps == null) return;
+        if (hit.Tag == "grus") steps.walkGrus = true;
+        else if (hit.Tag == "golv") steps.walkGrus = false;
+    }
+}

@@ -1,0 +1,4 @@
+namespace FiveDays.Game.Enemy;
+
+/// <summary>A cardboard box that falls over.</summary>
+public sealed class KartongMakeSound : BoxNoise;

@@ -1,0 +1,116 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Loop;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// What Vorna hears: the creaking boards, the clock, every falling furniture piece (in the house and
+/// on its template's copies) and every item the player drops.
+/// </summary>
+public sealed class VornaNoiseWiring : IHouseArea
+{
+    /// <summary>The 27 pieces that fall and make a noise, by their plain names.</summary>
+    public static readonly string[] FallingPieces =
+    [
+        "LitetBordVR", "LampaVR", "TavlaVR", "RumBVTavla", "RumBVLampa", "LjusstakeHall", "LjusstakeHall2", "LjusstakeCellar",
+        "LitenTavla1", "LitenTavla2", "LitenTavla3", "TavlaSR1", "ChairSR1", "Galge", "LampaSR2", "LitetBordSR3", "TavlaSR3",
+        "TavlaKitchen", "Tallrik1", "Tallrik2", "Tallrik3", "GallerDoor", "WoodenBox", "Pedistal", "ManikinDoll",
+        "MetalCanOuthouse", "OldHouseTavla",
+    ];
+
+    public int Order => 431;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        var vorna = world.FindAny(VornaRig.RootName);
+        foreach (var name in new[] { "KnarrandeGolv", "KnarrandeGolvExtreme" })
+        {
+            if (world.FindAny(name) is not { } boards) continue;
+            foreach (var board in boards.Transform.Children) Creak(board.GameObject, vorna);
+        }
+        house.World.Templates.Extend(NoiseTemplates.NoiseVolume, go => Creak(go, null).PlayerLjud = null);
+        WireClock(world, vorna);
+        foreach (var name in FallingPieces)
+        {
+            if (world.FindAny(name) is { } piece) Falling(piece, name, world);
+            else world.Log.Warning($"Vorna's hearing: the house has no '{name}'");
+            if (world.Templates.Contains(name)) world.Templates.Extend(name, copy => Falling(copy, name, copy.World));
+        }
+        foreach (var item in ItemCatalogue.Items)
+            if (world.Templates.Contains(item.DropTemplate)) world.Templates.Extend(item.DropTemplate, drop => Dropped(drop, item));
+    }
+
+    private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
+
+    /// <summary>A creaking board; the shot's and the crow's volumes find her when they are made.</summary>
+    private static VornaHear Creak(GameObject board, GameObject? vorna)
+    {
+        var creak = board.AddComponent<VornaHear>();
+        creak.Vorna = vorna ?? board.World.FindAny(VornaRig.RootName);
+        creak.PlayerLjud = Clip(SoundNames.FloorCreak);
+        if (board.GetComponent<AudioSource>() == null) board.AddComponent<AudioSource>().SpatialBlend = 1f;
+        return creak;
+    }
+
+    private static void WireClock(World world, GameObject? vorna)
+    {
+        var clock = world.FindAny("klockaRinger");
+        var volume = world.FindAny("klockaTrigger");
+        if (clock == null || volume == null)
+        {
+            world.Log.Warning("Vorna's hearing: the house has no clock or no 'klockaTrigger'");
+            return;
+        }
+        if (clock.GetComponent<AudioSource>() == null) clock.AddComponent<AudioSource>().SpatialBlend = 1f;
+        clock.AddComponent<klockaRinger>().klockljud = Clip(SoundNames.Klockljud);
+        var trigger = volume.AddComponent<klockaTrigger>();
+        (trigger.Vorna, trigger.ljudHolder) = (vorna, clock);
+    }
+
+    private static void Falling(GameObject piece, string name, World world)
+    {
+        if (piece.Transform.Find("fallTrigger")?.GameObject is not { } volume)
+        {
+            world.Log.Warning($"Vorna's hearing: '{name}' has no 'fallTrigger'");
+            return;
+        }
+        FallingNoise member;
+        if (name.Contains("Tavla"))
+        {
+            var painting = volume.AddComponent<objectsFallFloorTavla>();
+            painting.ObjectLjud = [Clip(SoundNames.ObjectFallPainting1), Clip(SoundNames.ObjectFallPainting2)];
+            member = painting;
+        }
+        else
+        {
+            member = name switch
+            {
+                _ when name.StartsWith("Ljusstake") => volume.AddComponent<ljusstakeFallFloar>(),
+                _ when name.StartsWith("Tallrik") => volume.AddComponent<ObjectFallFloorDestroys>(),
+                "WoodenBox" => volume.AddComponent<KartongMakeSound>(),
+                _ => volume.AddComponent<objectFallFloor>(),
+            };
+            member.ObjectLjud = Clip(name switch
+            {
+                _ when name.StartsWith("Ljusstake") || name.StartsWith("Metal") || name == "GallerDoor" => SoundNames.ObjectFallMetal,
+                _ when name.StartsWith("Tallrik") || name == "Pedistal" => SoundNames.ObjectFallCeramic,
+                "WoodenBox" => SoundNames.ObjectFallBox,
+                _ => SoundNames.ObjectFallWood,
+            });
+        }
+        member.ParentObject = piece;
+    }
+
+    private static void Dropped(GameObject drop, CatalogueItem item)
+    {
+        if (drop.Transform.Find(DropTemplates.FallVolume)?.GameObject is not { } volume) return;
+        var noise = volume.AddComponent<HandObjectFalls>();
+        noise.ParentObject = drop;
+        noise.ObjectLjud = Clip(item.Tag.StartsWith("vas") ? SoundNames.ObjectFallCeramic : SoundNames.ObjectFallWood);
+    }
+}
