@@ -23,7 +23,8 @@ public static class PlayerPlacement
     {
         var physics = world.GetSystem<PhysicsSystem>();
         var aim = AimPoint(target);
-        var basis = target.Transform.Position;
+        // Search around what the eye will look at: an object's own origin may sit far from its collider.
+        var basis = aim;
         for (var ring = 1; ring <= Rings; ring++)
         {
             var distance = SearchRadius * ring / Rings;
@@ -56,7 +57,9 @@ public static class PlayerPlacement
         float radius, float height, out Vector3 feet)
     {
         feet = default;
-        var from = new Vector3(spot.X, baseY + height, spot.Z);
+        // Look for the floor from just above the aim point, so a target on the ground floor never
+        // finds the floor of the storey above.
+        var from = new Vector3(spot.X, baseY + 0.5f, spot.Z);
         if (!physics.Raycast(from, Maths.Down, height + SearchRadius, Layers.AllLayers, out var floor) || floor.Normal.Y < 0.7f) return false;
         feet = floor.Point;
         if (Blocked(physics, feet, radius, height)) return false;
