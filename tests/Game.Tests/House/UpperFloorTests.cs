@@ -90,6 +90,7 @@ public sealed class UpperFloorTests : IClassFixture<UpperFloorTests.Built>
     [InlineData("bedtargetTemp2")]
     [InlineData("bedtargetTemp3")]
     [InlineData("PlayerStartPos")]
+    [InlineData("VornaStartPos2")]
     public void Vorna_can_walk_from_the_corridor_to_every_upper_and_attic_point(string target)
     {
         var mesh = house.World.GetSystem<NavigationSystem>().Mesh!;

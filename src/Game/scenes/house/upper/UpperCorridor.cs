@@ -6,7 +6,8 @@ using static FiveDays.Game.Scenes.House.UpperStoreys;
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
-/// The upper corridor (U1) and the attic-stair room (U7): Vorna's two corridor patrol points, the
+/// The upper corridor (U1) and the attic-stair room (U7): Vorna's two corridor patrol points and a
+/// restart point, the
 /// three small paintings that fall when brushed, two creaking boards, and the steep stair that
 /// climbs from z 1 to the attic door at z 6 against the room's east wall.
 /// </summary>
@@ -20,6 +21,8 @@ public sealed class UpperCorridor : IHouseArea
         var area = house.Area("UpperCorridor").Transform;
         kit.Point("Nav7", area, new Vector3(1.0f, Upper, 8.0f));
         kit.Point("Nav8", area, new Vector3(23.0f, Upper, 8.0f));
+        // Where Vorna comes back after a knock-out on some days: the east end, away from the stairs.
+        kit.Point("VornaStartPos2", area, new Vector3(20.5f, Upper, 7.4f), -90);
         kit.Lamp("corridor lamp west", area, new Vector3(4f, Upper + 3.3f, 8f), UpperShell.WarmLight, 0.9f, 8f);
         kit.Lamp("corridor lamp east", area, new Vector3(18f, Upper + 3.3f, 8f), UpperShell.WarmLight, 0.9f, 8f);
         house.Furniture.Rug("corridor runner", area, new Vector3(12f, Upper, 8f), 0, 20f, 1.4f);
