@@ -1,0 +1,55 @@
+using System.Numerics;
+using FiveDays.Game.Enemy;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace FiveDays.Game.Tests.Enemy;
+
+public sealed class HearingTests(ITestOutputHelper output)
+{
+    private static readonly Vector3 CellarHall = new(8f, -4.1f, 5f);
+    private static readonly Vector3 FarEast = new(19f, -4.1f, 4.5f);
+
+    [Fact]
+    public void A_dropped_vase_draws_her_at_chase_speed_and_she_searches_there_eight_seconds()
+    {
+        using var vorna = new VornaRun();
+        vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
+        vorna.PutVorna(CellarHall);
+        vorna.Run.World.Instantiate("newvas", FarEast + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
+        var heard = vorna.Until(() => vorna.Run.World.Find(EnemyAIVorna.MarkerName) != null, 3f);
+        Assert.NotNull(heard);
+        Assert.True(vorna.Brain.vornaHearObject);
+        vorna.Run.Frames(30);
+        Assert.Equal(EnemyAIVorna.MarkerName, vorna.Brain.target!.GameObject.Name);
+        Assert.Equal(vorna.Brain.vornasVarSpeed, vorna.Agent.Speed);
+
+        var arrived = vorna.Until(() => vorna.Brain.VornaSearching, 30f);
+        var marker = vorna.Run.World.Find(EnemyAIVorna.MarkerName)!.Transform.Position;
+        output.WriteLine($"arrived after {arrived} s, {Vector3.Distance(vorna.Vorna.Position, marker)} from the marker");
+        Assert.NotNull(arrived);
+        Assert.True(Vector3.Distance(vorna.Vorna.Position, marker) < 5f);
+        var searched = vorna.Until(() => !vorna.Brain.VornaSearching, 20f);
+        Assert.InRange(searched!.Value, 7.9f, 8.1f);
+        Assert.False(vorna.Brain.vornaHearObject);
+        Assert.StartsWith("Nav", vorna.Brain.target!.GameObject.Name);
+    }
+
+    [Fact]
+    public void A_second_noise_renames_the_first_marker_old_and_leaves_one_marker_half_a_second_later()
+    {
+        using var vorna = new VornaRun();
+        vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
+        var world = vorna.Run.World;
+        world.Instantiate("newvas", FarEast + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
+        Assert.NotNull(vorna.Until(() => world.Find(EnemyAIVorna.MarkerName) != null, 3f));
+        var first = world.Find(EnemyAIVorna.MarkerName)!;
+        world.Instantiate("newvas", CellarHall + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
+        Assert.NotNull(vorna.Until(() => first.Name == EnemyAIVorna.OldMarkerName, 3f));
+        var second = world.Find(EnemyAIVorna.MarkerName)!;
+        Assert.True(Vector3.Distance(second.Transform.Position, CellarHall) < 1.5f);
+        vorna.Run.Seconds(0.6);
+        Assert.Null(world.Find(EnemyAIVorna.OldMarkerName));
+        Assert.Single(world.FindAllWithTag("noiseobject"));
+    }
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using FiveDays.Game.Enemy;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace FiveDays.Game.Tests.Enemy;
+
+public sealed class PatrolTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void She_reaches_each_point_she_draws_and_waits_ten_seconds_there()
+    {
+        using var vorna = new VornaRun(seed: 3);
+        vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
+        for (var leg = 0; leg < 3; leg++)
+        {
+            var goal = vorna.Brain.target!;
+            output.WriteLine($"leg {leg}: {goal.GameObject.Name} at {goal.Position}, she at {vorna.Vorna.Position}");
+            var took = vorna.Until(() => vorna.Brain.waypointStop, 120f);
+            output.WriteLine($"  arrived after {took} s at {vorna.Vorna.Position}");
+            Assert.NotNull(took);
+            Assert.True(Vector3.Distance(vorna.Vorna.Position, goal.Position) < 5f);
+            var waited = vorna.Until(() => !vorna.Brain.waypointStop, 20f);
+            Assert.InRange(waited!.Value, 9.9f, 10.1f);
+            Assert.Equal(EnemyAIVorna.NavName(vorna.Brain.number), vorna.Brain.target!.GameObject.Name);
+        }
+    }
+}

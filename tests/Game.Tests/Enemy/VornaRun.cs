@@ -1,0 +1,58 @@
+using System.Numerics;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Tests.Support;
+using FiveDays.Platform.Navigation;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Tests.Enemy;
+
+/// <summary>
+/// The house run headlessly with Vorna's brain switched on at once (instead of after the first
+/// morning) and the player put out of her way unless a test brings him to her.
+/// </summary>
+public sealed class VornaRun : IDisposable
+{
+    public const float Step = 0.02f;
+
+    public VornaRun(int seed = 1, int difficulty = 0, bool eyeOn = false)
+    {
+        Run = GameRun.Start("Scene", seed, p => p.SetInt("DiffData", difficulty));
+        Run.Frames(2);
+        Brain = Run.Component<EnemyAIVorna>("VornaParent");
+        Agent = Run.Component<NavMeshAgent>("VornaParent");
+        Eye = Run.Component<EnemyEye>("VornaEyes");
+        Eye.Enabled = eyeOn;
+        Brain.Enabled = true;
+        Run.Frames(1);
+    }
+
+    public GameRun Run { get; }
+    public EnemyAIVorna Brain { get; }
+    public NavMeshAgent Agent { get; }
+    public EnemyEye Eye { get; }
+    public Transform Vorna => Brain.Transform;
+    public Transform Player => Run.Object("Player").Transform;
+
+    /// <summary>Puts her at a point of the walkable mesh, facing along yaw.</summary>
+    public void PutVorna(Vector3 at, float yaw = 0)
+    {
+        Agent.Warp(at);
+        Vorna.Rotation = Maths.Euler(0, yaw, 0);
+    }
+
+    public void PutPlayer(Vector3 at) => Run.Console($"teleport {at.X} {at.Y} {at.Z}");
+
+    /// <summary>Runs frames until the condition holds; returns the seconds it took, or null after the limit.</summary>
+    public float? Until(Func<bool> done, float limitSeconds)
+    {
+        var start = Run.World.Time.Time;
+        while (Run.World.Time.Time - start < limitSeconds)
+        {
+            Run.Frames(1);
+            if (done()) return Run.World.Time.Time - start;
+        }
+        return null;
+    }
+
+    public void Dispose() => Run.Dispose();
+}
