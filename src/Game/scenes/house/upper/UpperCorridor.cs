@@ -7,9 +7,8 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The upper corridor (U1) and the attic-stair room (U7): Vorna's two corridor patrol points and a
-/// restart point, the
-/// three small paintings that fall when brushed, two creaking boards, and the steep stair that
-/// climbs from z 1 to the attic door at z 6 against the room's east wall.
+/// restart point, the three small paintings that fall when brushed, the creaking boards, and the
+/// steep stair that climbs from z 1 to the attic door at z 6 against the room's east wall.
 /// </summary>
 public sealed class UpperCorridor : IHouseArea
 {
