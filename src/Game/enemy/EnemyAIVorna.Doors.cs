@@ -96,9 +96,11 @@ public sealed partial class EnemyAIVorna
             if (kind != LockedDoor.Sauna) AgentSpeed(0);
         }
         if (kind != LockedDoor.Sauna && seeClosedDoorTimer <= 2f) PlayOn(door, "InnerdoorLocked");
-        if (seeClosedDoorTimer >= 4f)
+        // Only the inner door opens at 4 seconds, so only there does she walk on; at a steel or sauna
+        // door she keeps standing until she gives up, rather than walking through the shut leaf.
+        if (seeClosedDoorTimer >= 4f && kind == LockedDoor.Inner)
         {
-            if (kind == LockedDoor.Inner) PlayOn(door, "InnerdoorOpen");
+            PlayOn(door, "InnerdoorOpen");
             Resume();
         }
         if (seeClosedDoorTimer < 10f) return;
