@@ -150,10 +150,6 @@ public sealed partial class EnemyAIVorna : Behaviour
     /// <summary>The sauna timers have run out.</summary>
     public bool bastuTimeOff;
 
-    /// <summary>The sauna heater is on; the sauna door is barred; the countdown to her breaking out.</summary>
-    public bool bastuswitchOn, bastuBomNere, StartbastuSafeTimer;
-    public float bastuSafeTimer;
-
     /// <summary>Knocked out, blinded or frozen: nearly every rule of the brain waits.</summary>
     public bool Stunned => hitByArrow || hitByGun || bastuKilled || hitByCar || hitByPepperStart || freeze;
 
