@@ -28,6 +28,9 @@ public sealed partial class EnemyAIVorna
         var ray = doorRay.Transform;
         if (!physics.Raycast(ray.Position, ray.Forward, DoorReach, ProbeMask, out var hit) || hit.Tag == Tags.Untagged)
         {
+            // Past the door she walks on: the wait left her standing, and no other rule restarts a
+            // standing agent (they change her speed only while she moves).
+            if (AtDoor && !Stunned && !VornaSearching && !droppingBeartrap) Resume();
             (vornaSeeDoor, vornaSeeLockedDoor, stopSeeLockedDoor) = (false, false, false);
             if (!Stunned && Moving) CrossFade("Walk");
             return;
