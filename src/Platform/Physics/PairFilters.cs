@@ -23,13 +23,28 @@ internal sealed class PairFilters : IBroadPhaseFilter, INarrowPhaseFilter
         this.inner = inner;
     }
 
+    /// <summary>
+    /// Keeps pairs of static colliders out of the tree's pair set. Jitter would otherwise record every
+    /// overlap among the house's boxes as it is built and walk all of them every step, discarding each
+    /// one here, until its slow pruning got through them.
+    /// </summary>
+    public void ChainTreeFilter(DynamicTree tree)
+    {
+        var inner = tree.Filter;
+        tree.Filter = (a, b) => !BothStatic(a, b) && inner(a, b);
+    }
+
     /// <summary>Static colliders never touch each other; without this Jitter keeps thousands of idle house pairs.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return true;
-        if (a.RigidBody.MotionType == MotionType.Static && b.RigidBody.MotionType == MotionType.Static) return false;
+        if (BothStatic(a, b)) return false;
         return Solid(a, b);
     }
+
+    private static bool BothStatic(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is ColliderShape a && proxyB is ColliderShape b &&
+        a.RigidBody.MotionType == MotionType.Static && b.RigidBody.MotionType == MotionType.Static;
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB,
         ref JVector normal, ref float penetration)

@@ -20,15 +20,26 @@ public static class PhysicsBenchmarks
     private const float Area = 60f;
     private const float Dt = 0.02f;
 
+    /// <summary>
+    /// Runs the scenario three times on fresh, identical worlds and keeps the last: the game steps for
+    /// minutes, so the figure is the fully compiled step, not the JIT's first tiers (two passes are
+    /// what the tiering takes to settle).
+    /// </summary>
     public static IReadOnlyList<BenchFigure> Run()
+    {
+        for (var i = 0; i < 2; i++) Measure();
+        return Measure();
+    }
+
+    private static IReadOnlyList<BenchFigure> Measure()
     {
         var world = new World(new MemoryPreferenceStore(), Log.ToStderr(), seed: 7);
         var physics = world.GetSystem<PhysicsSystem>();
         var random = new Random(7);
         var player = Build(world, random);
-        for (var i = 0; i < 50; i++) physics.FixedStep(Dt); // settle and warm the JIT
+        for (var i = 0; i < 50; i++) physics.FixedStep(Dt); // the bodies start falling
 
-        var step = Measure(200, () => physics.FixedStep(Dt));
+        var step = MeasureSteps(200, () => physics.FixedStep(Dt));
         var ray = MeasureRays(physics, random);
         var pass = MeasureTriggerPass(world, physics, player);
         return new[]
@@ -111,7 +122,7 @@ public static class PhysicsBenchmarks
         return total / steps;
     }
 
-    private static double Measure(int steps, Action step)
+    private static double MeasureSteps(int steps, Action step)
     {
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < steps; i++) step();

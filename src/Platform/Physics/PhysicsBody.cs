@@ -105,6 +105,9 @@ internal sealed class PhysicsBody
         }
         MoveToTransform();
         if (Kind == BodyKind.Dynamic) SetMass(mass);
+        // Jitter wakes a body when its shapes change; a static one would then sit a whole second in
+        // the tree's moving set, and a freshly built house re-boxes thousands of shapes every step.
+        if (Kind == BodyKind.Static) Jitter.SetActivationState(false);
         SyncedStamp = PoseSource.ChangeStamp;
     }
 

@@ -143,8 +143,12 @@ internal sealed class PhysicsQueries
         if (proxy is not ColliderShape s) return false;
         var c = s.Collider;
         if (c.IsTrigger && !c.RayTarget) return false;
-        return Layers.InMask(c.GameObject.Layer, mask) && !s.Contains(origin);
+        return Layers.InMask(c.GameObject.Layer, mask) && !(Inside(s.WorldBoundingBox, origin) && s.Contains(origin));
     }
+
+    /// <summary>The cheap box test first: most shapes a ray passes are nowhere near its origin.</summary>
+    private static bool Inside(in JBoundingBox box, in JVector p) =>
+        p.X >= box.Min.X && p.X <= box.Max.X && p.Y >= box.Min.Y && p.Y <= box.Max.Y && p.Z >= box.Min.Z && p.Z <= box.Max.Z;
 
     private bool MoverAccepts(IDynamicTreeProxy proxy) => proxy is ColliderShape s && mover != null && Blocks(mover, s);
 

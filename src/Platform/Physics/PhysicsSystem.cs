@@ -43,6 +43,7 @@ public sealed class PhysicsSystem : WorldSystem
         var filters = new PairFilters(ignores, contacts, jitter.NarrowPhaseFilter);
         jitter.BroadPhaseFilter = filters;
         jitter.NarrowPhaseFilter = filters;
+        filters.ChainTreeFilter(jitter.DynamicTree);
         triggers = new TriggerTracker(ignores);
         queries = new PhysicsQueries(jitter.DynamicTree, ignores);
         Gravity = DefaultGravity;
