@@ -7,4 +7,10 @@ public sealed class CrowControl : Behaviour
 {
     /// <summary>The bowl was filled: the crow flies out to eat.</summary>
     public bool CrowStartEat;
+
+    /// <summary>The player reached for what the crow guards: it attacks.</summary>
+    public bool playerSteal;
+
+    /// <summary>The cage door is open.</summary>
+    public bool burdoorIsOpen;
 }
