@@ -412,8 +412,9 @@ public sealed class PhysicsSystem : WorldSystem
             var jb = body.Jitter;
             if (body.Kind == BodyKind.Kinematic)
             {
-                jb.Position = body.TargetPosition;
-                jb.Orientation = body.TargetOrientation;
+                // Writing the pose wakes the body: one that stood still is left alone so it can sleep.
+                if (jb.Position != body.TargetPosition) jb.Position = body.TargetPosition;
+                if (jb.Orientation != body.TargetOrientation) jb.Orientation = body.TargetOrientation;
             }
             else if (jb.IsActive)
             {
