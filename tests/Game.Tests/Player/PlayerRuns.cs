@@ -21,6 +21,8 @@ internal static class PlayerRuns
             run.Object("JoystickParent").SetActive(true);
             run.Object("CrouchButtonParent").SetActive(true);
         }
+        // Movement is tested on its own: Vorna would catch him wherever a test stands him near her.
+        run.Object("VornaParent").SetActive(false);
         run.Seconds(2);
         return run;
     }

@@ -20,7 +20,7 @@ public sealed class WalkingTests
         Assert.Empty(run.Errors);
     }
 
-    [Theory(Skip = "the crawl passage's roof reaches out into the cellar hall to x 21.9 at 1.6 above the floor, lower than a crouched player")]
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void OnlyACrouchedPlayerGetsIntoTheCrawlPassage(bool crouched)
@@ -29,8 +29,9 @@ public sealed class WalkingTests
         run.StandAt(19.5f, -4.1f, 5.7f, 90);
         if (crouched) Assert.Empty(run.Console("press PlayerHukarSigButton"));
         run.Frames(3);
-        Assert.Empty(run.Console("move 0 40 3"));
-        run.Seconds(3.2);
+        // Four units a second: long enough to be well inside the passage, short of the garage pit.
+        Assert.Empty(run.Console("move 0 40 2.2"));
+        run.Seconds(2.4);
         if (crouched)
         {
             Assert.True(run.Feet().X > 25f, $"crouched he stopped at x {run.Feet().X}");
