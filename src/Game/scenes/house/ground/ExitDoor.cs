@@ -21,7 +21,7 @@ public sealed class ExitDoor : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var hall = house.Area("ExitDoor").Transform;
+        var hall = house.Area("FrontDoor").Transform;
         var door = kit.Solid("ExitDoor", hall, new Vector3(9f, 1.55f, 15.95f), new Vector3(1.6f, 3.1f, 0.12f), Palette.DarkWood, "exitdoor", isStatic: false);
         var t = door.Transform;
         kit.Decor("exit door panel", t, new Vector3(0, 0.5f, -0.065f), new Vector3(1.2f, 1.4f, 0.02f), Palette.Wood, isStatic: false);

@@ -31,8 +31,12 @@ public sealed class GroundShell : IHouseArea
 
     private static void BuildFloors(Shell shell)
     {
-        // The hall's and the utility hall's floors lie beside a staircase, so they are named "Golv".
-        shell.Floor("Golv", 6, 12, 9, 16, 0, Palette.FloorBoards);
+        // The hall's and the utility hall's floors lie beside a staircase, so they are named "Golv". The
+        // closet under the main stairs has a floor of its own that Vorna's mesh leaves out: her door
+        // probe does not stop at its locked small door.
+        shell.Floor("Golv", 6, StairX0, 9, 16, 0, Palette.FloorBoards);
+        shell.Floor("Golv", StairX0, StairX1, GroundStairs.UnderStairWallEnd, 16, 0, Palette.FloorBoards);
+        shell.Floor("closet floor", StairX0, StairX1, 9, GroundStairs.UnderStairWallEnd, 0, Palette.FloorBoards, Tags.Untagged);
         shell.Floor("Golv", 18, CellarX0, 0, 16, 0, Palette.Stone);
         shell.Floor("Golv", CellarX0, 24, 0, CellarFootZ, 0, Palette.Stone);
         shell.Floor("Golv", CellarX0, 24, CellarTopZ, 16, 0, Palette.Stone);

@@ -15,19 +15,26 @@ public sealed class GroundStairs : IHouseArea
     /// <summary>The closet's low door in the under-stair wall, facing the hall (west).</summary>
     public const float ClosetDoorZ0 = 10.4f, ClosetDoorZ1 = 11.8f, ClosetDoorHeight = 2.1f;
 
+    /// <summary>North of this the flight is low enough to step onto from the hall's side: its foot is against the north wall.</summary>
+    public const float UnderStairWallEnd = 13.6f;
+
     public int Order => 101;
 
     public void Build(House house)
     {
         var hall = house.Area("Stairs");
         var shell = house.ShellOf(hall);
-        var mid = (StairX0 + StairX1) / 2;
-        shell.Stairs(new Vector3(mid, 0, StairFootZ), new Vector3(mid, StairTopY, StairTopZ), StairX1 - StairX0, Palette.DarkWood);
+        // The flight keeps 0.1 m off its west edge, so the hall's floor and the flight meet along one
+        // line of the walkable mesh's grid where they are stepped between (the grid has a cell centre on x 10.2).
+        var mid = (StairX0 + 0.1f + StairX1) / 2;
+        shell.Stairs(new Vector3(mid, 0, StairFootZ), new Vector3(mid, StairTopY, StairTopZ), StairX1 - StairX0 - 0.1f, Palette.DarkWood);
         BuildUnderStairWall(house, hall.Transform);
         BuildRail(house, hall.Transform);
+        FootPlate(house, hall.Transform, StairX0 + 0.2f, StairX1, 14.4f, StairFootZ + 0.05f, 0);
 
         var cellarMid = (CellarX0 + CellarX1) / 2;
         shell.Stairs(new Vector3(cellarMid, CellarFootY, CellarFootZ), new Vector3(cellarMid, 0, CellarTopZ), CellarX1 - CellarX0, Palette.Concrete);
+        FootPlate(house, hall.Transform, CellarX0 - 0.05f, CellarX1, CellarFootZ - 0.05f, CellarFootZ + 1.3f, CellarFootY);
         // The door at the head hinges on the stairwell's north corner and swings in over the top steps.
         GroundDoor.Room(house, "cellarDoor", hall.Transform, new Vector3(CellarX0 - HalfWall, 0, 15.8f), 90,
             new Vector3(1.6f, 3.1f, 0.08f), Palette.DarkWood, ClipSet.InnerDoor, "innerdoorClosed", -100f);
@@ -42,7 +49,7 @@ public sealed class GroundStairs : IHouseArea
     private static void BuildUnderStairWall(House house, Transform parent)
     {
         const float x = StairX0 - HalfWall;
-        float[] edges = [StairTopZ + HalfWall, 9.8f, ClosetDoorZ0, ClosetDoorZ1, 12.4f, 13f, 13.6f, 14.2f, 14.8f, StairFootZ];
+        float[] edges = [StairTopZ + HalfWall, 9.8f, ClosetDoorZ0, ClosetDoorZ1, 12.4f, 13f, UnderStairWallEnd];
         for (var i = 0; i + 1 < edges.Length; i++)
         {
             var (z0, z1) = (edges[i], edges[i + 1]);
@@ -54,15 +61,28 @@ public sealed class GroundStairs : IHouseArea
         }
     }
 
+    /// <summary>
+    /// A thin plate on the floor under a flight's first metre. The walkable mesh is baked from the first
+    /// surface under each cell, so the floor stops where the flight starts and the two meet edge to edge
+    /// instead of overlapping (the mesh joins neighbours only along shared edges).
+    /// </summary>
+    private static void FootPlate(House house, Transform parent, float x0, float x1, float z0, float z1, float floor)
+    {
+        var plate = house.Kit.Group("stair foot plate", parent, new Vector3((x0 + x1) / 2, floor + 0.02f, (z0 + z1) / 2));
+        plate.AddComponent<FiveDays.Platform.Physics.BoxCollider>().Size = new Vector3(x1 - x0, 0.04f, z1 - z0);
+    }
+
+    /// <summary>The handrail over the upper part of the flight; the low part stays open to step onto from the hall.</summary>
     private static void BuildRail(House house, Transform parent)
     {
-        var run = StairFootZ - StairTopZ;
-        var length = MathF.Sqrt(run * run + StairTopY * StairTopY);
-        var pitch = MathF.Atan2(StairTopY, run) * Maths.Rad2Deg;
-        var centre = new Vector3(StairX0 + 0.05f, StairTopY / 2 + 1.1f, (StairFootZ + StairTopZ) / 2);
+        var run = UnderStairWallEnd - StairTopZ;
+        var rise = MainStairHeight(StairTopZ) - MainStairHeight(UnderStairWallEnd);
+        var length = MathF.Sqrt(run * run + rise * rise);
+        var pitch = MathF.Atan2(rise, run) * Maths.Rad2Deg;
+        var centre = new Vector3(StairX0 + 0.05f, MainStairHeight((UnderStairWallEnd + StairTopZ) / 2) + 1.1f, (UnderStairWallEnd + StairTopZ) / 2);
         house.Kit.Solid("stair rail", parent, centre, new Vector3(0.1f, 0.1f, length), Palette.Wood).Transform.LocalRotation =
             Maths.Euler(pitch, 0, 0);
-        for (var z = StairTopZ + 0.6f; z < StairFootZ; z += 1.2f)
+        for (var z = StairTopZ + 0.6f; z < UnderStairWallEnd; z += 1.2f)
             house.Kit.Decor("stair baluster", parent, new Vector3(StairX0 + 0.05f, MainStairHeight(z) + 0.55f, z),
                 new Vector3(0.06f, 1.1f, 0.06f), Palette.Wood);
     }

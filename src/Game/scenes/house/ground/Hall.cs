@@ -86,6 +86,7 @@ public sealed class Hall : IHouseArea
         var pendulum = kit.Group("pendulum", clock.Transform, new Vector3(0, 1.7f, -0.28f));
         kit.Decor("pendulum rod", pendulum.Transform, new Vector3(0, -0.35f, 0), new Vector3(0.03f, 0.7f, 0.01f), Palette.Brass, isStatic: false);
         kit.Decor("pendulum bob", pendulum.Transform, new Vector3(0, -0.72f, 0), new Vector3(0.16f, 0.16f, 0.02f), Palette.Brass, isStatic: false);
+        SceneKit.Kinematic(clock);
         var anim = clock.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(AnimationClip.Build("Klocka", 4f).Smooth().Rotate("pendulum",

@@ -29,10 +29,10 @@ internal static class TileBoard
         var lipZ = tileZ - TileDepth / 2 - 0.04f;
         const float inner = 1.5f * Pitch, outer = 2.6f * Pitch;
         var band = outer - inner;
-        kit.Solid("board lip", b, new Vector3(0, (inner + outer) / 2, lipZ), new Vector3(2 * outer, band, 0.08f), Palette.Brass);
-        kit.Solid("board lip", b, new Vector3(0, -(inner + outer) / 2, lipZ), new Vector3(2 * outer, band, 0.08f), Palette.Brass);
-        kit.Solid("board lip", b, new Vector3((inner + outer) / 2, 0, lipZ), new Vector3(band, 2 * inner, 0.08f), Palette.Brass);
-        kit.Solid("board lip", b, new Vector3(-(inner + outer) / 2, 0, lipZ), new Vector3(band, 2 * inner, 0.08f), Palette.Brass);
+        kit.Solid("board lip", b, new Vector3(0, (inner + outer) / 2, lipZ), new Vector3(2 * outer, band, 0.08f), Palette.DarkWood);
+        kit.Solid("board lip", b, new Vector3(0, -(inner + outer) / 2, lipZ), new Vector3(2 * outer, band, 0.08f), Palette.DarkWood);
+        kit.Solid("board lip", b, new Vector3((inner + outer) / 2, 0, lipZ), new Vector3(band, 2 * inner, 0.08f), Palette.DarkWood);
+        kit.Solid("board lip", b, new Vector3(-(inner + outer) / 2, 0, lipZ), new Vector3(band, 2 * inner, 0.08f), Palette.DarkWood);
 
         var number = 0;
         for (var row = 1; row >= -1; row--)
@@ -72,8 +72,8 @@ internal static class TileBoard
         tile.AddComponent<BoxCollider>().Size = new Vector3(TileSize, TileSize, TileDepth);
         SceneKit.Kinematic(tile);
         var look = new LookParts(kit, tile.Transform);
-        look.Box(Vector3.Zero, new Vector3(TileSize, TileSize, TileDepth), Palette.PaleWood);
-        var ink = Shapes.Tint("tile mark", new Color(0.25f, 0.12f, 0.08f));
+        look.Box(Vector3.Zero, new Vector3(TileSize, TileSize, TileDepth), Shapes.Tint("tile ivory", new Color(0.86f, 0.8f, 0.66f)));
+        var ink = Shapes.Tint("tile mark", new Color(0.3f, 0.08f, 0.06f));
         for (var dot = 0; dot < number; dot++)
             look.Box(new Vector3(-0.15f + dot % 3 * 0.15f, 0.15f - dot / 3 * 0.15f, -TileDepth / 2 - 0.005f), new Vector3(0.08f, 0.08f, 0.01f), ink);
         (string Name, Vector3 Offset)[] sensors =

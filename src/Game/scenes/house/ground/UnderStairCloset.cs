@@ -1,7 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
-using FiveDays.Platform.Navigation;
 using static FiveDays.Game.Scenes.House.GroundPlan;
 
 namespace FiveDays.Game.Scenes.House;
@@ -9,8 +8,8 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// The closet under the main stairs: a low door only a crouched player passes, locked by a motor
 /// lock that the remote control opens from the hall (its lock box, motor box, red lamp and the
-/// volume where the remote works), and inside the wrench and one painting piece. Vorna's walkable
-/// mesh is cut out of it, because her door probe does not stop at a locked small door.
+/// volume where the remote works), and inside the wrench and one painting piece. Its floor is not
+/// one of Vorna's (see <see cref="GroundShell"/>).
 /// </summary>
 public sealed class UnderStairCloset : IHouseArea
 {
@@ -26,7 +25,7 @@ public sealed class UnderStairCloset : IHouseArea
 
         // Hinged at its south edge, swinging out into the hall.
         GroundDoor.Room(house, "DoorUnderStairs", closet, new Vector3(StairX0 - HalfWall, 0, z0), -90,
-            new Vector3(z1 - z0, height, 0.06f), Palette.DarkWood, ClipSet.SmallDoor, "smalldoorLocked", -100f);
+            new Vector3(z1 - z0, height, 0.06f), Palette.PaleWood, ClipSet.SmallDoor, "smalldoorLocked", -100f);
 
         // The lock beside the door's free edge: the bolt (shut, and drawn back once the remote opens it), its catch.
         kit.Solid("doorLockCollider", closet, new Vector3(wallFace - 0.06f, 1.0f, z1 + 0.12f), new Vector3(0.12f, 0.25f, 0.14f), Palette.Metal);
@@ -46,9 +45,6 @@ public sealed class UnderStairCloset : IHouseArea
         items.Wrench(closet, new Vector3(inside, 0.9f, 9.75f), 70);
         items.PaintingPiece("tb1", GroundSpots.HiddenPlace(house, "tavelBitPlace3"), new Vector3(inside + 0.1f, 0.02f, 11.6f), 20);
         kit.Volume("hideCrouchButton", closet, new Vector3(inside, 0.9f, 10.9f), new Vector3(1.5f, 1.8f, 3.2f));
-        var carve = kit.Group("closetCarve", closet, new Vector3(inside, 1.2f, 11.9f)).AddComponent<NavMeshObstacle>();
-        carve.Size = new Vector3(StairX1 - StairX0, 2.4f, 5.6f);
-        carve.Carving = true;
         kit.Lamp("closet lamp", closet, new Vector3(inside, 2.9f, 9.6f), WarmLight, 0.35f, 3.5f);
     }
 }
