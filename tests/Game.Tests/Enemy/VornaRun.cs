@@ -40,7 +40,14 @@ public sealed class VornaRun : IDisposable
         Vorna.Rotation = Maths.Euler(0, yaw, 0);
     }
 
-    public void PutPlayer(Vector3 at) => Run.Console($"teleport {at.X} {at.Y} {at.Z}");
+    /// <summary>Puts the player there and keeps him there (the first morning would take him back to bed).</summary>
+    public void PutPlayer(Vector3 at)
+    {
+        held = at;
+        Run.Console($"teleport {at.X} {at.Y} {at.Z}");
+    }
+
+    private Vector3? held;
 
     /// <summary>Runs frames until the condition holds; returns the seconds it took, or null after the limit.</summary>
     public float? Until(Func<bool> done, float limitSeconds)
@@ -49,9 +56,16 @@ public sealed class VornaRun : IDisposable
         while (Run.World.Time.Time - start < limitSeconds)
         {
             Run.Frames(1);
+            Hold();
             if (done()) return Run.World.Time.Time - start;
         }
         return null;
+    }
+
+    private void Hold()
+    {
+        if (held is not { } at) return;
+        if (Vector3.Distance(Player.Position, at) > 1.5f) Run.Console($"teleport {at.X} {at.Y} {at.Z}");
     }
 
     public void Dispose() => Run.Dispose();
