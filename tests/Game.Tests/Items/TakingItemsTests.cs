@@ -1,0 +1,146 @@
+using System.Numerics;
+using FiveDays.Game.Items;
+using FiveDays.Platform.Animation;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+using FiveDays.Game.Tests.Player;
+using Xunit;
+
+namespace FiveDays.Game.Tests.Items;
+
+public sealed class TakingItemsTests
+{
+    [Fact]
+    public void TakingAnItemSetsItsFlagRemovesItAndShowsItInHand()
+    {
+        using var run = ItemRuns.Awake();
+        var hammer = run.Tagged("hammer");
+        run.Take(hammer);
+        var inventory = run.Inventory();
+        Assert.True(inventory.haveHammare);
+        Assert.False(EngineObject.Alive(hammer));
+        Assert.True(inventory.hammare!.ActiveSelf);
+        Assert.True(inventory.dropObjectButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TakingASecondItemDropsTheFirstAtTheDropPoint()
+    {
+        using var run = ItemRuns.Awake();
+        run.Take(run.Tagged("hammer"));
+        var dropAt = run.Object("dropPoint").Transform.Position;
+        run.Take(run.Tagged("vas"));
+        var inventory = run.Inventory();
+        Assert.True(inventory.havevas);
+        Assert.False(inventory.haveHammare);
+        Assert.False(inventory.hammare!.ActiveSelf);
+        var dropped = run.Object("newhammare(Clone)");
+        Assert.Equal("hammer", dropped.Tag);
+        Assert.InRange(Vector3.Distance(dropped.Transform.Position, run.Object("dropPoint").Transform.Position), 0, 1.5f);
+        Assert.NotEqual(Vector3.Zero, dropAt);
+    }
+
+    [Fact]
+    public void TheCrossbowWithADartDropsBothAndASecondDartLeavesOneOnTheFloor()
+    {
+        using var run = ItemRuns.Awake();
+        run.Take(run.Tagged("armborst"));
+        var inventory = run.Inventory();
+        Assert.True(inventory.havearmborst);
+        Assert.True(run.Ray().ArmborstOladdad!.ActiveInHierarchy);
+
+        run.Take(run.Tagged("arrow"));
+        Assert.True(inventory.armborstArrowOK && inventory.haveArrow);
+        Assert.True(run.Ray().Armborstladdad!.ActiveInHierarchy);
+        Assert.Null(run.World.FindAny("newArrow(Clone)"));
+
+        run.Take(run.Tagged("arrow"));
+        Assert.True(inventory.armborstArrowOK);
+        Assert.Single(run.World.AllObjects, o => o.Name == "newArrow(Clone)");
+
+        run.Console("key G");
+        run.Frames(3);
+        Assert.False(inventory.havearmborst || inventory.haveArrow || inventory.armborstArrowOK);
+        Assert.NotNull(run.World.FindAny("newarmborst(Clone)"));
+        Assert.Equal(2, run.World.AllObjects.Count(o => o.Name == "newArrow(Clone)"));
+    }
+
+    [Fact]
+    public void ADartWithoutTheCrossbowStaysAndAsksForIt()
+    {
+        using var run = ItemRuns.Awake();
+        var dart = run.Tagged("arrow");
+        run.Take(dart);
+        Assert.True(EngineObject.Alive(dart));
+        Assert.True(run.Inventory().NeedCrossbowText!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(4.9f, true)]
+    [InlineData(5.1f, false)]
+    public void TheRayReachesFiveUnits(float distance, bool offered)
+    {
+        using var run = ItemRuns.Awake();
+        var vase = run.Tagged("vas");
+        if (vase.GetComponent<Rigidbody>() is { } body) body.IsKinematic = true;
+        // From the exit door the hall runs clear behind the player: turn round and hold the vase out along the view.
+        run.StandAt(9f, 0f, 14.8f, 180f);
+        run.Console("look 0 36");
+        run.Frames(2);
+        var eye = run.Object("SeeRay").Transform;
+        vase.Transform.Position = eye.Position + eye.Forward * distance;
+        run.Frames(1);
+        var physics = run.World.GetSystem<PhysicsSystem>();
+        Assert.True(physics.Raycast(eye.Position, eye.Forward, out var hit, 10f, ~(1 << Layers.HiddenFromInteraction)));
+        Assert.True(vase == hit.GameObject, $"{hit.GameObject.Name} at {hit.Distance} from {eye.Position} along {eye.Forward}");
+        vase.Transform.Position += eye.Forward * (distance - hit.Distance);
+        run.Frames(2);
+        Assert.Equal(offered, run.Inventory().pickUpButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheShotgunComesBackAsItWasDropped()
+    {
+        using var run = ItemRuns.Awake();
+        var gun = run.Object("Shotgun");
+        gun.SetActive(true);
+        run.Take(gun);
+        var inventory = run.Inventory();
+        var ray = run.Ray();
+        var anim = ray.oldShotgunAnim!.GetComponent<Animation>()!;
+        Assert.True(inventory.haveoldShotgun);
+        Assert.True(anim.IsPlaying("OpenEmpty"));
+        Assert.False(inventory.shootButton!.ActiveSelf);
+
+        run.Take(run.Tagged("ammo"));
+        Assert.True(ray.oldShotgunLoaded);
+        Assert.True(inventory.shootButton.ActiveSelf);
+        run.Take(run.Tagged("ammo"));
+        Assert.True(inventory.ShotgunLoadedText!.ActiveSelf);
+
+        run.Console("key G");
+        run.Frames(3);
+        Assert.False(inventory.shootButton.ActiveSelf);
+        run.Take(run.Object("newoldShotgun(Clone)"));
+        Assert.True(anim.IsPlaying("Load"));
+        Assert.True(inventory.shootButton.ActiveSelf);
+        Assert.True(ray.ammo!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheMelonHintShowsOnlyTheFirstTime()
+    {
+        using var run = ItemRuns.Awake();
+        var inventory = run.Inventory();
+        run.Take(run.Tagged("melon"));
+        Assert.True(inventory.somethingInsideMelonText!.ActiveSelf);
+        run.Seconds(3.5);
+        Assert.False(inventory.somethingInsideMelonText.ActiveSelf);
+        run.Console("key G");
+        run.Frames(2);
+        run.Seconds(1);
+        run.Take(run.Object("newmelon(Clone)"));
+        Assert.True(inventory.havemelon);
+        Assert.False(inventory.somethingInsideMelonText.ActiveSelf);
+    }
+}
