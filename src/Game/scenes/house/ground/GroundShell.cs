@@ -51,9 +51,10 @@ public sealed class GroundShell : IHouseArea
     {
         const float e0 = -HalfWall, e1 = 24 + HalfWall;
         // South: the dining and kitchen windows, the dead back door, the climb window (x 20.2-21.8, sill 1.0, 1.6 x 1.8).
-        shell.WallX(0, e0, e1, 0, WallHeight, Palette.Wallpaper,
-            Opening.Window(8.2f, 1.6f, 1.2f, 1.6f), Opening.Door(12.7f), Opening.Window(16.2f, 1.2f, 1.4f, 1.3f),
-            Opening.Window(20.2f, 1.6f, 1.0f, 1.8f));
+        Opening[] south = [Opening.Window(8.2f, 1.6f, 1.2f, 1.6f), Opening.Door(12.7f), Opening.Window(16.2f, 1.2f, 1.4f, 1.3f),
+            Opening.Window(20.2f, 1.6f, 1.0f, 1.8f)];
+        shell.WallX(0, e0, e1, 0, WallHeight, Palette.Wallpaper, south);
+        Cladding(house, shell.Parent, e0, e1, south);
         // North: the living-room window, the exit door (x 8.2-9.8), the sewing-room and utility-hall windows.
         shell.WallX(16, e0, e1, 0, WallHeight, Palette.Wallpaper,
             Opening.Window(2.2f, 1.6f, 1.2f, 1.6f), Opening.Door(8.2f), Opening.Window(16.4f, 1.2f, 1.2f, 1.6f),
@@ -71,6 +72,26 @@ public sealed class GroundShell : IHouseArea
         ];
         foreach (var (centre, size) in panes)
             house.Kit.Solid("window pane", glass.Transform, centre, size, Palette.Glass).Layer = Layers.HiddenFromSight;
+    }
+
+    /// <summary>Weatherboards over the outside of the south wall, the face the backyard sees, cut round its openings.</summary>
+    private static void Cladding(House house, Transform parent, float x0, float x1, Opening[] openings)
+    {
+        const float z = -HalfWall - 0.03f;
+        void Board(float a, float b, float y0, float y1)
+        {
+            if (b - a > 0.01f && y1 - y0 > 0.01f)
+                house.Kit.Decor("weatherboards", parent, new Vector3((a + b) / 2, (y0 + y1) / 2, z), new Vector3(b - a, y1 - y0, 0.06f), Palette.PaleWood);
+        }
+        var cursor = x0;
+        foreach (var o in openings)
+        {
+            Board(cursor, o.From, 0, WallHeight);
+            Board(o.From, o.To, 0, o.Bottom);
+            Board(o.From, o.To, o.Top, WallHeight);
+            cursor = o.To;
+        }
+        Board(cursor, x1, 0, WallHeight);
     }
 
     private static void BuildRoomWalls(Shell shell)

@@ -40,6 +40,6 @@ public sealed class SecretRoom : IHouseArea
             Shapes.Box(kit, "bat wings", bat.Transform, Vector3.Zero, new Vector3(0.5f, 0.02f, 0.14f), wing, new Vector3(0, 0, 12), isStatic: false);
         }
         bats.SetActive(false);
-        kit.Lamp("secret room lamp", room, new Vector3(3f, 3.2f, 3f), new Color(0.75f, 0.78f, 0.9f), 0.45f, 7f);
+        kit.Lamp("secret room lamp", room, new Vector3(3f, 3.2f, 3f), new Color(0.75f, 0.78f, 0.9f), 0.6f, 7f);
     }
 }
