@@ -1,0 +1,72 @@
+using FiveDays.Game.Flow;
+using FiveDays.Game.Items;
+using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Game.Tests.Support;
+using FiveDays.Platform.Objects;
+using Xunit;
+
+namespace FiveDays.Game.Tests.Items;
+
+public sealed class UsingItemsTests
+{
+    [Theory]
+    [InlineData("ExitPlanks", "NeedhammerText")]
+    [InlineData("ExitPadlock", "NeedhangLockKeyText")]
+    [InlineData("ExitDoor", "NeedHusnyckelText")]
+    public void AnEmptyHandOnALockShowsWhatItNeeds(string target, string hint)
+    {
+        using var run = ItemRuns.Awake();
+        run.Take(run.Object(target));
+        Assert.True(run.Object(hint).ActiveSelf);
+        run.Seconds(3.5);
+        Assert.False(run.Object(hint).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("bluekabel", "avbitare", nameof(CheckExitDoor.lampa1ok), 1)]
+    [InlineData("bluekabelcellar", "avbitare", nameof(CheckExitDoor.lampa2ok), 1)]
+    [InlineData("hanglock", "hanglockkey", nameof(CheckExitDoor.hangLockBort), 1)]
+    [InlineData("dpadlock", "dpadlockCode", nameof(CheckExitDoor.DpadlockBort), 0)]
+    [InlineData("batteryholder", "battery", nameof(CheckExitDoor.batteryLockOk), 0)]
+    [InlineData("spak", "", nameof(CheckExitDoor.extremeLockOk), 0)]
+    public void TheRightItemOnAnExitDoorLockSetsItsFlag(string tag, string item, string flag, int counted)
+    {
+        using var run = ItemRuns.Awake();
+        foreach (var extra in new[] { "extraLock", "extraLockHard", "extraLockExtreme" }) run.Object(extra).SetActive(true);
+        // The outside cable lies behind the screwed plate: as if its four screws were out and it had fallen.
+        if (tag == "bluekabel") run.Object("skruvPlattaOutside").SetActive(false);
+        run.Frames(1);
+        var target = run.World.FindAllWithTag(tag).First();
+        if (item.Length > 0) Give(run, item);
+        run.Take(target);
+        var door = run.Component<CheckExitDoor>("GameController");
+        Assert.True((bool)typeof(CheckExitDoor).GetField(flag)!.GetValue(door)!);
+        Assert.Equal(counted, door.counter);
+    }
+
+    [Fact]
+    public void TwoHammerBlowsTakeThePlanksDownAndCountOneLock()
+    {
+        using var run = ItemRuns.Awake();
+        Give(run, "hammer");
+        var planks = run.Object("ExitPlanks");
+        run.Take(planks);
+        var door = run.Component<CheckExitDoor>("GameController");
+        Assert.True(door.planka1Bort);
+        Assert.False(door.planka2Bort);
+        run.Take(planks);
+        Assert.True(door.planka2Bort);
+        Assert.Equal(1, door.counter);
+        Assert.Equal(Tags.Untagged, planks.Tag);
+    }
+
+    /// <summary>Puts the item in hand as taking it would leave it.</summary>
+    private static void Give(GameRun run, string tag)
+    {
+        var inventory = run.Inventory();
+        var item = InventoryItems.WithTag(tag)!;
+        item.Flag(inventory) = true;
+        item.Hand(inventory)!.SetActive(true);
+    }
+}
