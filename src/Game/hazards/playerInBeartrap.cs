@@ -9,4 +9,9 @@ public sealed class playerInBeartrap : Behaviour
     public int hits;
 
     public void playerHit() => hits++;
+
+    /// <summary>Times a trap, the fan or the crow has asked for the stuck overlay.</summary>
+    public int stucks;
+
+    public void playerStuck() => stucks++;
 }
