@@ -114,7 +114,7 @@ public sealed partial class EnemyAIVorna
     /// <summary>Hands over to the player's capture scene, which turns him to her and ends the day.</summary>
     private void TakePlayer()
     {
-        if (Player?.GetComponent<FiveDays.Game.Game.playerCaught>() is not { } caught) return;
+        if (Player?.GetComponent<FiveDays.Game.Flow.playerCaught>() is not { } caught) return;
         (caught.startFOV, caught.vornaTakePlayer) = (true, true);
         Log.Info("Vorna caught the player: the capture scene would start");
     }

@@ -1,7 +1,7 @@
 using System.Collections;
 using FiveDays.Platform.Objects;
 
-namespace FiveDays.Game.Game;
+namespace FiveDays.Game.Flow;
 
 /// <summary>The capture scenes on the player; a deadly fall starts <see cref="fallingDead"/>.</summary>
 public sealed class playerCaught : Behaviour

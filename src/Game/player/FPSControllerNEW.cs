@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using FiveDays.Game.Audio;
 using FiveDays.Game.Enemy;
-using FiveDays.Game.Game;
+using FiveDays.Game.Flow;
 using FiveDays.Game.Publisher;
 using FiveDays.Platform.Input;
 using FiveDays.Platform.Loop;

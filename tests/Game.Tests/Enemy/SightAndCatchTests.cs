@@ -30,6 +30,6 @@ public sealed class SightAndCatchTests
         vorna.Brain.seePlayer = true;
         vorna.Until(() => vorna.Brain.playerGetCaught, 1f);
         Assert.Equal(caught, vorna.Brain.playerGetCaught);
-        Assert.Equal(caught, vorna.Run.Component<FiveDays.Game.Game.playerCaught>("Player").vornaTakePlayer);
+        Assert.Equal(caught, vorna.Run.Component<FiveDays.Game.Flow.playerCaught>("Player").vornaTakePlayer);
     }
 }

@@ -1,6 +1,6 @@
 using FiveDays.Game.Content;
 using FiveDays.Game.Enemy;
-using FiveDays.Game.Game;
+using FiveDays.Game.Flow;
 using FiveDays.Game.Player;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Input;
