@@ -13,13 +13,11 @@ public static class BenchRun
     {
         var suite = new BenchSuite();
         suite.Register(["physics_step_ms", "raycast_us", "trigger_pass_ms"], _ => PhysicsBenchmarks.Run());
-        suite.Register(["physics_step_ms", "raycast_us"], HousePhysicsBenchmarks.Run);
         suite.Register(["path_p50_us", "path_p99_us"], HouseBenchmarks.Paths);
         suite.Register(["scene_build_ms"], HouseBenchmarks.Build);
         suite.Register(["startup_ms"], HouseBenchmarks.Startup);
-        suite.Register(VornaBenchmarks.FigureNames, VornaBenchmarks.Run);
         suite.Register(DrawBenchmarks.FigureNames, context => context.HasDisplay
-            ? DrawBenchmarks.Run(log: context.Log)
+            ? DrawBenchmarks.ForScene(context.Scene, context.Log)
             : DrawBenchmarks.FigureNames.Select(n => BenchFigure.Missing(n, "", "no display")).ToArray());
         return suite;
     }

@@ -1,26 +1,43 @@
 using System.Diagnostics;
 using System.Numerics;
+using FiveDays.Game;
+using FiveDays.Game.Scenes.House;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 using FiveDays.Platform.Storage;
 using Raylib_cs;
+using Transform = FiveDays.Platform.Objects.Transform;
 
 namespace FiveDays.Desktop.Rendering;
 
 /// <summary>
 /// The drawing figures: a fixed camera tour of a scene at 1280x720, giving frames a second, the median
-/// frame time, and the draw calls and triangles of an average frame. Opens its own window when none is
+/// frame time, and the draw calls and triangles of an average frame. Only drawing is timed: the world's
+/// own frame (physics, agents) runs between draws and is measured by the simulation figures. Opens its own window when none is
 /// open; without a display every figure is null with the reason.
 /// </summary>
 public static class DrawBenchmarks
 {
     public static readonly string[] FigureNames = ["draw_fps", "draw_frame_ms", "draw_calls", "triangles"];
 
-    /// <summary>Tours the scene the builder makes (the synthetic hall when null) for the given number of frames at a quality level.</summary>
-    public static IReadOnlyList<BenchFigure> Run(Action<World>? buildScene = null, int frames = 300, int width = 1280, int height = 720,
-        int quality = 1, Log? log = null)
+    /// <summary>The figures for a bench run's --scene: the synthetic hall by its own name, else the real house's room tour.</summary>
+    public static IReadOnlyList<BenchFigure> ForScene(string? scene, Log log) =>
+        scene == BenchScene.Name ? Run(log: log) : RunHouse(log: log);
+
+    /// <summary>Tours the house room by room, built as a new game builds it, in Extreme's fog and the normal far view.</summary>
+    public static IReadOnlyList<BenchFigure> RunHouse(int frames = 420, int quality = 1, Log? log = null) =>
+        Run(world =>
+        {
+            GameSetup.Register(world);
+            world.LoadSceneNow(HouseScene.Name);
+            RenderSystem.Of(world).Settings.Fog = true;
+        }, frames, quality: quality, log: log, place: (cam, _, t) => HouseTour.Place(cam, t), farClip: 35f);
+
+    /// <summary>Tours the scene the setup makes (the synthetic hall when null) for the given number of frames at a quality level.</summary>
+    public static IReadOnlyList<BenchFigure> Run(Action<World>? setUp = null, int frames = 300, int width = 1280, int height = 720,
+        int quality = 1, Log? log = null, Action<Transform, Bounds, float>? place = null, float farClip = 60f)
     {
         if (!Display.Available) return Missing("no display");
         log ??= Log.ToStderr();
@@ -36,11 +53,18 @@ public static class DrawBenchmarks
         try
         {
             var world = new World(new MemoryPreferenceStore(), log, seed: 1);
-            world.Scenes.Register(BenchScene.Name, buildScene ?? BenchScene.Build);
-            world.LoadSceneNow(BenchScene.Name);
+            if (setUp == null)
+            {
+                world.Scenes.Register(BenchScene.Name, BenchScene.Build);
+                world.LoadSceneNow(BenchScene.Name);
+            }
+            else
+            {
+                setUp(world);
+            }
             QualitySettings.Of(world).Level = quality;
             using var presenter = new RaylibPresenter(log);
-            return Tour(world, presenter, frames);
+            return Tour(world, presenter, frames, place ?? Orbit, farClip);
         }
         finally
         {
@@ -48,13 +72,13 @@ public static class DrawBenchmarks
         }
     }
 
-    private static IReadOnlyList<BenchFigure> Tour(World world, RaylibPresenter presenter, int frames)
+    private static IReadOnlyList<BenchFigure> Tour(World world, RaylibPresenter presenter, int frames, Action<Transform, Bounds, float> place, float farClip)
     {
         var bounds = SceneBounds(world);
         var cam = world.CreateObject("Bench Camera");
         var camera = cam.AddComponent<Camera>();
         camera.Depth = 1000;
-        camera.FarClipPlane = 60f;
+        camera.FarClipPlane = farClip;
         const int warmUp = 30;
         var times = new double[frames];
         long calls = 0, triangles = 0;
@@ -62,9 +86,9 @@ public static class DrawBenchmarks
         for (var i = -warmUp; i < frames; i++)
         {
             var t = (float)Math.Max(i, 0) / frames;
-            Place(cam.Transform, bounds, t);
-            clock.Restart();
+            place(cam.Transform, bounds, t);
             world.Frame(1f / 60f);
+            clock.Restart();
             presenter.Present(world);
             clock.Stop();
             if (i < 0) continue;
@@ -84,7 +108,7 @@ public static class DrawBenchmarks
     }
 
     /// <summary>Walks once round the scene at eye height, a little inside its edge, looking across the middle.</summary>
-    private static void Place(FiveDays.Platform.Objects.Transform cam, Bounds bounds, float t)
+    private static void Orbit(Transform cam, Bounds bounds, float t)
     {
         var angle = t * MathF.Tau;
         var e = bounds.Extents * 0.6f;

@@ -5,27 +5,26 @@ using Color = FiveDays.Platform.Rendering.Color;
 
 namespace FiveDays.Desktop.Rendering;
 
-/// <summary>The world shader: its uniform slots, and setting them for the frame and for each draw.</summary>
+/// <summary>One compiled case of the world shader: its uniform slots, and setting them for the frame and for each draw.</summary>
 internal sealed class LitShader : IDisposable
 {
-    private readonly int baseColor, ambient, viewPos, lightCount, lightPos, lightColor, lightDir, unlit, opaque, fogOn, fogColor, fogRange, uvTransform;
+    private readonly int baseColor, ambient, viewPos, lightPos, lightColor, lightDir, fogColor, fogRange, uvTransform;
     private readonly float[] positions = new float[ShaderSources.MaxLights * 4];
     private readonly float[] colors = new float[ShaderSources.MaxLights * 4];
     private readonly float[] directions = new float[ShaderSources.MaxLights * 4];
+    private readonly int lights;
+    private long frameSet = -1;
 
-    public LitShader()
+    public LitShader(int lights, bool anyKind, bool fog, bool opaque, bool textured)
     {
-        Shader = Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        this.lights = lights;
+        Shader = Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment(lights, anyKind, fog, opaque, textured));
         baseColor = Loc("baseColor");
         ambient = Loc("ambient");
         viewPos = Loc("viewPos");
-        lightCount = Loc("lightCount");
         lightPos = Loc("lightPos");
         lightColor = Loc("lightColor");
         lightDir = Loc("lightDir");
-        unlit = Loc("unlit");
-        opaque = Loc("opaque");
-        fogOn = Loc("fogOn");
         fogColor = Loc("fogColor");
         fogRange = Loc("fogRange");
         uvTransform = Loc("uvTransform");
@@ -35,30 +34,29 @@ internal sealed class LitShader : IDisposable
 
     private int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
 
-    public void SetFrame(RenderFrame frame)
+    /// <summary>Sets the frame's ambient light, eye and fog, once per frame this case is used in.</summary>
+    public void SetFrame(RenderFrame frame, long frameNumber)
     {
+        if (frameSet == frameNumber) return;
+        frameSet = frameNumber;
         var s = frame.Settings;
         Set(ambient, new Vector3(s.AmbientLight.R, s.AmbientLight.G, s.AmbientLight.B));
         Set(viewPos, frame.CameraPosition);
-        Raylib.SetShaderValue(Shader, fogOn, s.Fog ? 1 : 0, ShaderUniformDataType.Int);
         Set(fogColor, new Vector3(s.FogColor.R, s.FogColor.G, s.FogColor.B));
-        Raylib.SetShaderValue(Shader, fogRange, new Vector2(s.FogStartDistance, s.FogEndDistance), ShaderUniformDataType.Vec2);
+        var span = MathF.Max(s.FogEndDistance - s.FogStartDistance, 0.0001f);
+        Raylib.SetShaderValue(Shader, fogRange, new Vector2(1f / span, s.FogEndDistance), ShaderUniformDataType.Vec2);
     }
 
-    public void SetItem(RenderFrame frame, in DrawItem item, bool isUnlit, bool isOpaque)
+    public void SetItem(RenderFrame frame, in DrawItem item)
     {
         var m = item.Material;
         Raylib.SetShaderValue(Shader, baseColor, new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, uvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, unlit, isUnlit ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, opaque, isOpaque ? 1 : 0, ShaderUniformDataType.Int);
-        var n = Math.Min(item.LightCount, ShaderSources.MaxLights);
-        for (var k = 0; k < n; k++) Pack(frame.Lights[frame.LightIndices[item.LightStart + k]], k);
-        Raylib.SetShaderValue(Shader, lightCount, n, ShaderUniformDataType.Int);
-        if (n == 0) return;
-        Raylib.SetShaderValueV(Shader, lightPos, positions, ShaderUniformDataType.Vec4, n);
-        Raylib.SetShaderValueV(Shader, lightColor, colors, ShaderUniformDataType.Vec4, n);
-        Raylib.SetShaderValueV(Shader, lightDir, directions, ShaderUniformDataType.Vec4, n);
+        if (lights <= 0) return;
+        for (var k = 0; k < lights; k++) Pack(frame.Lights[frame.LightIndices[item.LightStart + k]], k);
+        Raylib.SetShaderValueV(Shader, lightPos, positions, ShaderUniformDataType.Vec4, lights);
+        Raylib.SetShaderValueV(Shader, lightColor, colors, ShaderUniformDataType.Vec4, lights);
+        Raylib.SetShaderValueV(Shader, lightDir, directions, ShaderUniformDataType.Vec4, lights);
     }
 
     private void Pack(Light light, int k)
@@ -69,7 +67,8 @@ internal sealed class LitShader : IDisposable
         Put(positions, k, p.X, p.Y, p.Z, kind);
         var c = light.Color;
         var i = light.Intensity;
-        Put(colors, k, c.R * i, c.G * i, c.B * i, MathF.Max(light.Range, 0.001f));
+        // The shader multiplies by one over the range rather than dividing per pixel.
+        Put(colors, k, c.R * i, c.G * i, c.B * i, 1f / MathF.Max(light.Range, 0.001f));
         Put(directions, k, d.X, d.Y, d.Z, MathF.Cos(light.SpotAngle * 0.5f * MathF.PI / 180f));
     }
 
@@ -82,8 +81,6 @@ internal sealed class LitShader : IDisposable
     }
 
     private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
-
-    internal static Vector4 ToVector(Color c) => new(c.R, c.G, c.B, c.A);
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }

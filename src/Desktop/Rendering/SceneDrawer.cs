@@ -17,7 +17,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
     private const int CullBack = 1;
 
     private readonly GpuCache cache;
-    private readonly LitShader shader = new();
+    private readonly LitShaderSet shaders = new();
     private readonly ParticleDrawer particles = new();
     private Raylib_cs.Material material;
     private readonly Texture2D white;
@@ -26,9 +26,10 @@ internal sealed unsafe class SceneDrawer : IDisposable
     {
         cache = new GpuCache(log);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
         white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
+
+    private long frameNumber;
 
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
@@ -47,10 +48,13 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.CreateScale(1, 1, -1) * Matrix4x4.Transpose(frame.View));
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
-        shader.SetFrame(frame);
+        frameNumber++;
 
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        // Opaque surfaces need no blending: reading back the picture under every pixel is wasted work.
+        Rlgl.DisableColorBlend();
         foreach (var item in frame.Opaque) DrawItem(frame, item, item.Material.Mode == RenderMode.Unlit, true);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
         foreach (var item in frame.Transparent) DrawItem(frame, item, false, false);
         Rlgl.EnableDepthMask();
@@ -71,7 +75,10 @@ internal sealed unsafe class SceneDrawer : IDisposable
         var texture = item.Material.MainTexture is { } t ? cache.Get(t) : white;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
-        shader.SetItem(frame, item, unlit, opaque);
+        var shader = shaders.For(frame, item, unlit, opaque);
+        shader.SetFrame(frame, frameNumber);
+        shader.SetItem(frame, item);
+        material.Shader = shader.Shader;
         Raylib.DrawMesh(gpu, material, Matrix4x4.Transpose(item.Transform));
         DrawCalls++;
         Triangles += item.Mesh.TriangleCount;
@@ -96,7 +103,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
     public void Dispose()
     {
         particles.Dispose();
-        shader.Dispose();
+        shaders.Dispose();
         cache.Dispose();
         material.Shader = default;
     }

@@ -29,11 +29,13 @@ internal static class ShaderSources
         }
         """;
 
+    // Software GL runs both sides of every branch and every turn of a loop for each pixel, so the
+    // lit shader is compiled once per case instead of deciding per pixel: the number of lamps that
+    // reach the object, whether any of them is a spot or the moon, fog, and whether there is a picture
+    // to read at all (plain-coloured surfaces skip the texture fetch, the dearest part of a pixel).
     // Lamps fade with the square of (1 - distance / range), so a room's light ends at its walls;
     // a little wrap-around keeps the sides of things turned from a lamp readable in the dark house.
-    public const string LitFragment = """
-        #version 330
-        #define MAX_LIGHTS 8
+    private const string LitFragmentBody = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -42,60 +44,78 @@ internal static class ShaderSources
         uniform vec4 baseColor;
         uniform vec3 ambient;
         uniform vec3 viewPos;
-        uniform int lightCount;
         uniform vec4 lightPos[MAX_LIGHTS];
         uniform vec4 lightColor[MAX_LIGHTS];
         uniform vec4 lightDir[MAX_LIGHTS];
-        uniform int unlit;
-        uniform int opaque;
-        uniform int fogOn;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         out vec4 finalColor;
         void main()
         {
+        #if TEXTURED
             vec4 surface = texture(texture0, fragTexCoord) * baseColor * fragColor;
+        #else
+            vec4 surface = baseColor * fragColor;
+        #endif
             vec3 color = surface.rgb;
-            if (unlit == 0)
+        #if LIGHTS >= 0
+            vec3 n = normalize(fragNormal);
+            vec3 light = ambient;
+            for (int i = 0; i < LIGHTS; i++)
             {
-                vec3 n = normalize(fragNormal);
-                vec3 light = ambient;
-                for (int i = 0; i < MAX_LIGHTS; i++)
+        #if ANY_KIND
+                vec3 toLight;
+                float reach = 1.0;
+                if (lightPos[i].w > 1.5)
                 {
-                    if (i >= lightCount) break;
-                    vec3 toLight;
-                    float reach = 1.0;
-                    if (lightPos[i].w > 1.5)
-                    {
-                        toLight = -lightDir[i].xyz;
-                    }
-                    else
-                    {
-                        vec3 d = lightPos[i].xyz - fragPosition;
-                        float dist = length(d);
-                        toLight = d / max(dist, 0.0001);
-                        reach = clamp(1.0 - dist / lightColor[i].w, 0.0, 1.0);
-                        reach *= reach;
-                        if (lightPos[i].w > 0.5)
-                        {
-                            float c = dot(-toLight, lightDir[i].xyz);
-                            reach *= smoothstep(lightDir[i].w, mix(lightDir[i].w, 1.0, 0.25), c);
-                        }
-                    }
-                    float diffuse = max(dot(n, toLight) * 0.85 + 0.15, 0.0);
-                    light += lightColor[i].rgb * diffuse * reach;
+                    toLight = -lightDir[i].xyz;
                 }
-                color *= light;
+                else
+                {
+                    vec3 d = lightPos[i].xyz - fragPosition;
+                    float dist = length(d);
+                    toLight = d / max(dist, 0.0001);
+                    reach = clamp(1.0 - dist * lightColor[i].w, 0.0, 1.0);
+                    reach *= reach;
+                    if (lightPos[i].w > 0.5)
+                    {
+                        float c = dot(-toLight, lightDir[i].xyz);
+                        reach *= smoothstep(lightDir[i].w, mix(lightDir[i].w, 1.0, 0.25), c);
+                    }
+                }
+        #else
+                vec3 d = lightPos[i].xyz - fragPosition;
+                float inv = inversesqrt(max(dot(d, d), 1e-8));
+                vec3 toLight = d * inv;
+                float reach = clamp(1.0 - lightColor[i].w / inv, 0.0, 1.0);
+                reach *= reach;
+        #endif
+                float diffuse = max(dot(n, toLight) * 0.85 + 0.15, 0.0);
+                light += lightColor[i].rgb * (diffuse * reach);
             }
-            if (fogOn == 1)
-            {
-                float dist = length(viewPos - fragPosition);
-                float f = clamp((fogRange.y - dist) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
-                color = mix(fogColor, color, f);
-            }
-            finalColor = vec4(color, opaque == 1 ? 1.0 : surface.a);
+            color *= light;
+        #endif
+        #if FOG
+            float f = clamp((fogRange.y - length(viewPos - fragPosition)) * fogRange.x, 0.0, 1.0);
+            color = mix(fogColor, color, f);
+        #endif
+        #if OPAQUE
+            finalColor = vec4(color, 1.0);
+        #else
+            finalColor = vec4(color, surface.a);
+        #endif
         }
         """;
+
+    /// <summary>
+    /// The lit fragment shader for one case: <paramref name="lights"/> lamps (-1: unlit, full colour),
+    /// spot and directional lamps handled or only point lamps, fog on or off, opaque or see-through,
+    /// with or without a picture.
+    /// </summary>
+    public static string LitFragment(int lights, bool anyKind, bool fog, bool opaque, bool textured) =>
+        $"#version 330\n#define MAX_LIGHTS {MaxLights}\n#define LIGHTS {lights}\n#define ANY_KIND {(anyKind ? 1 : 0)}\n" +
+        $"#define TEXTURED {(textured ? 1 : 0)}\n" +
+        $"#define FOG {(fog ? 1 : 0)}\n#define OPAQUE {(opaque ? 1 : 0)}\n" + LitFragmentBody;
 
     public const string SmoothEdgesFragment = """
         #version 330
