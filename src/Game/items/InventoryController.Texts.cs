@@ -87,14 +87,19 @@ public sealed partial class InventoryController
         MaybeUsePlanksText,
     ];
 
-    private IEnumerable<GameObject?> NameTexts =>
-    [
-        AvbitarTongText, hammerText, safeKeyText, HusnyckelText, hangLockKeyText,
-        padlockCodeText, CrossbowText, weaponKeyText, screwdriverText, plankText,
-        batteryText, tavelbitText, playhouseKeyText, melonText, teddyText,
-        cogwheelText, winchhandleText, ShotgunText, PartOfShotgunText, carKeyText,
-        EnginePartText, CarBatteryText, GasolineCanText, WrenchText, SparkPlugText,
-        MeatText, specialKeyText, bookText, peppersprayText, RemoteControlText,
-        BirdSeedText, freezeTrapText, TranquilizerDartText, AmmoText,
-    ];
+    /// <summary>Hides every item name; the names sit in a span on the stack, as this runs every frame the ray finds nothing.</summary>
+    private void HideNameTexts()
+    {
+        ReadOnlySpan<GameObject?> names =
+        [
+            AvbitarTongText, hammerText, safeKeyText, HusnyckelText, hangLockKeyText,
+            padlockCodeText, CrossbowText, weaponKeyText, screwdriverText, plankText,
+            batteryText, tavelbitText, playhouseKeyText, melonText, teddyText,
+            cogwheelText, winchhandleText, ShotgunText, PartOfShotgunText, carKeyText,
+            EnginePartText, CarBatteryText, GasolineCanText, WrenchText, SparkPlugText,
+            MeatText, specialKeyText, bookText, peppersprayText, RemoteControlText,
+            BirdSeedText, freezeTrapText, TranquilizerDartText, AmmoText,
+        ];
+        foreach (var name in names) Show(name, false);
+    }
 }

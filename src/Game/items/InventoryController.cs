@@ -114,7 +114,7 @@ public sealed partial class InventoryController : Behaviour
     {
         Show(pickUpButton, false);
         Show(mittenRing, false);
-        foreach (var name in NameTexts) Show(name, false);
+        HideNameTexts();
         Show(emptyBowlText, false);
     }
 

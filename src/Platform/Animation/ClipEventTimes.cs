@@ -21,8 +21,9 @@ internal static class ClipEventTimes
         var includeHi = forward || state.JustStarted;
         var start = into.Count;
         var length = state.Length;
-        foreach (var evt in events)
+        for (var i = 0; i < events.Count; i++)
         {
+            var evt = events[i];
             var at = Math.Clamp(evt.Time, 0f, length);
             switch (state.WrapMode)
             {

@@ -120,8 +120,10 @@ internal sealed class ClipMixer
             if (s.Weight > 0)
             {
                 var time = s.LocalTime;
-                foreach (var channel in s.Clip.Channels)
+                var channels = s.Clip.Channels;
+                for (var i = 0; i < channels.Count; i++)
                 {
+                    var channel = channels[i];
                     var target = TargetOf(channel);
                     if (target != null) channel.Sample(target, time, s.Weight, s == heaviest, mixer);
                 }

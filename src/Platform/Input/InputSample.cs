@@ -30,12 +30,32 @@ public sealed class InputSample
     /// <summary>Adds a finger; a later source's finger with the same id replaces an earlier one.</summary>
     public void AddContact(PointerContact contact)
     {
-        var i = contacts.FindIndex(c => c.FingerId == contact.FingerId);
+        var i = IndexOf(contact.FingerId);
         if (i >= 0) contacts[i] = contact;
         else contacts.Add(contact);
     }
 
-    public bool HasContact(int fingerId) => contacts.Exists(c => c.FingerId == fingerId);
+    public bool HasContact(int fingerId) => IndexOf(fingerId) >= 0;
+
+    /// <summary>True when any of the keys is held this frame.</summary>
+    public bool AnyHeld(IReadOnlyList<string> keys)
+    {
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (HeldKeys.Contains(keys[i])) return true;
+        }
+        return false;
+    }
+
+    // Plain loops: these run for every source every frame and must not allocate.
+    private int IndexOf(int fingerId)
+    {
+        for (var i = 0; i < contacts.Count; i++)
+        {
+            if (contacts[i].FingerId == fingerId) return i;
+        }
+        return -1;
+    }
 
     internal void Clear(float deltaTime)
     {

@@ -23,6 +23,11 @@ public sealed class InputSystem : WorldSystem
     private readonly List<TouchPad> pads = new();
     private readonly HashSet<string> held = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<string> heldBefore = new(StringComparer.OrdinalIgnoreCase);
+
+    // Reused each frame so the input phase allocates nothing.
+    private readonly List<IInputSource> sourceSnapshot = new();
+    private readonly List<TouchPad> padSnapshot = new();
+    private readonly List<KeyValuePair<int, Touch>> liveSnapshot = new();
     private double clock;
 
     /// <summary>Runs just after the script runner, so a command's input is read in the same frame.</summary>
@@ -82,19 +87,29 @@ public sealed class InputSystem : WorldSystem
     public bool GetKeyDown(string key) => held.Contains(key) && !heldBefore.Contains(key);
     public bool GetKeyUp(string key) => !held.Contains(key) && heldBefore.Contains(key);
 
-    public bool ActionHeld(string action) => Bindings.KeysOf(action).Any(GetKey);
+    public bool ActionHeld(string action) => AnyIn(Bindings.KeysOf(action), held);
 
     /// <summary>The action's first key went down this frame (another of its keys was not already held).</summary>
     public bool ActionDown(string action)
     {
         var keys = Bindings.KeysOf(action);
-        return keys.Any(GetKeyDown) && !keys.Any(k => heldBefore.Contains(k));
+        return AnyIn(keys, held) && !AnyIn(keys, heldBefore);
     }
 
     public bool ActionUp(string action)
     {
         var keys = Bindings.KeysOf(action);
-        return keys.Any(GetKeyUp) && !keys.Any(GetKey);
+        return AnyIn(keys, heldBefore) && !AnyIn(keys, held);
+    }
+
+    // A plain loop: game code asks for actions every frame, and a method-group delegate would allocate.
+    private static bool AnyIn(IReadOnlyList<string> keys, HashSet<string> set)
+    {
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (set.Contains(keys[i])) return true;
+        }
+        return false;
     }
 
     /// <summary>"Horizontal" and "Vertical" from WASD, the arrows and the gamepad's left stick, each -1..1.</summary>
@@ -125,18 +140,30 @@ public sealed class InputSystem : WorldSystem
         var dt = World.Time.UnscaledDeltaTime;
         clock += dt;
         sample.Clear(dt);
-        foreach (var source in deviceSources.ToArray()) source.Sample(sample);
-        foreach (var source in keyReadingSources.ToArray()) source.Sample(sample);
+        SampleAll(deviceSources);
+        SampleAll(keyReadingSources);
         if (sample.ScreenSize is { } size && size.X > 0 && size.Y > 0) ScreenSize = size;
         heldBefore.Clear();
-        heldBefore.UnionWith(held);
+        foreach (var key in held) heldBefore.Add(key);
         held.Clear();
-        held.UnionWith(sample.HeldKeys);
+        foreach (var key in sample.HeldKeys) held.Add(key);
         MoveStick = sample.MoveStick;
         LookDelta = sample.LookDelta;
         LookCaptured = sample.LookCaptured;
         UpdateTouches();
-        foreach (var pad in pads.ToArray()) pad.Track(this);
+        padSnapshot.Clear();
+        padSnapshot.AddRange(pads);
+        foreach (var pad in padSnapshot) pad.Track(this);
+        padSnapshot.Clear();
+    }
+
+    /// <summary>Asks each source of the list as it stood when the phase began (a source may add or remove sources).</summary>
+    private void SampleAll(List<IInputSource> sources)
+    {
+        sourceSnapshot.Clear();
+        sourceSnapshot.AddRange(sources);
+        foreach (var source in sourceSnapshot) source.Sample(sample);
+        sourceSnapshot.Clear();
     }
 
     private float KeyAxis(string positive, string negative) => (ActionHeld(positive) ? 1f : 0f) - (ActionHeld(negative) ? 1f : 0f);
@@ -148,8 +175,11 @@ public sealed class InputSystem : WorldSystem
             if (t.IsFinished) live.Remove(t.FingerId);
         }
         touches.Clear();
-        foreach (var contact in sample.Contacts) touches.Add(Advance(contact));
-        foreach (var (id, t) in live.ToArray())
+        var contacts = sample.Contacts;
+        for (var i = 0; i < contacts.Count; i++) touches.Add(Advance(contacts[i]));
+        liveSnapshot.Clear();
+        liveSnapshot.AddRange(live);
+        foreach (var (id, t) in liveSnapshot)
         {
             if (sample.HasContact(id)) continue;
             var ended = t with { Phase = TouchPhase.Ended, DeltaPosition = Vector2.Zero };
@@ -157,6 +187,7 @@ public sealed class InputSystem : WorldSystem
             live[id] = ended;
             touches.Add(ended);
         }
+        liveSnapshot.Clear();
         touches.Sort((a, b) => a.FingerId.CompareTo(b.FingerId));
     }
 

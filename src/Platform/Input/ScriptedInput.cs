@@ -75,14 +75,23 @@ public sealed class ScriptedInput : IInputSource
     public void Sample(InputSample sample)
     {
         var dt = sample.DeltaTime;
-        fingers.RemoveAll(f => Expired(ref f.Elapsed, ref f.Frames, f.Seconds, f.Manual ? 0 : f.From == f.To ? 1 : 2, dt));
+        // Backward loops rather than RemoveAll: a lambda capturing dt would allocate every frame.
+        for (var i = fingers.Count - 1; i >= 0; i--)
+        {
+            var f = fingers[i];
+            if (Expired(ref f.Elapsed, ref f.Frames, f.Seconds, f.Manual ? 0 : f.From == f.To ? 1 : 2, dt)) fingers.RemoveAt(i);
+        }
         foreach (var f in fingers)
         {
             if (f.Manual || f.Frames > 0) sample.AddContact(new PointerContact(f.Id, f.To));
             else sample.AddContact(new PointerContact(f.Id, f.From));
             f.Frames++;
         }
-        keys.RemoveAll(k => Expired(ref k.Elapsed, ref k.Frames, k.Seconds, 1, dt));
+        for (var i = keys.Count - 1; i >= 0; i--)
+        {
+            var k = keys[i];
+            if (Expired(ref k.Elapsed, ref k.Frames, k.Seconds, 1, dt)) keys.RemoveAt(i);
+        }
         foreach (var k in keys)
         {
             sample.HeldKeys.Add(k.Name);

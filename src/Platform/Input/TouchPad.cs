@@ -54,8 +54,9 @@ public sealed class TouchPad : Behaviour
         {
             FingerId = -1;
             var zone = RectTransform.Of(GameObject).ScreenRect;
-            foreach (var t in input.Touches)
+            for (var i = 0; i < input.TouchCount; i++)
             {
+                var t = input.GetTouch(i);
                 if (t.Phase != TouchPhase.Began || !zone.Contains(t.Position)) continue;
                 FingerId = t.FingerId;
                 break;

@@ -12,6 +12,10 @@ namespace FiveDays.Platform.Loop;
 public sealed class World : IMessageReceiver
 {
     private readonly List<WorldSystem> systems = new();
+
+    // The systems as they stood after the last one was added: each phase walks this copy, so a system
+    // added meanwhile joins in the next phase, and no phase allocates a copy of its own.
+    private WorldSystem[] systemSnapshot = [];
     private readonly List<(EngineObject Target, double Due)> delayedDestroys = new();
     private readonly List<EngineObject> pendingDestroys = new();
     private readonly List<GameObject> findScratch = new();
@@ -85,6 +89,7 @@ public sealed class World : IMessageReceiver
         var i = systems.Count;
         while (i > 0 && systems[i - 1].Order > system.Order) i--;
         systems.Insert(i, system);
+        systemSnapshot = systems.ToArray();
         system.Attached();
     }
 
@@ -309,7 +314,7 @@ public sealed class World : IMessageReceiver
     {
         Time.BeginFrame(realDelta);
 
-        foreach (var s in systems.ToArray()) Guard(s, static sys => sys.InputPhase());
+        foreach (var s in systemSnapshot) Guard(s, static sys => sys.InputPhase());
 
         Lifecycle.RunPendingStarts();
 
@@ -321,7 +326,7 @@ public sealed class World : IMessageReceiver
         Lifecycle.RunPhase(Lifecycle.lateUpdaters, static b => b.LateUpdate(), "LateUpdate");
 
         var dt = Time.DeltaTime;
-        foreach (var s in systems.ToArray()) s.AnimatePhase(dt);
+        foreach (var s in systemSnapshot) s.AnimatePhase(dt);
 
         EndOfFrame();
     }
@@ -333,7 +338,7 @@ public sealed class World : IMessageReceiver
         {
             Lifecycle.RunPhase(Lifecycle.fixedUpdaters, static b => b.FixedUpdate(), "FixedUpdate");
             var dt = Time.FixedDeltaTime;
-            foreach (var s in systems.ToArray()) s.FixedStep(dt);
+            foreach (var s in systemSnapshot) s.FixedStep(dt);
             Routines.ResumeFixed();
         }
         finally
@@ -345,9 +350,9 @@ public sealed class World : IMessageReceiver
     /// <summary>The immediate-mode pass, run by the host while it draws.</summary>
     public void RunGui()
     {
-        foreach (var s in systems.ToArray()) Guard(s, static sys => sys.BeforeGui());
+        foreach (var s in systemSnapshot) Guard(s, static sys => sys.BeforeGui());
         Lifecycle.RunPhase(Lifecycle.guiUsers, static b => b.OnGUI(), "OnGUI");
-        foreach (var s in systems.ToArray()) Guard(s, static sys => sys.AfterGui());
+        foreach (var s in systemSnapshot) Guard(s, static sys => sys.AfterGui());
     }
 
     private void EndOfFrame()
@@ -373,7 +378,7 @@ public sealed class World : IMessageReceiver
         }
         Registry.Compact();
         if (pendingScene != null) LoadSceneNow(pendingScene);
-        foreach (var s in systems.ToArray()) s.EndOfFrame();
+        foreach (var s in systemSnapshot) s.EndOfFrame();
     }
 
     private void Guard(WorldSystem system, Action<WorldSystem> call)

@@ -90,11 +90,15 @@ public sealed class RenderSystem : WorldSystem
         }
     }
 
+    // Made once: a fresh closure every frame would allocate.
+    private ParticleHitQuery? physicsQuery;
+
     private ParticleHitQuery? PhysicsQuery()
     {
+        if (physicsQuery != null) return physicsQuery;
         var physics = World.FindSystem<PhysicsSystem>();
         if (physics == null) return null;
-        return (from, to, mask) => physics.ParticleHit(from, to, mask, out var hit) ? hit.GameObject : null;
+        return physicsQuery = (from, to, mask) => physics.ParticleHit(from, to, mask, out var hit) ? hit.GameObject : null;
     }
 
     /// <summary>Fills a frame with what the active camera sees.</summary>

@@ -23,7 +23,7 @@ internal sealed class KnobKeys : IInputSource
     public void Sample(InputSample sample)
     {
         var bindings = ui.Input.Bindings;
-        bool Held(string action) => bindings.KeysOf(action).Any(sample.HeldKeys.Contains);
+        bool Held(string action) => sample.AnyHeld(bindings.KeysOf(action));
         var dir = new Vector2((Held(KeyBindings.MoveRight) ? 1 : 0) - (Held(KeyBindings.MoveLeft) ? 1 : 0),
                               (Held(KeyBindings.MoveForward) ? 1 : 0) - (Held(KeyBindings.MoveBack) ? 1 : 0));
         if (dir == Vector2.Zero && sample.MoveStick.Length() >= StickDeadZone) dir = sample.MoveStick;

@@ -25,7 +25,7 @@ internal sealed class ShortcutKeys : IInputSource
         for (var i = 0; i < bindings.All.Count; i++)
         {
             var action = bindings.All[i].Action;
-            var down = bindings.All[i].Keys.Any(sample.HeldKeys.Contains);
+            var down = sample.AnyHeld(bindings.All[i].Keys);
             if (!down)
             {
                 held.Remove(action);
