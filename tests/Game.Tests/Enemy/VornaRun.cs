@@ -14,10 +14,12 @@ public sealed class VornaRun : IDisposable
 {
     public const float Step = 0.02f;
 
-    public VornaRun(int seed = 1, int difficulty = 0, bool eyeOn = false)
+    public VornaRun(int seed = 1, int difficulty = 0, bool eyeOn = false, bool awake = false)
     {
         Run = GameRun.Start("Scene", seed, p => p.SetInt("DiffData", difficulty));
         Run.Frames(2);
+        // The first morning carries the player back to bed: a test that needs him on his feet waits for the wake-up.
+        for (var s = 0; awake && s < WakeUpSeconds && !PlayerUp; s++) Run.Seconds(1);
         Brain = Run.Component<EnemyAIVorna>("VornaParent");
         Agent = Run.Component<NavMeshAgent>("VornaParent");
         Eye = Run.Component<EnemyEye>("VornaEyes");
@@ -25,6 +27,10 @@ public sealed class VornaRun : IDisposable
         Brain.Enabled = true;
         Run.Frames(1);
     }
+
+    private const int WakeUpSeconds = 30;
+
+    private bool PlayerUp => Run.Object("Player").ActiveInHierarchy && Run.Object("JoystickParent").ActiveInHierarchy;
 
     public GameRun Run { get; }
     public EnemyAIVorna Brain { get; }
