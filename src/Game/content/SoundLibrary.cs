@@ -30,11 +30,15 @@ public sealed class SoundLibrary
     /// <summary>The clip of that name; throws for an unknown name.</summary>
     public AudioClip Get(string name)
     {
-        if (_cache.TryGetValue(name, out var clip)) return clip;
-        if (!Recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no sound named \"{name}\"");
-        clip = new AudioClip(name, recipe.Build(new SynthRandom(SynthRandom.SeedFor(_seed, name))), SoundSynth.Rate);
-        _cache[name] = clip;
-        return clip;
+        // One library serves every scene load of the run, and tests load scenes side by side.
+        lock (_cache)
+        {
+            if (_cache.TryGetValue(name, out var clip)) return clip;
+            if (!Recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no sound named \"{name}\"");
+            clip = new AudioClip(name, recipe.Build(new SynthRandom(SynthRandom.SeedFor(_seed, name))), SoundSynth.Rate);
+            _cache[name] = clip;
+            return clip;
+        }
     }
 
     /// <summary>The clip of that name, or null when there is none.</summary>

@@ -39,11 +39,15 @@ public sealed class TextureLibrary
     /// <summary>The texture of that name; throws for an unknown name.</summary>
     public TextureData Get(string name)
     {
-        if (_cache.TryGetValue(name, out var texture)) return texture;
-        if (!_recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no texture named \"{name}\"");
-        texture = recipe();
-        _cache[name] = texture;
-        return texture;
+        // One library serves every scene load of the run, and tests load scenes side by side.
+        lock (_cache)
+        {
+            if (_cache.TryGetValue(name, out var texture)) return texture;
+            if (!_recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no texture named \"{name}\"");
+            texture = recipe();
+            _cache[name] = texture;
+            return texture;
+        }
     }
 
     /// <summary>Builds every texture now.</summary>
