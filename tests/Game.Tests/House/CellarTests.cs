@@ -38,8 +38,8 @@ public class CellarTests : IClassFixture<CellarHouse>
     [InlineData("giljoCutArea", "giljocutarea")]
     [InlineData("spak", "giljotinspak")]
     [InlineData("bluekabelcellar", "bluekabelcellar")]
-    [InlineData("topplock", "topplock")]
-    [InlineData("freezeTrap", "freezetrap")]
+    [InlineData("topplock pickup", "topplock")]
+    [InlineData("freezeTrap pickup", "freezetrap")]
     public void What_the_rays_read_sits_on_a_solid_at_hand(string name, string tag)
     {
         var o = One(name);

@@ -8,7 +8,7 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// The cellar hall (C1, x 8-24, z 0-9): the shelf with its layout-group and battery spots, the
 /// cellar candlestick and the loose grating door (both fall when knocked), the hiding hole under the
-/// stairs, two creaking boards, Vorna's start and her patrol point.
+/// stairs, two creaking boards, Vorna's start, her restart point after a knock-out and her patrol point.
 /// </summary>
 public sealed class CellarHall : IHouseArea
 {
@@ -48,6 +48,8 @@ public sealed class CellarHall : IHouseArea
 
         kit.Point("VornaStartPos", hall.Transform, new Vector3(13.5f, Floor, 4.5f), 90f);
         kit.Point("Nav13", hall.Transform, new Vector3(20f, Floor, 4f));
+        // Where she comes round after a knock-out, in the open middle of the hall.
+        kit.Point("VornaStartPos3", hall.Transform, new Vector3(17f, Floor, 6.5f), -90f);
     }
 
     private static CellarPiece Candlestick(House house) =>

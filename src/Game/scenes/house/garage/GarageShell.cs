@@ -40,6 +40,8 @@ public sealed class GarageShell : IHouseArea
         house.Kit.Lamp("garage lamp", area.Transform, new Vector3(28f, 4.2f, 4f), cold, 1f, 9f);
         house.Kit.Lamp("garage lamp", area.Transform, new Vector3(28f, 4.2f, 12.5f), cold, 0.9f, 8f);
         house.Kit.Point("Nav15", area.Transform, new Vector3(30.7f, 0f, 8f));
+        // Vorna's restart after a knock-out: the open floor east of the car, by the side door.
+        house.Kit.Point("VornaStartPos4", area.Transform, new Vector3(30.8f, 0f, 4f));
     }
 
     private static void BuildPit(House house, Shell shell)

@@ -11,8 +11,8 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// The player beside bed 1: his capsule (2.76 high, on the layer his own rays ignore), the floor
 /// probe at his feet, the fall-wind holder, and his head pivot carrying the eye "Main Camera" with
-/// its head-bob, hurt and death clips and the points his view needs (the ray origin, the hand, the
-/// drop points). He waits hidden: the day starts with him in bed.
+/// its head-bob, hurt, recoil and death clips and the points his view needs (the ray origin, the
+/// hand, the drop points, the spot the spider holds its face). He waits hidden: the day starts with him in bed.
 /// </summary>
 public sealed class PlayerRig : IHouseArea
 {
@@ -73,6 +73,8 @@ public sealed class PlayerRig : IHouseArea
         // The held item falls from in front of the chest; the freeze trap is set down on the floor.
         Marker(kit, "dropPoint", t, new Vector3(0, -0.6f, 1.5f));
         Marker(kit, "dropPointFreezeTrap", t, new Vector3(0, -2.05f, 1.2f));
+        // Where the spider's face hangs when it drops on him: just in front of the eye.
+        Marker(kit, "spiderPlayerPosition", t, new Vector3(0, 0, 0.8f));
         var spray = Marker(kit, "spray", t, new Vector3(0.3f, -0.3f, 0.9f));
         var spraySound = Marker(kit, "spraySound", t, Vector3.Zero);
         spraySound.AddComponent<AudioSource>();

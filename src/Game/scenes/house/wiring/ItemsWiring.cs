@@ -82,13 +82,15 @@ public sealed class ItemsWiring : IHouseArea
         if (need("Player") is { } player) Ensure<openDoors>(player);
     }
 
-    /// <summary>The cell door's two loose bolts: tagged for the ray, each with its glint.</summary>
+    /// <summary>
+    /// The cell door's two loose bolts, each with its glint. They stay untagged until the door shuts
+    /// and locks: its closing timer tags them so the ray can pull them.
+    /// </summary>
     private static void WireBolts(Platform.Loop.World world)
     {
-        foreach (var (name, tag, glint) in new[] { ("Sprint1", "sprint1", "Sparkle1"), ("Sprint2", "sprint2", "Sparkle2") })
+        foreach (var (name, glint) in new[] { ("Sprint1", "Sparkle1"), ("Sprint2", "Sparkle2") })
         {
             if (world.FindAny(name) is not { } bolt) continue;
-            if (bolt.Tag == Tags.Untagged) bolt.Tag = tag;
             Ensure<sprintScript>(bolt).sparcle1 = bolt.Transform.Find(glint)?.GameObject;
         }
     }
