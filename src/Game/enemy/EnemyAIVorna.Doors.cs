@@ -25,8 +25,8 @@ public sealed partial class EnemyAIVorna
     {
         if (doorRay == null) return;
         var physics = World.GetSystem<PhysicsSystem>();
-        var ray = doorRay.Transform;
-        if (!physics.Raycast(ray.Position, ray.Forward, DoorReach, ProbeMask, out var hit) || hit.Tag == Tags.Untagged)
+        var (origin, direction) = ProbeRay(doorRay.Transform);
+        if (!physics.Raycast(origin, direction, DoorReach, ProbeMask, out var hit) || hit.Tag == Tags.Untagged)
         {
             // Past the door she walks on: the wait left her standing, and no other rule restarts a
             // standing agent (they change her speed only while she moves).
@@ -112,6 +112,23 @@ public sealed partial class EnemyAIVorna
         seeClosedDoorTimer = 0;
         vornaHearObject = false;
         DrawPatrolPoint();
+    }
+
+    /// <summary>
+    /// The probe at her head, cast the way she is going rather than the way she faces: turned toward a
+    /// player close by, a probe along her face would miss the shut door on her path and she would walk
+    /// through its leaf. Its start keeps its reach ahead of her along that way.
+    /// </summary>
+    private (Vector3 Origin, Vector3 Direction) ProbeRay(Transform ray)
+    {
+        if (navComponent == null) return (ray.Position, ray.Forward);
+        var way = navComponent.SteeringTarget - Transform.Position;
+        way.Y = 0;
+        if (way.LengthSquared() <= 0.01f) return (ray.Position, ray.Forward);
+        way = Vector3.Normalize(way);
+        var offset = ray.Position - Transform.Position;
+        var ahead = new Vector3(offset.X, 0, offset.Z).Length();
+        return (Transform.Position + way * ahead + new Vector3(0, offset.Y, 0), way);
     }
 
     private void Resume()

@@ -68,6 +68,9 @@ public sealed class NavAgentMotion
     /// <summary>The corners of the current path, from where it was planned to its end.</summary>
     public IReadOnlyList<Vector3> Corners => _corners;
 
+    /// <summary>The path corner the agent is heading for; its own position without a path or at its end.</summary>
+    public Vector3 SteeringTarget => HasPath && _nextCorner < _corners.Count ? _corners[_nextCorner] : Position;
+
     /// <summary>Distance left along the path; 0 without a path.</summary>
     public float RemainingDistance
     {

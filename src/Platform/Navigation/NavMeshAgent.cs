@@ -31,6 +31,9 @@ public sealed class NavMeshAgent : Component
     public Vector3 Destination => motion?.Destination ?? pendingDestination ?? Transform.Position;
     public bool HasPath => motion?.HasPath ?? false;
     public float RemainingDistance => motion?.RemainingDistance ?? 0f;
+
+    /// <summary>The path corner the agent is heading for (its own position when it has none).</summary>
+    public Vector3 SteeringTarget => motion?.SteeringTarget ?? Transform.Position;
     public bool IsOnNavMesh => motion?.IsOnNavMesh ?? false;
     public IReadOnlyList<Vector3> Corners => motion?.Corners ?? Array.Empty<Vector3>();
 

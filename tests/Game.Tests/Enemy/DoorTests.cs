@@ -77,6 +77,24 @@ public sealed class DoorTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Turned_aside_as_toward_a_player_close_by_she_still_stops_at_the_shut_door()
+    {
+        using var vorna = new VornaRun();
+        var setup = Approach(vorna, "innerdoorClosed");
+        var aside = Maths.LookRotation(Vector3.Cross(Vector3.UnitY, setup.Normal));
+        var nearest = float.MinValue;
+        var opened = vorna.Until(() =>
+        {
+            vorna.Vorna.Rotation = aside;
+            nearest = MathF.Max(nearest, setup.Side(vorna.Vorna.Position));
+            return Playing(setup, "InnerdoorOpen");
+        }, 5f);
+        output.WriteLine($"{setup.Door.Name}: opened after {opened} s; she came to {nearest} of the leaf");
+        Assert.NotNull(opened);
+        Assert.True(nearest < -0.5f, "she walked into the shut leaf");
+    }
+
+    [Fact]
     public void A_locked_inner_door_is_rattled_for_two_seconds_and_opened_at_four()
     {
         using var vorna = new VornaRun();
