@@ -52,8 +52,8 @@ public sealed class CellarHall : IHouseArea
         kit.Point("VornaStartPos3", hall.Transform, new Vector3(17f, Floor, 6.5f), -90f);
     }
 
-    private static CellarPiece Candlestick(House house) =>
-        new(house, "LjusstakeCellar", new Vector3(0.24f, 0.85f, 0.24f), (kit, t) =>
+    private static FallingPiece Candlestick(House house) =>
+        new(house.Kit, "LjusstakeCellar", new Vector3(0.24f, 0.85f, 0.24f), PieceStance.Standing, (kit, t) =>
         {
             kit.Decor("candlestick base", t, new Vector3(0, 0.03f, 0), new Vector3(0.22f, 0.06f, 0.22f), Palette.Brass, isStatic: false);
             kit.Decor("candlestick stem", t, new Vector3(0, 0.3f, 0), new Vector3(0.06f, 0.5f, 0.06f), Palette.Brass, isStatic: false);
@@ -66,8 +66,8 @@ public sealed class CellarHall : IHouseArea
         });
 
     /// <summary>An iron grating door off its hinges: a frame with upright bars.</summary>
-    private static CellarPiece Grating(House house) =>
-        new(house, "GallerDoor", new Vector3(1.2f, 2.4f, 0.3f), (kit, t) =>
+    private static FallingPiece Grating(House house) =>
+        new(house.Kit, "GallerDoor", new Vector3(1.2f, 2.4f, 0.3f), PieceStance.Standing, (kit, t) =>
         {
             foreach (var y in new[] { 0.08f, 1.2f, 2.32f })
                 kit.Decor("grating rail", t, new Vector3(0, y, 0), new Vector3(1.2f, 0.08f, 0.06f), Palette.Rust, isStatic: false);

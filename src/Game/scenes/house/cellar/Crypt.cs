@@ -101,8 +101,8 @@ public sealed class Crypt : IHouseArea
         items.CodeNote(CellarSpots.Parent(house, "padlockCodePL4").Transform, new Vector3(0.38f, Floor + 0.8f + 0.7f, 5.5f), 90f);
     }
 
-    private static CellarPiece WoodenBox(House house) =>
-        new(house, "WoodenBox", new Vector3(0.8f, 0.6f, 0.6f), (kit, t) =>
+    private static FallingPiece WoodenBox(House house) =>
+        new(house.Kit, "WoodenBox", new Vector3(0.8f, 0.6f, 0.6f), PieceStance.Standing, (kit, t) =>
         {
             kit.Decor("box body", t, new Vector3(0, 0.3f, 0), new Vector3(0.8f, 0.6f, 0.6f), Palette.PaleWood, isStatic: false);
             foreach (var x in new[] { -0.3f, 0.3f })

@@ -96,8 +96,8 @@ public sealed class Hall : IHouseArea
         kit.Volume("klockaTrigger", hall, new Vector3(StairX0 - 2 * HalfWall - 1.5f, 1f, 13.5f), new Vector3(1.4f, 2f, 1.4f));
     }
 
-    private static GroundPiece HallCandlestick(House house, string name) =>
-        new(house, name, new Vector3(0.24f, 0.85f, 0.24f), hangs: false, p =>
+    private static FallingPiece HallCandlestick(House house, string name) =>
+        GroundPieces.Piece(house, name, new Vector3(0.24f, 0.85f, 0.24f), PieceStance.Standing, p =>
         {
             p.Box(new Vector3(0, 0.03f, 0), new Vector3(0.22f, 0.06f, 0.22f), Palette.Brass);
             p.Cylinder(new Vector3(0, 0.3f, 0), 0.03f, 0.5f, Palette.Brass);
@@ -106,8 +106,8 @@ public sealed class Hall : IHouseArea
         });
 
     /// <summary>"Galge": a coat stand with a coat on a hook.</summary>
-    private static GroundPiece CoatStand(House house) =>
-        new(house, "Galge", new Vector3(0.6f, 2.3f, 0.6f), hangs: false, p =>
+    private static FallingPiece CoatStand(House house) =>
+        GroundPieces.Piece(house, "Galge", new Vector3(0.6f, 2.3f, 0.6f), PieceStance.Standing, p =>
         {
             p.Cylinder(new Vector3(0, 0.04f, 0), 0.28f, 0.08f, Palette.DarkWood);
             p.Cylinder(new Vector3(0, 1.15f, 0), 0.04f, 2.2f, Palette.DarkWood);
@@ -116,8 +116,8 @@ public sealed class Hall : IHouseArea
         });
 
     /// <summary>"Pedistal": a stone column the vase stands on.</summary>
-    private static GroundPiece PedestalPiece(House house) =>
-        new(house, "Pedistal", new Vector3(0.5f, 1.2f, 0.5f), hangs: false, p =>
+    private static FallingPiece PedestalPiece(House house) =>
+        GroundPieces.Piece(house, "Pedistal", new Vector3(0.5f, 1.2f, 0.5f), PieceStance.Standing, p =>
         {
             p.Box(new Vector3(0, 0.05f, 0), new Vector3(0.5f, 0.1f, 0.5f), Palette.Stone);
             p.Box(new Vector3(0, 0.6f, 0), new Vector3(0.34f, 1.0f, 0.34f), Palette.Stone);

@@ -118,8 +118,8 @@ public sealed class LivingRoom : IHouseArea
     }
 
     /// <summary>"LitetBordVR": the small round-topped table the lamp stands on.</summary>
-    private static GroundPiece SmallTable(House house) =>
-        new(house, "LitetBordVR", new Vector3(0.8f, 0.9f, 0.8f), hangs: false, p =>
+    private static FallingPiece SmallTable(House house) =>
+        GroundPieces.Piece(house, "LitetBordVR", new Vector3(0.8f, 0.9f, 0.8f), PieceStance.Standing, p =>
         {
             p.Cylinder(new Vector3(0, 0.86f, 0), 0.4f, 0.06f, Palette.DarkWood);
             p.Cylinder(new Vector3(0, 0.43f, 0), 0.05f, 0.8f, Palette.DarkWood);
@@ -127,8 +127,8 @@ public sealed class LivingRoom : IHouseArea
         });
 
     /// <summary>"LampaVR": a table lamp that still glows where it stands, and falls with its light.</summary>
-    private static GroundPiece TableLamp(House house) =>
-        new(house, "LampaVR", new Vector3(0.5f, 0.8f, 0.5f), hangs: false, p =>
+    private static FallingPiece TableLamp(House house) =>
+        GroundPieces.Piece(house, "LampaVR", new Vector3(0.5f, 0.8f, 0.5f), PieceStance.Standing, p =>
         {
             p.Box(new Vector3(0, 0.2f, 0), new Vector3(0.2f, 0.4f, 0.2f), Palette.Brass);
             p.Box(new Vector3(0, 0.6f, 0), new Vector3(0.5f, 0.35f, 0.5f), Palette.Paper);

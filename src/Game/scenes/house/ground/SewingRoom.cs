@@ -47,8 +47,8 @@ public sealed class SewingRoom : IHouseArea
     }
 
     /// <summary>"RumBVLampa": a tall standard lamp by the sewing table, lit.</summary>
-    private static GroundPiece SewingLamp(House house) =>
-        new(house, "RumBVLampa", new Vector3(0.5f, 2.2f, 0.5f), hangs: false, p =>
+    private static FallingPiece SewingLamp(House house) =>
+        GroundPieces.Piece(house, "RumBVLampa", new Vector3(0.5f, 2.2f, 0.5f), PieceStance.Standing, p =>
         {
             p.Cylinder(new Vector3(0, 0.03f, 0), 0.22f, 0.06f, Palette.Brass);
             p.Cylinder(new Vector3(0, 1.0f, 0), 0.025f, 1.9f, Palette.Brass);
@@ -57,8 +57,8 @@ public sealed class SewingRoom : IHouseArea
         });
 
     /// <summary>"ManikinDoll": the dress form on its stand, half a dress pinned on it.</summary>
-    private static GroundPiece DressForm(House house) =>
-        new(house, "ManikinDoll", new Vector3(0.7f, 2.3f, 0.6f), hangs: false, p =>
+    private static FallingPiece DressForm(House house) =>
+        GroundPieces.Piece(house, "ManikinDoll", new Vector3(0.7f, 2.3f, 0.6f), PieceStance.Standing, p =>
         {
             var linen = Shapes.Tint("dress form linen", new Color(0.78f, 0.72f, 0.6f));
             p.Cylinder(new Vector3(0, 0.04f, 0), 0.3f, 0.08f, Palette.DarkWood);

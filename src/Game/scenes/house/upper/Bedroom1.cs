@@ -47,7 +47,7 @@ public sealed class Bedroom1 : IHouseArea
         items.Note("message pickup", "message", room, new Vector3(0.6f, Upper + 1.0f, 10.6f), -15);
         house.Furniture.Candlestick("bedside candle", room, new Vector3(0.35f, Upper + 1.0f, 10.35f));
 
-        new UpperFallingPiece(house, "TavlaSR1", new Vector3(1.2f, 0.9f, 0.07f), hangs: true, (k, t) =>
+        new FallingPiece(house.Kit, "TavlaSR1", new Vector3(1.2f, 0.9f, 0.07f), PieceStance.Hanging, (k, t) =>
         {
             k.Decor("frame", t, new Vector3(0, 0, -0.035f), new Vector3(1.2f, 0.9f, 0.06f), Palette.Brass, isStatic: false);
             k.Decor("canvas", t, new Vector3(0, 0, -0.07f), new Vector3(1.06f, 0.76f, 0.01f), Palette.WallpaperRose, isStatic: false);

@@ -47,8 +47,8 @@ public sealed class Bedroom2 : IHouseArea
     }
 
     /// <summary>"LampaSR2": a table lamp that still glows where it stands, and falls with its light.</summary>
-    private static UpperFallingPiece LampPiece(House house) =>
-        new(house, "LampaSR2", new Vector3(0.5f, 0.8f, 0.5f), hangs: false, (kit, t) =>
+    private static FallingPiece LampPiece(House house) =>
+        new(house.Kit, "LampaSR2", new Vector3(0.5f, 0.8f, 0.5f), PieceStance.Standing, (kit, t) =>
         {
             kit.Decor("lamp foot", t, new Vector3(0, 0.2f, 0), new Vector3(0.2f, 0.4f, 0.2f), Palette.Brass, isStatic: false);
             kit.Decor("lamp shade", t, new Vector3(0, 0.6f, 0), new Vector3(0.5f, 0.35f, 0.5f), Palette.Paper, isStatic: false);

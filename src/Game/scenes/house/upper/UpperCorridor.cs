@@ -42,9 +42,9 @@ public sealed class UpperCorridor : IHouseArea
     }
 
     /// <summary>A small framed picture; its origin at the back of the frame, on the wall.</summary>
-    internal static UpperFallingPiece SmallPainting(House house, string name, float width = 0.8f, float height = 0.6f,
+    internal static FallingPiece SmallPainting(House house, string name, float width = 0.8f, float height = 0.6f,
         string canvas = Palette.WallpaperGreen) =>
-        new(house, name, new Vector3(width, height, 0.07f), hangs: true, (kit, t) =>
+        new(house.Kit, name, new Vector3(width, height, 0.07f), PieceStance.Hanging, (kit, t) =>
         {
             kit.Decor("frame", t, new Vector3(0, 0, -0.035f), new Vector3(width, height, 0.06f), Palette.Brass, isStatic: false);
             kit.Decor("canvas", t, new Vector3(0, 0, -0.07f), new Vector3(width - 0.12f, height - 0.12f, 0.01f), canvas, isStatic: false);
