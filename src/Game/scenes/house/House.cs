@@ -17,12 +17,16 @@ public sealed class House
         Root = Kit.Group("House");
         Movers = new Movers(Kit);
         Furniture = new Furniture(Kit);
+        Places = new SharedPlaces(Kit, Root.Transform);
     }
 
     public World World => Kit.World;
     public SceneKit Kit { get; }
     public Movers Movers { get; }
     public Furniture Furniture { get; }
+
+    /// <summary>The layout groups and places several areas share, found or made by name.</summary>
+    public SharedPlaces Places { get; }
 
     /// <summary>Parent of the house's static geometry and fittings.</summary>
     public GameObject Root { get; }

@@ -61,9 +61,9 @@ public sealed class AtticShell : IHouseArea
         kit.Lamp("prison wing lamp", area.Transform, new Vector3(5.5f, Attic + 3.3f, 7.0f), ColdLight, 0.55f, 8f);
         kit.Lamp("spider loft lamp", area.Transform, new Vector3(21.5f, Attic + 3.4f, 8.0f), ColdLight, 0.55f, 8f);
         kit.Lamp("locked room lamp", area.Transform, new Vector3(13.5f, Attic + 2.7f, 11.5f), ColdLight, 0.45f, 6f);
-        UpperParents.Creak(house, new Vector3(15.6f, Attic, 8.6f));
-        UpperParents.Creak(house, new Vector3(11.2f, Attic, 4.2f));
-        UpperParents.Creak(house, new Vector3(15.8f, Attic, 5.2f), extremeOnly: true);
+        house.Places.Creak(new Vector3(15.6f, Attic, 8.6f));
+        house.Places.Creak(new Vector3(11.2f, Attic, 4.2f));
+        house.Places.Creak(new Vector3(15.8f, Attic, 5.2f), extremeOnly: true);
     }
 
     /// <summary>The attic floor, leaving the holes for the duct top, the stair and the weak patch the bits fill.</summary>

@@ -21,7 +21,7 @@ public sealed class LockedRoom : IHouseArea
         items.Teddy("Teddy", room, TeddySpot, 180);
         house.Furniture.Crate("room crate", room, new Vector3(16.0f, Attic, 11.6f), 10, 0.9f);
         items.ShotgunPart("gunDel3 pickup", 3, room, new Vector3(16.0f, Attic + 0.9f, 11.6f), 30);
-        items.PaintingPiece("tb3 pickup", "tb3", UpperParents.HiddenPlace(house, "tavelBitPlace2"), new Vector3(11.0f, Attic, 12.2f), 60);
+        items.PaintingPiece("tb3 pickup", "tb3", house.Places.Parent("tavelBitPlace2").Transform, new Vector3(11.0f, Attic, 12.2f), 60);
         house.Furniture.Chair("small chair", room, new Vector3(11.4f, Attic, 10.9f), 150, Palette.PaleWood);
         kit.Decor("faded drawing", room, new Vector3(14.5f, Attic + 1.7f, 13f - Shell.WallThickness / 2 - 0.01f), new Vector3(0.6f, 0.45f, 0.01f), Palette.Paper);
     }

@@ -50,10 +50,10 @@ public sealed class Outhouse : IHouseArea
         kit.Point("VornaHearSP", group.Transform, new Vector3(-2f, 0.05f, -21f));
 
         items.PetrolCan("gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f);
-        var op17 = SharedPlaces.Spot(house, "OP1", "OP1_7", new Vector3(-3.3f, 1.07f, -22f));
+        var op17 = house.Places.Spot("OP1", "OP1_7", hidden: false, worldPosition: new Vector3(-3.3f, 1.07f, -22f));
         items.Crank("crank", "brunnsvevpickup", op17.Transform, new Vector3(-3.3f, 1.07f, -22f), 15f);
         hidden.Add(op17);
-        var place2 = SharedPlaces.Parent(house, "tavelBitPlace2");
+        var place2 = house.Places.Parent("tavelBitPlace2");
         items.PaintingPiece("tb4", place2.Transform, new Vector3(-0.7f, 0.07f, -23.6f), -15f);
 
         FallingPieces.Build(house, group.Transform);

@@ -43,7 +43,7 @@ public sealed class Playhouse : IHouseArea
         SceneKit.Kinematic(padlock);
 
         BuildToyBox(house, group.Transform, items, hidden);
-        var place2 = SharedPlaces.Parent(house, "tavelBitPlace2");
+        var place2 = house.Places.Parent("tavelBitPlace2");
         items.PaintingPiece("tb1", place2.Transform, new Vector3(22.7f, 0.07f, -15f), 30f);
         kit.Lamp("playhouse lamp", group.Transform, new Vector3(24f, 3.1f, -16f), new Color(1f, 0.75f, 0.6f), 0.5f, 5f);
         foreach (var go in hidden) go.SetActive(false);

@@ -49,7 +49,7 @@ public sealed class Well : IHouseArea
         kit.Volume("stopRopeTrigger", area, Foot + new Vector3(0, BucketStart + 6f + 0.2f, 0), new Vector3(0.8f, 0.4f, 0.8f));
         kit.Group("vevarBrunnLjud", area, Foot + new Vector3(0, RopeTop, 0)).AddComponent<AudioSource>();
 
-        var op36 = SharedPlaces.Spot(house, "OP3", "OP3_6", Foot + new Vector3(-1.6f, 0, 1.2f));
+        var op36 = house.Places.Spot("OP3", "OP3_6", hidden: false, worldPosition: Foot + new Vector3(-1.6f, 0, 1.2f));
         items.Crank("crank", "brunnsvevpickup", op36.Transform, Foot + new Vector3(-1.6f, 0.02f, 1.2f), 30f);
         hidden.Add(op36);
 

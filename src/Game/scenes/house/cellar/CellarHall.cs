@@ -23,10 +23,10 @@ public sealed class CellarHall : IHouseArea
         // The shelf on the south wall: hammer and screwdriver of group 2 on the middle board, battery 3 above.
         house.Furniture.Shelves("cellar shelf", hall.Transform, new Vector3(19f, Floor, 0.45f), 180f, new Vector3(2.2f, 2.2f, 0.6f));
         const float middle = Floor + 1.1f + 0.025f, upper = Floor + 1.6f + 0.025f;
-        var op2 = CellarSpots.LayoutSpot(house, "OP2", "OP2", Vector3.Zero);
+        var op2 = house.Places.Spot("OP2", "OP2").Transform;
         items.Hammer(op2, new Vector3(18.4f, middle, 0.5f), 80f);
         items.Screwdriver(op2, new Vector3(19.6f, middle, 0.5f), 100f);
-        items.Battery(CellarSpots.Parent(house, "battery3").Transform, new Vector3(19.3f, upper, 0.45f), 0f);
+        items.Battery(house.Places.Parent("battery3").Transform, new Vector3(19.3f, upper, 0.45f), 0f);
         kit.Decor("old jar", hall.Transform, new Vector3(18.4f, upper + 0.15f, 0.45f), new Vector3(0.2f, 0.3f, 0.2f), Palette.Glass);
         kit.Decor("paint tin", hall.Transform, new Vector3(19.8f, Floor + 0.6f + 0.025f + 0.15f, 0.45f), new Vector3(0.3f, 0.3f, 0.3f), Palette.Rust);
 
@@ -41,7 +41,7 @@ public sealed class CellarHall : IHouseArea
         // The space under the stairs, reached through the low hole from the boiler room.
         kit.Volume("hideTrigger", hall.Transform, new Vector3(23.06f, Floor + 1f, 14.6f), new Vector3(1.7f, 2f, 2.6f));
 
-        var creaks = CellarSpots.Parent(house, "KnarrandeGolv");
+        var creaks = house.Places.Parent("KnarrandeGolv");
         creaks.SetActive(true);
         kit.Volume("creakingBoard", creaks.Transform, new Vector3(16.5f, Floor + 0.5f, 5.5f), new Vector3(1.2f, 1f, 1.2f));
         kit.Volume("creakingBoard", creaks.Transform, new Vector3(10.8f, Floor + 0.5f, 3.2f), new Vector3(1.2f, 1f, 1.2f));

@@ -46,7 +46,7 @@ public sealed class SecretTunnel : IHouseArea
         doorljud.SpatialBlend = 1f;
         opener.SetActive(false);
 
-        var place3 = CellarSpots.Parent(house, "tavelBitPlace3").Transform;
+        var place3 = house.Places.Parent("tavelBitPlace3").Transform;
         new CellarItems(kit).PaintingPiece("tb4", place3, new Vector3(9.42f, -1.55f, -5.4f), 90f);
     }
 }

@@ -24,7 +24,7 @@ public sealed class CarFittings : IHouseArea
         Lid(house, car, "MotorhuvCar", "motorhuvClosed", ClipSet.Hood, new Vector3(0, 1.25f, 1.5f), 1.5f, -60f);
         Lid(house, car, "Baklucka", "bakluckaLocked", ClipSet.Trunk, new Vector3(0, 1.25f, -1.9f), -1.1f, 60f);
         items.CarBattery("carBatteryItem", car, car.TransformPoint(new Vector3(0.3f, 0.8f, -2.5f)));
-        var place3 = SharedPlaces.Parent(house, "tavelBitPlace3");
+        var place3 = house.Places.Parent("tavelBitPlace3");
         items.PaintingPiece("tb2", place3.Transform, car.TransformPoint(new Vector3(-0.6f, 0.8f, -2.5f)), 20f);
 
         var metal = kit.Palette[Palette.Metal];

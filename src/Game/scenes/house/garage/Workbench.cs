@@ -43,12 +43,12 @@ public sealed class Workbench : IHouseArea
         items.CodeNote("codeNote", note.Transform, new Vector3(X + 0.1f, Top, 9.35f), 15f);
         hidden.Add(note);
 
-        var op4 = SharedPlaces.Spot(house, "OP4", "OP4", default);
+        var op4 = house.Places.Spot("OP4", "OP4", hidden: false);
         items.Hammer("hammer", op4.Transform, new Vector3(X + 0.15f, Top, 12f), 70f);
-        var op12 = SharedPlaces.Spot(house, "OP1", "OP1_2", new Vector3(24.45f, 2.93f, 13.2f));
+        var op12 = house.Places.Spot("OP1", "OP1_2", hidden: false, worldPosition: new Vector3(24.45f, 2.93f, 13.2f));
         items.WireCutters("wireCutters", op12.Transform, new Vector3(24.45f, 2.93f, 13.2f), 80f);
         hidden.Add(op12);
-        var op25 = SharedPlaces.Spot(house, "OP2", "OP2_5", new Vector3(24.3f, 1.8f, 14.2f));
+        var op25 = house.Places.Spot("OP2", "OP2_5", hidden: false, worldPosition: new Vector3(24.3f, 1.8f, 14.2f));
         kit.Decor("wall hook", area, new Vector3(24.2f, 2.05f, 14.2f), new Vector3(0.1f, 0.06f, 0.2f), Palette.Metal);
         var crank = items.Crank("crank", "brunnsvevpickup", op25.Transform, new Vector3(24.35f, 1.75f, 14.2f), 90f);
         crank.Transform.Rotation = Maths.Euler(0, 90f, 80f);

@@ -27,17 +27,17 @@ public sealed class DiningRoom : IHouseArea
             house.Furniture.Chair("dining chair", room, table + new Vector3(x, 0, 1.1f), 0, Palette.DarkWood);
         }
         kit.Decor("table runner", room, table + new Vector3(0, 1.105f, 0), new Vector3(2.6f, 0.01f, 0.4f), Palette.FabricRed);
-        items.WireCutters(GroundSpots.LayoutSpot(house, "OP5", "OP5_2"), table + new Vector3(0.6f, 1.1f, 0.1f), 110);
+        items.WireCutters(house.Places.Spot("OP5", "OP5_2").Transform, table + new Vector3(0.6f, 1.1f, 0.1f), 110);
 
         // The sideboard: an open cabinet with its shelf; group 2 leaves both keys in it.
         var sideboard = new Vector3(6 + HalfWall + 0.3f, 0, 4.6f);
         house.Furniture.Shelves("sideboard", room, sideboard, -90, new Vector3(2.2f, 1.3f, 0.6f), 2, Palette.DarkWood);
-        var inside = GroundSpots.LayoutSpot(house, "OP2", "OP2_3");
+        var inside = house.Places.Spot("OP2", "OP2_3").Transform;
         items.Key("safeKey", "safekey", inside, sideboard + new Vector3(0, 0.16f, -0.5f), 80, Palette.Brass);
         items.Key("weaponKey", "weaponkey", inside, sideboard + new Vector3(0, 0.675f, 0.4f), 100, Palette.Metal);
         kit.Decor("sideboard tureen", room, sideboard + new Vector3(0, 1.42f, 0), new Vector3(0.4f, 0.25f, 0.3f), Palette.White);
 
-        GroundSpots.Creak(house, new Vector3(8.2f, 0, 7.8f));
+        house.Places.Creak(new Vector3(8.2f, 0, 7.8f));
         kit.Point("VornaStartPos1", room, new Vector3(10.8f, 0, 7.6f));
         kit.Point("Nav3", room, new Vector3(9.5f, 0, 2.2f));
         house.Furniture.Rug("dining rug", room, table, 0, 3.8f, 2.8f);

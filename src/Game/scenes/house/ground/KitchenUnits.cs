@@ -32,7 +32,7 @@ internal static class KitchenUnits
         GroundDoor.Cupboard(house, "kitchenDoor6", room, new Vector3(X0 + 2f, 0.15f, front - 0.03f), 180, leaf, Palette.PaleWood,
             ClipSet.BaseCupboard, "kitchenDoor2Closed", -100f, carves: false);
         items.BirdSeed(room, new Vector3(X0 + 0.5f, 0.16f, mid), 10);
-        items.Battery(GroundSpots.HiddenPlace(house, "battery1"), new Vector3(X0 + 1.5f, 0.16f, mid), 0);
+        items.Battery(house.Places.Parent("battery1").Transform, new Vector3(X0 + 1.5f, 0.16f, mid), 0);
 
         var drawer = new Vector3(1.9f, 0.36f, Depth - 0.1f);
         var upper = house.Movers.Drawer("loda11", room, new Vector3(X0 + 3f, 1.0f, mid), 0, drawer, Palette.PaleWood, ClipSet.Drawer1, "loda1Closed");
@@ -40,8 +40,8 @@ internal static class KitchenUnits
         upper.AddComponent<AudioSource>().SpatialBlend = 1f;
         lower.AddComponent<AudioSource>().SpatialBlend = 1f;
         var floor = -drawer.Y / 2 + 0.06f;
-        items.Hammer(GroundSpots.LayoutSpot(house, "OP1", "OP1"), new Vector3(X0 + 3f, 1.0f + floor, mid), 90);
-        items.Screwdriver(GroundSpots.LayoutSpot(house, "OP5", "OP5_3"), new Vector3(X0 + 3f, 0.55f + floor, mid), 80);
+        items.Hammer(house.Places.Spot("OP1", "OP1").Transform, new Vector3(X0 + 3f, 1.0f + floor, mid), 90);
+        items.Screwdriver(house.Places.Spot("OP5", "OP5_3").Transform, new Vector3(X0 + 3f, 0.55f + floor, mid), 80);
 
         BuildWallCupboards(house, room, items);
         BuildMicrowave(house, room, items, new Vector3(X0 + 0.8f, Worktop, Back - 0.35f));
@@ -60,7 +60,7 @@ internal static class KitchenUnits
             GroundDoor.Cupboard(house, "kitchenDoor" + (i + 1), room, hinge, leftHinged ? 0 : 180, leaf, Palette.PaleWood,
                 ClipSet.WallCupboard, "kitchenDoor1Closed", leftHinged ? 100f : -100f, carves: false);
         }
-        items.WireCutters(GroundSpots.LayoutSpot(house, "OP4", "OP4_2"), new Vector3(X0 + 1.5f, y + 0.16f, Back - depth / 2), 90);
+        items.WireCutters(house.Places.Spot("OP4", "OP4_2").Transform, new Vector3(X0 + 1.5f, y + 0.16f, Back - depth / 2), 90);
         for (var i = 0; i < 3; i++)
             house.Kit.Decor("cup", room, new Vector3(X0 + 2.6f + i * 0.3f, y + 0.28f, Back - 0.25f), new Vector3(0.16f, 0.24f, 0.16f), Palette.White);
     }

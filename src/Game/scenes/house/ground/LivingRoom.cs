@@ -31,13 +31,13 @@ public sealed class LivingRoom : IHouseArea
         var cabinetAt = new Vector3(6 - HalfWall - GroundCabinet.Size.Z / 2, 0, 14.65f);
         GroundCabinet.Build(house, room, "living room cabinet", cabinetAt, 90,
             ("vitrinDoor1", ClipSet.CabinetLivingLeft, "vitrindoorVRLclosed"), ("vitrinDoor2", ClipSet.CabinetLivingRight, "vitrindoorVRRclosed"));
-        items.Key("weaponKey", "weaponkey", GroundSpots.LayoutSpot(house, "OP1", "OP1_5"), GroundCabinet.Shelf(cabinetAt, 90, 0, -0.5f), 20, Palette.Metal);
-        items.Key("safeKey", "safekey", GroundSpots.LayoutSpot(house, "OP5", "OP5_4"), GroundCabinet.Shelf(cabinetAt, 90, 1, 0.5f), -30, Palette.Brass);
-        items.Note(GroundSpots.HiddenPlace(house, "padlockCodePL3"), GroundCabinet.Shelf(cabinetAt, 90, 0, 0.5f), 10);
+        items.Key("weaponKey", "weaponkey", house.Places.Spot("OP1", "OP1_5").Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, -0.5f), 20, Palette.Metal);
+        items.Key("safeKey", "safekey", house.Places.Spot("OP5", "OP5_4").Transform, GroundCabinet.Shelf(cabinetAt, 90, 1, 0.5f), -30, Palette.Brass);
+        items.Note(house.Places.Parent("padlockCodePL3").Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, 0.5f), 10);
 
         house.Furniture.Sofa("living room sofa", room, new Vector3(2.9f, 0, 15.2f), 0, 2.4f);
         house.Furniture.Table("coffee table", room, new Vector3(2.6f, 0, 12.6f), 0, 1.6f, 0.9f, 0.7f, Palette.DarkWood);
-        items.Book(GroundSpots.LayoutSpot(house, "OP2", "OP2_4"), new Vector3(2.4f, 0.7f, 12.6f), 15);
+        items.Book(house.Places.Spot("OP2", "OP2_4").Transform, new Vector3(2.4f, 0.7f, 12.6f), 15);
         SmallTable(house).Place(room, new Vector3(5.2f, 0, 7.9f), 0);
         TableLamp(house).Place(room, new Vector3(5.2f, 0.9f, 7.9f), 0);
         house.Furniture.Rug("living room rug", room, new Vector3(2.8f, 0, 12f), 0, 3.2f, 4.4f);

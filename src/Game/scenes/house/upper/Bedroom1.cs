@@ -39,7 +39,7 @@ public sealed class Bedroom1 : IHouseArea
 
         // UpperDresser on the north wall, west of the wardrobe.
         var dresser = UpperDresser.Build(house, room, "dresser1", new Vector3(1.7f, Upper, 15.45f), 0, "loda1", "loda2", ClipSet.Drawer1, "loda1Closed");
-        items.Note("padlockCode pickup", "dpadlockCode", UpperParents.HiddenPlace(house, "padlockCodePL1"), dresser.UpperDrawerFloor + new Vector3(-0.3f, 0, 0), 10);
+        items.Note("padlockCode pickup", "dpadlockCode", house.Places.Parent("padlockCodePL1").Transform, dresser.UpperDrawerFloor + new Vector3(-0.3f, 0, 0), 10);
         items.Key("safeKey pickup", "safekey", UpperParents.LayoutSpot(house, "OP1", "OP1_4"), dresser.LowerDrawerFloor + new Vector3(0.3f, 0, 0), 70);
 
         // Bedside table between the bed and the south wall, with the note on it.

@@ -36,7 +36,7 @@ public sealed class Bedroom2 : IHouseArea
         UpperWardrobe.Door(house, room, "door8", new Vector3(15.92f, Upper, 14.08f), 0, 1.96f);
         kit.Volume("gardeTrigger", room, new Vector3(16.9f, Upper + 1.65f, 15.05f), new Vector3(1.4f, 3.1f, 1.6f));
         items.Key("weaponKey pickup", "weaponkey", UpperParents.LayoutSpot(house, "OP4", "OP4_5"), new Vector3(16.5f, Upper + 0.16f, 15.2f), 30, Palette.Metal);
-        items.PaintingPiece("tb3 pickup", "tb3", UpperParents.HiddenPlace(house, "tavelBitPlace3"), new Vector3(17.3f, Upper + 0.16f, 15.4f), -10);
+        items.PaintingPiece("tb3 pickup", "tb3", house.Places.Parent("tavelBitPlace3").Transform, new Vector3(17.3f, Upper + 0.16f, 15.4f), -10);
 
         var dresser = UpperDresser.Build(house, room, "dresser2", new Vector3(12.6f, Upper, 12.6f), -90, "loda3", "loda4", ClipSet.Drawer2, "loda2Closed");
         items.WireCutters("avbitare pickup", UpperParents.LayoutSpot(house, "OP2", "OP2_2"), dresser.UpperDrawerFloor, 80);

@@ -38,7 +38,7 @@ public sealed class Nursery : IHouseArea
         var dresser = UpperDresser.Build(house, room, "dresser3", new Vector3(2.8f, Upper, 0.58f), 180, "loda7", "loda8", ClipSet.Drawer2,
             "loda2Closed", 1.6f, 1.3f, 0.9f);
         items.Key("safeKey pickup", "safekey", UpperParents.LayoutSpot(house, "OP3", "OP3_3"), dresser.UpperDrawerFloor, 15);
-        items.Battery("battery pickup", UpperParents.HiddenPlace(house, "battery2"), dresser.LowerDrawerFloor, 0);
+        items.Battery("battery pickup", house.Places.Parent("battery2").Transform, dresser.LowerDrawerFloor, 0);
 
         kit.Solid("nursery shelf", room, new Vector3(0.32f, Upper + 1.8f, 3.0f), new Vector3(0.4f, 0.05f, 1.6f), Palette.PaleWood);
         items.Book("book pickup", UpperParents.LayoutSpot(house, "OP1", "OP1_6"), new Vector3(0.32f, Upper + 1.825f, 3.2f), 90);

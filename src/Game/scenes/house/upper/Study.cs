@@ -54,7 +54,7 @@ public sealed class Study : IHouseArea
         house.Furniture.Table("desk", room, new Vector3(21f, Upper, 11.9f), 0, 2.2f, 1.1f, 1.15f, Palette.DarkWood);
         var pedestal = UpperDresser.Build(house, room, "desk pedestal", new Vector3(21.6f, Upper, 11.9f), 180, "loda5", "loda6", ClipSet.Drawer2,
             "loda2Closed", 0.75f, 1.05f, 0.95f);
-        items.Note("padlockCode pickup", "dpadlockCode", UpperParents.HiddenPlace(house, "padlockCodePL2"), pedestal.LowerDrawerFloor, 25);
+        items.Note("padlockCode pickup", "dpadlockCode", house.Places.Parent("padlockCodePL2").Transform, pedestal.LowerDrawerFloor, 25);
         house.Furniture.Chair("desk chair", room, new Vector3(20.6f, Upper, 12.9f), 180, Palette.DarkWood);
         house.Furniture.TableLamp("desk lamp", room, new Vector3(20.2f, Upper + 1.15f, 11.7f), 7f);
         house.Furniture.Rug("study rug", room, new Vector3(21f, Upper, 12.5f), 0, 3.4f, 2.8f);

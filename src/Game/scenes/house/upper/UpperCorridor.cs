@@ -34,9 +34,9 @@ public sealed class UpperCorridor : IHouseArea
             SmallPainting(house, "LitenTavla" + (i + 1)).Place(area, new Vector3(x, Upper + 2.3f, face), 180);
         }
 
-        UpperParents.Creak(house, new Vector3(5.8f, Upper, 8.2f));
-        UpperParents.Creak(house, new Vector3(16.8f, Upper, 7.6f));
-        UpperParents.Creak(house, new Vector3(11.2f, Upper, 7.4f), extremeOnly: true);
+        house.Places.Creak(new Vector3(5.8f, Upper, 8.2f));
+        house.Places.Creak(new Vector3(16.8f, Upper, 7.6f));
+        house.Places.Creak(new Vector3(11.2f, Upper, 7.4f), extremeOnly: true);
 
         BuildAtticStair(house, area);
     }

@@ -1,0 +1,58 @@
+using System.Numerics;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.Kit;
+
+/// <summary>
+/// Parents that several areas hang things on: the item layout groups ("OP1".."OP5"), the places the
+/// day start shows one of (code notes, batteries, painting-piece places) and the creaking-board sets.
+/// Whichever area needs one first makes it under the house root, hidden unless asked otherwise;
+/// later areas find it by name, shown or hidden, so the areas may build in any order.
+/// </summary>
+public sealed class SharedPlaces
+{
+    private readonly SceneKit kit;
+    private readonly Transform root;
+
+    public SharedPlaces(SceneKit kit, Transform root)
+    {
+        this.kit = kit;
+        this.root = root;
+    }
+
+    /// <summary>The parent named, found shown or hidden, or made under the root (hidden if asked).</summary>
+    public GameObject Parent(string name, bool hidden = true)
+    {
+        var found = kit.World.FindAny(name);
+        if (found != null) return found;
+        var made = kit.Group(name, root);
+        if (hidden) made.SetActive(false);
+        return made;
+    }
+
+    /// <summary>
+    /// A spot of a layout group: the group object itself for its first spot ("OP4"), else a new child
+    /// ("OP1_2") at that world position (or on the group's origin), hidden until its group is chosen if asked.
+    /// </summary>
+    public GameObject Spot(string group, string spot, Vector3? worldPosition = null, bool hidden = true)
+    {
+        var parent = Parent(group);
+        if (spot == group) return parent;
+        var made = kit.Group(spot, parent.Transform);
+        if (worldPosition is { } at) made.Transform.Position = at;
+        if (hidden) made.SetActive(false);
+        return made;
+    }
+
+    /// <summary>
+    /// A creaking board Vorna hears the player step on: one in the everyday set, and the same spot in
+    /// the Extreme set (hidden until that difficulty shows it). Extreme-only boards go in that set alone.
+    /// </summary>
+    public void Creak(Vector3 floorPoint, bool extremeOnly = false)
+    {
+        var centre = floorPoint + new Vector3(0, 0.5f, 0);
+        var size = new Vector3(1.2f, 1f, 1.2f);
+        if (!extremeOnly) kit.Volume("creakingBoard", Parent("KnarrandeGolv", hidden: false).Transform, centre, size);
+        kit.Volume("creakingBoard", Parent("KnarrandeGolvExtreme").Transform, centre, size);
+    }
+}
