@@ -14,7 +14,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal sealed class CellarItems
 {
-    private const float Gap = 0.02f;
     private readonly SceneKit kit;
 
     public CellarItems(SceneKit kit) => this.kit = kit;
@@ -109,18 +108,8 @@ internal sealed class CellarItems
         });
 
     /// <summary>An item: the tagged object with its solid box, lying on the surface at a world position.</summary>
-    public GameObject Item(string name, string tag, Transform parent, Vector3 at, float yaw, Vector3 box, Action<Transform> look)
-    {
-        var item = kit.Group(name, parent);
-        item.Transform.Position = at + new Vector3(0, Gap, 0);
-        item.Transform.Rotation = Maths.Euler(0, yaw, 0);
-        item.Tag = tag;
-        var collider = item.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, box.Y / 2, 0);
-        collider.Size = box;
-        look(item.Transform);
-        return item;
-    }
+    public GameObject Item(string name, string tag, Transform parent, Vector3 at, float yaw, Vector3 box, Action<Transform> look) =>
+        WorldItem.Lying(kit, name, tag, parent, at, yaw, box, look);
 
     private void Part(Transform parent, Vector3 centre, Vector3 size, string material) =>
         kit.Decor("part", parent, centre, size, material, isStatic: false);

@@ -13,24 +13,13 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal sealed class GroundItems
 {
-    private const float Gap = 0.02f;
     private readonly SceneKit kit;
 
     public GroundItems(SceneKit kit) => this.kit = kit;
 
     /// <summary>An item at a world position on a surface, turned by yaw, under parent.</summary>
-    public GameObject Item(string name, string tag, Transform parent, Vector3 at, float yaw, Vector3 box, Action<LookParts> look)
-    {
-        var go = kit.Group(name, parent);
-        go.Transform.Position = at + new Vector3(0, Gap, 0);
-        go.Transform.Rotation = Maths.Euler(0, yaw, 0);
-        go.Tag = tag;
-        var collider = go.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, box.Y / 2, 0);
-        collider.Size = box;
-        look(new LookParts(kit, go.Transform));
-        return go;
-    }
+    public GameObject Item(string name, string tag, Transform parent, Vector3 at, float yaw, Vector3 box, Action<LookParts> look) =>
+        WorldItem.Lying(kit, name, tag, parent, at, yaw, box, t => look(new LookParts(kit, t)));
 
     public GameObject Hammer(Transform parent, Vector3 at, float yaw) =>
         Item("hammare", "hammer", parent, at, yaw, new Vector3(0.34f, 0.12f, 0.8f), p =>

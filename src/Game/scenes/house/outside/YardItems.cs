@@ -20,17 +20,8 @@ public sealed class YardItems
     private Material Own(string name, Color color) => Shapes.Tint(name, color);
 
     /// <summary>The item root: tag and a box collider round the whole look; the look hangs below it.</summary>
-    public GameObject Root(string name, string tag, Transform? parent, Vector3 worldPosition, Vector3 colliderSize, float yaw = 0f)
-    {
-        var go = kit.Group(name, parent);
-        go.Transform.Position = worldPosition;
-        go.Transform.Rotation = Maths.Euler(0, yaw, 0);
-        go.Tag = tag;
-        var collider = go.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, colliderSize.Y / 2, 0);
-        collider.Size = colliderSize;
-        return go;
-    }
+    public GameObject Root(string name, string tag, Transform? parent, Vector3 worldPosition, Vector3 colliderSize, float yaw = 0f) =>
+        WorldItem.Root(kit, name, tag, parent, worldPosition, yaw, colliderSize);
 
     private void Part(GameObject root, Vector3 centre, Vector3 size, string material) =>
         kit.Decor(root.Name + " part", root.Transform, centre, size, material, isStatic: false);

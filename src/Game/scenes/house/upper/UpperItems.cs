@@ -13,7 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal sealed class UpperItems
 {
-    private const float Gap = 0.02f;
     private readonly SceneKit kit;
 
     public UpperItems(SceneKit kit) => this.kit = kit;
@@ -168,18 +167,8 @@ internal sealed class UpperItems
     /// An item: the tagged object with its solid box, lying on the surface at <paramref name="at"/>
     /// (world space, whatever the parent: layout groups and piece places may sit anywhere).
     /// </summary>
-    public GameObject Item(string name, string tag, Transform parent, Vector3 at, float yaw, Vector3 box, Action<Transform> look)
-    {
-        var item = kit.Group(name, parent);
-        item.Transform.Position = at + new Vector3(0, Gap, 0);
-        item.Transform.Rotation = Maths.Euler(0, yaw, 0);
-        item.Tag = tag;
-        var collider = item.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, box.Y / 2, 0);
-        collider.Size = box;
-        look(item.Transform);
-        return item;
-    }
+    public GameObject Item(string name, string tag, Transform parent, Vector3 at, float yaw, Vector3 box, Action<Transform> look) =>
+        WorldItem.Lying(kit, name, tag, parent, at, yaw, box, look);
 
     private void Part(Transform parent, Vector3 centre, Vector3 size, string material, float yaw = 0f) =>
         kit.Decor("part", parent, centre, size, material, yaw, isStatic: false);
