@@ -16,6 +16,7 @@ public static class BenchRun
         suite.Register(["path_p50_us", "path_p99_us"], HouseBenchmarks.Paths);
         suite.Register(["scene_build_ms"], HouseBenchmarks.Build);
         suite.Register(["startup_ms"], HouseBenchmarks.Startup);
+        suite.Register(VornaBenchmarks.FigureNames, VornaBenchmarks.Run);
         suite.Register(DrawBenchmarks.FigureNames, context => context.HasDisplay
             ? DrawBenchmarks.ForScene(context.Scene, context.Log)
             : DrawBenchmarks.FigureNames.Select(n => BenchFigure.Missing(n, "", "no display")).ToArray());
