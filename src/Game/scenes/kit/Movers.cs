@@ -42,16 +42,32 @@ public sealed class Movers
         return door;
     }
 
-    /// <summary>A drawer: slides along its local -z (toward the room) by depth.</summary>
+    /// <summary>
+    /// A drawer: slides along its local -z (toward the room) by depth. Its front is the full height of
+    /// the drawer; the tray behind it (bottom "ByroLoda", sides, back) is drawn so an open drawer reads as
+    /// one and what lies in it does not float. floorRise lifts the bottom above the front's lower edge:
+    /// a deep drawer seen from the player's high eye shows its bottom only if that bottom is not too far
+    /// below the front's top.
+    /// </summary>
     public GameObject Drawer(string name, Transform? parent, Vector3 closedPosition, float yaw, Vector3 size, string material,
-        ClipSet clips, string tag, float depth = 0.5f)
+        ClipSet clips, string tag, float depth = 0.5f, float floorRise = 0f)
     {
         var drawer = kit.Group(name, parent, closedPosition, yaw);
         drawer.Tag = tag;
         SceneKit.Kinematic(drawer);
         var bottom = kit.World.CreateObject("ByroLoda", drawer.Transform);
-        bottom.Transform.LocalPosition = new Vector3(0, -size.Y / 2 + 0.03f, 0);
-        AddBox(bottom, Vector3.Zero, new Vector3(size.X - 0.05f, 0.06f, size.Z - 0.05f));
+        var floorY = -size.Y / 2 + floorRise + 0.03f;
+        bottom.Transform.LocalPosition = new Vector3(0, floorY, 0);
+        var floor = new Vector3(size.X - 0.05f, 0.06f, size.Z - 0.05f);
+        AddBox(bottom, Vector3.Zero, floor);
+        kit.Decor(name + " bottom", bottom.Transform, Vector3.Zero, floor, material, isStatic: false);
+        var wallHeight = MathF.Min(size.Y / 2 - floorY, 0.3f);
+        var wallY = floorY + wallHeight / 2;
+        foreach (var side in new[] { -1f, 1f })
+            kit.Decor(name + " side", drawer.Transform, new Vector3(side * (size.X / 2 - 0.04f), wallY, 0.03f),
+                new Vector3(0.04f, wallHeight, size.Z - 0.06f), material, isStatic: false);
+        kit.Decor(name + " back", drawer.Transform, new Vector3(0, wallY, size.Z / 2 - 0.02f), new Vector3(size.X - 0.08f, wallHeight, 0.04f),
+            material, isStatic: false);
         AddBox(drawer, new Vector3(0, 0, -size.Z / 2 + 0.03f), new Vector3(size.X, size.Y, 0.06f));
         kit.Decor(name + " front", drawer.Transform, new Vector3(0, 0, -size.Z / 2 + 0.03f), new Vector3(size.X, size.Y, 0.06f), material, isStatic: false);
         kit.Decor(name + " knob", drawer.Transform, new Vector3(0, 0, -size.Z / 2 - 0.03f), new Vector3(0.1f, 0.06f, 0.06f), Palette.Brass, isStatic: false);

@@ -45,7 +45,8 @@ public sealed class Well : IHouseArea
         kit.Decor("rope line", rope.Transform, new Vector3(0, (RopeTop - BucketStart) / 2 + 0.3f, 0), new Vector3(0.04f, RopeTop - BucketStart, 0.04f), Palette.PaleWood, isStatic: false);
         var bucket = Shapes.Cylinder(kit, "bucket", rope.Transform, new Vector3(0, 0.2f, 0), 0.25f, 0.45f, kit.Palette[Palette.Rust], solid: true, isStatic: false, segments: 12);
         bucket.Tag = "stoprope";
-        items.Key("playhouseKeyItem", "playhousekey", rope.Transform, rope.Transform.Position + new Vector3(0, 0.2f, 0), Palette.Brass);
+        // The key is tied to the rope just above the bucket: inside it, the bucket's own collider would hide it from the hand.
+        items.Key("playhouseKeyItem", "playhousekey", rope.Transform, rope.Transform.Position + new Vector3(0, 0.55f, 0), Palette.Brass);
         kit.Volume("stopRopeTrigger", area, Foot + new Vector3(0, BucketStart + 6f + 0.2f, 0), new Vector3(0.8f, 0.4f, 0.8f));
         kit.Group("vevarBrunnLjud", area, Foot + new Vector3(0, RopeTop, 0)).AddComponent<AudioSource>();
 

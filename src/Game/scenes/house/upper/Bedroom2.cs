@@ -25,8 +25,13 @@ public sealed class Bedroom2 : IHouseArea
 
         // Wall safe on the west wall: the house key behind a door swinging out to the east.
         var face = 12f + Shell.WallThickness / 2;
-        kit.Solid("wall safe", room, new Vector3(face + 0.3f, Upper + 1.5f, 14.8f), new Vector3(0.6f, 0.9f, 0.9f), Palette.Metal);
-        kit.Decor("safe inside", room, new Vector3(face + 0.61f, Upper + 1.5f, 14.8f), new Vector3(0.02f, 0.7f, 0.7f), Palette.Black);
+        // The safe is a hollow box open toward its door: the exit key lies on its bottom, in reach once the door swings.
+        kit.Solid("wall safe", room, new Vector3(face + 0.03f, Upper + 1.5f, 14.8f), new Vector3(0.06f, 0.9f, 0.9f), Palette.Metal);
+        kit.Solid("wall safe", room, new Vector3(face + 0.3f, Upper + 1.92f, 14.8f), new Vector3(0.6f, 0.06f, 0.9f), Palette.Metal);
+        kit.Solid("wall safe", room, new Vector3(face + 0.3f, Upper + 1.02f, 14.8f), new Vector3(0.6f, 0.06f, 0.9f), Palette.Metal);
+        foreach (var side in new[] { -0.42f, 0.42f })
+            kit.Solid("wall safe", room, new Vector3(face + 0.3f, Upper + 1.5f, 14.8f + side), new Vector3(0.6f, 0.9f, 0.06f), Palette.Metal);
+        kit.Decor("safe inside", room, new Vector3(face + 0.07f, Upper + 1.5f, 14.8f), new Vector3(0.02f, 0.78f, 0.78f), Palette.Black);
         var safeDoor = UpperLeaf.Build(house, "safeDoor", room, new Vector3(face + 0.65f, Upper + 1.1f, 14.38f), new Vector3(0, -90, 0),
             new Vector3(0, 15, 0), new Vector3(0.84f, 0.8f, 0.06f), Palette.Metal, "safedoor", "safeDoorOpen");
         kit.Decor("safe dial", safeDoor.Transform, new Vector3(0.55f, 0.45f, 0.05f), new Vector3(0.16f, 0.16f, 0.05f), Palette.Brass, isStatic: false);

@@ -5,9 +5,15 @@ using FiveDays.Platform.Objects;
 
 namespace FiveDays.Game.Scenes.House;
 
-/// <summary>A chest of two drawers; reports where things lie inside each drawer (world space).</summary>
+/// <summary>A chest of two drawers; reports where things lie inside each drawer (world space), toward its back.</summary>
 internal sealed record UpperDresser(GameObject Body, Vector3 UpperDrawerFloor, Vector3 LowerDrawerFloor)
 {
+    /// <summary>How much of a drawer comes out: nearly all, so the eye, high above, sees over its front to the bottom.</summary>
+    private const float Pulled = 0.9f;
+
+    /// <summary>The drawers are deep: their bottoms sit this share of their height above the front's lower edge.</summary>
+    private const float FloorRise = 0.3f;
+
     public static UpperDresser Build(House house, Transform parent, string name, Vector3 at, float yaw, string upper, string lower,
         ClipSet clips, string tag, float width = 1.8f, float height = 1.5f, float depth = 0.9f)
     {
@@ -21,10 +27,11 @@ internal sealed record UpperDresser(GameObject Body, Vector3 UpperDrawerFloor, V
         var bottom = Place(topY - drawerHeight - 0.04f);
         foreach (var (drawer, centre) in new[] { (upper, top), (lower, bottom) })
         {
-            house.Movers.Drawer(drawer, parent, centre, yaw, size, Palette.Wood, clips, tag, depth * 0.6f)
+            house.Movers.Drawer(drawer, parent, centre, yaw, size, Palette.Wood, clips, tag, size.Z * Pulled, size.Y * FloorRise)
                 .AddComponent<AudioSource>().SpatialBlend = 1f;
         }
-        var inside = new Vector3(0, -size.Y / 2 + 0.06f, 0);
+        // Things lie toward the back of the drawer, where the eye looking down over the front still reaches them.
+        var inside = Maths.Rotate(turn, new Vector3(0, -size.Y / 2 + size.Y * FloorRise + 0.06f, size.Z * 0.22f));
         return new UpperDresser(body, top + inside, bottom + inside);
     }
 }

@@ -41,15 +41,16 @@ public sealed class DoorsResetWiring : IHouseArea
     }
 
     /// <summary>Every catalogue item lying on a drawer's bottom gets a small volume that hangs it on the drawer.</summary>
+    /// The bottoms are measured by their box in their own frame: while the house is built their colliders have no shape yet,
+    /// so their world bounds would shrink to a point and miss anything not lying dead on the drawer's centre line.
     private static void RideAlong(Platform.Loop.World world)
     {
-        var bottoms = world.AllObjects.Where(o => o.Name is "ByroLoda" or "Loda" && o.GetComponent<Collider>() != null).ToList();
+        var bottoms = world.AllObjects.Where(o => o.Name is "ByroLoda" or "Loda" && o.GetComponent<BoxCollider>() != null).ToList();
         foreach (var item in world.AllObjects.Where(o => ItemCatalogue.Items.Any(i => i.Tag == o.Tag)).ToArray())
         {
             if (item.GetComponent<Collider>() is not { } solid || solid.IsTrigger) continue;
             var at = item.Transform.Position;
-            var bottom = bottoms.FirstOrDefault(b => Inside(b.GetComponent<Collider>()!.Bounds, at));
-            if (bottom == null) continue;
+            if (!bottoms.Any(b => Inside(b.GetComponent<BoxCollider>()!, at))) continue;
             item.AddComponent<objectIsMoving>();
             var volume = item.AddComponent<SphereCollider>();
             volume.IsTrigger = true;
@@ -57,7 +58,10 @@ public sealed class DoorsResetWiring : IHouseArea
         }
     }
 
-    private static bool Inside(Bounds bottom, System.Numerics.Vector3 at) =>
-        at.X >= bottom.Min.X && at.X <= bottom.Max.X && at.Z >= bottom.Min.Z && at.Z <= bottom.Max.Z
-        && at.Y >= bottom.Min.Y - 0.05f && at.Y <= bottom.Max.Y + InDrawer;
+    private static bool Inside(BoxCollider bottom, System.Numerics.Vector3 at)
+    {
+        var local = bottom.Transform.InverseTransformPoint(at) - bottom.Center;
+        var half = bottom.Size / 2;
+        return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Z) <= half.Z && local.Y >= -half.Y - 0.05f && local.Y <= half.Y + InDrawer;
+    }
 }
