@@ -18,6 +18,12 @@ public abstract class Collider : Component
     internal int Id;
     internal int IgnoreCount;
 
+    /// <summary>The transform's stamp when the shape last matched the collider's place on its body.</summary>
+    internal long SyncedStamp;
+
+    /// <summary>The object's world scale the shape was built at.</summary>
+    internal Vector3 BuiltScale;
+
     /// <summary>A trigger volume reports enter, stay and exit instead of blocking.</summary>
     public bool IsTrigger
     {

@@ -10,17 +10,16 @@ namespace FiveDays.Platform.Physics;
 internal sealed class ColliderShape : RigidBodyShape
 {
     private readonly ShapeGeometry geometry;
-    private readonly JVector offset;
-    private readonly JMatrix rotation;
-    private readonly bool rotated;
+    private JVector offset;
+    private JQuaternion turn;
+    private JMatrix rotation;
+    private bool rotated;
 
     public ColliderShape(Collider collider, ShapeGeometry geometry, JVector offset, JQuaternion rotation)
     {
         Collider = collider;
         this.geometry = geometry;
-        this.offset = offset;
-        this.rotation = JMatrix.CreateFromQuaternion(rotation);
-        rotated = MathF.Abs(rotation.W) < 0.999999f;
+        Place(offset, rotation);
     }
 
     public Collider Collider { get; }
@@ -29,6 +28,18 @@ internal sealed class ColliderShape : RigidBodyShape
 
     /// <summary>The shape's centre in its body's frame.</summary>
     public JVector Offset => offset;
+
+    /// <summary>The shape's turn in its body's frame.</summary>
+    public JQuaternion Turn => turn;
+
+    /// <summary>Puts the shape at a new place in its body (a child collider moved relative to it); the tree's box is the caller's to update.</summary>
+    public void Place(JVector centre, JQuaternion rotation)
+    {
+        offset = centre;
+        turn = rotation;
+        this.rotation = JMatrix.CreateFromQuaternion(rotation);
+        rotated = MathF.Abs(rotation.W) < 0.999999f;
+    }
 
     public override void SupportMap(in JVector direction, out JVector result)
     {

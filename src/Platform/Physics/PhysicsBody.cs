@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Platform.Objects;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using JWorld = Jitter2.World;
@@ -36,6 +37,17 @@ internal sealed class PhysicsBody
 
     /// <summary>The transform's stamp when the body last matched it.</summary>
     public long SyncedStamp = long.MinValue;
+
+    /// <summary>Rises whenever a collider's shape is built again or takes a new place on the body.</summary>
+    public int ShapeVersion;
+
+    /// <summary>What the trigger pass last scanned around: the pose and the shapes of then.</summary>
+    public JVector ScannedPosition;
+    public JQuaternion ScannedOrientation;
+    public int ScannedShapes = -1;
+
+    /// <summary>Set by the trigger pass: the body moved or changed its shapes since the pass before.</summary>
+    public bool MovedSinceScan = true;
 
     /// <summary>Where a kinematic body must stand at the end of this step.</summary>
     public JVector TargetPosition;
@@ -97,18 +109,80 @@ internal sealed class PhysicsBody
         foreach (var c in Colliders)
         {
             var t = c.Transform;
-            var scale = t.LossyScale;
-            var centre = Maths.Rotate(inverse, t.TransformPoint(c.LocalCenter) - pivot) - centerOfMass;
-            var turn = Maths.NormalizeOrIdentity(inverse * t.Rotation);
-            c.Shape = new ColliderShape(c, c.Geometry(scale), centre.ToJitter(), turn.ToJitter());
+            c.BuiltScale = t.LossyScale;
+            LocalPlace(c, pivot, inverse, out var centre, out var turn);
+            c.Shape = new ColliderShape(c, c.Geometry(c.BuiltScale), centre, turn);
+            c.SyncedStamp = t.ChangeStamp;
             Jitter.AddShape(c.Shape, MassInertiaUpdateMode.Preserve);
         }
+        ShapeVersion++;
         MoveToTransform();
         if (Kind == BodyKind.Dynamic) SetMass(mass);
         // Jitter wakes a body when its shapes change; a static one would then sit a whole second in
         // the tree's moving set, and a freshly built house re-boxes thousands of shapes every step.
         if (Kind == BodyKind.Static) Jitter.SetActivationState(false);
         SyncedStamp = PoseSource.ChangeStamp;
+    }
+
+    /// <summary>Where the collider sits in the body's frame, as its transform says now.</summary>
+    private void LocalPlace(Collider c, Vector3 pivot, Quaternion inverse, out JVector centre, out JQuaternion turn)
+    {
+        var t = c.Transform;
+        centre = (Maths.Rotate(inverse, t.TransformPoint(c.LocalCenter) - pivot) - centerOfMass).ToJitter();
+        turn = Maths.NormalizeOrIdentity(inverse * t.Rotation).ToJitter();
+    }
+
+    /// <summary>
+    /// Colliders below the body's object that code or a clip moved relative to it (an item taken
+    /// from a drawer, the car's hood opening) take their new place. Only colliders whose transform
+    /// stamp rose are looked at; the body moving raises them all, so the place itself is compared.
+    /// A kinematic body's shape is moved in place (its sweep this step is kept); true when the body
+    /// must be rebuilt instead: a dynamic body's centre of mass moved, or a collider's scale changed.
+    /// </summary>
+    public bool FollowColliders(DynamicTree tree)
+    {
+        var moved = false;
+        var framed = false;
+        var pivot = Vector3.Zero;
+        var inverse = Quaternion.Identity;
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var c = Colliders[i];
+            var t = c.Transform;
+            if (c.Shape == null) continue;
+            var stamp = t.ChangeStamp;
+            if (stamp == c.SyncedStamp) continue;
+            c.SyncedStamp = stamp;
+            if (t.LossyScale != c.BuiltScale) return true;
+            if (t == PoseSource) continue;
+            if (!framed)
+            {
+                pivot = PoseSource.Position;
+                inverse = Quaternion.Inverse(PoseSource.Rotation);
+                framed = true;
+            }
+            LocalPlace(c, pivot, inverse, out var centre, out var turn);
+            if (SamePlace(c.Shape, centre, turn)) continue;
+            if (Kind == BodyKind.Dynamic) return true;
+            c.Shape.Place(centre, turn);
+            tree.Update(c.Shape);
+            moved = true;
+        }
+        if (!moved) return false;
+        ShapeVersion++;
+        Jitter.SetActivationState(true);
+        return false;
+    }
+
+    private static bool SamePlace(ColliderShape shape, in JVector centre, in JQuaternion turn)
+    {
+        // Far above the rounding of working the place out again each step a body moves, far below a visible shift.
+        const float tolerance = 1e-5f;
+        var was = shape.Turn.ToNumerics();
+        var now = turn.ToNumerics();
+        if (Quaternion.Dot(was, now) < 0) now = -now;
+        return (shape.Offset - centre).LengthSquared() < tolerance * tolerance
+            && (was - now).LengthSquared() < tolerance * tolerance;
     }
 
     private Vector3 SolidCentre(Vector3 pivot, Quaternion inverse)

@@ -124,6 +124,7 @@ public sealed class PhysicsSystem : WorldSystem
         if (ignores.Ignored(a, b) == ignore) return;
         ignores.Set(a, b, ignore);
         triggers.ResetPair(a, b);
+        triggers.Invalidate();
         contacts.ResetPair(a, b);
         DropArbiter(a, b);
     }
@@ -168,7 +169,9 @@ public sealed class PhysicsSystem : WorldSystem
 
     internal void Reshape(Collider c)
     {
-        if (c.Body != null) c.Body.Rebuild(MassOf(c.Body));
+        if (c.Body == null) return;
+        c.Body.Rebuild(MassOf(c.Body));
+        triggers.Invalidate();
     }
 
     private PhysicsBody CreateStaticBody(Collider c)
@@ -183,6 +186,7 @@ public sealed class PhysicsSystem : WorldSystem
         c.Body = body;
         body.Colliders.Add(c);
         body.Rebuild(MassOf(body));
+        triggers.Invalidate();
     }
 
     private void Detach(Collider c, bool rebuild)
@@ -191,6 +195,7 @@ public sealed class PhysicsSystem : WorldSystem
         body.Colliders.Remove(c);
         c.Body = null;
         c.Shape = null;
+        triggers.Invalidate();
         if (body.Owner == null)
         {
             jitter.Remove(body.Jitter);
@@ -243,6 +248,7 @@ public sealed class PhysicsSystem : WorldSystem
         }
         scratch.Clear();
         body.Rebuild(MassOf(body));
+        triggers.Invalidate();
     }
 
     internal void RemoveOwner(Component owner)
@@ -280,6 +286,7 @@ public sealed class PhysicsSystem : WorldSystem
         body.Jitter.AngularVelocity = JVector.Zero;
         body.Rebuild(MassOf(body));
         body.Jitter.SetActivationState(true);
+        triggers.Invalidate();
     }
 
     internal void AddJoint(HingeJoint joint)
@@ -327,6 +334,8 @@ public sealed class PhysicsSystem : WorldSystem
             if (body.PoseSource.LossyScale != body.ScaleAtBuild) body.Rebuild(1f);
             else body.MoveToTransform();
             body.SyncedStamp = stamp;
+            // Static colliders never scan for pairs themselves: the movers look around them again.
+            triggers.Invalidate();
         }
     }
 
@@ -335,7 +344,7 @@ public sealed class PhysicsSystem : WorldSystem
         for (var i = 0; i < movers.Count; i++)
         {
             var body = movers[i];
-            if (RehomeStrays(body)) body.Rebuild(MassOf(body));
+            if (RehomeStrays(body) || body.FollowColliders(jitter.DynamicTree)) body.Rebuild(MassOf(body));
             var stamp = body.PoseSource.ChangeStamp;
             var kind = body.Kind;
             if (kind == BodyKind.Kinematic) PrepareKinematic(body, stamp, dt);

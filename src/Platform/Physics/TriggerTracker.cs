@@ -9,6 +9,10 @@ namespace FiveDays.Platform.Physics;
 /// solids, a solid finds volumes. So static volumes on static floors never pair, nor do two
 /// volumes. A collider leaving the world drops its pairs silently: no exit on hide or destroy, and
 /// a fresh enter when it comes back inside.
+/// Most of the house's bodies stand still most of the time (items in drawers, shut doors), so only
+/// bodies that moved or changed their shapes since the last pass look around them; a pair whose
+/// two sides both stood still holds as it was. Anything joining, leaving, reshaped, a static
+/// collider moved or an ignore changed makes the next pass look around every body.
 /// </summary>
 internal sealed class TriggerTracker
 {
@@ -26,17 +30,31 @@ internal sealed class TriggerTracker
     private readonly List<(TriggerPhase Phase, Collider Volume, Collider Solid)> events = new();
     private readonly IgnoreTable ignores;
     private int pass;
+    private bool fullScan = true;
 
     public TriggerTracker(IgnoreTable ignores) => this.ignores = ignores;
 
     public int PairCount => order.Count;
 
+    /// <summary>How many passes so far looked around every body (for tests and the benchmark).</summary>
+    public int FullScans { get; private set; }
+
+    /// <summary>The next pass looks around every body: the world changed in a way poses don't show.</summary>
+    public void Invalidate() => fullScan = true;
+
     public void Run(DynamicTree tree, IReadOnlyList<PhysicsBody> movers, PhysicsMessages messages)
     {
         pass++;
+        var full = fullScan;
+        fullScan = false;
+        if (full) FullScans++;
+        for (var i = 0; i < movers.Count; i++) NoteMotion(movers[i]);
+        if (!full) HoldStillPairs();
         for (var i = 0; i < movers.Count; i++)
         {
-            var colliders = movers[i].Colliders;
+            var body = movers[i];
+            if (!full && !body.MovedSinceScan) continue;
+            var colliders = body.Colliders;
             for (var j = 0; j < colliders.Count; j++) Scan(tree, colliders[j]);
         }
         CollectEvents();
@@ -48,6 +66,32 @@ internal sealed class TriggerTracker
         }
         events.Clear();
     }
+
+    private static void NoteMotion(PhysicsBody body)
+    {
+        var jb = body.Jitter;
+        var position = jb.Position;
+        var orientation = jb.Orientation;
+        body.MovedSinceScan = position != body.ScannedPosition || orientation != body.ScannedOrientation
+            || body.ShapeVersion != body.ScannedShapes;
+        if (!body.MovedSinceScan) return;
+        body.ScannedPosition = position;
+        body.ScannedOrientation = orientation;
+        body.ScannedShapes = body.ShapeVersion;
+    }
+
+    /// <summary>Pairs whose two sides stood still stay as they were; the rest must be found again by a moved side.</summary>
+    private void HoldStillPairs()
+    {
+        for (var i = 0; i < order.Count; i++)
+        {
+            var pair = order[i];
+            if (Still(pair.Volume) && Still(pair.Solid)) pair.Pass = pass;
+        }
+    }
+
+    /// <summary>A static collider counts as still: moving one makes the pass look everywhere.</summary>
+    private static bool Still(Collider c) => c.Body is { } body && (body.Owner == null || !body.MovedSinceScan);
 
     private void Scan(DynamicTree tree, Collider c)
     {

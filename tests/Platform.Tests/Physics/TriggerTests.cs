@@ -142,6 +142,74 @@ public class TriggerTests
         Assert.Equal(2, log.Enters);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_standing_still_in_a_volume_hears_stay_every_step_and_exit_when_the_volume_leaves(bool kinematicVolume)
+    {
+        var volume = scene.Volume("hideTrigger", Vector3.Zero, new Vector3(2, 2, 2));
+        if (kinematicVolume) scene.Body(volume, kinematic: true);
+        var log = volume.AddComponent<TriggerLog>();
+        var rat = scene.Box("Rat", Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f));
+        scene.Body(rat, kinematic: true);
+        var ratLog = rat.AddComponent<TriggerLog>();
+
+        scene.Step(11);
+        Assert.Equal((1, 10, 0), (log.Enters, log.Stays, log.Exits));
+
+        volume.Transform.Position = new Vector3(0.5f, 0, 0);
+        scene.Step();
+        volume.Transform.Position = new Vector3(5, 0, 0);
+        scene.Step(3);
+        volume.Transform.Position = Vector3.Zero;
+        scene.Step(2);
+
+        Assert.Equal((2, 12, 1), (log.Enters, log.Stays, log.Exits));
+        Assert.Equal((2, 12, 1), (ratLog.Enters, ratLog.Stays, ratLog.Exits));
+    }
+
+    [Fact]
+    public void A_volume_moved_onto_a_sleeping_body_enters_stays_and_exits()
+    {
+        scene.Floor();
+        var crate = scene.Box("Crate", new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f));
+        var body = scene.Body(crate);
+        var crateLog = crate.AddComponent<TriggerLog>();
+        var volume = scene.Volume("Fan", new Vector3(4, 0.6f, 0), Vector3.One);
+        scene.Body(volume, kinematic: true);
+        var log = volume.AddComponent<TriggerLog>();
+        scene.Step(150);
+        Assert.True(body.IsSleeping);
+
+        volume.Transform.Position = new Vector3(0, 0.6f, 0);
+        scene.Step(4);
+        volume.Transform.Position = new Vector3(4, 0.6f, 0);
+        scene.Step();
+
+        Assert.Equal((1, 3, 1), (log.Enters, log.Stays, log.Exits));
+        Assert.Equal((1, 3, 1), (crateLog.Enters, crateLog.Stays, crateLog.Exits));
+        Assert.Equal("Crate", log.Others[0]);
+    }
+
+    [Fact]
+    public void A_collider_shown_beside_a_still_pair_enters_without_disturbing_it()
+    {
+        var volume = scene.Volume("Zone", Vector3.Zero, new Vector3(2, 2, 2));
+        var log = volume.AddComponent<TriggerLog>();
+        var rat = scene.Box("Rat", Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f));
+        scene.Body(rat, kinematic: true);
+        var key = scene.Box("Key", new Vector3(0.5f, 0, 0), new Vector3(0.2f, 0.2f, 0.2f));
+        scene.Body(key, kinematic: true);
+        key.SetActive(false);
+
+        scene.Step(3);
+        key.SetActive(true);
+        scene.Step(2);
+
+        Assert.Equal(new[] { "Rat", "Key" }, log.Others);
+        Assert.Equal((2, 5, 0), (log.Enters, log.Stays, log.Exits));
+    }
+
     private sealed class Thrower : FiveDays.Platform.Objects.Behaviour
     {
         protected internal override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
