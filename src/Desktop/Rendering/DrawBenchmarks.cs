@@ -64,7 +64,7 @@ public static class DrawBenchmarks
             }
             QualitySettings.Of(world).Level = quality;
             using var presenter = new RaylibPresenter(log);
-            return Tour(world, presenter, frames, place ?? Orbit, farClip);
+            return Tour(world, presenter, frames, place ?? Orbit, farClip, log);
         }
         finally
         {
@@ -72,7 +72,8 @@ public static class DrawBenchmarks
         }
     }
 
-    private static IReadOnlyList<BenchFigure> Tour(World world, RaylibPresenter presenter, int frames, Action<Transform, Bounds, float> place, float farClip)
+    private static IReadOnlyList<BenchFigure> Tour(World world, RaylibPresenter presenter, int frames, Action<Transform, Bounds, float> place,
+        float farClip, Log log)
     {
         var bounds = SceneBounds(world);
         var cam = world.CreateObject("Bench Camera");
@@ -83,20 +84,29 @@ public static class DrawBenchmarks
         var times = new double[frames];
         long calls = 0, triangles = 0;
         var clock = new Stopwatch();
+        // The machine is shared: the processor time the whole process spends drawing (software GL's
+        // threads included) says more than the wall clock when others' runs take the cores.
+        var process = Process.GetCurrentProcess();
+        var cpu = TimeSpan.Zero;
         for (var i = -warmUp; i < frames; i++)
         {
             var t = (float)Math.Max(i, 0) / frames;
             place(cam.Transform, bounds, t);
             world.Frame(1f / 60f);
+            process.Refresh();
+            var cpuBefore = process.TotalProcessorTime;
             clock.Restart();
             presenter.Present(world);
             clock.Stop();
             if (i < 0) continue;
+            process.Refresh();
+            cpu += process.TotalProcessorTime - cpuBefore;
             times[i] = clock.Elapsed.TotalMilliseconds;
             calls += presenter.LastFrame.DrawCalls;
             triangles += presenter.LastFrame.Triangles;
         }
         var total = times.Sum();
+        log.Info($"draw tour: {cpu.TotalMilliseconds / frames:F1} ms of processor time a frame");
         Array.Sort(times);
         return
         [

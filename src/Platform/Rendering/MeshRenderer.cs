@@ -3,9 +3,10 @@ using FiveDays.Platform.Objects;
 namespace FiveDays.Platform.Rendering;
 
 /// <summary>
-/// Draws a mesh with a material at the object's place. Renderers marked Static are merged with their
-/// neighbours of the same material when the scene loads; if one moves, changes material or is hidden
-/// it leaves its batch for good and is drawn on its own. No renderer casts shadows.
+/// Draws a mesh with a material at the object's place. Renderers standing when the scene loads are
+/// merged with their neighbours of the same material (those marked Static apart from the rest); if one
+/// moves, changes material or is hidden it leaves its batch for good and is drawn on its own. No
+/// renderer casts shadows.
 /// </summary>
 public sealed class MeshRenderer : Component
 {
@@ -19,7 +20,7 @@ public sealed class MeshRenderer : Component
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Promise that this object stays put, so it may be merged with its neighbours.</summary>
+    /// <summary>Promise that this object stays put, so it is merged with the room's fixed geometry rather than with the props that may move.</summary>
     public bool Static { get; set; }
 
     /// <summary>The material as shared with other renderers; writing it drops this renderer's own copy.</summary>

@@ -17,6 +17,9 @@ public sealed class RenderSystem : WorldSystem
     private readonly List<ParticleEmitter> emitterScratch = new();
     private readonly float[] lightScores = new float[16];
     private readonly int[] lightPicks = new int[16];
+
+    /// <summary>How far (metres) a box must reach into a storey for that storey's lamps to light it: a slab's edge does not count.</summary>
+    private const float StoreyOverlap = 0.1f;
     private long shownCounter;
 
     /// <summary>Runs after animation and agents have moved things, so particles leave from where emitters now are.</summary>
@@ -163,12 +166,19 @@ public sealed class RenderSystem : WorldSystem
         list.Add(item);
     }
 
-    /// <summary>The strongest lights that reach the bounds, strongest first, at most the quality level's number.</summary>
+    /// <summary>
+    /// The lamps that light the bounds best, at most the quality level's number. A lamp only counts
+    /// where its light can get: within its range of the box, and on a storey the box reaches into,
+    /// since a floor slab stands between a lamp and the rooms above and below it. Among those, a lamp
+    /// scores by its strength where it meets the box, and the nearer of two equal lamps wins, so the
+    /// lamp hanging in a room is never crowded out by others that merely touch the room's long walls.
+    /// </summary>
     private int PickLights(RenderFrame frame, Bounds bounds)
     {
         var max = frame.MaxLightsPerObject;
         var n = 0;
-        var radius = bounds.Radius;
+        var min = bounds.Min;
+        var top = bounds.Max;
         for (var i = 0; i < frame.Lights.Count; i++)
         {
             var l = frame.Lights[i];
@@ -179,10 +189,14 @@ public sealed class RenderSystem : WorldSystem
             }
             else
             {
-                var gap = MathF.Max(0f, Vector3.Distance(l.Transform.Position, bounds.Center) - radius);
+                var p = l.Transform.Position;
+                var (bottom, ceiling) = Batcher.StoreySpan(Batcher.StoreyOf(p.Y));
+                if (top.Y - StoreyOverlap <= bottom || min.Y + StoreyOverlap >= ceiling) continue;
+                var gap = Vector3.Distance(p, Vector3.Clamp(p, min, top));
                 if (gap >= l.Range) continue;
                 var reach = 1f - gap / l.Range;
-                score = l.Intensity * reach * reach;
+                var near = l.Range / (l.Range + Vector3.Distance(p, bounds.Center));
+                score = l.Intensity * reach * reach * near;
             }
             var slot = n < max ? n++ : max;
             if (slot == max && score <= lightScores[max - 1]) continue;

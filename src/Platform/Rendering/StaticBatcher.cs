@@ -4,9 +4,12 @@ using System.Numerics;
 namespace FiveDays.Platform.Rendering;
 
 /// <summary>
-/// Merges the static geometry of a loaded scene per cell and material, so software GL draws a room in
-/// a handful of calls. A member that moves, swaps mesh or material, or is hidden leaves its batch, and
-/// the batch is rebuilt without it before the next frame is drawn.
+/// Merges the geometry standing in a loaded scene per cell and material, so software GL draws a room in
+/// a handful of calls. Renderers promised static and the others alike are merged as they stand when the
+/// scene loads (most props, door parts and items wait untouched for a long time); a member that moves,
+/// swaps mesh or material, or is hidden leaves its batch for good, and the batch is rebuilt without it
+/// before the next frame is drawn. Renderers not promised static are merged apart from the promised
+/// ones, so a prop taken or a door opened rebuilds a small batch, not a room's walls. Cells are a storey tall, so one batch never mixes two floors' lamps.
 /// </summary>
 public sealed class StaticBatcher
 {
@@ -15,20 +18,30 @@ public sealed class StaticBatcher
 
     private readonly List<StaticBatch> batches = new();
 
-    /// <summary>Edge of the cubic cells (metres) that group static objects, about one room.</summary>
+    /// <summary>Width and depth of the cells (metres) that group objects, about one room.</summary>
     public float CellSize { get; set; } = 8f;
+
+    /// <summary>Height of a cell: one storey of the house, floor slab to floor slab.</summary>
+    public float StoreyHeight { get; set; } = 4.1f;
+
+    /// <summary>
+    /// Where the ground storey's cells begin: just above the cellar's ceiling (the underside of the
+    /// ground floor's slab), so the slab a floor stands on is merged with that floor's walls and lit by
+    /// its lamps, while the walls below end in the storey underneath.
+    /// </summary>
+    public float StoreyBase { get; set; } = -0.25f;
 
     public IReadOnlyList<StaticBatch> Batches => batches;
 
     internal void Build(IEnumerable<MeshRenderer> renderers)
     {
         Clear();
-        var byKey = new Dictionary<((int, int, int) Cell, Material Material), StaticBatch>();
+        var byKey = new Dictionary<((int, int, int) Cell, Material Material, bool Promised), StaticBatch>();
         foreach (var r in renderers)
         {
-            if (!r.Static || r.LeftBatch || r.Batch != null || r.Mesh == null || r.SharedMaterial == null) continue;
+            if (r.LeftBatch || r.Batch != null || r.Mesh == null || r.SharedMaterial == null) continue;
             if (r.Mesh.VertexCount > MaxVerticesPerMesh) continue;
-            var key = (CellOf(r.WorldBounds.Center), r.SharedMaterial);
+            var key = (CellOf(r.WorldBounds.Center), r.SharedMaterial, r.Static);
             if (!byKey.TryGetValue(key, out var batch))
             {
                 batch = new StaticBatch(r.SharedMaterial, key.Item1);
@@ -75,8 +88,22 @@ public sealed class StaticBatcher
         batches.RemoveAll(b => b.members.Count == 0);
     }
 
+    /// <summary>The lowest storey (the cellar): everything below it counts as part of it.</summary>
+    public int LowestStorey { get; set; } = -1;
+
+    /// <summary>The highest storey (the attic, up to its roof ridge): everything above it counts as part of it.</summary>
+    public int HighestStorey { get; set; } = 2;
+
+    /// <summary>The storey a height lies in (0: the ground floor).</summary>
+    public int StoreyOf(float y) => Math.Clamp((int)MathF.Floor((y - StoreyBase) / StoreyHeight), LowestStorey, HighestStorey);
+
+    /// <summary>Bottom and top of a storey's cells.</summary>
+    public (float Bottom, float Top) StoreySpan(int storey) =>
+        (storey <= LowestStorey ? float.NegativeInfinity : StoreyBase + storey * StoreyHeight,
+         storey >= HighestStorey ? float.PositiveInfinity : StoreyBase + (storey + 1) * StoreyHeight);
+
     private (int, int, int) CellOf(Vector3 p) =>
-        ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Y / CellSize), (int)MathF.Floor(p.Z / CellSize));
+        ((int)MathF.Floor(p.X / CellSize), StoreyOf(p.Y), (int)MathF.Floor(p.Z / CellSize));
 
     private static void Merge(StaticBatch batch)
     {

@@ -21,7 +21,7 @@ public sealed class RenderFrameTests
             RenderTestWorld.Box(w, "far left", new Vector3(-40, 0, 5), m, false);
         });
         var frame = RenderTestWorld.Collect(world);
-        Assert.Same(ahead.Mesh, Assert.Single(frame.Opaque).Mesh);
+        Assert.Equal(ahead.WorldBounds, Assert.Single(frame.Opaque).WorldBounds);
         Assert.Equal(3, frame.Culled);
     }
 
@@ -72,6 +72,57 @@ public sealed class RenderFrameTests
         Assert.Equal(lights, item.LightCount);
         var strongest = frame.Lights[frame.LightIndices[item.LightStart]];
         Assert.Equal("lamp5", strongest.GameObject.Name);
+    }
+
+    private static Light Lamp(FiveDays.Platform.Loop.World w, string name, Vector3 at, float intensity, float range = 8f)
+    {
+        var lamp = w.CreateObject(name);
+        lamp.Transform.Position = at;
+        var l = lamp.AddComponent<Light>();
+        l.Intensity = intensity;
+        l.Range = range;
+        return l;
+    }
+
+    [Theory]
+    [InlineData(-2.2f, 3.8f, "cellar lamp")]
+    [InlineData(1.9f, 3.8f, "kitchen lamp")]
+    [InlineData(-0.15f, 0.3f, "kitchen lamp")]
+    [InlineData(-1.9f, 8.2f, "cellar lamp,kitchen lamp")]
+    public void LampsLightOnlyTheStoreysAWallReachesInto(float centreY, float height, string lit)
+    {
+        MeshRenderer wall = null!;
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", new Vector3(0, 1, -8), new Vector3(0, 0, 0));
+            wall = RenderTestWorld.Box(w, "wall", new Vector3(0, centreY, 0), new Material("m", Color.White), false);
+            wall.Transform.LocalScale = new Vector3(4f, height, 0.25f);
+            Lamp(w, "kitchen lamp", new Vector3(0.5f, 3.4f, 1f), 2f);
+            Lamp(w, "cellar lamp", new Vector3(3f, -0.8f, 1f), 0.5f);
+        });
+        var frame = RenderTestWorld.Collect(world);
+        var item = Assert.Single(frame.Opaque);
+        var names = Enumerable.Range(item.LightStart, item.LightCount).Select(k => frame.Lights[frame.LightIndices[k]].GameObject.Name).Order();
+        Assert.Equal(lit, string.Join(",", names));
+    }
+
+    [Fact]
+    public void OfEqualLampsAlongALongWallTheNearestComesFirst()
+    {
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", new Vector3(0, 1.5f, -8), new Vector3(0, 1.5f, 0));
+            var wall = RenderTestWorld.Box(w, "wall", new Vector3(0, 1.5f, 0), new Material("m", Color.White), false);
+            wall.Transform.LocalScale = new Vector3(16f, 3f, 0.25f);
+            Lamp(w, "far east", new Vector3(7f, 2f, 0.5f), 1f);
+            Lamp(w, "near", new Vector3(1f, 2f, 0.5f), 1f);
+            Lamp(w, "far west", new Vector3(-7.5f, 2f, 0.5f), 1.05f);
+        });
+        QualitySettings.Of(world).Level = 0;
+        var frame = RenderTestWorld.Collect(world);
+        var item = Assert.Single(frame.Opaque);
+        Assert.Equal(2, item.LightCount);
+        Assert.Equal("near", frame.Lights[frame.LightIndices[item.LightStart]].GameObject.Name);
     }
 
     [Theory]

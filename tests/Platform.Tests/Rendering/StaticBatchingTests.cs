@@ -50,11 +50,24 @@ public sealed class StaticBatchingTests
     }
 
     [Fact]
-    public void MovingRenderersAreNotMerged()
+    public void RenderersNotPromisedStaticAreMergedApartUntilTheyMove()
     {
-        var (world, _) = Room(4, isStatic: false);
-        Assert.Empty(RenderSystem.Of(world).Batcher.Batches);
-        Assert.Equal(4, RenderTestWorld.Collect(world).Opaque.Count);
+        var boxes = new List<MeshRenderer>();
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", new Vector3(0, 1, -10), new Vector3(0, 1, 0));
+            for (var i = 0; i < 4; i++) boxes.Add(RenderTestWorld.Box(w, "prop" + i, new Vector3(i * 0.5f, 0.5f, 1), Wood, false));
+            RenderTestWorld.Box(w, "wall", new Vector3(0, 0.5f, 3), Wood);
+        });
+        var batcher = RenderSystem.Of(world).Batcher;
+        Assert.Equal(2, batcher.Batches.Count);
+        Assert.Contains(batcher.Batches, b => b.MemberCount == 4 && b.Members.All(m => !m.Static));
+        Assert.Equal(2, RenderTestWorld.Collect(world).Opaque.Count);
+
+        boxes[0].Transform.Position += Vector3.UnitX;
+        Assert.Equal(3, RenderTestWorld.Collect(world).Opaque.Count);
+        Assert.False(boxes[0].IsBatched);
+        Assert.Contains(batcher.Batches, b => b.MemberCount == 3);
     }
 
     public static TheoryData<string> Changes => new() { "move", "hide", "disable", "own material", "destroy" };
