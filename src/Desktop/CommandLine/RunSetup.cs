@@ -2,6 +2,7 @@ using FiveDays.Game;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Host.Scripting;
 using FiveDays.Platform.Input;
+using FiveDays.Platform.Navigation;
 using FiveDays.Platform.Physics;
 using FiveDays.Platform.Storage;
 
@@ -31,6 +32,7 @@ public static class RunSetup
     [
         InputCommands.Register,
         PlacementCommands.Register,
+        NavDebugCommands.Register,
         host => GameSetup.Register(host.World),
         host =>
         {

@@ -4,6 +4,7 @@ using FiveDays.Desktop.Audio;
 using FiveDays.Desktop.Rendering;
 using FiveDays.Desktop.UI;
 using FiveDays.Platform.Host;
+using FiveDays.Platform.Navigation;
 using Raylib_cs;
 
 namespace FiveDays.Desktop.CommandLine;
@@ -65,6 +66,7 @@ public static class WindowedRun
 
     private static void HandleWindowKeys(GameHost host)
     {
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) NavDebugCommands.Cycle(host);
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
         if (Raylib.IsKeyPressed(KeyboardKey.F12))
             host.RequestScreenshot($"fivedays-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.png");

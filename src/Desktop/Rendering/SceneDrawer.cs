@@ -63,6 +63,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.SetCullFace(CullFront);
         Rlgl.DisableDepthTest();
         foreach (var item in frame.XRay) DrawItem(frame, item, true, false);
+        DrawCalls += DebugLinesDrawer.Draw(frame);
 
         Rlgl.SetCullFace(CullBack);
         Rlgl.SetMatrixProjection(savedProjection);

@@ -71,6 +71,9 @@ public sealed class NavAgentMotion
     /// <summary>The path corner the agent is heading for; its own position without a path or at its end.</summary>
     public Vector3 SteeringTarget => HasPath && _nextCorner < _corners.Count ? _corners[_nextCorner] : Position;
 
+    /// <summary>The index in <see cref="Corners"/> of the corner the agent is heading for.</summary>
+    public int NextCorner => _nextCorner;
+
     /// <summary>Distance left along the path; 0 without a path.</summary>
     public float RemainingDistance
     {

@@ -37,6 +37,9 @@ public sealed class NavMeshAgent : Component
     public bool IsOnNavMesh => motion?.IsOnNavMesh ?? false;
     public IReadOnlyList<Vector3> Corners => motion?.Corners ?? Array.Empty<Vector3>();
 
+    /// <summary>The index in <see cref="Corners"/> of the corner the agent is heading for.</summary>
+    public int NextCorner => motion?.NextCorner ?? 0;
+
     public bool SetDestination(Vector3 destination)
     {
         if (motion == null)

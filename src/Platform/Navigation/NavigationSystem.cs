@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Platform.Loop;
+using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Platform.Navigation;
 
@@ -29,6 +30,16 @@ public sealed class NavigationSystem : WorldSystem
 
     public IReadOnlyList<NavMeshAgent> Agents => agents;
 
+    /// <summary>
+    /// The navigation debug view: while on, every frame puts each agent's remaining path into the
+    /// world's <see cref="DebugDraw"/>, and with <see cref="NavDebugMesh"/> the outlines of the
+    /// walkable polygons near the drawing camera.
+    /// </summary>
+    public bool NavDebug { get; set; }
+
+    /// <summary>Whether the debug view also outlines the walkable mesh around the camera.</summary>
+    public bool NavDebugMesh { get; set; }
+
     /// <summary>The nearest walkable point within maxDistance.</summary>
     public bool SamplePosition(Vector3 point, float maxDistance, out Vector3 position)
     {
@@ -47,6 +58,15 @@ public sealed class NavigationSystem : WorldSystem
     {
         foreach (var o in obstacles) o.Sync();
         for (var i = 0; i < agents.Count; i++) agents[i].Advance(dt);
+        if (NavDebug) AddDebugLines();
+    }
+
+    private void AddDebugLines()
+    {
+        var draw = DebugDraw.Of(World);
+        foreach (var agent in agents) NavDebugLines.AddPath(draw, agent);
+        if (NavDebugMesh && mesh != null && World.FindSystem<RenderSystem>()?.ActiveCamera is { } camera)
+            NavDebugLines.AddMesh(draw, mesh, camera.Transform.Position);
     }
 
     protected internal override void SceneUnloading() => mesh = null;

@@ -31,6 +31,9 @@ public sealed class RenderFrame
     public List<int> LightIndices { get; } = new();
     public List<ParticleEmitter> Emitters { get; } = new();
 
+    /// <summary>The debug views' lines (<see cref="DebugDraw"/>), drawn last without depth test.</summary>
+    public List<DebugLine> DebugLines { get; } = new();
+
     /// <summary>Meshes left out because they lie outside the view or beyond the far clip plane.</summary>
     public int Culled { get; internal set; }
 
@@ -52,6 +55,7 @@ public sealed class RenderFrame
         Lights.Clear();
         LightIndices.Clear();
         Emitters.Clear();
+        DebugLines.Clear();
         Culled = 0;
     }
 }

@@ -143,6 +143,7 @@ public sealed class RenderSystem : WorldSystem
         {
             if (e.IsLive && e.ParticleCount > 0) frame.Emitters.Add(e);
         }
+        if (World.FindSystem<DebugDraw>() is { } debug) frame.DebugLines.AddRange(debug.Lines);
     }
 
     private void Consider(RenderFrame frame, ViewVolume cull, Mesh mesh, Material material, Matrix4x4 transform, Bounds bounds)
