@@ -59,7 +59,11 @@ internal sealed class ContactTracker
         gone.Clear();
         foreach (var (key, pair) in pairs)
         {
-            if (pair.Step != step && (Awake(pair.A) || Awake(pair.B))) gone.Add(key);
+            // A body built again (a collider joined, left, was resized or moved on it) carries new shapes for
+            // the same colliders; Jitter pairs them up a step later, so the touch holds over that step.
+            if (Renewed(ref pair.A) | Renewed(ref pair.B)) pair.Step = step;
+            if (pair.A.RigidBody == null || pair.B.RigidBody == null) gone.Add(key);
+            else if (pair.Step != step && (Awake(pair.A) || Awake(pair.B))) gone.Add(key);
         }
         foreach (var key in gone) pairs.Remove(key);
         for (var i = 0; i < enterPairs.Count; i++)
@@ -82,6 +86,14 @@ internal sealed class ContactTracker
     }
 
     public void ResetPair(Collider a, Collider b) => pairs.Remove(IgnoreTable.Key(a, b));
+
+    private static bool Renewed(ref ColliderShape shape)
+    {
+        var now = shape.Collider.Shape;
+        if (now == null || now == shape) return false;
+        shape = now;
+        return true;
+    }
 
     private static bool Dynamic(ColliderShape s) => s.RigidBody.MotionType == Jitter2.Dynamics.MotionType.Dynamic;
 

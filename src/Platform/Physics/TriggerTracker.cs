@@ -36,9 +36,6 @@ internal sealed class TriggerTracker
 
     public int PairCount => order.Count;
 
-    /// <summary>How many passes so far looked around every body (for tests and the benchmark).</summary>
-    public int FullScans { get; private set; }
-
     /// <summary>The next pass looks around every body: the world changed in a way poses don't show.</summary>
     public void Invalidate() => fullScan = true;
 
@@ -47,7 +44,6 @@ internal sealed class TriggerTracker
         pass++;
         var full = fullScan;
         fullScan = false;
-        if (full) FullScans++;
         for (var i = 0; i < movers.Count; i++) NoteMotion(movers[i]);
         if (!full) HoldStillPairs();
         for (var i = 0; i < movers.Count; i++)

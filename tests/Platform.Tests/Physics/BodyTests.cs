@@ -166,4 +166,20 @@ public class BodyTests
 
         Assert.True(crate.Transform.Position.Y < -1f);
     }
+
+    [Fact]
+    public void A_sleeping_body_whose_shape_is_built_again_keeps_its_touch_with_the_floor()
+    {
+        var floor = scene.Floor();
+        var crate = scene.Box("Crate", new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f));
+        var body = scene.Body(crate);
+        var log = floor.AddComponent<TriggerLog>();
+        scene.Step(150);
+        Assert.True(body.IsSleeping);
+
+        crate.GetComponent<BoxCollider>()!.Size = new Vector3(0.6f, 0.5f, 0.6f);
+        scene.Step(20);
+
+        Assert.Single(log.Collisions);
+    }
 }

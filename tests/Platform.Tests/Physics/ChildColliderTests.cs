@@ -22,7 +22,7 @@ public class ChildColliderTests
         var drawer = scene.Box("Drawer", new Vector3(0, 0.25f, 0), new Vector3(1, 0.5f, 1));
         var body = scene.Body(drawer, kinematic);
         var item = scene.Box("Key", new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f), parent: drawer.Transform);
-        scene.Step(5);
+        scene.Step(150); // long enough for the drawer to fall asleep, as the house's drawers are
 
         item.Transform.LocalPosition = new Vector3(3, 0, 0);
         scene.Step();
@@ -30,10 +30,10 @@ public class ChildColliderTests
         Assert.True(HitFromAbove(3, out var hit));
         Assert.Same(item, hit.GameObject);
         Assert.Same(body, hit.Rigidbody);
-        Assert.Equal(0.5f, hit.Point.Y, 2);
+        Assert.Equal(0.5, hit.Point.Y, 0.02); // a resting body sinks a few millimetres into the floor
         Assert.True(HitFromAbove(0, out hit));
         Assert.Same(drawer, hit.GameObject);
-        Assert.Equal(0.5f, hit.Point.Y, 2);
+        Assert.Equal(0.5, hit.Point.Y, 0.02);
     }
 
     [Fact]
