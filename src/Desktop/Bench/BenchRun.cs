@@ -13,6 +13,7 @@ public static class BenchRun
     {
         var suite = new BenchSuite();
         suite.Register(["physics_step_ms", "raycast_us", "trigger_pass_ms"], _ => PhysicsBenchmarks.Run());
+        suite.Register(["physics_step_ms", "raycast_us"], HousePhysicsBenchmarks.Run);
         suite.Register(["path_p50_us", "path_p99_us"], HouseBenchmarks.Paths);
         suite.Register(["scene_build_ms"], HouseBenchmarks.Build);
         suite.Register(["startup_ms"], HouseBenchmarks.Startup);
