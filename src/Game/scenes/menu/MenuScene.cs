@@ -32,6 +32,7 @@ public static class MenuScene
 
         // The play button opens the options page; the privacy button the panel; continue the loading screen.
         foreach (var hidden in new[] { optionBackground.GameObject, options, privacy, loading }) hidden.SetActive(false);
+        MenuWiring.Wire(world);
     }
 
     private static FiveDays.Platform.Objects.GameObject LoadingScreen(MenuUi ui, FiveDays.Platform.Objects.Transform parent)

@@ -1,0 +1,48 @@
+using FiveDays.Game.Player;
+using FiveDays.Platform.Input;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Menu;
+
+/// <summary>
+/// The look-sensitivity slider, drawn by the immediate-mode pass just below the middle of the
+/// window, right of centre. It writes the holder on every pass; the key is written when the player
+/// leaves the in-game options or the game, never here (apart from the default on first use).
+/// </summary>
+public sealed class SensitivitySlider : Behaviour
+{
+    public const float Min = 10f;
+    public const float Max = 600f;
+
+    public float hSliderValue;
+    public GuiStyle? style;
+    public GuiStyle? style1;
+    public GameObject? savedValue;
+    public saveSensitivityData? scriptC;
+
+    protected override void Start()
+    {
+        var stored = World.Prefs.GetInt("slideData", 0);
+        if (stored == 0)
+        {
+            stored = (int)saveSensitivityData.DefaultSensitivity;
+            World.Prefs.SetInt("slideData", stored);
+        }
+        hSliderValue = stored;
+        scriptC = savedValue?.GetComponent<saveSensitivityData>();
+    }
+
+    protected override void OnGUI()
+    {
+        var input = InputSystem.Of(World);
+        var w = input.ScreenWidth / 2;
+        var h = input.ScreenHeight / 2;
+        style = Gui.Skin.HorizontalSlider;
+        style1 = Gui.Skin.HorizontalSliderThumb;
+        var track = new ScreenRect(w * 0.69f, h, w * 0.60732985f, h * 0.10240964f);
+        hSliderValue = Gui.HorizontalSlider(track, hSliderValue, Min, Max, style, style1);
+        if (scriptC != null) scriptC.sliderValue = hSliderValue;
+        style1.FixedWidth = w * 0.06f;
+    }
+}
