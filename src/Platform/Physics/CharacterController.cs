@@ -87,9 +87,15 @@ public sealed class CharacterController : Collider
         var origin = Transform.TransformPoint(center);
         var c = origin;
         var flags = CollisionFlags.None;
-        c += system.Queries.Depenetration(this, radius, HalfLength, c);
+        c += system.Queries.Depenetration(this, radius, HalfLength, c, moving: false);
 
         var horizontal = new Vector3(motion.X, 0, motion.Z);
+        var shove = system.Queries.Depenetration(this, radius, HalfLength, c, moving: true);
+        if (shove != Vector3.Zero)
+        {
+            c = Shoved(system, c, shove);
+            horizontal = NotInto(horizontal, shove);
+        }
         var slid = Slide(system, c, horizontal, true, out var blocked, ref flags);
         if (blocked && StepOffset > 0)
         {
@@ -117,6 +123,24 @@ public sealed class CharacterController : Collider
         return flags;
     }
 
+    /// <summary>
+    /// A body that moved into the capsule (Vorna walking into the player) pushes it like a move, so the
+    /// walls stop the push: the capsule is never carried into or through fixed geometry.
+    /// </summary>
+    private Vector3 Shoved(PhysicsSystem system, Vector3 c, Vector3 push)
+    {
+        var touched = CollisionFlags.None;
+        return Slide(system, c, push, false, out _, ref touched);
+    }
+
+    /// <summary>Sweeps ignore a body the capsule is inside, so the walk may leave it but not go deeper.</summary>
+    private static Vector3 NotInto(Vector3 horizontal, Vector3 shove)
+    {
+        var outward = Maths.Normalize(new Vector3(shove.X, 0, shove.Z));
+        var into = Vector3.Dot(horizontal, outward);
+        return into < 0 ? horizontal - into * outward : horizontal;
+    }
+
     private static float Progress(Vector3 to, Vector3 from) => new Vector2(to.X - from.X, to.Z - from.Z).Length();
 
     /// <summary>Sweeps along the motion, sliding along what it meets; walls do not lift a horizontal move.</summary>
@@ -137,8 +161,8 @@ public sealed class CharacterController : Collider
             }
             if (n == Vector3.Zero)
             {
-                // Started inside something (it moved into us): step out and try again.
-                var push = system.Queries.Depenetration(this, radius, HalfLength, c);
+                // Started inside fixed geometry (teleported into it): step out and try again.
+                var push = system.Queries.Depenetration(this, radius, HalfLength, c, moving: false);
                 if (push.LengthSquared() < MinMove * MinMove) break;
                 c += push;
                 continue;

@@ -18,6 +18,7 @@ internal sealed class PhysicsQueries
     private readonly DynamicTree.SweepCastFilterPre sweepFilter;
     private readonly DynamicTree.SweepCastFilterPost notAtStart;
     private readonly DynamicTree.SweepCastFilterPre moverFilter;
+    private readonly DynamicTree.SweepCastFilterPost moverKeeps;
     private readonly List<IDynamicTreeProxy> candidates = new();
 
     private int mask;
@@ -32,6 +33,7 @@ internal sealed class PhysicsQueries
         sweepFilter = CastAccepts;
         notAtStart = result => result.Lambda > 0;
         moverFilter = MoverAccepts;
+        moverKeeps = result => result.Lambda > 0 || result.Entity is not ColliderShape s || Fixed(s);
     }
 
     public bool Raycast(Vector3 from, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit)
@@ -63,14 +65,17 @@ internal sealed class PhysicsQueries
         return true;
     }
 
-    /// <summary>The character controller's sweep: solid colliders not on its own body nor ignored by it.</summary>
+    /// <summary>
+    /// The character controller's sweep: solid colliders not on its own body nor ignored by it. A moving
+    /// body the capsule starts inside (one that walked into it) does not block: the controller leaves it.
+    /// </summary>
     public bool SweepCapsule(Collider self, float radius, float halfLength, Vector3 centre, Vector3 dir, float distance,
         out float travel, out Vector3 surfaceNormal, out Vector3 contact)
     {
         mover = self;
         var start = centre.ToJitter();
         var found = tree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, start, dir.ToJitter(), distance,
-            moverFilter, null, out _, out _, out var pointB, out var normal, out var lambda);
+            moverFilter, moverKeeps, out _, out _, out var pointB, out var normal, out var lambda);
         mover = null;
         travel = found ? lambda : distance;
         surfaceNormal = found ? -normal.ToNumerics() : Vector3.Zero;
@@ -78,8 +83,11 @@ internal sealed class PhysicsQueries
         return found;
     }
 
-    /// <summary>The deepest push that takes a capsule out of the solids it overlaps, or zero.</summary>
-    public Vector3 Depenetration(Collider self, float radius, float halfLength, Vector3 centre)
+    /// <summary>
+    /// The push that takes a capsule out of the solids it overlaps, or zero: out of the fixed ones, or
+    /// out of the moving bodies (rigid bodies, other controllers) when <paramref name="moving"/> is set.
+    /// </summary>
+    public Vector3 Depenetration(Collider self, float radius, float halfLength, Vector3 centre, bool moving)
     {
         var capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
         var c = centre.ToJitter();
@@ -89,7 +97,7 @@ internal sealed class PhysicsQueries
         var push = JVector.Zero;
         foreach (var proxy in candidates)
         {
-            if (proxy is not ColliderShape s || !Blocks(self, s)) continue;
+            if (proxy is not ColliderShape s || !Blocks(self, s) || Fixed(s) == moving) continue;
             var body = s.RigidBody;
             var at = c + push;
             if (!NarrowPhase.Collision(capsule, s, JQuaternion.Identity, body.Orientation, at, body.Position,
@@ -151,6 +159,8 @@ internal sealed class PhysicsQueries
         p.X >= box.Min.X && p.X <= box.Max.X && p.Y >= box.Min.Y && p.Y <= box.Max.Y && p.Z >= box.Min.Z && p.Z <= box.Max.Z;
 
     private bool MoverAccepts(IDynamicTreeProxy proxy) => proxy is ColliderShape s && mover != null && Blocks(mover, s);
+
+    private static bool Fixed(ColliderShape s) => s.Collider.Body?.Kind is null or BodyKind.Static;
 
     private bool Blocks(Collider self, ColliderShape s) =>
         !s.Collider.IsTrigger && s.Collider.Body != self.Body && !ignores.Ignored(self, s.Collider);
