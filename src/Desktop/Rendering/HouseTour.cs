@@ -13,7 +13,7 @@ public static class HouseTour
     public static readonly (string Room, Vector3 Eye)[] Stops =
     [
         ("bedroom1", new Vector3(3f, 6.3f, 12f)),
-        ("hall", new Vector3(9f, 2.2f, 12f)),
+        ("hall", new Vector3(8f, 1.7f, 12.6f)),
         ("kitchen", new Vector3(15f, 2.2f, 5f)),
         ("cellar", new Vector3(16f, -1.9f, 4f)),
         ("attic", new Vector3(13f, 10.4f, 6f)),

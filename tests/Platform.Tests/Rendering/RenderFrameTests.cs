@@ -129,7 +129,7 @@ public sealed class RenderFrameTests
     [InlineData(-1, 0, 0.5f, true)]
     [InlineData(7, 2, 1f, true)]
     [InlineData(2, 2, 1f, true)]
-    [InlineData(1, 1, 1f, false)]
+    [InlineData(1, 1, 0.8f, true)]
     public void QualityLevelsAreClampedAndChangeResolutionAndSmoothing(int asked, int level, float scale, bool differs)
     {
         var q = new QualitySettings();
