@@ -24,6 +24,23 @@ internal sealed class GpuCache : IDisposable
 
     public GpuCache(Log log) => this.log = log;
 
+    /// <summary>
+    /// How pictures are sampled: blending two mip levels (trilinear) costs software GL a second lookup
+    /// per pixel, so only the best quality level pays for it; the others read the nearest level, smoothly.
+    /// </summary>
+    public TextureFilter Filter
+    {
+        get => filter;
+        set
+        {
+            if (filter == value) return;
+            filter = value;
+            foreach (var e in textures.Values) Raylib.SetTextureFilter(e.Gpu, value);
+        }
+    }
+
+    private TextureFilter filter = TextureFilter.Trilinear;
+
     public void NextFrame()
     {
         frame++;
@@ -92,7 +109,7 @@ internal sealed class GpuCache : IDisposable
         return m;
     }
 
-    private static unsafe Texture2D Upload(TextureData texture)
+    private unsafe Texture2D Upload(TextureData texture)
     {
         var data = (byte*)Raylib.MemAlloc((uint)texture.Pixels.Length);
         texture.Pixels.AsSpan().CopyTo(new Span<byte>(data, texture.Pixels.Length));
@@ -107,7 +124,7 @@ internal sealed class GpuCache : IDisposable
         var gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref gpu);
-        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(gpu, filter);
         Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
         return gpu;
     }

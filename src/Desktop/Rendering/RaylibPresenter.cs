@@ -52,13 +52,13 @@ public sealed class RaylibPresenter : IPresenter
         {
             target ??= new ViewTarget();
             target.Begin(Math.Max(1, (int)(width * quality.RenderScale)), Math.Max(1, (int)(height * quality.RenderScale)));
-            drawer.Draw(frame);
+            drawer.Draw(frame, quality.Antialiasing);
             target.End(width, height, quality.Antialiasing);
             calls++;
         }
         else
         {
-            drawer.Draw(frame);
+            drawer.Draw(frame, quality.Antialiasing);
         }
         LastFrame = new FrameStats(drawer.DrawCalls + calls, drawer.Triangles, frame.Culled);
         foreach (var paint in OverlayPainters.ToArray())

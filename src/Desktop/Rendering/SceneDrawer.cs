@@ -34,8 +34,10 @@ internal sealed unsafe class SceneDrawer : IDisposable
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    public void Draw(RenderFrame frame)
+    /// <summary>Pictures blend two mip levels only when the quality level smooths edges too.</summary>
+    public void Draw(RenderFrame frame, bool smoothPictures)
     {
+        cache.Filter = smoothPictures ? TextureFilter.Trilinear : TextureFilter.Bilinear;
         cache.NextFrame();
         DrawCalls = 0;
         Triangles = 0;

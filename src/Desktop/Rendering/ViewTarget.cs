@@ -4,8 +4,8 @@ namespace FiveDays.Desktop.Rendering;
 
 /// <summary>
 /// The off-screen picture the 3D view is drawn into when the quality level asks for it: at half size
-/// for "Fast" (then stretched to the window), or at full size for "Best" so the edge-smoothing pass
-/// can run over it on the way to the window.
+/// for "Fast" and 80% for "Balanced" (then stretched to the window), or at full size for "Best" so the
+/// edge-smoothing pass can run over it on the way to the window.
 /// </summary>
 internal sealed class ViewTarget : IDisposable
 {
