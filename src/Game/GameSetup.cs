@@ -2,6 +2,7 @@ using FiveDays.Game.Scenes;
 using FiveDays.Game.Scenes.End;
 using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Scenes.Menu;
+using FiveDays.Game.Scenes.Showcase;
 using FiveDays.Game.Scenes.Splash;
 using FiveDays.Platform.Loop;
 
@@ -16,6 +17,7 @@ public static class GameSetup
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(HouseScene.Name, HouseScene.Build);
         world.Scenes.Register(EndScene.Name, EndScene.Build);
+        world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
         world.Scenes.Register(TestScene.Name, TestScene.Build);
     }
 }
