@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using FiveDays.Game;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Scenes.Showcase;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
@@ -22,9 +23,17 @@ public static class DrawBenchmarks
 {
     public static readonly string[] FigureNames = ["draw_fps", "draw_frame_ms", "draw_calls", "triangles"];
 
-    /// <summary>The figures for a bench run's --scene: the synthetic hall by its own name, else the real house's room tour.</summary>
-    public static IReadOnlyList<BenchFigure> ForScene(string? scene, Log log) =>
-        scene == BenchScene.Name ? Run(log: log) : RunHouse(log: log);
+    /// <summary>The figures for a bench run's --scene: the synthetic hall or the showcase by their names, else the real house's room tour.</summary>
+    public static IReadOnlyList<BenchFigure> ForScene(string? scene, Log log) => scene switch
+    {
+        BenchScene.Name => Run(log: log),
+        ShowcaseScene.Name => Run(world =>
+        {
+            GameSetup.Register(world);
+            world.LoadSceneNow(ShowcaseScene.Name);
+        }, log: log),
+        _ => RunHouse(log: log),
+    };
 
     /// <summary>Tours the house room by room, built as a new game builds it, in Extreme's fog and the normal far view.</summary>
     public static IReadOnlyList<BenchFigure> RunHouse(int frames = 420, int quality = 1, Log? log = null) =>

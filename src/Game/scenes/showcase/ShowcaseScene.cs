@@ -98,8 +98,8 @@ public static class ShowcaseScene
         var closed = Vector3.Zero;
         var open = new Vector3(0, openAngle, 0);
         var animation = door.GetComponent<Animation>()!;
-        var swing = AnimationClip.Build("Swing", 4f).Looping().Smooth()
-            .Rotate("", (0f, closed), (1f, open), (2f, open), (3f, closed), (4f, closed));
+        var swing = AnimationClip.Build("Swing", 5f).Looping().Smooth()
+            .Rotate("", (0f, closed), (1.2f, open), (3.2f, open), (4.4f, closed), (5f, closed));
         animation.AddClip(swing);
         animation.Clip = swing;
         animation.PlayAutomatically = true;
@@ -108,7 +108,7 @@ public static class ShowcaseScene
     /// <summary>Vorna's figure walking her walk clip to and fro across the room, her steps sounding as she goes.</summary>
     private static void Figure(SceneKit kit, Transform root)
     {
-        var walker = kit.Group("Walker", root, new Vector3(-2.5f, 0, 1.2f));
+        var walker = kit.Group("Walker", root, new Vector3(-2.2f, 0, 0.3f));
         var parts = VornaFigure.Build(kit, walker.Transform, VornaLook.Living());
         parts.Bone.AddComponent<Animation>().WithClips(FigureClips.Walk(stride: 22f));
         var feet = parts.Bone.AddComponent<AudioSource>();
@@ -116,8 +116,8 @@ public static class ShowcaseScene
         var pace = parts.Bone.AddComponent<ShowcaseWalker>();
         pace.Feet = feet;
         pace.Target = walker.Transform;
-        pace.From = new Vector3(-2.5f, 0, 1.2f);
-        pace.To = new Vector3(2f, 0, 3.8f);
+        pace.From = new Vector3(-2.2f, 0, 0.3f);
+        pace.To = new Vector3(2.2f, 0, 0.3f);
     }
 
     /// <summary>A pot on the table with steam rising off it.</summary>
