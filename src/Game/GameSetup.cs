@@ -1,6 +1,7 @@
 using FiveDays.Game.Scenes;
 using FiveDays.Game.Scenes.End;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Scenes.Kit;
 using FiveDays.Game.Scenes.Menu;
 using FiveDays.Game.Scenes.Showcase;
 using FiveDays.Game.Scenes.Splash;
@@ -13,6 +14,8 @@ public static class GameSetup
 {
     public static void Register(World world)
     {
+        // The sounds take longest to make: start on them before the first scene is built.
+        SharedContent.Warm();
         world.Scenes.Register(SplashScene.Name, SplashScene.Build);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(HouseScene.Name, HouseScene.Build);

@@ -12,7 +12,7 @@ public sealed class SoundLibrary
     /// <summary>The table of every clip the game knows: name -> recipe.</summary>
     public static IReadOnlyDictionary<string, ClipRecipe> Recipes { get; } = BuildTable();
 
-    private readonly Dictionary<string, AudioClip> _cache = [];
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<AudioClip>> _cache = new();
     private readonly int _seed;
 
     public SoundLibrary(int seed = 5)
@@ -30,15 +30,11 @@ public sealed class SoundLibrary
     /// <summary>The clip of that name; throws for an unknown name.</summary>
     public AudioClip Get(string name)
     {
-        // One library serves every scene load of the run, and tests load scenes side by side.
-        lock (_cache)
-        {
-            if (_cache.TryGetValue(name, out var clip)) return clip;
-            if (!Recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no sound named \"{name}\"");
-            clip = new AudioClip(name, recipe.Build(new SynthRandom(SynthRandom.SeedFor(_seed, name))), SoundSynth.Rate);
-            _cache[name] = clip;
-            return clip;
-        }
+        if (!Recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no sound named \"{name}\"");
+        // One library serves every scene load of the run, and worlds may be built side by side:
+        // each clip is made once, by whichever caller asks first.
+        return _cache.GetOrAdd(name, n => new Lazy<AudioClip>(() =>
+            new AudioClip(n, recipe.Build(new SynthRandom(SynthRandom.SeedFor(_seed, n))), SoundSynth.Rate))).Value;
     }
 
     /// <summary>The clip of that name, or null when there is none.</summary>
@@ -47,11 +43,8 @@ public sealed class SoundLibrary
     /// <summary>The clips of a numbered list such as "footstepConcrete" or "Glaugh".</summary>
     public IReadOnlyList<AudioClip> GetList(string stem) => SoundNames.Lists[stem].Select(Get).ToArray();
 
-    /// <summary>Builds every clip now (for start-up) so none is made in the middle of play.</summary>
-    public void GenerateAll()
-    {
-        foreach (var name in Recipes.Keys) Get(name);
-    }
+    /// <summary>Builds every clip now, on every core (for start-up), so none is made in the middle of play.</summary>
+    public void GenerateAll() => Parallel.ForEach(Recipes.Keys, name => Get(name));
 
     private static Dictionary<string, ClipRecipe> BuildTable()
     {

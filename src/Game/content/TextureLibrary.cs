@@ -9,7 +9,7 @@ namespace FiveDays.Game.Content;
 public sealed class TextureLibrary
 {
     private readonly Dictionary<string, Func<TextureData>> _recipes;
-    private readonly Dictionary<string, TextureData> _cache = [];
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<TextureData>> _cache = new();
 
     public TextureLibrary(int seed = 5)
     {
@@ -39,20 +39,12 @@ public sealed class TextureLibrary
     /// <summary>The texture of that name; throws for an unknown name.</summary>
     public TextureData Get(string name)
     {
-        // One library serves every scene load of the run, and tests load scenes side by side.
-        lock (_cache)
-        {
-            if (_cache.TryGetValue(name, out var texture)) return texture;
-            if (!_recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no texture named \"{name}\"");
-            texture = recipe();
-            _cache[name] = texture;
-            return texture;
-        }
+        // One library serves every scene load of the run, and worlds may be built side by side:
+        // each texture is made once, by whichever caller asks first.
+        if (!_recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no texture named \"{name}\"");
+        return _cache.GetOrAdd(name, _ => new Lazy<TextureData>(recipe)).Value;
     }
 
     /// <summary>Builds every texture now.</summary>
-    public void BuildAll()
-    {
-        foreach (var name in _recipes.Keys) Get(name);
-    }
+    public void BuildAll() => Parallel.ForEach(_recipes.Keys, name => Get(name));
 }

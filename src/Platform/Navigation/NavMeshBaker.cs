@@ -24,6 +24,9 @@ public sealed class NavMeshBaker
     /// <summary>How high a ledge the agent steps up without a ramp (also joins cells of neighbouring planes).</summary>
     public float StepHeight { get; set; } = 0.45f;
 
+    /// <summary>When set, only this part of the floor plan (x and z; y is ignored) is baked.</summary>
+    public (float MinX, float MinZ, float MaxX, float MaxZ)? Region { get; set; }
+
     /// <summary>Cells kept in the last bake.</summary>
     public int CellCount { get; private set; }
 
@@ -41,10 +44,11 @@ public sealed class NavMeshBaker
         foreach (var surface in walkable)
         {
             var b = surface.Bounds;
-            var x0 = (int)MathF.Floor(b.Min.X / CellSize);
-            var x1 = (int)MathF.Ceiling(b.Max.X / CellSize);
-            var z0 = (int)MathF.Floor(b.Min.Z / CellSize);
-            var z1 = (int)MathF.Ceiling(b.Max.Z / CellSize);
+            var (minX, minZ, maxX, maxZ) = Region ?? (b.Min.X, b.Min.Z, b.Max.X, b.Max.Z);
+            var x0 = (int)MathF.Floor(MathF.Max(b.Min.X, minX) / CellSize);
+            var x1 = (int)MathF.Ceiling(MathF.Min(b.Max.X, maxX) / CellSize);
+            var z0 = (int)MathF.Floor(MathF.Max(b.Min.Z, minZ) / CellSize);
+            var z1 = (int)MathF.Ceiling(MathF.Min(b.Max.Z, maxZ) / CellSize);
             for (var ix = x0; ix < x1; ix++)
             for (var iz = z0; iz < z1; iz++)
             {

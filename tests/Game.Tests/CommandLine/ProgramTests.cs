@@ -69,7 +69,7 @@ public class ProgramTests
 
     [Theory]
     [InlineData("unknown option '--nope'", "--nope")]
-    [InlineData("no scene named 'Nowhere' (scenes: Splash, Menu, Scene, EndScene, Test)", "--headless", "--scene", "Nowhere")]
+    [InlineData("no scene named 'Nowhere' (scenes: Splash, Menu, Scene, EndScene, Showcase, Test)", "--headless", "--scene", "Nowhere")]
     [InlineData("cannot read the script", "--headless", "--script", "/nonexistent/script.txt")]
     public void A_bad_command_line_exits_2_with_the_reason(string reason, params string[] args)
     {

@@ -26,10 +26,13 @@ public sealed class WalkableMesh : IHouseArea
             {
                 foreach (var go in World.FindAllWithTag(tag)) go.GetComponents(surfaces);
             }
-            var baker = new NavMeshBaker(World.GetSystem<PhysicsSystem>());
+            // Vorna never leaves the house and its fenced backyard: the front of the house, the road
+            // and the ravine are not baked.
+            var baker = new NavMeshBaker(World.GetSystem<PhysicsSystem>()) { Region = (-7f, -41f, 35f, 16.5f) };
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             var mesh = baker.Bake(surfaces);
             World.GetSystem<NavigationSystem>().Mesh = mesh;
-            Log.Info($"walkable mesh: {baker.CellCount} cells in {mesh.PolygonCount} pieces");
+            Log.Info($"walkable mesh: {baker.CellCount} cells in {mesh.PolygonCount} pieces, baked in {clock.ElapsedMilliseconds} ms");
         }
     }
 }

@@ -1,3 +1,4 @@
+using FiveDays.Game.Scenes.Kit;
 using FiveDays.Game.Content;
 using FiveDays.Game.Enemy;
 using FiveDays.Game.Flow;
@@ -17,7 +18,7 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class PlayerWiring : IHouseArea
 {
-    private static readonly Lazy<SoundLibrary> sounds = new(() => new SoundLibrary());
+    private static readonly Lazy<SoundLibrary> sounds = new(() => SharedContent.Sounds);
 
     public int Order => 400;
 
