@@ -1,5 +1,6 @@
 using FiveDays.Desktop.CommandLine;
 using FiveDays.Desktop.Rendering;
+using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Physics;
 
@@ -26,6 +27,9 @@ public static class BenchRun
 
     public static int Run(CommandLineOptions options, bool hasDisplay, Log log, TextWriter stdout)
     {
+        // The game makes its sounds in the background on every core; let that finish first, so it
+        // does not run under the measurements.
+        SharedContent.Sounds.GenerateAll();
         var context = new BenchContext(options.Scene, hasDisplay, options.Seed, log);
         foreach (var figure in CreateSuite().Run(context))
         {
