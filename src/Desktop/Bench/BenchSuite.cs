@@ -11,7 +11,7 @@ public sealed class BenchSuite
 {
     public const string House = "Scene";
 
-    public static readonly IReadOnlyList<BenchFigureSpec> Figures =
+    public static readonly IReadOnlyList<BenchFigureRow> Figures =
     [
         new("physics_step_ms", "ms", House),
         new("raycast_us", "us", House),
@@ -47,20 +47,20 @@ public sealed class BenchSuite
         var results = new Dictionary<string, BenchFigure>();
         foreach (var (names, provider) in providers)
         {
-            var wanted = names.Where(n => Applies(Spec(n), context)).ToArray();
+            var wanted = names.Where(n => Applies(Row(n), context)).ToArray();
             if (wanted.Length == 0) continue;
             foreach (var figure in Measure(provider, wanted, context))
             {
                 if (wanted.Contains(figure.Name)) results[figure.Name] = figure;
             }
         }
-        return Figures.Select(spec => Result(spec, results, context)).ToArray();
+        return Figures.Select(row => Result(row, results, context)).ToArray();
     }
 
-    private static BenchFigureSpec Spec(string name) => Figures.First(f => f.Name == name);
+    private static BenchFigureRow Row(string name) => Figures.First(f => f.Name == name);
 
-    private static bool Applies(BenchFigureSpec spec, BenchContext context) =>
-        context.Scene == null || spec.Scene == null || spec.Scene == context.Scene;
+    private static bool Applies(BenchFigureRow row, BenchContext context) =>
+        context.Scene == null || row.Scene == null || row.Scene == context.Scene;
 
     private IEnumerable<BenchFigure> Measure(BenchProvider provider, string[] names, BenchContext context)
     {
@@ -71,15 +71,15 @@ public sealed class BenchSuite
         catch (Exception e)
         {
             context.Log.Error($"bench: {string.Join(", ", names)}: {e}");
-            return names.Select(n => BenchFigure.Missing(n, Spec(n).Unit, $"failed: {e.Message}"));
+            return names.Select(n => BenchFigure.Missing(n, Row(n).Unit, $"failed: {e.Message}"));
         }
     }
 
-    private BenchFigure Result(BenchFigureSpec spec, Dictionary<string, BenchFigure> results, BenchContext context)
+    private BenchFigure Result(BenchFigureRow row, Dictionary<string, BenchFigure> results, BenchContext context)
     {
-        if (results.TryGetValue(spec.Name, out var figure)) return figure with { Unit = spec.Unit };
-        if (!Applies(spec, context)) return BenchFigure.Missing(spec.Name, spec.Unit, $"measured in scene '{spec.Scene}' only");
-        var provided = providers.Any(p => p.Names.Contains(spec.Name));
-        return BenchFigure.Missing(spec.Name, spec.Unit, provided ? "not measured" : "not built yet");
+        if (results.TryGetValue(row.Name, out var figure)) return figure with { Unit = row.Unit };
+        if (!Applies(row, context)) return BenchFigure.Missing(row.Name, row.Unit, $"measured in scene '{row.Scene}' only");
+        var provided = providers.Any(p => p.Names.Contains(row.Name));
+        return BenchFigure.Missing(row.Name, row.Unit, provided ? "not measured" : "not built yet");
     }
 }
