@@ -98,6 +98,14 @@ public sealed partial class EnemyAIVorna : Behaviour
     /// <summary>The player lies in a crawl hole or a duct: she cannot see or catch him there.</summary>
     public bool playerInHole;
 
+    /// <summary>The player crawls into a hole or a duct (she loses sight of him) or out of it again.</summary>
+    public void PlayerInCrawlSpace(bool inside)
+    {
+        playerInHole = inside;
+        playerHiding = inside;
+        if (inside) seePlayer = false;
+    }
+
     // Which hiding place the player uses.
     public bool hidingUnderBed1, hidingUnderBed2, hidingUnderBed3, hidingInCoffin4, hidingInCoffinBY, hidingInCar;
     public bool playerHidingUnderBed, playerHidingInCoffin, playerHidingInCoffinBackyard, playerHidingInCar;

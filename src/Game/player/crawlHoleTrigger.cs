@@ -14,23 +14,14 @@ public sealed class crawlHoleTrigger : Behaviour
     protected override void OnTriggerStay(Collider other)
     {
         if (other.GameObject.Tag != "Player") return;
-        if (vorna?.GetComponent<EnemyAIVorna>() is { } brain)
-        {
-            brain.playerInHole = true;
-            brain.playerHiding = true;
-            brain.seePlayer = false;
-        }
+        vorna?.GetComponent<EnemyAIVorna>()?.PlayerInCrawlSpace(true);
         crouchButton?.SetActive(false);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (other.GameObject.Tag != "Player") return;
-        if (vorna?.GetComponent<EnemyAIVorna>() is { } brain)
-        {
-            brain.playerInHole = false;
-            brain.playerHiding = false;
-        }
+        vorna?.GetComponent<EnemyAIVorna>()?.PlayerInCrawlSpace(false);
         crouchButton?.SetActive(true);
     }
 }

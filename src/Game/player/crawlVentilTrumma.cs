@@ -14,12 +14,7 @@ public sealed class crawlVentilTrumma : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.GameObject.Tag != "Player") return;
-        if (vorna?.GetComponent<EnemyAIVorna>() is { } brain)
-        {
-            brain.playerInHole = true;
-            brain.playerHiding = true;
-            brain.seePlayer = false;
-        }
+        vorna?.GetComponent<EnemyAIVorna>()?.PlayerInCrawlSpace(true);
         vornaEyes?.SetActive(false);
         crouchButton?.SetActive(false);
     }
@@ -27,11 +22,7 @@ public sealed class crawlVentilTrumma : Behaviour
     protected override void OnTriggerExit(Collider other)
     {
         if (other.GameObject.Tag != "Player") return;
-        if (vorna?.GetComponent<EnemyAIVorna>() is { } brain)
-        {
-            brain.playerInHole = false;
-            brain.playerHiding = false;
-        }
+        vorna?.GetComponent<EnemyAIVorna>()?.PlayerInCrawlSpace(false);
         vornaEyes?.SetActive(true);
         crouchButton?.SetActive(true);
     }
