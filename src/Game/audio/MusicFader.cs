@@ -31,6 +31,20 @@ public static class MusicFader
         if (source.Volume <= 0) Silence(source);
     }
 
+    /// <summary>
+    /// A capture or a knock-out takes the music away at its own rate; true once it is silent, when
+    /// the caller clears the flags that asked for the fade.
+    /// </summary>
+    public static bool FadeOut(AudioSource source, float dt, float rate, ref bool musicOn, ref bool startMusic)
+    {
+        musicOn = false;
+        startMusic = false;
+        source.Volume -= rate * dt;
+        if (source.Volume > 0) return false;
+        Silence(source);
+        return true;
+    }
+
     public static void Silence(AudioSource source)
     {
         source.Volume = 0;

@@ -25,11 +25,7 @@ public sealed class fadeUpDownTeddyMusic : Behaviour
 
     private void FadeOutCaught(AudioSource source, float dt)
     {
-        musicOn = false;
-        startMusic = false;
-        source.Volume -= 0.05f * dt;
-        if (source.Volume > 0) return;
-        MusicFader.Silence(source);
+        if (!MusicFader.FadeOut(source, dt, 0.05f, ref musicOn, ref startMusic)) return;
         startFade = false;
         playerCaught = false;
     }

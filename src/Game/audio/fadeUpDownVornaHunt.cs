@@ -32,11 +32,7 @@ public sealed class fadeUpDownVornaHunt : Behaviour
 
     private void FadeOutCaught(AudioSource source, float dt)
     {
-        musicOn = false;
-        startMusic = false;
-        source.Volume -= (vornaSmackPlayer ? 1.05f : 0.05f) * dt;
-        if (source.Volume > 0) return;
-        MusicFader.Silence(source);
+        if (!MusicFader.FadeOut(source, dt, vornaSmackPlayer ? 1.05f : 0.05f, ref musicOn, ref startMusic)) return;
         startFade = false;
         playerCaught = false;
         vornaSmackPlayer = false;
@@ -44,11 +40,7 @@ public sealed class fadeUpDownVornaHunt : Behaviour
 
     private void FadeOutKnockedOut(AudioSource source, float dt)
     {
-        musicOn = false;
-        startMusic = false;
-        source.Volume -= 0.05f * dt;
-        if (source.Volume > 0) return;
-        MusicFader.Silence(source);
+        if (!MusicFader.FadeOut(source, dt, 0.05f, ref musicOn, ref startMusic)) return;
         startFade = false;
         playerCaught = false;
         vornaDead = false;
