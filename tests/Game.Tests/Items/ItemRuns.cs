@@ -25,8 +25,6 @@ internal static class ItemRuns
         var item = shown.FirstOrDefault() ?? throw new Xunit.Sdk.XunitException($"nothing shown is tagged '{tag}'");
         run.CanStandBefore(run.World.FindWithTag("vas")!);
         var eye = run.Object("SeeRay").Transform;
-        // Out of the drawer or cabinet it lies in, so its collider leaves the drawer's body with it.
-        item.Transform.SetParent(null);
         item.Transform.Position = eye.Position + Vector3.Normalize(eye.Forward with { Y = 0 }) * 1.6f;
         run.Frames(60);
         return item;
