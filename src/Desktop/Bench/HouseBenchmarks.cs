@@ -36,10 +36,7 @@ public static class HouseBenchmarks
             yield return BenchFigure.Missing("path_p99_us", "us", "the house has no walkable mesh");
             yield break;
         }
-        // Steady play is what the figure is about: the first rounds still run code the JIT has not
-        // optimised yet, so only the last round counts.
         var result = NavBenchmark.Run(mesh, 2000, context.Seed);
-        for (var round = 0; round < 2; round++) result = NavBenchmark.Run(mesh, 2000, context.Seed);
         yield return new BenchFigure("path_p50_us", Math.Round(result.P50Microseconds, 2), "us");
         yield return new BenchFigure("path_p99_us", Math.Round(result.P99Microseconds, 2), "us");
     }

@@ -10,7 +10,7 @@ namespace FiveDays.Platform.Navigation;
 public static class NavBenchmark
 {
     // Long enough for the runtime to finish optimising the search code, so the figures are steady play's.
-    private static readonly TimeSpan WarmUp = TimeSpan.FromMilliseconds(300);
+    private static readonly TimeSpan WarmUp = TimeSpan.FromMilliseconds(1500);
 
     public static NavBenchmarkResult Run(NavMesh mesh, int pairs, int seed)
     {
