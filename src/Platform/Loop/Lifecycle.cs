@@ -133,8 +133,7 @@ internal sealed class Lifecycle
         if (go.destroyed) return;
         var children = go.Transform.Children.ToArray();
         foreach (var child in children) DestroyNow(child.GameObject);
-        foreach (var c in go.Components.ToArray()) DestroyComponent(c, detach: false);
-        world.Routines.StopHostedBy(go);
+        foreach (var c in go.Components.ToArray()) DestroyComponent(c, detach: false); // ends their routines too
         go.Transform.DetachFromParentForDestroy();
         world.Registry.Remove(go);
         go.destroyed = true;
@@ -151,6 +150,7 @@ internal sealed class Lifecycle
         }
         if (c.awoken) Invoke(c, Hook.OnDestroy);
         c.destroyed = true;
+        if (c is Behaviour behaviour) world.Routines.StopHostedBy(behaviour);
         if (detach) c.GameObject.RemoveComponent(c);
     }
 

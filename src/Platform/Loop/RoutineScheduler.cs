@@ -47,12 +47,21 @@ public sealed class RoutineScheduler
         running.Remove(routine);
     }
 
-    internal void StopHostedBy(GameObject gameObject)
+    /// <summary>
+    /// Ends every routine hosted by a component of this object. Hosts are compared by reference: by
+    /// now a destroyed host already reads as absent, and it is exactly those routines that must end.
+    /// </summary>
+    internal void StopHostedBy(GameObject gameObject) => StopWhere(host => ReferenceEquals(host.GameObject, gameObject));
+
+    /// <summary>Ends the routines of one component (destroyed on its own).</summary>
+    internal void StopHostedBy(Behaviour behaviour) => StopWhere(host => ReferenceEquals(host, behaviour));
+
+    private void StopWhere(Func<Behaviour, bool> hostMatches)
     {
         for (var i = running.Count - 1; i >= 0; i--)
         {
             var r = running[i];
-            if (r.Host != null && ReferenceEquals(r.Host.GameObject, gameObject))
+            if (r.Host is not null && hostMatches(r.Host))
             {
                 r.IsFinished = true;
                 running.RemoveAt(i);

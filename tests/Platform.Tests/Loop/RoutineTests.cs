@@ -138,6 +138,58 @@ public class RoutineTests
         Assert.True(routine.IsFinished);
     }
 
+    public enum Ending { DestroyObject, DestroyParent, DestroyGrandparent, DestroyComponent, LoadScene, LoadSceneNow }
+
+    [Theory]
+    [InlineData(Ending.DestroyObject)]
+    [InlineData(Ending.DestroyParent)]
+    [InlineData(Ending.DestroyGrandparent)]
+    [InlineData(Ending.DestroyComponent)]
+    [InlineData(Ending.LoadScene)]
+    [InlineData(Ending.LoadSceneNow)]
+    public void Routines_end_with_their_destroyed_host(Ending ending)
+    {
+        Host? host = null;
+        GameObject? grandparent = null, parent = null;
+        var t = new TestWorld(w =>
+        {
+            grandparent = w.CreateObject("house");
+            parent = w.CreateObject("bedroom", grandparent.Transform);
+            host = w.CreateObject("wakeUp", parent.Transform).AddComponent<Host>();
+        });
+        t.World.Scenes.Register("Next", _ => { });
+        t.Step();
+        var ticks = 0;
+        IEnumerator WakeUp()
+        {
+            while (true)
+            {
+                ticks++;
+                _ = host!.Transform.Position; // touches its object every frame, as a wake-up sequence does
+                yield return null;
+            }
+        }
+        var routine = host!.StartRoutine(WakeUp());
+        var others = t.World.Routines.Count - 1;
+        switch (ending)
+        {
+            case Ending.DestroyObject: t.World.Destroy(host.GameObject); break;
+            case Ending.DestroyParent: t.World.Destroy(parent); break;
+            case Ending.DestroyGrandparent: t.World.Destroy(grandparent); break;
+            case Ending.DestroyComponent: t.World.Destroy(host); break;
+            case Ending.LoadScene: t.World.LoadScene("Next"); break;
+            case Ending.LoadSceneNow: t.World.LoadSceneNow("Next"); break;
+        }
+        t.Step(5);
+        var ticksAfter = ticks;
+        t.Step(5);
+        Assert.True(routine.IsFinished);
+        Assert.Equal(ticksAfter, ticks);
+        Assert.InRange(ticks, 1, 3);
+        Assert.Equal(others, t.World.Routines.Count);
+        Assert.Empty(t.Errors);
+    }
+
     [Fact]
     public void Starting_a_routine_on_a_hidden_object_is_refused_and_logged()
     {
