@@ -8,14 +8,18 @@ public sealed class skruvplatta : Behaviour
 {
     public bool skruv1;
     public bool skruv2;
+    public GameObject? Screw1;
+    public GameObject? Screw2;
+    public bool skruvBorta;
 
-    public IEnumerator Screw1Bort()
+    protected override void Update()
     {
-        yield break;
+        if (skruvBorta || !skruv1 || !skruv2) return;
+        skruvBorta = true;
+        StartRoutine(ScrewPlate.Fall(this));
     }
 
-    public IEnumerator Screw2Bort()
-    {
-        yield break;
-    }
+    public IEnumerator Screw1Bort() => ScrewPlate.TakeOut(this, Screw1);
+
+    public IEnumerator Screw2Bort() => ScrewPlate.TakeOut(this, Screw2);
 }

@@ -10,24 +10,24 @@ public sealed class skruvplattaOutside : Behaviour
     public bool skruv2;
     public bool skruv3;
     public bool skruv4;
+    public GameObject? Screw1;
+    public GameObject? Screw2;
+    public GameObject? Screw3;
+    public GameObject? Screw4;
+    public bool skruvBorta;
 
-    public IEnumerator Screw1Bort()
+    protected override void Update()
     {
-        yield break;
+        if (skruvBorta || !skruv1 || !skruv2 || !skruv3 || !skruv4) return;
+        skruvBorta = true;
+        StartRoutine(ScrewPlate.Fall(this));
     }
 
-    public IEnumerator Screw2Bort()
-    {
-        yield break;
-    }
+    public IEnumerator Screw1Bort() => ScrewPlate.TakeOut(this, Screw1);
 
-    public IEnumerator Screw3Bort()
-    {
-        yield break;
-    }
+    public IEnumerator Screw2Bort() => ScrewPlate.TakeOut(this, Screw2);
 
-    public IEnumerator Screw4Bort()
-    {
-        yield break;
-    }
+    public IEnumerator Screw3Bort() => ScrewPlate.TakeOut(this, Screw3);
+
+    public IEnumerator Screw4Bort() => ScrewPlate.TakeOut(this, Screw4);
 }

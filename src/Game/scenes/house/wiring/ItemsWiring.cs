@@ -71,8 +71,6 @@ public sealed class ItemsWiring : IHouseArea
 
     private static void WireDevices(Func<string, GameObject?> need)
     {
-        if (need("skruvPlatta") is { } inside) Ensure<skruvplatta>(inside);
-        if (need("skruvPlattaOutside") is { } outside) Ensure<skruvplattaOutside>(outside);
         if (need("giljotin") is { } blade) Ensure<giljotinTrigger>(blade);
         if (need("brunnsvevsHolder") is { } crank) Ensure<playerVevar>(crank);
         if (need("crow") is { } crow) Ensure<CrowControl>(crow);
