@@ -5,6 +5,9 @@ namespace FiveDays.Desktop.CommandLine;
 /// <summary>Reads the command line; every mistake gets a message that names the option.</summary>
 public static class CommandLineParser
 {
+    /// <summary>The largest window side: an 8K screen's width, well inside what X servers and GL drivers take.</summary>
+    public const int MaxWindowSide = 8192;
+
     private static readonly string[] Flags = ["--fullscreen", "--headless", "--bench", "--help", "-h"];
 
     private static readonly string[] Valued =
@@ -40,6 +43,12 @@ public static class CommandLineParser
                 return false;
             }
             var value = args[++i];
+            if (value.Length == 0)
+            {
+                // An empty value is a mistake of the caller (an unset shell variable), never "the default".
+                error = $"{name} needs a value, not an empty one";
+                return false;
+            }
             if (!TrySetValue(ref options, name, value, out error)) return false;
         }
         return Check(options, out error);
@@ -93,6 +102,11 @@ public static class CommandLineParser
                 if (!TrySize(value, out var width, out var height))
                 {
                     error = $"--size is WIDTHxHEIGHT in pixels (for example 1280x720), not '{value}'";
+                    return false;
+                }
+                if (width > MaxWindowSide || height > MaxWindowSide)
+                {
+                    error = $"--size is at most {MaxWindowSide}x{MaxWindowSide} (a larger window hangs the X server), not '{value}'";
                     return false;
                 }
                 o = o with { Width = width, Height = height };

@@ -123,5 +123,10 @@ public sealed class GameHost : IDisposable
         screenshots.Clear();
     }
 
-    public void Dispose() => Presenter.Dispose();
+    /// <summary>Closes the presenter and the settings store (a file store lets the next game on its folder save).</summary>
+    public void Dispose()
+    {
+        Presenter.Dispose();
+        (World.Prefs as IDisposable)?.Dispose();
+    }
 }

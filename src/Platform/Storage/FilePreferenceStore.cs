@@ -8,39 +8,52 @@ namespace FiveDays.Platform.Storage;
 /// The settings file of a desktop install, <c>prefs.txt</c> in the folder it is given.
 /// Every write that changes the store saves the whole file at once (write-through): settings
 /// change a few times per game, so there is nothing to batch, and a quit or crash at any moment
-/// loses nothing. Saving writes <c>prefs.tmp</c> beside it, flushes it to disk and renames it
-/// over the old file, so the file on disk is always either the old or the new one.
-/// A file that cannot be parsed is moved aside as <c>prefs.bad-TIMESTAMP</c> (UTC; a later damaged
-/// file never takes an earlier one's name) and the store starts from defaults. When the folder or
-/// the file cannot be read at all, the store keeps its settings in memory for the run and never
-/// writes, so it cannot overwrite what it could not read.
+/// loses nothing. Saving writes a temporary file of this run's own beside it, flushes it to disk
+/// and renames it over the old file, so the file on disk is always either the old or the new one.
+/// <para>
+/// The store locks the folder (<c>prefs.lock</c>) for as long as it is open. A second game on the
+/// same folder reads the settings but never writes them, and says so once: two writers would
+/// each save their own idea of the settings over the other's.
+/// </para>
+/// <para>
+/// Lines that cannot be parsed are dropped and logged, the others are kept; the damaged file is
+/// moved aside as <c>prefs.bad-TIMESTAMP</c> (UTC; a later damaged file never takes an earlier
+/// one's name) and the kept settings saved again. When the folder or the file cannot be read at
+/// all, the store keeps its settings in memory for the run and never writes, so it cannot
+/// overwrite what it could not read.
+/// </para>
 /// </summary>
-public sealed class FilePreferenceStore : IPreferenceStore
+public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "prefs.txt";
-    private const string TempName = "prefs.tmp";
+    public const string LockName = "prefs.lock";
+    private const string TempPrefix = "prefs.tmp-";
     private const string BadPrefix = "prefs.bad-";
 
     private static readonly Encoding StrictUtf8 = new UTF8Encoding(false, throwOnInvalidBytes: true);
 
-    private readonly Dictionary<string, int> values;
+    private readonly Dictionary<string, int> values = new(StringComparer.Ordinal);
     private readonly Log log;
     private readonly TimeProvider clock;
+    private FileStream? folderLock;
 
     public FilePreferenceStore(string folder, Log log, TimeProvider? clock = null)
     {
         Folder = folder;
         this.log = log;
         this.clock = clock ?? TimeProvider.System;
-        values = Load() ?? new Dictionary<string, int>(StringComparer.Ordinal);
+        Open();
     }
 
     public string Folder { get; }
 
     public string FilePath => Path.Combine(Folder, FileName);
 
-    /// <summary>False when the folder could not be used: settings then last only for this run.</summary>
+    /// <summary>False when this run does not save: the folder could not be used, or another game holds it.</summary>
     public bool IsPersistent { get; private set; } = true;
+
+    /// <summary>True when another game held the folder's lock at start: settings are read, never written.</summary>
+    public bool IsShared { get; private set; }
 
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var value) ? value : defaultValue;
@@ -54,53 +67,110 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    private Dictionary<string, int>? Load()
+    /// <summary>Lets the next game on this folder save (the process ending does the same).</summary>
+    public void Dispose()
     {
-        string text;
+        folderLock?.Dispose();
+        folderLock = null;
+    }
+
+    private void Open()
+    {
         try
         {
             Directory.CreateDirectory(Folder);
-            text = File.ReadAllText(FilePath, StrictUtf8);
-        }
-        catch (FileNotFoundException)
-        {
-            return null;
-        }
-        catch (DecoderFallbackException)
-        {
-            return SetAside("it is not UTF-8 text");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            IsPersistent = false;
-            log.Error($"preferences: cannot read {FilePath}: {e.Message}; settings will not be saved this run");
-            return null;
+            StopSaving($"preferences: cannot use the folder {Folder} for {FilePath}: {e.Message}; settings will not be saved this run");
+            return;
         }
+        TakeLock();
+        if (folderLock != null) RemoveLeftoverTemps();
+        Load();
+    }
 
+    private void TakeLock()
+    {
+        var path = Path.Combine(Folder, LockName);
         try
         {
-            return PreferenceFile.Parse(text.TrimStart('\uFEFF'));
+            folderLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (FormatException e)
+        catch (IOException) when (File.Exists(path))
         {
-            return SetAside(e.Message);
+            IsShared = true;
+            IsPersistent = false;
+            log.Warning($"preferences: another game is using {Folder}; this one reads its settings but saves no change");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            StopSaving($"preferences: cannot lock {path}: {e.Message}; settings will not be saved this run");
         }
     }
 
-    private Dictionary<string, int>? SetAside(string reason)
+    /// <summary>Temporary files of runs that died mid-save; only the lock holder may remove them.</summary>
+    private void RemoveLeftoverTemps()
     {
+        try
+        {
+            foreach (var temp in Directory.EnumerateFiles(Folder, TempPrefix + "*")) TryDelete(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Leftovers only take room; the next save does not depend on them.
+        }
+    }
+
+    private void Load()
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(FilePath);
+        }
+        catch (FileNotFoundException)
+        {
+            return;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            StopSaving($"preferences: cannot read {FilePath}: {e.Message}; settings will not be saved this run");
+            return;
+        }
+
+        var contents = PreferenceFile.Read(bytes);
+        foreach (var (key, value) in contents.Values) values[key] = value;
+        if (contents.Dropped.Count > 0) SetAside(contents);
+    }
+
+    private void SetAside(PreferenceFileContents contents)
+    {
+        var damage = $"{FilePath} is damaged ({string.Join("; ", contents.Dropped)})";
+        var kept = $"{contents.Values.Count} other setting(s) kept";
+        if (!IsPersistent)
+        {
+            log.Warning($"preferences: {damage}; {kept}, the file is left as it is");
+            return;
+        }
         try
         {
             var bad = FreeBadPath();
             File.Move(FilePath, bad);
-            log.Warning($"preferences: {FilePath} is damaged ({reason}); kept as {bad}, starting from default settings");
+            log.Warning($"preferences: {damage}; kept as {bad}, {kept}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            IsPersistent = false;
-            log.Error($"preferences: {FilePath} is damaged ({reason}) and cannot be moved aside: {e.Message}; settings will not be saved this run");
+            StopSaving($"preferences: {damage} and cannot be moved aside: {e.Message}; {kept}, settings will not be saved this run");
+            return;
         }
-        return null;
+        Save();
+    }
+
+    private void StopSaving(string error)
+    {
+        IsPersistent = false;
+        log.Error(error);
     }
 
     /// <summary>A name for the damaged file that no earlier damaged file holds.</summary>
@@ -115,10 +185,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void Save()
     {
-        var temp = Path.Combine(Folder, TempName);
+        // A name no other run and no earlier save of this one uses: a save never writes into a
+        // temporary file another is about to rename.
+        var temp = Path.Combine(Folder, $"{TempPrefix}{Environment.ProcessId}-{Guid.NewGuid():N}");
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(StrictUtf8.GetBytes(PreferenceFile.Format(values)));
                 stream.Flush(flushToDisk: true);
@@ -140,7 +212,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The temp file is ours and is rewritten by the next save.
+            // A temporary file only takes room; the lock holder removes leftovers at its next start.
         }
     }
 }

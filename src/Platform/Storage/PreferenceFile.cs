@@ -7,8 +7,8 @@ namespace FiveDays.Platform.Storage;
 /// The settings file's text: a comment header, then one <c>key=value</c> line per setting in key
 /// order. Keys are any strings: a backslash, '=', '#' and control characters are written as
 /// <c>\\</c>, <c>\=</c>, <c>\#</c> and <c>\uXXXX</c>, so every key stays on its own line and the
-/// first bare '=' ends it. Values are decimal 32-bit integers. Reading is strict: anything else
-/// is a damaged file.
+/// first bare '=' ends it. Values are decimal 32-bit integers. A line that is anything else is a
+/// damaged line.
 /// </summary>
 internal static class PreferenceFile
 {
@@ -22,20 +22,45 @@ internal static class PreferenceFile
         return text.ToString();
     }
 
-    /// <exception cref="FormatException">The text is not a settings file; the message names the line.</exception>
-    public static Dictionary<string, int> Parse(string text)
+    /// <summary>
+    /// Reads the file's bytes line by line: every line that parses is kept, every other one is
+    /// dropped with the reason, so one damaged line never costs the other settings. A key that
+    /// appears again keeps its first value. An empty file is damage too: this store never writes one.
+    /// </summary>
+    public static PreferenceFileContents Read(ReadOnlySpan<byte> bytes)
     {
         var values = new Dictionary<string, int>(StringComparer.Ordinal);
-        var lines = text.Split('\n');
-        for (var i = 0; i < lines.Length; i++)
+        var dropped = new List<string>();
+        if (bytes.IsEmpty) dropped.Add("the file is empty");
+        while (bytes.StartsWith(Utf8Bom)) bytes = bytes[Utf8Bom.Length..]; // editors may save one, or two
+        for (var number = 1; !bytes.IsEmpty; number++)
         {
-            var line = lines[i].EndsWith('\r') ? lines[i][..^1] : lines[i];
-            if (line.Length == 0 || line[0] == '#') continue;
-            var (key, value) = ParseLine(line, i + 1);
-            if (!values.TryAdd(key, value)) throw new FormatException($"line {i + 1}: key \"{key}\" appears twice");
+            var end = bytes.IndexOf((byte)'\n');
+            var raw = end < 0 ? bytes : bytes[..end];
+            bytes = end < 0 ? ReadOnlySpan<byte>.Empty : bytes[(end + 1)..];
+            if (raw.EndsWith("\r"u8)) raw = raw[..^1];
+            try
+            {
+                var line = StrictUtf8.GetString(raw);
+                if (line.Length == 0 || line[0] == '#') continue;
+                var (key, value) = ParseLine(line, number);
+                if (!values.TryAdd(key, value)) throw new FormatException($"line {number}: key \"{key}\" appears twice");
+            }
+            catch (DecoderFallbackException)
+            {
+                dropped.Add($"line {number}: not UTF-8 text");
+            }
+            catch (FormatException e)
+            {
+                dropped.Add(e.Message);
+            }
         }
-        return values;
+        return new PreferenceFileContents(values, dropped);
     }
+
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+
+    private static readonly Encoding StrictUtf8 = new UTF8Encoding(false, throwOnInvalidBytes: true);
 
     private static (string Key, int Value) ParseLine(string line, int number)
     {

@@ -10,7 +10,12 @@ public static class PreferenceFolder
     /// <summary>Resolves with the given environment lookup, so the rules can be checked without touching the process's own.</summary>
     public static string Resolve(string? prefsDir, Func<string, string?> environment)
     {
-        if (!string.IsNullOrEmpty(prefsDir)) return Path.GetFullPath(prefsDir);
+        if (prefsDir != null)
+        {
+            // An empty folder name must not quietly mean the player's own settings.
+            if (prefsDir.Length == 0) throw new ArgumentException("the settings folder name is empty", nameof(prefsDir));
+            return Path.GetFullPath(prefsDir);
+        }
 
         // The base directory rules ignore a relative XDG_CONFIG_HOME.
         var configHome = environment("XDG_CONFIG_HOME");

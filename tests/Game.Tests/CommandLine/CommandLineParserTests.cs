@@ -73,6 +73,8 @@ public class CommandLineParserTests
     [InlineData("--size 1280", "--size is WIDTHxHEIGHT")]
     [InlineData("--size 0x720", "not '0x720'")]
     [InlineData("--size 1280x-1", "not '1280x-1'")]
+    [InlineData("--size 8193x720", "--size is at most 8192x8192")]
+    [InlineData("--size 1280x100000", "not '1280x100000'")]
     [InlineData("--seconds 0", "--seconds needs a number of seconds above 0, not '0'")]
     [InlineData("--seconds -2", "not '-2'")]
     [InlineData("--seconds 1,5", "not '1,5'")]
@@ -86,4 +88,19 @@ public class CommandLineParserTests
         Assert.False(CommandLineParser.TryParse(Split(line), out _, out var error));
         Assert.Contains(message, error);
     }
+
+    [Theory]
+    [InlineData("--prefs")]
+    [InlineData("--log")]
+    [InlineData("--script")]
+    [InlineData("--scene")]
+    [InlineData("--screenshot")]
+    public void An_empty_value_is_an_error_not_the_default(string option)
+    {
+        Assert.False(CommandLineParser.TryParse(["--headless", option, ""], out _, out var error));
+        Assert.Equal($"{option} needs a value, not an empty one", error);
+    }
+
+    [Fact]
+    public void The_largest_window_is_accepted() => Assert.Equal(8192, Parse("--size 8192x8192").Width);
 }

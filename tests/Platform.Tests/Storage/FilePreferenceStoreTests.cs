@@ -10,9 +10,27 @@ public sealed class FilePreferenceStoreTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly LogLines log = new();
 
-    public void Dispose() => folder.Dispose();
+    private readonly List<FilePreferenceStore> opened = new();
 
-    private FilePreferenceStore Open(TimeProvider? clock = null) => new(folder.Path, log.Log, clock);
+    public void Dispose()
+    {
+        foreach (var store in opened) store.Dispose();
+        folder.Dispose();
+    }
+
+    private FilePreferenceStore Open(TimeProvider? clock = null)
+    {
+        var store = new FilePreferenceStore(folder.Path, log.Log, clock);
+        opened.Add(store);
+        return store;
+    }
+
+    /// <summary>Opens the folder as the next run would: this run's store is closed first.</summary>
+    private FilePreferenceStore Reopen(FilePreferenceStore previous, TimeProvider? clock = null)
+    {
+        previous.Dispose();
+        return Open(clock);
+    }
 
     private static readonly (string Key, int Value)[] OddKeys =
     {
@@ -36,7 +54,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var first = Open();
         foreach (var (key, value) in OddKeys) first.SetInt(key, value);
 
-        var second = Open();
+        var second = Reopen(first);
         foreach (var (key, value) in OddKeys)
         {
             Assert.True(second.HasKey(key), key);
@@ -71,8 +89,10 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         // The old file was renamed over, not rewritten in place: its open handle still reads the old text.
         Assert.Equal("old=1\nkept=2\n", new StreamReader(oldFile).ReadToEnd());
-        Assert.Equal(new[] { FilePreferenceStore.FileName }, folder.Names());
-        Assert.Equal(new Dictionary<string, int> { ["old"] = 5, ["kept"] = 2 }, PreferenceFile.Parse(File.ReadAllText(store.FilePath)));
+        Assert.Equal(new[] { FilePreferenceStore.LockName, FilePreferenceStore.FileName }, folder.Names());
+        var saved = PreferenceFile.Read(File.ReadAllBytes(store.FilePath));
+        Assert.Equal(new Dictionary<string, int> { ["old"] = 5, ["kept"] = 2 }, saved.Values);
+        Assert.Empty(saved.Dropped);
     }
 
     [Fact]
@@ -87,32 +107,41 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Empty(log.Lines);
     }
 
-    public static TheoryData<byte[]> DamagedFiles => new()
+    public static TheoryData<byte[], string, string[]> DamagedFiles => new()
     {
-        Encoding.UTF8.GetBytes("DiffData=3\nthis line has no equals sign\n"),
-        Encoding.UTF8.GetBytes("DiffData=three\n"),
-        Encoding.UTF8.GetBytes("DiffData=2147483648\n"),
-        Encoding.UTF8.GetBytes("Diff\\qData=1\n"),
-        Encoding.UTF8.GetBytes("key\\u12=1\n"),
-        Encoding.UTF8.GetBytes("DiffData=1\nDiffData=2\n"),
-        new byte[] { 0x44, 0x3D, 0x31, 0x0A, 0xFF, 0xFE, 0x00, 0x3D, 0x31 },
+        { Encoding.UTF8.GetBytes("DiffData=3\nthis line has no equals sign\n"), "line 2: no '='", ["DiffData=3"] },
+        { Encoding.UTF8.GetBytes("DiffData=three\nslideData=150\n"), "line 1: \"three\" is not a 32-bit integer", ["slideData=150"] },
+        { Encoding.UTF8.GetBytes("DiffData=2147483648\n"), "line 1: \"2147483648\"", [] },
+        { Encoding.UTF8.GetBytes("Diff\\qData=1\nfogOnExtreme=1"), "line 1: bad escape", ["fogOnExtreme=1"] },
+        { Encoding.UTF8.GetBytes("key\\u12=1\n"), "line 1: bad escape", [] },
+        { Encoding.UTF8.GetBytes("DiffData=1\nDiffData=2\n"), "line 2: key \"DiffData\" appears twice", ["DiffData=1"] },
+        { new byte[] { 0x44, 0x3D, 0x31, 0x0A, 0xFF, 0xFE, 0x00, 0x3D, 0x31 }, "line 2: not UTF-8 text", ["D=1"] },
+        { Array.Empty<byte>(), "the file is empty", [] },
     };
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void ADamagedFileIsKeptAsideWithAWarningAndTheStoreStartsFromDefaults(byte[] damaged)
+    public void ADamagedFileKeepsTheLinesThatParseLogsTheDroppedOnesAndIsKeptAside(byte[] damaged, string dropped, string[] kept)
     {
         File.WriteAllBytes(folder[FilePreferenceStore.FileName], damaged);
 
         var store = Open(new FixedClock(new DateTimeOffset(2025, 10, 31, 23, 59, 58, TimeSpan.Zero)));
-        store.SetInt("musikOnOff", 1);
 
-        Assert.False(store.HasKey("DiffData"));
-        Assert.Equal(0, store.GetInt("DiffData"));
         Assert.Equal(damaged, File.ReadAllBytes(folder["prefs.bad-20251031-235958"]));
         var warning = Assert.Single(log.Of(LogLevel.Warning));
         Assert.Contains("prefs.bad-20251031-235958", warning);
-        Assert.Equal(1, Open().GetInt("musikOnOff"));
+        Assert.Contains(dropped, warning);
+        // The kept settings stand in the file again at once, before any setting changes.
+        var next = Reopen(store);
+        Assert.Equal(kept.Order(), File.ReadAllLines(next.FilePath).Where(l => !l.StartsWith('#')).Order());
+        foreach (var line in kept)
+        {
+            var (key, value) = (line.Split('=')[0], int.Parse(line.Split('=')[1]));
+            Assert.Equal(value, next.GetInt(key, 42));
+        }
+        Assert.Equal(0, next.GetInt("musikOnOff"));
+        next.SetInt("musikOnOff", 1);
+        Assert.Equal(1, Reopen(next).GetInt("musikOnOff"));
     }
 
     [Fact]
@@ -120,9 +149,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
     {
         var clock = new FixedClock(new DateTimeOffset(2025, 1, 2, 3, 4, 5, TimeSpan.Zero));
         File.WriteAllText(folder[FilePreferenceStore.FileName], "first damage");
-        Open(clock);
+        Open(clock).Dispose();
         File.WriteAllText(folder[FilePreferenceStore.FileName], "second damage");
-        Open(clock);
+        Open(clock).Dispose();
 
         Assert.Equal("first damage", File.ReadAllText(folder["prefs.bad-20250102-030405"]));
         Assert.Equal("second damage", File.ReadAllText(folder["prefs.bad-20250102-030405-1"]));
@@ -146,26 +175,78 @@ public sealed class FilePreferenceStoreTests : IDisposable
         }
         var before = folder.Names();
 
-        var store = new FilePreferenceStore(prefsFolder, log.Log);
+        using var store = new FilePreferenceStore(prefsFolder, log.Log);
         store.SetInt("DiffData", 4);
 
         Assert.False(store.IsPersistent);
         Assert.Equal(4, store.GetInt("DiffData"));
         var error = Assert.Single(log.Of(LogLevel.Error));
         Assert.Contains(store.FilePath, error);
-        Assert.Equal(before, folder.Names());
+        Assert.Equal(before, folder.Names().Where(n => n != FilePreferenceStore.LockName));
     }
 
     [Fact]
     public void AFailedSaveIsLoggedAndTheValueStaysForThisRun()
     {
         var gone = folder["gone"];
-        var store = new FilePreferenceStore(gone, log.Log);
-        Directory.Delete(gone);
+        using var store = new FilePreferenceStore(gone, log.Log);
+        Directory.Delete(gone, recursive: true);
 
         store.SetInt("graphSettings", 2);
 
         Assert.Equal(2, store.GetInt("graphSettings"));
         Assert.Contains(store.FilePath, Assert.Single(log.Of(LogLevel.Error)));
+    }
+
+    [Fact]
+    public void ASecondGameOnTheFolderReadsTheSettingsSaysSoOnceAndNeverWrites()
+    {
+        var first = Open();
+        first.SetInt("DiffData", 2);
+
+        var second = Open();
+        second.SetInt("DiffData", 4);
+        second.SetInt("musikOnOff", 1);
+        first.SetInt("slideData", 150);
+
+        Assert.True(second.IsShared);
+        Assert.False(second.IsPersistent);
+        Assert.Equal(4, second.GetInt("DiffData"));
+        var warning = Assert.Single(log.Lines).Text;
+        Assert.Contains("another game", warning);
+        Assert.Contains(folder.Path, warning);
+
+        var next = Reopen(first);
+        second.Dispose();
+        Assert.False(next.IsShared);
+        Assert.Equal(2, next.GetInt("DiffData"));
+        Assert.Equal(150, next.GetInt("slideData"));
+        Assert.False(next.HasKey("musikOnOff"));
+    }
+
+    [Fact]
+    public void TheFolderIsFreeForTheNextGameOnceTheStoreIsClosed()
+    {
+        Open().Dispose();
+        var next = Open();
+        next.SetInt("DiffData", 3);
+
+        Assert.True(next.IsPersistent);
+        Assert.Empty(log.Lines);
+        Assert.Equal(3, Reopen(next).GetInt("DiffData"));
+    }
+
+    [Fact]
+    public void TemporaryFilesLeftByARunThatDiedMidSaveAreRemovedAndNeverRead()
+    {
+        File.WriteAllText(folder[FilePreferenceStore.FileName], "DiffData=1\n");
+        File.WriteAllText(folder["prefs.tmp-4242-deadbeef"], "");
+        File.WriteAllText(folder["prefs.tmp"], "DiffData=9\n");
+
+        var store = Open();
+        store.SetInt("slideData", 150);
+
+        Assert.Equal(1, store.GetInt("DiffData"));
+        Assert.Equal(new[] { FilePreferenceStore.LockName, "prefs.tmp", FilePreferenceStore.FileName }, folder.Names());
     }
 }

@@ -7,7 +7,6 @@ public sealed class PreferenceFolderTests
     [Theory]
     [InlineData("/tmp/mine", "/xdg", "/home/anna", "/tmp/mine")]
     [InlineData(null, "/xdg", "/home/anna", "/xdg/fivedays")]
-    [InlineData("", "/xdg", "/home/anna", "/xdg/fivedays")]
     [InlineData(null, null, "/home/anna", "/home/anna/.config/fivedays")]
     [InlineData(null, "", "/home/anna", "/home/anna/.config/fivedays")]
     [InlineData(null, "relative/xdg", "/home/anna", "/home/anna/.config/fivedays")]
@@ -22,5 +21,12 @@ public sealed class PreferenceFolderTests
     public void ARelativePrefsFolderIsMadeAbsolute()
     {
         Assert.Equal(Path.Combine(Environment.CurrentDirectory, "my prefs"), PreferenceFolder.Resolve("my prefs", _ => null));
+    }
+
+    [Fact]
+    public void AnEmptyPrefsFolderIsAnErrorNotTheDefault()
+    {
+        var error = Assert.Throws<ArgumentException>(() => PreferenceFolder.Resolve("", _ => "/xdg"));
+        Assert.Contains("empty", error.Message);
     }
 }
