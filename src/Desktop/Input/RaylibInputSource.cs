@@ -28,17 +28,26 @@ public sealed class RaylibInputSource : IInputSource
         ("F12", KeyboardKey.F12), ("`", KeyboardKey.Grave),
     ];
 
+    /// <summary>The pad's buttons by the names the prompts write; which key each presses is the key labels' table.</summary>
+    private static readonly Dictionary<string, GamepadButton> ButtonsByLabel = new()
+    {
+        ["A"] = GamepadButton.RightFaceDown, ["B"] = GamepadButton.RightFaceRight, ["X"] = GamepadButton.RightFaceLeft,
+        ["Y"] = GamepadButton.RightFaceUp, ["RB"] = GamepadButton.RightTrigger1, ["RT"] = GamepadButton.RightTrigger2,
+        ["Start"] = GamepadButton.MiddleRight,
+    };
+
     private static readonly (string Name, GamepadButton Button)[] PadButtons =
-    [
-        ("E", GamepadButton.RightFaceDown), ("F", GamepadButton.RightFaceRight), ("G", GamepadButton.RightFaceLeft),
-        ("C", GamepadButton.RightFaceUp), ("H", GamepadButton.RightTrigger1), ("X", GamepadButton.RightTrigger2),
-        ("Escape", GamepadButton.MiddleRight),
-    ];
+        KeyLabels.PadButtons.Select(p => (p.Key, ButtonsByLabel[p.Button])).ToArray();
 
     public bool Captured { get; private set; }
 
     /// <summary>While the console takes the typing, the game sees no keys but the console key.</summary>
     public bool TypingInConsole { get; set; }
+
+    private readonly HashSet<string> ignored = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The game does not see this key until it has been let go (a key the console used up).</summary>
+    public void IgnoreUntilReleased(string key) => ignored.Add(key);
 
     public void Sample(InputSample sample)
     {
@@ -60,7 +69,8 @@ public sealed class RaylibInputSource : IInputSource
         if (Raylib.IsMouseButtonDown(MouseButton.Right)) sample.HeldKeys.Add("MouseRight");
         foreach (var (name, key) in Keys)
         {
-            if (Raylib.IsKeyDown(key) && (!TypingInConsole || key == KeyboardKey.Grave)) sample.HeldKeys.Add(name);
+            if (!Raylib.IsKeyDown(key)) ignored.Remove(name);
+            else if ((!TypingInConsole || key == KeyboardKey.Grave) && !ignored.Contains(name)) sample.HeldKeys.Add(name);
         }
         SampleGamepad(sample);
     }
@@ -79,12 +89,16 @@ public sealed class RaylibInputSource : IInputSource
     {
         if (!Raylib.IsGamepadAvailable(0)) return;
         var move = Stick(GamepadAxis.LeftX, GamepadAxis.LeftY);
+        var look = Stick(GamepadAxis.RightX, GamepadAxis.RightY);
         if (move != Vector2.Zero) sample.MoveStick = move;
-        sample.LookDelta += Stick(GamepadAxis.RightX, GamepadAxis.RightY) * StickLookPixels;
+        sample.LookDelta += look * StickLookPixels;
+        if (move != Vector2.Zero || look != Vector2.Zero) sample.PadUsed = true;
         if (TypingInConsole) return;
         foreach (var (name, button) in PadButtons)
         {
-            if (Raylib.IsGamepadButtonDown(0, button)) sample.HeldKeys.Add(name);
+            if (!Raylib.IsGamepadButtonDown(0, button)) continue;
+            sample.HeldKeys.Add(name);
+            sample.PadUsed = true;
         }
     }
 

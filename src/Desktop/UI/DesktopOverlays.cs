@@ -13,29 +13,27 @@ namespace FiveDays.Desktop.UI;
 /// </summary>
 public sealed class DesktopOverlays
 {
-    private const int KeptLines = 12;
     private const float Size = 18;
 
     private readonly RaylibCanvasPainter painter;
     private readonly RaylibInputSource source;
-    private readonly ScriptRunner scripts;
-    private readonly List<string> output = new();
-    private string line = "";
+    private readonly ConsoleLine console;
 
     public DesktopOverlays(RaylibCanvasPainter painter, RaylibInputSource source, ScriptRunner scripts)
     {
         this.painter = painter;
         this.source = source;
-        this.scripts = scripts;
+        console = new ConsoleLine(scripts.Execute);
     }
 
     public bool KeyListShown { get; private set; }
-    public bool ConsoleOpen { get; private set; }
+    public bool ConsoleOpen => console.IsOpen;
 
     public void Paint(World world)
     {
         var input = InputSystem.Of(world);
         if (input.ActionDown(KeyBindings.Console)) ToggleConsole();
+        else if (ConsoleOpen && Raylib.IsKeyPressed(KeyboardKey.Escape)) CloseConsoleWithEscape();
         else if (!ConsoleOpen && input.ActionDown(KeyBindings.KeyList)) KeyListShown = !KeyListShown;
         if (ConsoleOpen) Type();
         if (KeyListShown) DrawKeyList(input.Bindings);
@@ -44,28 +42,37 @@ public sealed class DesktopOverlays
 
     private void ToggleConsole()
     {
-        ConsoleOpen = !ConsoleOpen;
+        console.Toggle();
         source.TypingInConsole = ConsoleOpen;
-        line = "";
         // The console key's own character arrives with the key; drop it.
+        DrainTyped();
+    }
+
+    /// <summary>Escape closes the console only: the game must not see it as the options key.</summary>
+    private void CloseConsoleWithEscape()
+    {
+        console.Close();
+        source.TypingInConsole = false;
+        source.IgnoreUntilReleased("Escape");
+        DrainTyped();
+    }
+
+    private static void DrainTyped()
+    {
         while (Raylib.GetCharPressed() != 0) { }
     }
 
     private void Type()
     {
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-        {
-            if (c != '`') line += char.ConvertFromUtf32(c);
-        }
-        if ((Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) && line.Length > 0)
-            line = line[..^1];
-        if (!Raylib.IsKeyPressed(KeyboardKey.Enter) || line.Trim().Length == 0) return;
-        output.Add("> " + line);
-        output.AddRange(scripts.Execute(line));
-        if (output.Count > KeptLines) output.RemoveRange(0, output.Count - KeptLines);
-        line = "";
+        console.Type(Typed());
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) console.Backspace();
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter)) console.Enter();
     }
 
+    private static IEnumerable<int> Typed()
+    {
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) yield return c;
+    }
     private void DrawKeyList(KeyBindings bindings)
     {
         var rows = bindings.All;
@@ -81,10 +88,11 @@ public sealed class DesktopOverlays
 
     private void DrawConsole(float width)
     {
-        var height = (int)((KeptLines + 2) * Size * 1.3f);
+        var height = (int)((ConsoleLine.KeptLines + 2) * Size * 1.3f);
         Raylib.DrawRectangle(0, 0, (int)width, height, new Color(0, 0, 0, 210));
+        var output = console.Output;
         for (var i = 0; i < output.Count; i++) painter.DrawOverlayText(output[i], 10, 8 + i * Size * 1.3f, Size, new PColor(0.8f, 0.8f, 0.8f));
         var blink = (int)(Raylib.GetTime() * 2) % 2 == 0 ? "_" : "";
-        painter.DrawOverlayText("` " + line + blink, 10, height - Size * 1.5f, Size, PColor.Yellow);
+        painter.DrawOverlayText("` " + console.Line + blink, 10, height - Size * 1.5f, Size, PColor.Yellow);
     }
 }

@@ -24,6 +24,9 @@ public sealed class InputSample
     /// <summary>True while the mouse is captured for looking (the cursor is hidden and is no finger).</summary>
     public bool LookCaptured { get; set; }
 
+    /// <summary>True when a gamepad's buttons or sticks were used this frame.</summary>
+    public bool PadUsed { get; set; }
+
     /// <summary>The window's size in pixels, when a source knows it.</summary>
     public Vector2? ScreenSize { get; set; }
 
@@ -65,6 +68,7 @@ public sealed class InputSample
         MoveStick = Vector2.Zero;
         LookDelta = Vector2.Zero;
         LookCaptured = false;
+        PadUsed = false;
         ScreenSize = null;
     }
 }

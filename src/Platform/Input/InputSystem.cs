@@ -55,6 +55,12 @@ public sealed class InputSystem : WorldSystem
     public bool LookCaptured { get; private set; }
     public Vector2 MoveStick { get; private set; }
 
+    /// <summary>
+    /// True from the frame a gamepad is used until keys, the mouse or a finger are: prompts then
+    /// show the pad's buttons instead of keys.
+    /// </summary>
+    public bool UsingGamepad { get; private set; }
+
     public void SetScreenSize(int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "the screen needs a positive size");
@@ -150,6 +156,8 @@ public sealed class InputSystem : WorldSystem
         MoveStick = sample.MoveStick;
         LookDelta = sample.LookDelta;
         LookCaptured = sample.LookCaptured;
+        if (sample.PadUsed) UsingGamepad = true;
+        else if (sample.HeldKeys.Count > 0 || sample.Contacts.Count > 0 || sample.LookDelta != Vector2.Zero) UsingGamepad = false;
         UpdateTouches();
         padSnapshot.Clear();
         padSnapshot.AddRange(pads);

@@ -70,15 +70,30 @@ public sealed class HudKit
         return image;
     }
 
-    /// <summary>A button with its label and, when given, the key of the key table that presses it.</summary>
+    /// <summary>
+    /// A button with its label and, when given, the key of the key table that presses it: the label
+    /// then leads with the key ("E  Take"). An icon sits above the label.
+    /// </summary>
     public Button Button(string name, GameObject? parent, float x, float y, float w, float h, string label, string? action,
         TextureData? icon = null)
     {
         var image = Image(name, parent, x, y, w, h, ButtonColour);
         var button = image.GameObject.AddComponent<Button>();
         if (action != null) image.GameObject.AddComponent<KeyShortcut>().Action = action;
-        if (icon != null) Image("icon", image.GameObject, w / 2 - h * 0.3f, h * 0.2f, h * 0.6f, h * 0.6f, LabelColour, icon).RaycastTarget = false;
-        else Label("label", image.GameObject, label, w, h, 20);
+        var labelHeight = h;
+        if (icon != null)
+        {
+            labelHeight = h * 0.38f;
+            var side = h * 0.5f;
+            Image("icon", image.GameObject, w / 2 - side / 2, labelHeight, side, side, LabelColour, icon).RaycastTarget = false;
+        }
+        var text = Text("label", image.GameObject, 0, 0, w, labelHeight, label, 20);
+        if (action != null)
+        {
+            var prompt = text.GameObject.AddComponent<KeyPrompt>();
+            prompt.Action = action;
+            prompt.Words = label;
+        }
         return button;
     }
 
@@ -93,9 +108,6 @@ public sealed class HudKit
         text.Color = LabelColour;
         return text;
     }
-
-    private void Label(string name, GameObject parent, string value, float w, float h, float size) =>
-        Text(name, parent, 0, 0, w, h, value, size);
 
     private static void Place(GameObject go, float x, float y, float w, float h)
     {
