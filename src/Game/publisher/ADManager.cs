@@ -21,6 +21,9 @@ public sealed class ADManager : Behaviour
         world.Activity?.Call("ShowVideo");
     }
 
+    /// <summary>Asks the activity for its native-ad placement; the desktop answers nothing and play goes on.</summary>
+    public static void ShowYS(World world) => world.Activity?.Call("ShowYS");
+
     /// <summary>The bridge object, created (surviving scene loads) the first time it is needed.</summary>
     public static ADManager Instance(World world)
     {

@@ -264,7 +264,24 @@ public sealed class MenuBehaviourTests
         using var run = OptionsPage(p => p.SetInt("slideData", stored));
         Assert.Equal(key, run.Prefs.GetInt("slideData"));
         Assert.Equal(shown, run.Component<SensitivitySlider>("SensitivitySlider").hSliderValue);
-        Assert.Equal(shown, run.Component<saveSensitivityData>("saveSensitivityData").sliderValue);
+        Assert.Equal(shown, run.Component<saveSensitivityData>(saveSensitivityData.ObjectName).sliderValue);
+    }
+
+    [Fact]
+    public void A_sensitivity_set_on_the_slider_is_stored_at_once_and_reaches_the_house()
+    {
+        using var run = OptionsPage();
+        // The middle of the slider's track (bottom-left origin): the thumb jumps there.
+        run.Host.World.GetSystem<FiveDays.Platform.Input.InputSystem>().Script.Tap(new System.Numerics.Vector2(636, 342));
+        run.Frames(3);
+        var chosen = run.Component<SensitivitySlider>("SensitivitySlider").hSliderValue;
+        Assert.InRange(chosen, 250, 350);
+        Assert.Equal((int)chosen, run.Prefs.GetInt("slideData"));
+
+        Press(run, "ContinueButton");
+        run.Frames(3);
+        Assert.Equal("Scene", run.World.CurrentScene);
+        Assert.Equal((int)chosen, saveSensitivityData.Holder(run.World).sliderValue);
     }
 
     [Fact]

@@ -7,8 +7,8 @@ namespace FiveDays.Game.Menu;
 
 /// <summary>
 /// The look-sensitivity slider, drawn by the immediate-mode pass just below the middle of the
-/// window, right of centre. It writes the holder on every pass; the key is written when the player
-/// leaves the in-game options or the game, never here (apart from the default on first use).
+/// window, right of centre. It writes the holder on every pass, and the key whenever the player
+/// moves it: the house reads the key when it starts, so a choice made in the menu reaches the game.
 /// </summary>
 public sealed class SensitivitySlider : Behaviour
 {
@@ -20,6 +20,9 @@ public sealed class SensitivitySlider : Behaviour
     public GuiStyle? style1;
     public GameObject? savedValue;
     public saveSensitivityData? scriptC;
+
+    /// <summary>What the previous pass showed; null before the first pass, which only shows the stored value.</summary>
+    private float? shownBefore;
 
     protected override void Start()
     {
@@ -43,6 +46,8 @@ public sealed class SensitivitySlider : Behaviour
         var track = new ScreenRect(w * 0.69f, h, w * 0.60732985f, h * 0.10240964f);
         hSliderValue = Gui.HorizontalSlider(track, hSliderValue, Min, Max, style, style1);
         if (scriptC != null) scriptC.sliderValue = hSliderValue;
+        if (shownBefore is { } before && before != hSliderValue) World.Prefs.SetInt("slideData", (int)hSliderValue);
+        shownBefore = hSliderValue;
         style1.FixedWidth = w * 0.06f;
     }
 }

@@ -1,4 +1,5 @@
 using FiveDays.Game.Content;
+using FiveDays.Game.Menu;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Loop;
@@ -24,6 +25,7 @@ public static class MenuHolders
         world.CreateObject("backToMenu");
         world.CreateObject("LoadVideos");
         world.CreateObject("setGameQuality");
-        world.CreateObject("saveSensitivityData");
+        world.CreateObject("SaveSensitivityData").AddComponent<SaveSensitivityData>();
+        world.CreateObject("BetweenScenesValues").AddComponent<BetweenScenesValues>();
     }
 }

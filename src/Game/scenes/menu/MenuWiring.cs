@@ -31,8 +31,7 @@ public static class MenuWiring
         WireModes(Need);
 
         var slider = Need("SensitivitySlider").AddComponent<SensitivitySlider>();
-        slider.savedValue = Need("saveSensitivityData");
-        slider.savedValue.AddComponent<saveSensitivityData>();
+        slider.savedValue = saveSensitivityData.Holder(world).GameObject;
 
         Need("backToMenu").AddComponent<backToMenu>();
         Need("LoadVideos").AddComponent<LoadVideos>();

@@ -1,5 +1,6 @@
 using FiveDays.Game.Enemy;
 using FiveDays.Game.Flow;
+using FiveDays.Game.Player;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.UI;
 
@@ -62,7 +63,7 @@ public sealed class DayWiring : IHouseArea
         (day.tavla, day.tavelBitPlace1, day.tavelBitPlace2, day.tavelBitPlace3) =
             (Need("tavla"), Need("tavelBitPlace1"), Need("tavelBitPlace2"), Need("tavelBitPlace3"));
         day.VornaMessage = Need("VornaMessage");
-        day.savedValue = Need("SensitivityHolder");
+        day.savedValue = saveSensitivityData.Holder(world).GameObject;
         day.TeddyPos = Need("TeddyPos");
         day.doorRoom2 = Need("door2");
         WireExtraDay(day, Need("playerGetExtraDay"));

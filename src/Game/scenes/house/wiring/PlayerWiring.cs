@@ -78,9 +78,7 @@ public sealed class PlayerWiring : IHouseArea
     /// <summary>The scene's own sensitivity holder; it survives the load into the next scene.</summary>
     private static GameObject SenseHolder(World world)
     {
-        var holder = world.CreateObject("SensitivityHolder");
-        holder.AddComponent<saveSensitivityData>();
-        return holder;
+        return saveSensitivityData.Holder(world).GameObject;
     }
 
     private static void WireCrouch(World world, GameObject buttonObject, GameObject player, GameObject head, GameObject? soundHolder,

@@ -1,0 +1,50 @@
+using FiveDays.Game.Flow;
+using FiveDays.Game.Menu;
+using FiveDays.Game.Player;
+using FiveDays.Game.Publisher;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The pause: the options button and the in-game options' resume and back-to-menu buttons, the
+/// controller's way back to the menu, and the keeper that outlives the house.
+/// </summary>
+public sealed class PauseWiring : IHouseArea
+{
+    public int Order => 450;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"pause: the house has no '{name}'");
+
+        var controller = Need("GameController");
+        var back = controller.AddComponent<FetchAds>();
+        (back.blackScreen, back.optionMenu, back.vorna) = (Need("blackScreenTexture"), Need("optionMenu"), Need("VornaParent"));
+        world.CreateObject("gameOverScenes").AddComponent<gameOverScenes>();
+
+        var covered = new PausedControls();
+        var sounds = Need("soundHolder2");
+        var holder = saveSensitivityData.Holder(world).GameObject;
+        var (menu, button, joystick, crouch) = (Need("optionMenu"), Need("optionButton"), Need("JoystickParent"), Need("CrouchButtonParent"));
+        var (beds, car, extras) = (Need("AllBedButtons"), Need("carControls"), Need("diffButtons"));
+
+        var open = button.AddComponent<clickOptionButtonIG>();
+        open.btn1 = button.GetComponent<Button>();
+        (open.optionMenu, open.optionButton, open.joystick, open.crouchButton) = (menu, button, joystick, crouch);
+        (open.bedButtons, open.carControls, open.diffButtons, open.soundHolder, open.covered) = (beds, car, extras, sounds, covered);
+
+        var resume = Need("closeOptionMenuIG");
+        var close = resume.AddComponent<closeOptionMenuIG>();
+        close.btn1 = resume.GetComponent<Button>();
+        (close.gameController, close.optionMenu, close.optionButton, close.joystick, close.crouchButton) = (controller, menu, button, joystick, crouch);
+        (close.bedButtons, close.carControls, close.diffButtons, close.savedValue, close.soundHolder, close.covered) =
+            (beds, car, extras, holder, sounds, covered);
+
+        var leave = Need("BackToMenu");
+        var toMenu = leave.AddComponent<BackToMenu>();
+        (toMenu.btn1, toMenu.savedValue, toMenu.soundHolder, toMenu.gameController) = (leave.GetComponent<Button>(), holder, sounds, controller);
+    }
+}
