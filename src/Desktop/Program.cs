@@ -44,8 +44,8 @@ public static class Program
             return Fail(stderr, $"cannot write the log {options.LogFile}: {e.Message}");
         }
 
-        if (options.Bench) return BenchRun.Run(options, hasDisplay, log, stdout);
         if (RunSetup.UnknownScene(options) is { } unknown) return Fail(stderr, unknown);
+        if (options.Bench) return BenchRun.Run(options, hasDisplay, log, stdout);
         return options.Headless
             ? HeadlessRun.Run(options, script, log, stdout)
             : WindowedRun.Run(options, script, log, stdout);

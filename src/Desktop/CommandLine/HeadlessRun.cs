@@ -20,6 +20,6 @@ public static class HeadlessRun
         RunSetup.LoadScripts(host, options, scriptText);
         host.Start(options.Scene);
         host.RunFor(options.Seconds ?? CommandLineOptions.DefaultHeadlessSeconds);
-        return host.ExitCode;
+        return host.End();
     }
 }

@@ -56,7 +56,7 @@ public static class WindowedRun
                 HandleWindowKeys(host);
                 host.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));
             }
-            return host.ExitCode;
+            return host.End();
         }
         finally
         {

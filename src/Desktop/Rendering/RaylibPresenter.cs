@@ -76,11 +76,10 @@ public sealed class RaylibPresenter : IPresenter
         Raylib.EndDrawing();
     }
 
-    /// <summary>Writes the frame on screen to a PNG at exactly that path (the folder must exist or is made).</summary>
+    /// <summary>Writes the frame on screen to a PNG at exactly that path (its folder is made if need be).</summary>
     public bool SaveScreenshot(string path, out string error)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        if (!ScreenshotFile.TryPrepare(path, out error)) return false;
         var image = Raylib.LoadImageFromScreen();
         var ok = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);

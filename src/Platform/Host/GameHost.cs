@@ -58,6 +58,13 @@ public sealed class GameHost : IDisposable
     /// <summary>0, or 2 when a script command failed during the run.</summary>
     public int ExitCode => Scripts.ErrorCount > 0 ? 2 : 0;
 
+    /// <summary>Ends the run: script commands never reached are errors. Returns the exit status.</summary>
+    public int End()
+    {
+        Scripts.ReportUnreached();
+        return ExitCode;
+    }
+
     /// <summary>
     /// Runs the configurators, then the script's <c>at 0</c> commands, then builds the first scene:
     /// the one an <c>at 0 load</c> chose, else the given one, else <see cref="StartScene"/>, else the

@@ -35,6 +35,7 @@ public sealed class MeshRenderer : Component
     }
 
     /// <summary>This renderer's own copy of its material, made on first use, so recolouring it changes only this object.</summary>
+    [CopiesOnRead]
     public Material Material
     {
         get

@@ -27,6 +27,7 @@ public class ProgramTests
     [InlineData("at 1 press Start")]
     [InlineData("at 1 probe Floor.Camera.fieldOfView")]
     [InlineData("at 1 probe \"Floor")]
+    [InlineData("at 3 probe Floor")]
     public void A_failed_script_command_ends_the_run_with_status_2(string line)
     {
         using var files = new TempFiles();
@@ -70,6 +71,8 @@ public class ProgramTests
     [Theory]
     [InlineData("unknown option '--nope'", "--nope")]
     [InlineData("no scene named 'Nowhere' (scenes: Splash, Menu, Scene, EndScene, Showcase, Test)", "--headless", "--scene", "Nowhere")]
+    [InlineData("no scene named 'NoSuchScene'", "--bench", "--scene", "NoSuchScene")]
+    [InlineData("--prefs needs a value, not an empty one", "--headless", "--prefs", "")]
     [InlineData("cannot read the script", "--headless", "--script", "/nonexistent/script.txt")]
     public void A_bad_command_line_exits_2_with_the_reason(string reason, params string[] args)
     {

@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using FiveDays.Platform.Objects;
 
 namespace FiveDays.Platform.Host.Scripting;
 
 /// <summary>
-/// Public fields and properties by name, looked up once per type. The exact name wins; otherwise
+/// Public fields and properties by name, looked up once per type; a property that creates or copies
+/// when read (<see cref="CopiesOnReadAttribute"/>) is found but never read. The exact name wins; otherwise
 /// case is ignored, so a script may write the game's lower camel case (<c>fieldOfView</c>,
 /// <c>transform.position</c>) for the engine's .NET names.
 /// </summary>
@@ -18,6 +20,9 @@ internal static class ProbeMembers
 
     public static object? Read(MemberInfo member, object owner)
     {
+        // A probe looks without touching: a getter that makes a copy would change what it reports on.
+        if (member.IsDefined(typeof(CopiesOnReadAttribute)))
+            throw new ProbeException($"'{member.Name}' makes a copy when read, so a probe does not read it");
         try
         {
             return member switch

@@ -88,6 +88,18 @@ public sealed class ScriptRunner : WorldSystem
         }
     }
 
+    /// <summary>
+    /// At the end of the run: every command still queued never ran (its time lay past the end, or
+    /// the game quit first), so a check it carried did not pass. Each is an error line.
+    /// </summary>
+    public void ReportUnreached()
+    {
+        var end = ScriptJson.Time(host.RunTime);
+        foreach (var line in queue)
+            Report(ScriptJson.ErrorLine(host.RunTime, line.Text, $"never ran: the run ended at {end} s, before its time", line.LineNumber));
+        queue.Clear();
+    }
+
     /// <summary>Reports a failure found outside a handler (a screenshot that could not be written).</summary>
     public void Report(string errorLine)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Platform.Tests.Host.Scripting;
 
@@ -104,5 +105,25 @@ public class ProbeTests
         var line = Assert.Single(test.Host.Scripts.Execute("probe Teddy"));
 
         Assert.Contains("\"active\":true,\"tag\":\"teddy\"", line);
+    }
+
+    [Fact]
+    public void A_getter_that_makes_a_copy_is_never_run_by_a_probe()
+    {
+        var shared = new Material("Wallpaper", Color.White);
+        MeshRenderer? renderer = null;
+        using var test = new TestHost(w =>
+        {
+            renderer = w.CreateObject("Wall").AddComponent<MeshRenderer>();
+            renderer.SharedMaterial = shared;
+        });
+        test.Host.Start();
+        test.Host.Step();
+
+        var line = Assert.Single(test.Host.Scripts.Execute("probe Wall.MeshRenderer.material"));
+
+        Assert.Contains("\"error\":\"'Material' makes a copy when read, so a probe does not read it\"", line);
+        Assert.Same(shared, renderer!.SharedMaterial);
+        Assert.Contains("\"value\":true", Assert.Single(test.Host.Scripts.Execute("probe Wall.MeshRenderer.enabled")));
     }
 }

@@ -36,6 +36,33 @@ public class ScriptErrorTests
         Assert.Equal(2, test.Host.ExitCode);
     }
 
+    [Theory]
+    [InlineData("at 20 probe Floor", "{\"t\":5.00,\"line\":1,\"command\":\"probe Floor\",\"error\":\"never ran: the run ended at 5.00 s, before its time\"}")]
+    [InlineData("at 1 quit\nat 2 pref DiffData 1", "{\"t\":1.00,\"line\":2,\"command\":\"pref DiffData 1\",\"error\":\"never ran: the run ended at 1.00 s, before its time\"}")]
+    [InlineData("at 5.5 reward", "{\"t\":5.00,\"line\":1,\"command\":\"reward\",\"error\":\"never ran: the run ended at 5.00 s, before its time\"}")]
+    public void A_command_the_run_never_reached_is_an_error_at_its_end(string script, string expected)
+    {
+        using var test = new TestHost(w => { }, script);
+        test.Host.Start();
+        test.Host.RunFor(5);
+
+        Assert.Empty(test.Lines);
+        Assert.Equal(2, test.Host.End());
+        Assert.Equal([expected], test.Lines);
+        Assert.Equal(0, test.Host.Scripts.Pending);
+    }
+
+    [Fact]
+    public void A_command_due_on_the_last_frame_runs()
+    {
+        using var test = new TestHost(w => { }, "at 5 pref DiffData 1");
+        test.Host.Start();
+        test.Host.RunFor(5);
+
+        Assert.Equal(0, test.Host.End());
+        Assert.Equal(1, test.Host.World.Prefs.GetInt("DiffData"));
+    }
+
     [Fact]
     public void A_command_registered_at_start_up_runs_and_an_exception_in_it_is_an_error_line()
     {
