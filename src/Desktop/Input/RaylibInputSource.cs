@@ -7,8 +7,9 @@ namespace FiveDays.Desktop.Input;
 /// <summary>
 /// The window's mouse, keyboard and first gamepad. The free mouse is finger 0 (converted to the
 /// bottom-left origin); MouseRight or Tab captures it for looking, and then its motion is look
-/// motion and its left button is the fire key. Escape lets the mouse go so the options can be
-/// worked. The gamepad's left stick walks, its right stick looks, and its buttons are keys.
+/// motion and its left button is the fire key. The game captures it when the player gets control and
+/// frees it for the options; Escape lets the mouse go so the options can be worked. The gamepad's
+/// left stick walks, its right stick looks, and its buttons are keys.
 /// </summary>
 public sealed class RaylibInputSource : IInputSource
 {
@@ -39,7 +40,12 @@ public sealed class RaylibInputSource : IInputSource
     private static readonly (string Name, GamepadButton Button)[] PadButtons =
         KeyLabels.PadButtons.Select(p => (p.Key, ButtonsByLabel[p.Button])).ToArray();
 
-    public bool Captured { get; private set; }
+    private readonly InputSystem input;
+    private readonly MouseCapture capture = new();
+
+    public RaylibInputSource(InputSystem input) => this.input = input;
+
+    public bool Captured => capture.Captured;
 
     /// <summary>While the console takes the typing, the game sees no keys but the console key.</summary>
     public bool TypingInConsole { get; set; }
@@ -78,9 +84,8 @@ public sealed class RaylibInputSource : IInputSource
     private void UpdateCapture()
     {
         var toggle = Raylib.IsMouseButtonPressed(MouseButton.Right) || (!TypingInConsole && Raylib.IsKeyPressed(KeyboardKey.Tab));
-        var release = Captured && (TypingInConsole || Raylib.IsKeyPressed(KeyboardKey.Escape) || !Raylib.IsWindowFocused());
-        if (!toggle && !release) return;
-        Captured = !Captured && !release;
+        var release = TypingInConsole || Raylib.IsKeyPressed(KeyboardKey.Escape) || !Raylib.IsWindowFocused();
+        if (!capture.Update(input.LookCaptureWanted, toggle, release)) return;
         if (Captured) Raylib.DisableCursor();
         else Raylib.EnableCursor();
     }

@@ -14,8 +14,9 @@ public static class DesktopUi
     {
         // Escape opens the game's options; it must not close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        var source = new RaylibInputSource();
-        InputSystem.Of(host.World).AddSource(source);
+        var input = InputSystem.Of(host.World);
+        var source = new RaylibInputSource(input);
+        input.AddSource(source);
         var painter = new RaylibCanvasPainter(host.World.Log);
         var overlays = new DesktopOverlays(painter, source, host.Scripts);
         RaylibPresenter.OverlayPainters.Add(painter.Paint);

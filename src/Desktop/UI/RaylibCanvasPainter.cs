@@ -33,7 +33,7 @@ public sealed class RaylibCanvasPainter : IDisposable
         {
             var rect = g.RectTransform.ScreenRect;
             if (g is Image image) DrawImage(image, rect, height);
-            else if (g is Text text) DrawText(text.Value, rect.FlipY(height), text.FontSize * g.RectTransform.ScaleFactor, text.Alignment, text.Wrap, g.DrawColor);
+            else if (g is Text text) DrawText(text.Value, rect.FlipY(height), text.FontSize * g.RectTransform.ScaleFactor, text.Alignment, text.Wrap, g.PaintColor);
         }
         drawList.Clear();
         foreach (var command in ui.Gui.LastPass) DrawGui(command);
@@ -43,7 +43,7 @@ public sealed class RaylibCanvasPainter : IDisposable
     {
         var shape = image.FillShape(rect);
         if (shape.Count < 3) return;
-        var color = ToRaylib(image.DrawColor);
+        var color = ToRaylib(image.PaintColor);
         if (color.A == 0) return;
         // A plain colour draws with the 1x1 white texture, so any texture coordinate reads white.
         // Raylib batches textured drawing as quads only (a new mode drops the texture), so every

@@ -53,6 +53,12 @@ public sealed class InputSystem : WorldSystem
 
     public Vector2 LookDelta { get; private set; }
     public bool LookCaptured { get; private set; }
+
+    /// <summary>
+    /// Set by the game while the player has control (walking, not paused): a window captures the
+    /// mouse when this turns on and frees it when it turns off. Keys may still toggle it between.
+    /// </summary>
+    public bool LookCaptureWanted { get; set; }
     public Vector2 MoveStick { get; private set; }
 
     /// <summary>
@@ -90,6 +96,9 @@ public sealed class InputSystem : WorldSystem
     }
 
     public bool GetKey(string key) => held.Contains(key);
+
+    /// <summary>True while any key of the key table (or a gamepad button) is held.</summary>
+    public bool AnyKeyHeld => held.Count > 0;
     public bool GetKeyDown(string key) => held.Contains(key) && !heldBefore.Contains(key);
     public bool GetKeyUp(string key) => !held.Contains(key) && heldBefore.Contains(key);
 
@@ -216,7 +225,7 @@ public sealed class InputSystem : WorldSystem
                 && Vector2.Distance(last.Position, contact.Position) <= TapRadius)
                 taps = last.Count + 1;
             var phase = contact.Canceled ? TouchPhase.Canceled : TouchPhase.Began;
-            touch = new Touch(contact.FingerId, contact.Position, Vector2.Zero, phase, taps);
+            touch = new Touch(contact.FingerId, contact.Position, Vector2.Zero, phase, taps) { FromKeys = contact.FromKeys };
         }
         live[contact.FingerId] = touch;
         return touch;

@@ -10,4 +10,7 @@ public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 Delt
 {
     /// <summary>True for the last frame of a touch: the finger lifted or the touch was taken away.</summary>
     public bool IsFinished => Phase is TouchPhase.Ended or TouchPhase.Canceled;
+
+    /// <summary>A key's stand-in finger (a control's key, the movement keys on the knob), not a finger or the mouse.</summary>
+    public bool FromKeys { get; init; }
 }

@@ -43,6 +43,16 @@ public abstract class Graphic : Behaviour
         }
     }
 
+    /// <summary>The colour as painted: <see cref="DrawColor"/> times the draw opacity of the object and its parents.</summary>
+    public Color PaintColor
+    {
+        get
+        {
+            var c = DrawColor;
+            return c with { A = c.A * DrawOpacity.Of(GameObject) };
+        }
+    }
+
     /// <summary>
     /// Fades the cross-fade alpha to <paramref name="alpha"/> over <paramref name="duration"/> seconds
     /// of scaled time (real time with <paramref name="ignoreTimeScale"/>). A new fade cancels the

@@ -36,11 +36,11 @@ internal sealed class KnobKeys : IInputSource
         {
             if (FindKnob() is not { } knob) return;
             anchor = knob;
-            sample.AddContact(new PointerContact(Finger, knob));
+            sample.AddContact(new PointerContact(Finger, knob, FromKeys: true));
             return;
         }
         var offset = dir.LengthSquared() > 1f ? Vector2.Normalize(dir) : dir;
-        sample.AddContact(new PointerContact(Finger, start + offset * Reach));
+        sample.AddContact(new PointerContact(Finger, start + offset * Reach, FromKeys: true));
     }
 
     private Vector2? FindKnob()

@@ -42,7 +42,7 @@ internal sealed class ShortcutKeys : IInputSource
                 }
                 held[action] = at;
             }
-            sample.AddContact(new PointerContact(FirstFinger + i, at));
+            sample.AddContact(new PointerContact(FirstFinger + i, at, FromKeys: true));
         }
     }
 
