@@ -62,7 +62,7 @@ public sealed class UsingItemsTests
     }
 
     /// <summary>Puts the item in hand as taking it would leave it.</summary>
-    private static void Give(GameRun run, string tag)
+    internal static void Give(GameRun run, string tag)
     {
         var inventory = run.Inventory();
         var item = InventoryItems.WithTag(tag)!;

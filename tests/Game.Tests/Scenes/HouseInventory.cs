@@ -347,5 +347,7 @@ public static class HouseInventory
         PatrolPoints = Numbered.Names("Nav", 1, 16),
         PatrolSpacing = 6f,
         FallingProps = Furniture,
+        CrawlVolumes = ["crawlHoleTrigger", "crawlVentilTrumma"],
+        HidingVolumes = ["hideTrigger", "gardeTrigger"],
     };
 }

@@ -53,6 +53,12 @@ public sealed class SceneInventory
     /// <summary>Props whose child trigger volumes must not touch a floor tagged "golv" at start.</summary>
     public IReadOnlyList<string> FallingProps { get; init; } = [];
 
+    /// <summary>Volumes that hide a crawling player: no spot where he can stand upright may reach into one.</summary>
+    public IReadOnlyList<string> CrawlVolumes { get; init; } = [];
+
+    /// <summary>Volumes that hide a player standing in them: each reaches only the floor it stands on.</summary>
+    public IReadOnlyList<string> HidingVolumes { get; init; } = [];
+
     public string DisplayName => SceneName ?? "the opening scene";
 
     public override string ToString() => DisplayName;

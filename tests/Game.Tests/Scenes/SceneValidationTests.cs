@@ -68,6 +68,10 @@ public sealed class SceneValidationTests : IClassFixture<SceneFixture>
         Check("Scene", "falling volumes that would raise the alarm at start", SceneChecks.FallingVolumesClearOfFloors);
 
     [Fact]
+    public void No_crawl_or_hiding_volume_reaches_a_walkable_spot_outside_its_own_passage() =>
+        Check("Scene", "crawl and hiding volumes that hide a player outside their passage", HidingVolumeChecks.KeepToTheirPassages);
+
+    [Fact]
     public void Every_patrol_point_start_and_hiding_target_is_on_the_walkable_mesh_and_reachable_from_Vornas_start()
     {
         var scene = scenes["Scene"];

@@ -96,12 +96,15 @@ public sealed class SceneKit
         return go;
     }
 
-    /// <summary>Makes a collider that code or a clip moves carry a kinematic body, so triggers see it move.</summary>
+    /// <summary>
+    /// Makes a collider that code or a clip moves carry a kinematic body, so triggers see it move.
+    /// Gravity stays on: the kinematic switch alone holds it still, so a lock or plank the player
+    /// frees drops the moment the switch is cleared.
+    /// </summary>
     public static Rigidbody Kinematic(GameObject go)
     {
         var body = go.GetComponent<Rigidbody>() ?? go.AddComponent<Rigidbody>();
         body.IsKinematic = true;
-        body.UseGravity = false;
         return body;
     }
 }

@@ -15,8 +15,9 @@ internal static class CellarPassage
     /// <param name="top">Middle of the floor at the high end.</param>
     /// <param name="clear">Vertical clear height over the floor; 0 leaves the roof to what lies above.</param>
     /// <param name="walls">False when the passage's side walls are built upright round it instead.</param>
+    /// <param name="inside">A volume of that name filling the passage between floor and roof, and no more.</param>
     public static Transform Run(House house, Transform parent, string name, Vector3 foot, Vector3 top, float width, float clear,
-        string material, bool walls = true)
+        string material, bool walls = true, string? inside = null)
     {
         var kit = house.Kit;
         var flat = new Vector3(top.X - foot.X, 0, top.Z - foot.Z);
@@ -34,6 +35,7 @@ internal static class CellarPassage
             // Cut back at the foot so the roof's underside starts right over the foot, not behind it at head height.
             var trim = inner * rise / run;
             kit.Solid("passage roof", frame.Transform, new Vector3(0, inner + slab / 2, trim / 2), new Vector3(width + 2 * wall, slab, length - trim), material);
+            if (inside != null) kit.Volume(inside, frame.Transform, new Vector3(0, inner / 2, 0), new Vector3(width, inner, length));
         }
         if (!walls || clear <= 0) return frame.Transform;
         // Upright wall pieces in steps: a tilted wall would lean out over the floor before the foot.

@@ -85,11 +85,15 @@ public sealed class CellarShell : IHouseArea
         shell.WallZ(x0 - t, zChamber, -t, Floor, CrawlClear + Shell.SlabThickness, Palette.Stone);
         shell.WallZ(x1 + t, zChamber - 2 * t, -t, Floor, CrawlClear + Shell.SlabThickness, Palette.Stone);
         shell.WallX(zChamber - t, 10.75f, x1 + 2 * t, Floor, CrawlClear + Shell.SlabThickness, Palette.Stone);
+        // The crawl hole is the tunnel's inside and no more: the chamber under its roof, then the rise
+        // under its own; the gravel and the lawn over them are open yard, where Vorna sees the player.
         var rise = CellarPassage.Run(house, area, "tunnel", new Vector3(10f, Floor, zChamber), new Vector3(10f, -0.2f, -9f), 1.5f,
-            CrawlClear, Palette.Stone);
+            CrawlClear, Palette.Stone, inside: "crawlHoleTrigger");
+        const float doorSide = -0.15f;
+        house.Kit.Volume("crawlHoleTrigger", area, new Vector3((x0 + x1) / 2, Floor + CrawlClear / 2, (zChamber + doorSide) / 2),
+            new Vector3(x1 - x0, CrawlClear, doorSide - zChamber));
         // A stone ledge half-way up, where one of the painting pieces can lie.
         house.Kit.Solid("tunnel ledge", area, new Vector3(9.4f, -1.6f, -5.4f), new Vector3(0.3f, 0.1f, 0.6f), Palette.Stone);
-        house.Kit.Volume("crawlHoleTrigger", area, new Vector3((x0 + x1) / 2, -1f, -4.55f), new Vector3(x1 - x0, 6.2f, 8.8f));
         house.Kit.Lamp("tunnel lamp", rise, new Vector3(0f, 1.7f, -2f), CellarLamps.Cool, 0.35f, 5f);
     }
 

@@ -42,7 +42,11 @@ public sealed class VentDuct : IHouseArea
         foreach (var x in new[] { X - Width / 2 - 0.05f, X + Width / 2 + 0.05f })
             kit.Solid("duct hood cheek", duct, new Vector3(x, Attic + 0.55f, (hoodFrom + GratingZ) / 2), new Vector3(0.1f, 1.1f, GratingZ - hoodFrom), Palette.Metal);
 
-        var volume = kit.Volume("crawlVentilTrumma", duct, Climb.At(0.45f, 1.0f), new Vector3(Width - 0.1f, 1.9f, Climb.Length + 1.2f));
+        // From just behind the climb's foot up to the grating: standing up through the open grating is out of the duct.
+        const float behindFoot = 0.9f;
+        var end = Climb.AtZ(GratingZ) * Climb.Length;
+        var volume = kit.Volume("crawlVentilTrumma", duct, Climb.At((end - behindFoot) / 2 / Climb.Length, 1.0f),
+            new Vector3(Width - 0.1f, 1.9f, end + behindFoot));
         volume.Transform.LocalRotation = tilt;
 
         BuildFan(house, duct, tilt);
