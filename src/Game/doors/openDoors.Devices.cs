@@ -228,7 +228,8 @@ public sealed partial class openDoors
     {
         yield return new WaitSeconds(BarSeconds);
         if (bastuBom != null) bastuBom.Tag = "bastubomUppe";
-        if (bastuDoor != null) bastuDoor.Tag = "innerdoorClosed";
+        // Only a door still shut behind the bar reads closed: one Vorna opened meanwhile keeps the tag its clips gave it.
+        if (bastuDoor != null && bastuDoor.Tag == "bastudoorLocked") bastuDoor.Tag = "innerdoorClosed";
     }
 
     private IEnumerator crowAttackPlayer()

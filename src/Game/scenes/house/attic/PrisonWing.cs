@@ -4,6 +4,7 @@ using FiveDays.Platform.Animation;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
+using FiveDays.Platform.Rendering;
 using static FiveDays.Game.Scenes.House.UpperStoreys;
 
 namespace FiveDays.Game.Scenes.House;
@@ -16,7 +17,7 @@ namespace FiveDays.Game.Scenes.House;
 public sealed class PrisonWing : IHouseArea
 {
     private const float BarsX = 5f;
-    private const float DoorFrom = 9.2f, DoorTo = 10.8f;
+    private const float DoorFrom = 9.2f, DoorTo = 10.8f, LooseFrom = 11.2f, LooseTo = 11.65f;
     private static readonly Vector3 CellCentre = new(3f, Attic, 10f);
 
     public int Order => 123;
@@ -59,15 +60,20 @@ public sealed class PrisonWing : IHouseArea
         var colliders = kit.Group("gallerColliders", room, new Vector3(BarsX, Attic, 0));
         foreach (var (from, to) in new[] { (8f, DoorFrom), (DoorTo, 12f) })
         {
-            var centre = new Vector3(0, height / 2, (from + to) / 2);
-            var size = new Vector3(0.12f, height, to - from);
-            var off = galler.AddComponent<BoxCollider>();
-            off.Center = centre;
-            off.Size = size;
-            off.Enabled = false;
-            var on = colliders.AddComponent<BoxCollider>();
-            on.Center = centre;
-            on.Size = size;
+            // The loose bars stand in a gap of the bar colliders, too narrow to pass, where the hand reaches them.
+            foreach (var (a, b) in new[] { (from, MathF.Min(to, LooseFrom)), (MathF.Max(from, LooseTo), to) })
+            {
+                if (b <= a) continue;
+                var centre = new Vector3(0, height / 2, (a + b) / 2);
+                var size = new Vector3(0.12f, height, b - a);
+                var off = galler.AddComponent<BoxCollider>();
+                off.Center = centre;
+                off.Size = size;
+                off.Enabled = false;
+                var on = colliders.AddComponent<BoxCollider>();
+                on.Center = centre;
+                on.Size = size;
+            }
             for (var z = from + 0.12f; z < to - 0.05f; z += 0.24f)
             {
                 if (MathF.Abs(z - 11.3f) < 0.1f || MathF.Abs(z - 11.55f) < 0.1f) continue;
@@ -102,9 +108,14 @@ public sealed class PrisonWing : IHouseArea
             kit.Decor("door rail", door.Transform, new Vector3(leaf.X / 2, y, 0), new Vector3(leaf.X, 0.1f, 0.08f), Palette.Rust, isStatic: false);
         for (var x = 0.06f; x < leaf.X; x += 0.22f)
             kit.Decor("door bar", door.Transform, new Vector3(x, leaf.Y / 2, 0), new Vector3(0.05f, leaf.Y, 0.05f), Palette.Rust, isStatic: false);
-        kit.Volume("prisonDoorTrigger", room, new Vector3(BarsX + 0.6f, Attic + 1.5f, (DoorFrom + DoorTo) / 2), new Vector3(2.2f, 3f, 2.2f));
+        // The door's own volume, either side of its leaf: Vorna arriving there opens it; a moving door lets the player through.
+        var reach = door.AddComponent<BoxCollider>();
+        reach.IsTrigger = true;
+        reach.Center = new Vector3(leaf.X / 2, 1.5f, 0);
+        reach.Size = new Vector3(leaf.X + 0.4f, 3f, 2.2f);
 
-        var logic = kit.Group("doorTrigger", room);
+        // Shown while the cell holds the player: the volumes in front of it and inside it.
+        var logic = kit.Group("prisonDoorTrigger", room);
         var outside = kit.Volume("vornaClosePrisondoor", logic.Transform, new Vector3(6.4f, Attic + 1.4f, 10f), new Vector3(2f, 2.8f, 2.6f));
         outside.AddComponent<AudioSource>().SpatialBlend = 1f;
         kit.Volume("closePrisonDoorSimple", logic.Transform, CellCentre + new Vector3(0, 1.4f, 0), new Vector3(3.4f, 2.8f, 3.4f));
@@ -124,19 +135,23 @@ public sealed class PrisonWing : IHouseArea
         hidden.Add(kit.Decor("kameraBroken", camera.Transform, new Vector3(0.05f, -0.12f, 0.25f), new Vector3(0.2f, 0.05f, 0.15f), Palette.Metal, isStatic: false));
 
         var lamp = kit.Group("Kameralampa", room, mount + new Vector3(0.45f, 0.2f, 0));
-        kit.Decor("red", lamp.Transform, Vector3.Zero, new Vector3(0.14f, 0.14f, 0.14f), Palette.Red, isStatic: false);
-        hidden.Add(kit.Decor("grey", lamp.Transform, Vector3.Zero, new Vector3(0.15f, 0.15f, 0.15f), Palette.Metal, isStatic: false));
+        var red = kit.Group("red", lamp.Transform);
+        kit.Decor("red glass", red.Transform, Vector3.Zero, new Vector3(0.14f, 0.14f, 0.14f), Palette.Red, isStatic: false);
+        kit.Lamp("alarm light", red.Transform, new Vector3(0, -0.2f, 0), new Color(1f, 0.1f, 0.05f), 1.4f, 7f, bulb: false);
+        hidden.Add(red);
+        kit.Decor("grey", lamp.Transform, Vector3.Zero, new Vector3(0.15f, 0.15f, 0.15f), Palette.Metal, isStatic: false);
         kit.Group("pipljud", lamp.Transform).AddComponent<AudioSource>().SpatialBlend = 1f;
     }
 
-    /// <summary>Four props hung 1.5 m up out of sight; shown, they drop and clatter on the floor.</summary>
+    /// <summary>Four props hung 1.5 m up out of sight, under one group; shown, they drop and clatter on the floor.</summary>
     private static IEnumerable<GameObject> NoiseProps(House house, Transform room)
     {
         var kit = house.Kit;
+        var group = kit.Group("noiceObjects", room).Transform;
         var spots = new[] { new Vector3(7.5f, Attic + 1.5f, 9.5f), new Vector3(8.6f, Attic + 1.5f, 6.0f), new Vector3(6.2f, Attic + 1.5f, 13.0f), new Vector3(3.0f, Attic + 1.5f, 6.6f) };
         for (var i = 0; i < spots.Length; i++)
         {
-            var prop = kit.Group("noiceObject" + (i + 1), room, spots[i], i * 40f);
+            var prop = kit.Group("noiceObject" + (i + 1), group, spots[i], i * 40f);
             var size = new Vector3(0.35f, 0.45f, 0.35f);
             var box = prop.AddComponent<BoxCollider>();
             box.Size = size;

@@ -1,11 +1,16 @@
+using FiveDays.Game.Content;
 using FiveDays.Game.Doors;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Hazards;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
 using FiveDays.Platform.Objects;
 
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
-/// plates and their screws.
+/// plates, the attic cell with its camera trap and alarm lamp.
 /// </summary>
 public sealed class DevicesWiring : IHouseArea
 {
@@ -13,16 +18,64 @@ public sealed class DevicesWiring : IHouseArea
 
     public void Build(House house)
     {
-        GameObject Need(string name) => house.World.FindAny(name) ?? throw new InvalidOperationException($"devices: the house has no '{name}'");
-        T Ensure<T>(string name) where T : Component, new()
+        var parts = new Parts(house);
+        ScrewPlates(parts);
+        Prison(parts);
+    }
+
+    private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
+
+    private static void ScrewPlates(Parts p)
+    {
+        var inside = p.Ensure<skruvplatta>("skruvPlatta");
+        (inside.Screw1, inside.Screw2) = (p.Need("screw1"), p.Need("screw2"));
+        var outside = p.Ensure<skruvplattaOutside>("skruvPlattaOutside");
+        (outside.Screw1, outside.Screw2, outside.Screw3, outside.Screw4) = (p.Need("screwout1"), p.Need("screwout2"), p.Need("screwout3"), p.Need("screwout4"));
+    }
+
+    private static void Prison(Parts p)
+    {
+        var vorna = p.Need(VornaRig.RootName);
+        var lampObject = p.Need("Kameralampa");
+        var lamp = lampObject.AddComponent<camLampBlink>();
+        (lamp.red, lamp.grey, lamp.pipljud) = (p.Child(lampObject, "red"), p.Child(lampObject, "grey"), Clip(SoundNames.Pipljud));
+        lamp.audioSource = p.Child(lampObject, "pipljud").GetComponent<AudioSource>();
+
+        var cell = p.Need("prisonDoorTrigger");
+        var camera = p.Need("cameraSeeTrigger");
+        var door = p.Ensure<prisonDoorOpenClose>("prisonDoor");
+        (door.DoorOpen, door.doorOpen, door.doorClose) = (true, Clip(SoundNames.PrisonDoorOpen), Clip(SoundNames.PrisonDoorClose));
+        (door.galler, door.gallerColliders, door.doorTrigger, door.camSeeTrigger, door.vorna) = (p.Need("galler"), p.Need("gallerColliders"), cell, camera, vorna);
+
+        var trap = camera.AddComponent<cameraSeeTrigger>();
+        (trap.noiceObject1, trap.noiceObject2, trap.noiceObject3, trap.noiceObject4) = (p.Need("noiceObject1"), p.Need("noiceObject2"), p.Need("noiceObject3"), p.Need("noiceObject4"));
+        (trap.Vorna, trap.player, trap.doorTrigger, trap.cameraAlarm, trap.prisonDoor) = (vorna, p.Need("PickUpHolder"), cell, lampObject, door.GameObject);
+        (trap.planka1, trap.planka2, trap.planka3) = (p.Need("PlankaVind"), p.Need("PlankaVind2"), p.Need("PlankaVind3"));
+        (trap.galler, trap.gallerColliders) = (door.galler, door.gallerColliders);
+
+        var outside = p.Need("vornaClosePrisondoor").AddComponent<vornaClosePrisondoor>();
+        (outside.vorna, outside.noiceObjects, outside.camSound) = (vorna, p.Need("noiceObjects"), lampObject);
+        p.Need("closePrisonDoorSimple").AddComponent<closePrisonDoorSimple>().vorna = vorna;
+        foreach (var name in new[] { "noiceObject1", "noiceObject2", "noiceObject3", "noiceObject4" })
+        {
+            var prop = p.Need(name);
+            var noise = p.Child(prop, "fallTrigger").AddComponent<noiceObjectFalls>();
+            (noise.ParentObject, noise.ObjectLjud) = (prop, Clip(SoundNames.ObjectFallMetal));
+        }
+    }
+
+    /// <summary>The house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
+    private sealed class Parts(House house)
+    {
+        public GameObject Need(string name) => house.World.FindAny(name) ?? throw new InvalidOperationException($"devices: the house has no '{name}'");
+
+        public GameObject Child(GameObject parent, string name) =>
+            parent.Transform.Find(name)?.GameObject ?? throw new InvalidOperationException($"devices: '{parent.Name}' has no '{name}'");
+
+        public T Ensure<T>(string name) where T : Component, new()
         {
             var go = Need(name);
             return go.GetComponent<T>() ?? go.AddComponent<T>();
         }
-
-        var inside = Ensure<skruvplatta>("skruvPlatta");
-        (inside.Screw1, inside.Screw2) = (Need("screw1"), Need("screw2"));
-        var outside = Ensure<skruvplattaOutside>("skruvPlattaOutside");
-        (outside.Screw1, outside.Screw2, outside.Screw3, outside.Screw4) = (Need("screwout1"), Need("screwout2"), Need("screwout3"), Need("screwout4"));
     }
 }

@@ -74,7 +74,6 @@ public sealed class ItemsWiring : IHouseArea
         if (need("giljotin") is { } blade) Ensure<giljotinTrigger>(blade);
         if (need("brunnsvevsHolder") is { } crank) Ensure<playerVevar>(crank);
         if (need("crow") is { } crow) Ensure<CrowControl>(crow);
-        if (need("prisonDoor") is { } cell) Ensure<prisonDoorOpenClose>(cell);
         if (need("sprayButton") is { } spray) Ensure<sprayPepper>(spray);
         if (need("Spider") is { } spider) Ensure<spiderControll>(spider);
         if (need("Player") is { } player) Ensure<openDoors>(player);

@@ -1,0 +1,117 @@
+using FiveDays.Game.Doors;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Tests.Items;
+using FiveDays.Game.Tests.Player;
+using FiveDays.Game.Tests.Support;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+using Xunit;
+
+namespace FiveDays.Game.Tests.Devices;
+
+public sealed class PrisonTests
+{
+    [Fact]
+    public void The_camera_locks_the_player_in_blinks_the_alarm_and_brings_Vorna_up_to_the_cell()
+    {
+        using var run = ItemRuns.Awake();
+        run.Object("VornaParent").SetActive(true);
+        run.IntoTheCell();
+        var brain = run.Component<EnemyAIVorna>("VornaParent");
+        Assert.True(brain.playerInPrison);
+        run.Seconds(1.2);
+        Assert.Equal(prisonDoorOpenClose.LockedTag, run.Object("prisonDoor").Tag);
+        Assert.Equal("sprint1", run.Object("Sprint1").Tag);
+        Assert.True(run.Object("prisonDoorTrigger").ActiveSelf);
+        Assert.False(run.Object("PlankaVind").ActiveSelf);
+
+        var red = run.Object("red");
+        var looks = new HashSet<bool>();
+        for (var i = 0; i < 8; i++, run.Seconds(0.25)) looks.Add(red.ActiveSelf && !run.Object("grey").ActiveSelf);
+        Assert.Equal(2, looks.Count);
+
+        for (var s = 0; s < 90 && !brain.prisondoorClosed; s++) run.Seconds(1);
+        Assert.True(brain.prisondoorClosed, $"Vorna never came to the cell; she is at {run.Object("VornaParent").Transform.Position}");
+        Assert.Equal(prisonDoorOpenClose.LockedTag, run.Object("prisonDoor").Tag);
+        run.Seconds(2);
+        Assert.False(red.ActiveSelf);
+    }
+
+    [Fact]
+    public void One_bolt_out_holds_the_door_both_out_bring_it_down_and_the_player_walks_out()
+    {
+        using var run = ItemRuns.Awake();
+        run.IntoTheCell();
+        run.Seconds(1.5);
+        var door = run.Object("prisonDoor");
+        run.PullBolt("Sprint1");
+        Assert.True(run.Component<prisonDoorOpenClose>("prisonDoor").sprint1Bort, "bolt 1 not pulled");
+        run.Seconds(7);
+        Assert.Equal(prisonDoorOpenClose.LockedTag, door.Tag);
+        run.PullBolt("Sprint2");
+        run.Seconds(1);
+        Assert.True(run.Component<prisonDoorOpenClose>("prisonDoor").sprint2Bort, $"bolt 2 not pulled; tag {run.Object("Sprint2").Tag}, player at {run.Feet()}");
+        Assert.True(door.GetComponent<Rigidbody>()!.IsKinematic, "the door drops before it has worked loose");
+        run.Seconds(1.5);
+        Assert.False(door.GetComponent<Rigidbody>()!.IsKinematic);
+        Assert.Equal(Tags.Untagged, door.Tag);
+        Assert.False(run.Component<EnemyAIVorna>("VornaParent").playerInPrison);
+        Assert.False(run.Object("cameraSeeTrigger").ActiveSelf);
+        run.Seconds(prisonDoorOpenClose.GoneSeconds);
+        Assert.False(EngineObject.Alive(door));
+
+        run.IntoTheCell();
+        run.Console("move 0 40 2");
+        run.Seconds(2.2);
+        Assert.True(run.Feet().X > 6f, $"the player is still in the cell at {run.Feet()}");
+    }
+
+    /// <summary>A bolt pulled out has dropped and is gone when Vorna comes: the opening door untags only the bolt left.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Vorna_at_the_locked_door_opens_it_only_while_she_hunts(bool hearing, bool opens)
+    {
+        using var run = ItemRuns.Awake();
+        run.IntoTheCell();
+        run.Seconds(1.5);
+        run.PullBolt("Sprint1");
+        run.Seconds(7);
+        Assert.False(run.Alive("Sprint1"));
+
+        var vorna = run.Object("VornaParent");
+        var brain = vorna.GetComponent<EnemyAIVorna>()!;
+        vorna.Transform.Position = new System.Numerics.Vector3(5.3f, 8.2f, 10f);
+        vorna.SetActive(true);
+        brain.vornaHearObject = hearing;
+        run.Seconds(2);
+        Assert.Empty(run.Errors);
+        var door = run.Component<prisonDoorOpenClose>("prisonDoor");
+        Assert.Equal(opens, door.DoorOpen);
+        Assert.Equal(opens, door.doorOpenAgain);
+        Assert.Equal(opens ? Tags.Untagged : "sprint2", run.Object("Sprint2").Tag);
+        Assert.Equal(opens ? Tags.Untagged : prisonDoorOpenClose.LockedTag, door.GameObject.Tag);
+    }
+}
+
+internal static class PrisonRuns
+{
+    /// <summary>Stands the player in the middle of the cell, where the camera sees him.</summary>
+    public static void IntoTheCell(this GameRun run)
+    {
+        var cell = run.Object("closePrisonDoorSimple").Transform.Position;
+        run.StandAt(cell.X, 8.2f, cell.Z, 90);
+        run.Frames(5);
+    }
+
+    /// <summary>From inside the cell, beside the loose bars, looks at one and pulls it.</summary>
+    public static void PullBolt(this GameRun run, string bolt)
+    {
+        var at = run.Object(bolt).Transform.Position;
+        run.StandAt(at.X - 0.8f, 8.2f, at.Z, 90);
+        Xunit.Assert.Empty(run.Console($"face {bolt}"));
+        run.Frames(2);
+        run.Console("key E");
+        run.Frames(3);
+    }
+}
