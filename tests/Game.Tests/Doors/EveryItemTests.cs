@@ -18,6 +18,9 @@ public sealed class EveryItemTests
     /// <summary>Doors, drawers and cabinets that an item may lie behind: a closed one this near is opened first.</summary>
     private const float BehindDoor = 2.5f;
 
+    /// <summary>Long enough to wind the bucket up from the bottom of the well.</summary>
+    private const int WindingSeconds = 14;
+
     /// <summary>The tile board's cell size: the tile over the niche lies closer than this to the cogwheel.</summary>
     private const float TileBoardPitch = 0.5f;
 
@@ -149,8 +152,7 @@ public sealed class EveryItemTests
         cover.SetActive(false);
     }
 
-    /// <summary>The playhouse key hangs on the rope deep in the well: the crank goes on the well, and the rope is wound up.</summary>
-    /// Winding is the crank's own behaviour (it comes later): here the rope is lifted to where winding stops.
+    /// <summary>The playhouse key hangs on the rope deep in the well: the crank goes on the well, and the rope is wound up to its stop.</summary>
     private static void WindWell(GameRun run, Tour tour)
     {
         var key = run.World.FindWithTag("playhousekey")!;
@@ -159,9 +161,10 @@ public sealed class EveryItemTests
             $"the playhouse key is not down the well: {key.Transform.Position}");
         UseOn(run, tour, "brunnsvevpickup", "brunn");
         Assert.True(run.Component<FiveDays.Game.Doors.playerVevar>("brunnsvevsHolder").vevInPlace);
-        var rope = run.Object("rope").Transform;
-        rope.Position += new Vector3(0, run.Object("stopRopeTrigger").Transform.Position.Y - rope.Position.Y - 0.2f, 0);
-        run.Frames(2);
+        Face(run, run.Object("brunnsvevInPlace"));
+        run.Console($"key B {WindingSeconds}");
+        run.Seconds(WindingSeconds + 0.5);
+        Assert.True(run.Component<FiveDays.Game.Doors.playerVevar>("brunnsvevsHolder").noMoreVev, "the bucket never came up to its stop");
     }
 
     /// <summary>The car key lies in the toy box of the padlocked playhouse: the key opens the padlock, both cogwheels open the box.</summary>

@@ -33,20 +33,27 @@ public sealed class Well : IHouseArea
         kit.Decor("well roof", area, Foot + new Vector3(0, 3.3f, -0.5f), new Vector3(3.2f, 0.1f, 1.3f), Palette.DarkWood, yaw: 0).Transform.LocalRotation = Maths.Euler(-25f, 0, 0);
         kit.Decor("well roof", area, Foot + new Vector3(0, 3.3f, 0.5f), new Vector3(3.2f, 0.1f, 1.3f), Palette.DarkWood).Transform.LocalRotation = Maths.Euler(25f, 0, 0);
 
-        Shapes.Cylinder(kit, "winch", area, Foot + new Vector3(0, RopeTop, 0), 0.18f, 2.4f, kit.Palette[Palette.Wood],
-            new Vector3(0, 0, 90f), isStatic: false, segments: 12);
+        // The drum turns about its own z, which runs along its axis from post to post.
+        var winch = kit.Group("winch", area, Foot + new Vector3(0, RopeTop, 0), 90f);
+        Shapes.Cylinder(kit, "winch drum", winch.Transform, Vector3.Zero, 0.18f, 2.4f, kit.Palette[Palette.Wood],
+            new Vector3(90f, 0, 0), isStatic: false, segments: 12);
+        kit.Decor("winch rope coil", winch.Transform, new Vector3(0, 0.17f, 0), new Vector3(0.12f, 0.06f, 0.5f), Palette.PaleWood, isStatic: false);
         var crank = items.Crank("brunnsvevInPlace", "brunnsvev", area, Foot + new Vector3(1.5f, RopeTop - 0.1f, 0), 90f);
         crank.Transform.Rotation = Maths.Euler(0, 90f, 90f);
         hidden.Add(crank);
 
         // The rope's end carries the bucket; winding lifts it 6 m into the volume under the winch.
+        // The winding moves the rope along its own backward axis, so it hangs facing down; what hangs on it stands upright.
         var rope = kit.Group("rope", area, Foot + new Vector3(0, BucketStart, 0));
+        rope.Transform.Rotation = Maths.Euler(90f, 0, 0);
         SceneKit.Kinematic(rope);
-        kit.Decor("rope line", rope.Transform, new Vector3(0, (RopeTop - BucketStart) / 2 + 0.3f, 0), new Vector3(0.04f, RopeTop - BucketStart, 0.04f), Palette.PaleWood, isStatic: false);
-        var bucket = Shapes.Cylinder(kit, "bucket", rope.Transform, new Vector3(0, 0.2f, 0), 0.25f, 0.45f, kit.Palette[Palette.Rust], solid: true, isStatic: false, segments: 12);
+        var hang = kit.Group("rope hang", rope.Transform);
+        hang.Transform.Rotation = Quaternion.Identity;
+        kit.Decor("rope line", hang.Transform, new Vector3(0, (RopeTop - BucketStart) / 2 + 0.3f, 0), new Vector3(0.04f, RopeTop - BucketStart, 0.04f), Palette.PaleWood, isStatic: false);
+        var bucket = Shapes.Cylinder(kit, "bucket", hang.Transform, new Vector3(0, 0.2f, 0), 0.25f, 0.45f, kit.Palette[Palette.Rust], solid: true, isStatic: false, segments: 12);
         bucket.Tag = "stoprope";
         // The key is tied to the rope just above the bucket: inside it, the bucket's own collider would hide it from the hand.
-        items.Key("playhouseKeyItem", "playhousekey", rope.Transform, rope.Transform.Position + new Vector3(0, 0.55f, 0), Palette.Brass);
+        items.Key("playhouseKeyItem", "playhousekey", hang.Transform, rope.Transform.Position + new Vector3(0, 0.55f, 0), Palette.Brass);
         kit.Volume("stopRopeTrigger", area, Foot + new Vector3(0, BucketStart + 6f + 0.2f, 0), new Vector3(0.8f, 0.4f, 0.8f));
         kit.Group("vevarBrunnLjud", area, Foot + new Vector3(0, RopeTop, 0)).AddComponent<AudioSource>();
 

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
-/// plates, the attic cell with its camera trap and alarm lamp.
+/// plates, the attic cell with its camera trap and alarm lamp, the well's crank.
 /// </summary>
 public sealed class DevicesWiring : IHouseArea
 {
@@ -21,6 +21,7 @@ public sealed class DevicesWiring : IHouseArea
         var parts = new Parts(house);
         ScrewPlates(parts);
         Prison(parts);
+        Well(parts);
     }
 
     private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
@@ -62,6 +63,19 @@ public sealed class DevicesWiring : IHouseArea
             var noise = p.Child(prop, "fallTrigger").AddComponent<noiceObjectFalls>();
             (noise.ParentObject, noise.ObjectLjud) = (prop, Clip(SoundNames.ObjectFallMetal));
         }
+    }
+
+    private static void Well(Parts p)
+    {
+        var sound = p.Need("vevarBrunnLjud");
+        sound.AddComponent<vevarBrunnLjud>().vevLjud = Clip(SoundNames.VevLjud);
+        var button = p.Need("brunnsVevButton");
+        var crank = p.Ensure<playerVevar>("brunnsvevsHolder");
+        (crank.brunnsVevButton, crank.doorRay, crank.rope, crank.winch, crank.brunnsLjud) = (button, p.Need("SeeRay"), p.Need("rope"), p.Need("winch"), sound);
+        var hold = button.AddComponent<vevaBrunnsVev>();
+        (hold.brunnsVevScriptHolder, hold.brunnsLjud) = (crank.GameObject, sound);
+        var stop = p.Need("stopRopeTrigger").AddComponent<stopRopeTrigger>();
+        (stop.vevaHolder, stop.vev, stop.vevButton, stop.brunnsLjud) = (crank.GameObject, p.Need("brunnsvevInPlace"), button, sound);
     }
 
     /// <summary>The house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>

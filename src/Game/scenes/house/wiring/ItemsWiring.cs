@@ -72,7 +72,6 @@ public sealed class ItemsWiring : IHouseArea
     private static void WireDevices(Func<string, GameObject?> need)
     {
         if (need("giljotin") is { } blade) Ensure<giljotinTrigger>(blade);
-        if (need("brunnsvevsHolder") is { } crank) Ensure<playerVevar>(crank);
         if (need("crow") is { } crow) Ensure<CrowControl>(crow);
         if (need("sprayButton") is { } spray) Ensure<sprayPepper>(spray);
         if (need("Spider") is { } spider) Ensure<spiderControll>(spider);
