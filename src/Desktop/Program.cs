@@ -45,7 +45,11 @@ public static class Program
         }
 
         if (RunSetup.UnknownScene(options) is { } unknown) return Fail(stderr, unknown);
-        if (options.Bench) return BenchRun.Run(options, hasDisplay, log, stdout);
+        if (options.Bench)
+        {
+            if (BenchRun.UnmeasuredScene(options.Scene) is { } unmeasured) return Fail(stderr, unmeasured);
+            return BenchRun.Run(options, hasDisplay, log, stdout);
+        }
         return options.Headless
             ? HeadlessRun.Run(options, script, log, stdout)
             : WindowedRun.Run(options, script, log, stdout);

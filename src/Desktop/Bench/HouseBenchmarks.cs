@@ -10,7 +10,7 @@ namespace FiveDays.Desktop.Bench;
 
 /// <summary>
 /// The house's own figures: how long "Scene" takes to build (warm, as a new game pays it), how long a
-/// cold launch takes to its first frame, and path queries on the house's baked walkable mesh.
+/// cold launch takes to its first frame drawn in a window, and path queries on the house's baked walkable mesh.
 /// </summary>
 public static class HouseBenchmarks
 {
@@ -22,7 +22,7 @@ public static class HouseBenchmarks
         const int builds = 3;
         for (var i = 0; i < builds; i++) world.LoadSceneNow(HouseScene.Name);
         clock.Stop();
-        yield return new BenchFigure("scene_build_ms", Math.Round(clock.Elapsed.TotalMilliseconds / builds, 1), "ms");
+        yield return new BenchFigure("scene_build_ms", clock.Elapsed.TotalMilliseconds / builds, "ms");
     }
 
     public static IEnumerable<BenchFigure> Paths(BenchContext context)
@@ -37,11 +37,18 @@ public static class HouseBenchmarks
             yield break;
         }
         var result = NavBenchmark.Run(mesh, 2000, context.Seed);
-        yield return new BenchFigure("path_p50_us", Math.Round(result.P50Microseconds, 2), "us");
-        yield return new BenchFigure("path_p99_us", Math.Round(result.P99Microseconds, 2), "us");
+        yield return new BenchFigure("path_p50_us", result.P50Microseconds, "us");
+        yield return new BenchFigure("path_p99_us", result.P99Microseconds, "us");
     }
 
-    /// <summary>A fresh process of the game, headless, started into the house and stopped after its first frame.</summary>
+    private const int Launches = 5;
+
+    /// <summary>
+    /// Fresh processes of the game started into the house in a window, each timed from its launch to
+    /// the end of its first drawn frame of the house (the world's shaders compiled and its pictures
+    /// uploaded): the median of <see cref="Launches"/>. A script makes the game say when that frame is
+    /// done: its first command due after run time 0 runs at the start of the second frame.
+    /// </summary>
     public static IEnumerable<BenchFigure> Startup(BenchContext context)
     {
         var exe = Environment.ProcessPath;
@@ -50,17 +57,52 @@ public static class HouseBenchmarks
             yield return BenchFigure.Missing("startup_ms", "ms", "the game's own executable is not known to this process");
             yield break;
         }
+        if (!context.HasDisplay)
+        {
+            yield return BenchFigure.Missing("startup_ms", "ms", "no display");
+            yield break;
+        }
+        var scratch = Directory.CreateTempSubdirectory("fivedays-startup-");
+        try
+        {
+            var script = Path.Combine(scratch.FullName, "first-frame.txt");
+            File.WriteAllText(script, "at 0.001 probe Player\nat 0.001 quit\n");
+            var times = new List<double>();
+            for (var i = 0; i < Launches; i++)
+            {
+                var (ms, failure) = Launch(exe, script, Path.Combine(scratch.FullName, $"prefs{i}"), context);
+                if (failure != null)
+                {
+                    yield return BenchFigure.Missing("startup_ms", "ms", failure);
+                    yield break;
+                }
+                times.Add(ms);
+            }
+            yield return new BenchFigure("startup_ms", Percentile.Of(times, 0.5), "ms");
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static (double Ms, string? Failure) Launch(string exe, string script, string prefs, BenchContext context)
+    {
         var start = new ProcessStartInfo(exe) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { "--headless", "--scene", HouseScene.Name, "--seconds", "0.016" }) start.ArgumentList.Add(arg);
+        foreach (var arg in new[] { "--scene", HouseScene.Name, "--prefs", prefs, "--size", $"{context.Width}x{context.Height}", "--script", script })
+            start.ArgumentList.Add(arg);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
-        process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        double? firstFrame = null;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (firstFrame == null && line.Contains("\"probe\"", StringComparison.Ordinal)) firstFrame = clock.Elapsed.TotalMilliseconds;
+        }
         process.WaitForExit();
-        clock.Stop();
-        yield return process.ExitCode == 0
-            ? new BenchFigure("startup_ms", Math.Round(clock.Elapsed.TotalMilliseconds, 1), "ms")
-            : BenchFigure.Missing("startup_ms", "ms", $"the game exited with {process.ExitCode}");
+        if (process.ExitCode != 0) return (0, $"the game exited with {process.ExitCode}");
+        return firstFrame is { } ms ? (ms, null) : (0, "the game never reported its first frame");
     }
 
     private static World NewWorld(BenchContext context)

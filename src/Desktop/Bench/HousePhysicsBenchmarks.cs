@@ -12,9 +12,10 @@ using FiveDays.Platform.Storage;
 namespace FiveDays.Desktop.Bench;
 
 /// <summary>
-/// The physics step and the ray casts in the real house: the step as the house runs it once its props
-/// have settled, and 5-unit casts in random directions from random points of the rooms at the
-/// player's eye height (walkable points with a ceiling above them).
+/// The physics step, the ray casts and the trigger pass in the real house: the step as the house runs
+/// it once its props have settled, 5-unit casts in random directions from random points of the rooms
+/// at the player's eye height (walkable points with a ceiling above them), and the trigger pass of
+/// whole game frames while the player walks from room to room through the house's volumes.
 /// </summary>
 public static class HousePhysicsBenchmarks
 {
@@ -35,10 +36,49 @@ public static class HousePhysicsBenchmarks
         for (var i = 0; i < 100; i++) world.Frame(Dt); // the house wakes, its props fall and settle
         var step = MeasureSteps(physics);
         var origins = RoomPoints(world, physics, new Random(context.Seed));
-        yield return new BenchFigure("physics_step_ms", Math.Round(step, 4), "ms");
+        yield return new BenchFigure("physics_step_ms", step, "ms");
         yield return origins.Length == 0
             ? BenchFigure.Missing("raycast_us", "us", "no walkable point of the house has a ceiling above it")
-            : new BenchFigure("raycast_us", Math.Round(MeasureRays(physics, origins, new Random(context.Seed)), 3), "us");
+            : new BenchFigure("raycast_us", MeasureRays(physics, origins, new Random(context.Seed)), "us");
+        yield return origins.Length == 0
+            ? BenchFigure.Missing("trigger_pass_ms", "ms", "no walkable point of the house has a ceiling above it")
+            : MeasureTriggerPass(world, physics, origins, new Random(context.Seed));
+    }
+
+    /// <summary>
+    /// The player walks at walking pace from one room point to the next (a new one when he gets there
+    /// or is stuck), entering and leaving the volumes on his way, while the house plays on.
+    /// </summary>
+    private static BenchFigure MeasureTriggerPass(World world, PhysicsSystem physics, Vector3[] points, Random random)
+    {
+        var player = world.FindAny("Player")?.GetComponent<CharacterController>();
+        if (player == null) return BenchFigure.Missing("trigger_pass_ms", "ms", "the house has no player controller");
+        const float speed = 3f;
+        var goal = points[0];
+        var stuck = 0;
+        double total = 0;
+        var steps = 0;
+        var warm = Stopwatch.GetTimestamp();
+        const int frames = 1200;
+        for (var i = 0; Stopwatch.GetElapsedTime(warm) < WarmUp || i < frames; i++)
+        {
+            var at = player.Transform.Position;
+            var way = new Vector3(goal.X - at.X, 0, goal.Z - at.Z);
+            if (way.Length() < 0.5f) (goal, stuck) = (points[random.Next(points.Length)], 0);
+            if (++stuck > 240)
+            {
+                // A wall or a locked door in the way: he starts again somewhere else.
+                player.Transform.Position = points[random.Next(points.Length)];
+                (goal, stuck) = (points[random.Next(points.Length)], 0);
+                continue;
+            }
+            player.Move(Maths.Normalize(way) * speed * Dt + new Vector3(0, -0.2f, 0));
+            world.Frame(Dt);
+            if (Stopwatch.GetElapsedTime(warm) < WarmUp) continue;
+            total += physics.LastTriggerPassMs;
+            steps++;
+        }
+        return new BenchFigure("trigger_pass_ms", total / Math.Max(steps, 1), "ms");
     }
 
     private static double MeasureSteps(PhysicsSystem physics)

@@ -23,6 +23,9 @@ public sealed record CommandLineOptions
     public string? ScreenshotFile { get; init; }
     public double? ScreenshotAt { get; init; }
     public bool Bench { get; init; }
+
+    /// <summary>The graphics level the bench draws at (0 Fast, 1 Balanced, 2 Best); only with --bench.</summary>
+    public int? Quality { get; init; }
     public string? LogFile { get; init; }
     public bool Help { get; init; }
 }

@@ -11,7 +11,7 @@ public static class CommandLineParser
     private static readonly string[] Flags = ["--fullscreen", "--headless", "--bench", "--help", "-h"];
 
     private static readonly string[] Valued =
-        ["--scene", "--difficulty", "--seed", "--size", "--prefs", "--seconds", "--script", "--screenshot", "--at", "--log"];
+        ["--scene", "--difficulty", "--seed", "--size", "--prefs", "--seconds", "--script", "--screenshot", "--at", "--log", "--quality"];
 
     public static bool TryParse(IReadOnlyList<string> args, out CommandLineOptions options, out string error)
     {
@@ -111,6 +111,14 @@ public static class CommandLineParser
                 }
                 o = o with { Width = width, Height = height };
                 return true;
+            case "--quality":
+                if (!TryQuality(value, out var quality))
+                {
+                    error = $"--quality is 0, 1 or 2 (or fast, balanced, best), not '{value}'";
+                    return false;
+                }
+                o = o with { Quality = quality };
+                return true;
             case "--seconds":
                 if (!TrySeconds(value, out var seconds) || seconds <= 0)
                 {
@@ -136,6 +144,7 @@ public static class CommandLineParser
         {
             { ScreenshotFile: not null, ScreenshotAt: null } => "--screenshot FILE needs --at S",
             { ScreenshotFile: null, ScreenshotAt: not null } => "--at S belongs to --screenshot FILE",
+            { Quality: not null, Bench: false } => "--quality belongs to --bench (the game keeps its graphics level in its options)",
             _ => "",
         };
         return error.Length == 0;
@@ -145,6 +154,14 @@ public static class CommandLineParser
     {
         difficulty = default;
         return text.Length > 0 && char.IsLetter(text[0]) && Enum.TryParse(text, ignoreCase: true, out difficulty);
+    }
+
+    private static bool TryQuality(string text, out int level)
+    {
+        level = Array.FindIndex(Platform.Rendering.QualitySettings.Names, n => n.Equals(text, StringComparison.OrdinalIgnoreCase));
+        if (level >= 0) return true;
+        return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out level)
+            && level >= 0 && level < Platform.Rendering.QualitySettings.Names.Length;
     }
 
     private static bool TrySeconds(string text, out double seconds) =>

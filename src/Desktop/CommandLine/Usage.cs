@@ -18,7 +18,9 @@ public static class Usage
           --script FILE         run the commands of a script (see docs/command-line.md)
           --screenshot FILE     save a screenshot of the frame at --at S seconds
           --at S                when to take the --screenshot
-          --bench               print the benchmark figures as JSON lines and exit
+          --bench               print the benchmark figures as JSON lines and exit (with --scene:
+                                Scene, Showcase or DrawBench; --size is its window)
+          --quality LEVEL       the bench's graphics level: 0 or fast, 1 or balanced (default), 2 or best
           --log FILE            also write the log to FILE
           --help                show this text
 

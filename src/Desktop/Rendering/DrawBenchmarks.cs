@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
+using FiveDays.Desktop.Bench;
+using FiveDays.Desktop.UI;
 using FiveDays.Game;
+using FiveDays.Game.Enemy;
 using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Scenes.Showcase;
 using FiveDays.Platform.Host;
@@ -14,66 +17,74 @@ using Transform = FiveDays.Platform.Objects.Transform;
 namespace FiveDays.Desktop.Rendering;
 
 /// <summary>
-/// The drawing figures: a fixed camera tour of a scene at 1280x720, giving frames a second, the median
-/// frame time, and the draw calls and triangles of an average frame. Only drawing is timed: the world's
-/// own frame (physics, agents) runs between draws and is measured by the simulation figures. Opens its own window when none is
-/// open; without a display every figure is null with the reason.
+/// The drawing and whole-frame figures: a fixed camera tour of a scene in a window, played as the game
+/// plays it (the window's input, the world's frame, the draw list, the 3D view, the interface, the
+/// swap), once to warm up over every place the tour visits and once measured. The draw figures time
+/// the presenter alone; the frame figures time everything; the allocation figure counts what the
+/// measured frames allocate. Without a display every figure is null with the reason.
 /// </summary>
 public static class DrawBenchmarks
 {
-    public static readonly string[] FigureNames = ["draw_fps", "draw_frame_ms", "draw_calls", "triangles"];
+    public static readonly string[] FigureNames =
+        ["draw_fps", "draw_frame_ms", "frame_fps", "frame_ms_p50", "frame_ms_p99", "draw_calls", "triangles", "view_size", "alloc_bytes_per_frame"];
 
-    /// <summary>The figures for a bench run's --scene: the synthetic hall or the showcase by their names, else the real house's room tour.</summary>
-    public static IReadOnlyList<BenchFigure> ForScene(string? scene, Log log) => scene switch
+    /// <summary>The scenes the tour can measure: the house (the default), the showcase room and the synthetic hall.</summary>
+    public static readonly string[] Scenes = [HouseScene.Name, ShowcaseScene.Name, BenchScene.Name];
+
+    private const float FrameTime = 1f / 60f;
+
+    /// <summary>What one tour draws: the scene, how long a pass is, where the camera stands along it, how far it sees, fog forced on.</summary>
+    private sealed record Tour(string Scene, int Frames, Action<Transform, Bounds, float> Place, float FarClip, bool Fog);
+
+    /// <summary>The figures for a bench run's --scene, --size and --quality (the house when no scene is given).</summary>
+    public static IReadOnlyList<BenchFigure> ForScene(BenchContext context)
     {
-        BenchScene.Name => Run(log: log),
-        ShowcaseScene.Name => Run(world =>
+        if (!context.HasDisplay || !Display.Available) return Missing("no display");
+        var tour = context.Scene switch
         {
-            GameSetup.Register(world);
-            world.LoadSceneNow(ShowcaseScene.Name);
-        }, log: log),
-        _ => RunHouse(log: log),
-    };
+            BenchScene.Name => new Tour(BenchScene.Name, 300, Orbit, 60f, false),
+            ShowcaseScene.Name => new Tour(ShowcaseScene.Name, 300, Orbit, 60f, false),
+            // Room by room in Extreme's fog and the normal far view.
+            _ => new Tour(HouseScene.Name, 420, (cam, _, t) => HouseTour.Place(cam, t), 35f, true),
+        };
+        return Run(tour, context);
+    }
 
-    /// <summary>Tours the house room by room, built as a new game builds it, in Extreme's fog and the normal far view.</summary>
-    public static IReadOnlyList<BenchFigure> RunHouse(int frames = 420, int quality = 1, Log? log = null) =>
-        Run(world =>
-        {
-            GameSetup.Register(world);
-            world.LoadSceneNow(HouseScene.Name);
-            RenderSystem.Of(world).Settings.Fog = true;
-        }, frames, quality: quality, log: log, place: (cam, _, t) => HouseTour.Place(cam, t), farClip: 35f);
-
-    /// <summary>Tours the scene the setup makes (the synthetic hall when null) for the given number of frames at a quality level.</summary>
-    public static IReadOnlyList<BenchFigure> Run(Action<World>? setUp = null, int frames = 300, int width = 1280, int height = 720,
-        int quality = 1, Log? log = null, Action<Transform, Bounds, float>? place = null, float farClip = 60f)
+    private static IReadOnlyList<BenchFigure> Run(Tour tour, BenchContext context)
     {
-        if (!Display.Available) return Missing("no display");
-        log ??= Log.ToStderr();
         var ownWindow = !Raylib.IsWindowReady();
         if (ownWindow)
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.InitWindow(width, height, "Five Days: draw benchmark");
+            Raylib.InitWindow(context.Width, context.Height, "Five Days: draw benchmark");
             // A display that refuses the window (a virtual one resetting) leaves no GL context to draw with.
             if (!Raylib.IsWindowReady()) return Missing("the display refused a window");
         }
         Raylib.SetTargetFPS(0);
         try
         {
-            var world = new World(new MemoryPreferenceStore(), log, seed: 1);
-            if (setUp == null)
+            var presenter = new TimedPresenter(new RaylibPresenter(context.Log));
+            using var host = new GameHost(new GameHostOptions
             {
-                world.Scenes.Register(BenchScene.Name, BenchScene.Build);
-                world.LoadSceneNow(BenchScene.Name);
-            }
-            else
-            {
-                setUp(world);
-            }
-            QualitySettings.Of(world).Level = quality;
-            using var presenter = new RaylibPresenter(log);
-            return Tour(world, presenter, frames, place ?? Orbit, farClip, log);
+                Prefs = new MemoryPreferenceStore(),
+                Log = context.Log,
+                Seed = context.Seed,
+                Presenter = presenter,
+                ScreenWidth = Raylib.GetScreenWidth(),
+                ScreenHeight = Raylib.GetScreenHeight(),
+                Output = TextWriter.Null,
+                Configure =
+                [
+                    host => GameSetup.Register(host.World),
+                    host => host.World.Scenes.Register(BenchScene.Name, BenchScene.Build),
+                ],
+            });
+            using var ui = DesktopUi.Install(host);
+            host.Start(tour.Scene);
+            var world = host.World;
+            QualitySettings.Of(world).Level = context.Quality;
+            if (tour.Fog) RenderSystem.Of(world).Settings.Fog = true;
+            return Measure(host, presenter, tour, context.Log);
         }
         finally
         {
@@ -81,48 +92,58 @@ public static class DrawBenchmarks
         }
     }
 
-    private static IReadOnlyList<BenchFigure> Tour(World world, RaylibPresenter presenter, int frames, Action<Transform, Bounds, float> place,
-        float farClip, Log log)
+    private static IReadOnlyList<BenchFigure> Measure(GameHost host, TimedPresenter presenter, Tour tour, Log log)
     {
+        var world = host.World;
         var bounds = SceneBounds(world);
         var cam = world.CreateObject("Bench Camera");
         var camera = cam.AddComponent<Camera>();
         camera.Depth = 1000;
-        camera.FarClipPlane = farClip;
-        const int warmUp = 30;
-        var times = new double[frames];
-        long calls = 0, triangles = 0;
-        var clock = new Stopwatch();
-        // The machine is shared: the processor time the whole process spends drawing (software GL's
-        // threads included) says more than the wall clock when others' runs take the cores.
-        var process = Process.GetCurrentProcess();
+        camera.FarClipPlane = tour.FarClip;
+        // She plays on, but never ends the tour by catching the player.
+        var vorna = world.FindAny(VornaRig.RootName)?.GetComponent<EnemyAIVorna>();
+        var frames = tour.Frames;
+        var frameMs = new double[frames];
+        var drawMs = new double[frames];
+        long calls = 0, triangles = 0, allocated = 0;
         var cpu = TimeSpan.Zero;
-        for (var i = -warmUp; i < frames; i++)
+        for (var pass = 0; pass < 2; pass++)
         {
-            var t = (float)Math.Max(i, 0) / frames;
-            place(cam.Transform, bounds, t);
-            world.Frame(1f / 60f);
-            process.Refresh();
-            var cpuBefore = process.TotalProcessorTime;
-            clock.Restart();
-            presenter.Present(world);
-            clock.Stop();
-            if (i < 0) continue;
-            process.Refresh();
-            cpu += process.TotalProcessorTime - cpuBefore;
-            times[i] = clock.Elapsed.TotalMilliseconds;
-            calls += presenter.LastFrame.DrawCalls;
-            triangles += presenter.LastFrame.Triangles;
+            var measured = pass == 1;
+            var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                tour.Place(cam.Transform, bounds, (float)i / frames);
+                if (vorna != null) vorna.attackDistance = 0;
+                var start = Stopwatch.GetTimestamp();
+                host.Step(FrameTime);
+                frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                drawMs[i] = presenter.LastMs;
+                if (!measured) continue;
+                calls += presenter.Inner.LastFrame.DrawCalls;
+                triangles += presenter.Inner.LastFrame.Triangles;
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
         }
-        var total = times.Sum();
+        if (!camera.IsLive || RenderSystem.Of(world).ActiveCamera != camera)
+            return Missing("the tour's camera was lost (the scene changed during the tour)");
+        // The machine is shared: the processor time the whole process spends (software GL's threads
+        // included) says more than the wall clock when others' runs take the cores.
         log.Info($"draw tour: {cpu.TotalMilliseconds / frames:F1} ms of processor time a frame");
-        Array.Sort(times);
+        var view = presenter.Inner.LastFrame;
         return
         [
-            new BenchFigure("draw_fps", Math.Round(frames / (total / 1000.0), 1), "fps"),
-            new BenchFigure("draw_frame_ms", Math.Round(times[frames / 2], 2), "ms"),
-            new BenchFigure("draw_calls", Math.Round((double)calls / frames, 1), "count"),
-            new BenchFigure("triangles", Math.Round((double)triangles / frames), "count"),
+            new BenchFigure("draw_fps", frames / (drawMs.Sum() / 1000.0), "fps"),
+            new BenchFigure("draw_frame_ms", Percentile.Of(drawMs, 0.5), "ms"),
+            new BenchFigure("frame_fps", frames / (frameMs.Sum() / 1000.0), "fps"),
+            new BenchFigure("frame_ms_p50", Percentile.Of(frameMs, 0.5), "ms"),
+            new BenchFigure("frame_ms_p99", Percentile.Of(frameMs, 0.99), "ms"),
+            new BenchFigure("draw_calls", (double)calls / frames, "count"),
+            new BenchFigure("triangles", (double)triangles / frames, "count"),
+            new BenchFigure("view_size", null, "pixels") { Text = $"{view.ViewWidth}x{view.ViewHeight}" },
+            new BenchFigure("alloc_bytes_per_frame", (double)allocated / frames, "bytes"),
         ];
     }
 
@@ -148,10 +169,5 @@ public static class DrawBenchmarks
     }
 
     private static BenchFigure[] Missing(string reason) =>
-    [
-        BenchFigure.Missing("draw_fps", "fps", reason),
-        BenchFigure.Missing("draw_frame_ms", "ms", reason),
-        BenchFigure.Missing("draw_calls", "count", reason),
-        BenchFigure.Missing("triangles", "count", reason),
-    ];
+        FigureNames.Select(name => BenchFigure.Missing(name, "", reason)).ToArray();
 }

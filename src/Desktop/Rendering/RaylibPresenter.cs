@@ -48,10 +48,13 @@ public sealed class RaylibPresenter : IPresenter
         var quality = system.Quality;
         var offscreen = quality.RenderScale < 1f || quality.Antialiasing;
         var calls = 0;
+        int viewWidth = width, viewHeight = height;
         if (offscreen)
         {
             target ??= new ViewTarget();
-            target.Begin(Math.Max(1, (int)(width * quality.RenderScale)), Math.Max(1, (int)(height * quality.RenderScale)));
+            viewWidth = Math.Max(1, (int)(width * quality.RenderScale));
+            viewHeight = Math.Max(1, (int)(height * quality.RenderScale));
+            target.Begin(viewWidth, viewHeight);
             drawer.Draw(frame, quality.Antialiasing);
             target.End(width, height, quality.Antialiasing);
             calls++;
@@ -60,12 +63,13 @@ public sealed class RaylibPresenter : IPresenter
         {
             drawer.Draw(frame, quality.Antialiasing);
         }
-        LastFrame = new FrameStats(drawer.DrawCalls + calls, drawer.Triangles, frame.Culled);
-        foreach (var paint in OverlayPainters.ToArray())
+        LastFrame = new FrameStats(drawer.DrawCalls + calls, drawer.Triangles, frame.Culled, viewWidth, viewHeight);
+        // By index: a copy of the list every frame would be garbage.
+        for (var i = 0; i < OverlayPainters.Count; i++)
         {
             try
             {
-                paint(world);
+                OverlayPainters[i](world);
             }
             catch (Exception e)
             {

@@ -9,7 +9,7 @@ namespace FiveDays.Desktop.UI;
 /// <summary>Wires a windowed run's user interface: the window's input source, the canvas painter and the overlays.</summary>
 public static class DesktopUi
 {
-    /// <summary>Call once the window is open and the host exists; the painter is disposed with the returned handle.</summary>
+    /// <summary>Call once the window is open and the host exists; disposing the returned handle takes the painters off and frees the painter.</summary>
     public static IDisposable Install(GameHost host)
     {
         // Escape opens the game's options; it must not close the window.
@@ -19,8 +19,18 @@ public static class DesktopUi
         input.AddSource(source);
         var painter = new RaylibCanvasPainter(host.World.Log);
         var overlays = new DesktopOverlays(painter, source, host.Scripts);
-        RaylibPresenter.OverlayPainters.Add(painter.Paint);
-        RaylibPresenter.OverlayPainters.Add(overlays.Paint);
-        return painter;
+        Action<Platform.Loop.World> paint = painter.Paint, paintOverlays = overlays.Paint;
+        RaylibPresenter.OverlayPainters.Add(paint);
+        RaylibPresenter.OverlayPainters.Add(paintOverlays);
+        return new Installed(painter, paint, paintOverlays);
+    }
+
+    private sealed class Installed(RaylibCanvasPainter painter, params Action<Platform.Loop.World>[] painters) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var p in painters) RaylibPresenter.OverlayPainters.Remove(p);
+            painter.Dispose();
+        }
     }
 }

@@ -61,6 +61,24 @@ public class BenchSuiteTests
     [Theory]
     [InlineData(41.2, null, "{\"bench\":\"path_p99_us\",\"value\":41.2,\"unit\":\"us\"}")]
     [InlineData(null, "no display", "{\"bench\":\"path_p99_us\",\"value\":null,\"unit\":\"us\",\"reason\":\"no display\"}")]
-    public void Lines_have_the_figure_format(double? value, string? reason, string line) =>
+    [InlineData(0.16633299999999995, null, "{\"bench\":\"path_p99_us\",\"value\":0.1663,\"unit\":\"us\"}")]
+    [InlineData(48.4861, null, "{\"bench\":\"path_p99_us\",\"value\":48.49,\"unit\":\"us\"}")]
+    [InlineData(2003.7, null, "{\"bench\":\"path_p99_us\",\"value\":2004,\"unit\":\"us\"}")]
+    [InlineData(22393.4, null, "{\"bench\":\"path_p99_us\",\"value\":22393,\"unit\":\"us\"}")]
+    [InlineData(0.0, null, "{\"bench\":\"path_p99_us\",\"value\":0,\"unit\":\"us\"}")]
+    public void Lines_have_the_figure_format_rounded_to_four_digits(double? value, string? reason, string line) =>
         Assert.Equal(line, BenchLine.Format(new BenchFigure("path_p99_us", value, "us", reason)));
+
+    [Fact]
+    public void A_figure_that_is_not_a_number_prints_its_text() =>
+        Assert.Equal("{\"bench\":\"view_size\",\"value\":\"1024x576\",\"unit\":\"pixels\"}",
+            BenchLine.Format(new BenchFigure("view_size", null, "pixels") { Text = "1024x576" }));
+
+    [Theory]
+    [InlineData(0.5, 3)]
+    [InlineData(0.99, 5)]
+    [InlineData(0.0, 1)]
+    [InlineData(1.0, 5)]
+    public void Percentiles_pick_the_sample_at_their_share(double share, double expected) =>
+        Assert.Equal(expected, Percentile.Of([5, 1, 4, 2, 3], share));
 }

@@ -57,6 +57,15 @@ public class CommandLineParserTests
         Assert.Equal(difficulty, Parse("--difficulty " + name).Difficulty);
 
     [Theory]
+    [InlineData("0", 0)]
+    [InlineData("2", 2)]
+    [InlineData("fast", 0)]
+    [InlineData("Balanced", 1)]
+    [InlineData("BEST", 2)]
+    public void Bench_quality_levels(string value, int level) =>
+        Assert.Equal(level, Parse("--bench --quality " + value).Quality);
+
+    [Theory]
     [InlineData("--help")]
     [InlineData("-h")]
     public void Help(string line) => Assert.True(Parse(line).Help);
@@ -83,6 +92,9 @@ public class CommandLineParserTests
     [InlineData("--screenshot a.png --at soon", "--at needs a number of seconds")]
     [InlineData("--seed 1 --seed 2", "--seed is given twice")]
     [InlineData("--headless --headless", "--headless is given twice")]
+    [InlineData("--bench --quality 3", "--quality is 0, 1 or 2 (or fast, balanced, best), not '3'")]
+    [InlineData("--bench --quality ultra", "not 'ultra'")]
+    [InlineData("--quality 1", "--quality belongs to --bench")]
     public void Bad_command_lines_say_what_is_wrong(string line, string message)
     {
         Assert.False(CommandLineParser.TryParse(Split(line), out _, out var error));

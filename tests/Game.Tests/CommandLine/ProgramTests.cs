@@ -38,6 +38,16 @@ public class ProgramTests
     }
 
     [Fact]
+    public void Bench_of_a_scene_it_does_not_measure_is_an_error()
+    {
+        var run = ProgramRun.Of("--bench", "--scene", "Menu");
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Empty(run.Stdout);
+        Assert.Contains("the bench does not measure a scene named 'Menu' (it measures Scene, Showcase, DrawBench)", run.Stderr);
+    }
+
+    [Fact]
     public void A_headless_screenshot_needs_a_display()
     {
         var run = ProgramRun.Of("--headless", "--seconds", "1", "--screenshot", "shot.png", "--at", "0.5");
