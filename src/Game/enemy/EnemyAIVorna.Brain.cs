@@ -64,7 +64,7 @@ public sealed partial class EnemyAIVorna
                 AgentSpeed(0);
                 CrossFade("idle");
             }
-            PepperEnd();
+            SaunaAndPepper(dt, captured: true);
             return;
         }
         if (target == null && !Stunned) target = nav1;
@@ -82,7 +82,7 @@ public sealed partial class EnemyAIVorna
         CatchTest();
         Approach(dt);
         if (playerNearVorna && !playerGetCaught && !playerHiding && playerPos != null) TurnToward(playerPos.Position, dt);
-        PepperEnd();
+        SaunaAndPepper(dt, captured: false);
     }
 
     private void TeddyColour(float dt)
@@ -127,12 +127,6 @@ public sealed partial class EnemyAIVorna
         if (target && target!.GameObject.Name == "Player") return;
         vornaHearObject = false;
         DrawPatrolPoint();
-    }
-
-    /// <summary>A knock-out ends the hunt; the knock-out itself and her restart are the stun behaviour's.</summary>
-    private void StunOnset()
-    {
-        if (hitByArrow || hitByGun || hitByCar || freeze) huntPlayer = false;
     }
 
     private void MotionAnimation()
@@ -292,13 +286,6 @@ public sealed partial class EnemyAIVorna
         else if (playerHidingInCoffin) target = coffintargetTemp4;
         else if (playerHidingInCoffinBackyard) target = coffintargetTempBY;
         else if (playerHidingInCar) target = cartargetTemp;
-    }
-
-    private void PepperEnd()
-    {
-        if (!hitByPepperStart || Anim?.IsPlaying("pepperHit") == true) return;
-        hitByPepperStart = false;
-        pepperAnimDone();
     }
 
     private fadeUpDownVornaHunt? HuntMusic => VornaHuntMusicHolder?.GetComponent<fadeUpDownVornaHunt>();

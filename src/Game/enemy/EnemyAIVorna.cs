@@ -124,6 +124,9 @@ public sealed partial class EnemyAIVorna : Behaviour
     public bool playerFallDeath;
     public bool dontHitPlayer;
 
+    /// <summary>The spider has been shot dead.</summary>
+    public bool spiderIsDead;
+
     /// <summary>The player is inside her near volume.</summary>
     public bool playerNearVorna;
     public bool VornaGonnaSmack;

@@ -9,6 +9,9 @@ namespace FiveDays.Game.Flow;
 /// </summary>
 public sealed class playerDead : Behaviour
 {
+    /// <summary>The game-over scene of Vorna at the bed is playing: a knock-out leaves no body any more.</summary>
+    public bool endSceneRunning;
+
     /// <summary>Vorna comes for the player in bed.</summary>
     public IEnumerator startEndScene()
     {

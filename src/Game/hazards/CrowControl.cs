@@ -11,6 +11,9 @@ public sealed class CrowControl : Behaviour
     /// <summary>The player reached for what the crow guards: it attacks.</summary>
     public bool playerSteal;
 
+    /// <summary>A shot or a dart at the cage: the crow reacts to it next frame.</summary>
+    public bool shootInBur;
+
     /// <summary>The cage door is open.</summary>
     public bool burdoorIsOpen;
 }

@@ -45,6 +45,8 @@ public sealed class PlayerRig : IHouseArea
         // Just inside the capsule's bottom, so the floor ray starts at the soles and skips the capsule.
         Marker(kit, "checkGround", player.Transform, new Vector3(0, -Height / 2 + 0.1f, 0));
         Marker(kit, "FallSound", player.Transform, Vector3.Zero).AddComponent<AudioSource>();
+        // Where the shotgun's bang is heard from: the player himself.
+        Marker(kit, "noiceDP", player.Transform, Vector3.Zero);
 
         var head = Marker(kit, "CameraShakeAnim", player.Transform, new Vector3(0, HeadHeight, 0));
         Eye(kit, head.Transform);

@@ -8,13 +8,14 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// What is left of Vorna while she is knocked out. "VornaRagdoll" is her body on its back with her
-/// stick beside her: the dart and the blast both copy it, so the game-over and car-escape clean-up
-/// find either by the one copy name "VornaRagdoll(Clone)". "vornaFreezedoll" is her frozen statue,
+/// stick beside her; "vornaForceRagdoll", the body a blast throws back, is the same figure, and its copy
+/// takes the same name "VornaRagdoll(Clone)", so the game-over and car-escape clean-ups find either. "vornaFreezedoll" is her frozen statue,
 /// its top, head and arms separate pieces for it to shatter into.
 /// </summary>
 public sealed class VornaBodyTemplates : IHouseArea
 {
     public const string Ragdoll = "VornaRagdoll";
+    public const string ForceRagdoll = "vornaForceRagdoll";
     public const string Freezedoll = "vornaFreezedoll";
 
     public int Order => 352;
@@ -23,6 +24,8 @@ public sealed class VornaBodyTemplates : IHouseArea
     {
         var kit = house.Kit;
         house.World.Templates.Register(Ragdoll, _ => Lying(kit));
+        // The blast's body is the same lying figure; her brain names its copy as the lifeless one's.
+        house.World.Templates.Register(ForceRagdoll, _ => Lying(kit));
         house.World.Templates.Register(Freezedoll, _ => Frozen(kit));
     }
 

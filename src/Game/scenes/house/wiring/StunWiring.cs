@@ -1,0 +1,95 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Flow;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// Vorna's knock-outs: the bodies her brain leaves (each with its fade), the eight "gone" captions,
+/// her return on "GameController", the reach that ends her blindness, the sauna's volume, the
+/// car's fronts and the attic planks she tears down. An object the house lacks is logged and left unset.
+/// </summary>
+public sealed class StunWiring : IHouseArea
+{
+    private static readonly string[] Levels = ["Normal", "Easy", "Hard", "Extreme"];
+
+    public int Order => 432;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject? Need(string name)
+        {
+            var go = world.FindAny(name);
+            if (go == null) world.Log.Warning($"stuns: the house has no '{name}'");
+            return go;
+        }
+
+        var vorna = Need(VornaRig.RootName);
+        if (vorna?.GetComponent<EnemyAIVorna>() is not { } brain) return;
+        brain.vornaDisaper = Need("VornaBody");
+        (brain.vornaRagdoll, brain.vornaForceRagdoll, brain.vornaFreezedoll) =
+            (VornaBodyTemplates.Ragdoll, VornaBodyTemplates.ForceRagdoll, VornaBodyTemplates.Freezedoll);
+        (brain.vornaGoneNormalText1, brain.vornaGoneEasyText1, brain.vornaGoneHardText1, brain.vornaGoneExtremeText1) =
+            (Caption(Need("vornaGoneNormalText1")), Caption(Need("vornaGoneEasyText1")), Caption(Need("vornaGoneHardText1")), Caption(Need("vornaGoneExtremeText1")));
+        (brain.vornaGoneNormalShotText, brain.vornaGoneEasyShotText, brain.vornaGoneHardShotText, brain.vornaGoneExtremeShotText) =
+            (Caption(Need("vornaGoneNormalShotText")), Caption(Need("vornaGoneEasyShotText")), Caption(Need("vornaGoneHardShotText")), Caption(Need("vornaGoneExtremeShotText")));
+        (brain.bastuDoor, brain.bastuDoorCarv) = (Need("DoorSauna"), Need("bastuDoorCarv")?.GetComponent<FiveDays.Platform.Navigation.NavMeshObstacle>());
+
+        world.Templates.Extend(VornaBodyTemplates.Ragdoll, copy => Fade(copy, copy.AddComponent<RagdollFade>()));
+        world.Templates.Extend(VornaBodyTemplates.ForceRagdoll, copy => Fade(copy, copy.AddComponent<RagdollShotFade>()));
+
+        if (Need("GameController") is { } controller)
+        {
+            var restart = controller.GetComponent<vornaRestart>() ?? controller.AddComponent<vornaRestart>();
+            (restart.Vorna, restart.VornaBody, restart.VornaEyeLock) = (vorna, Need("VornaBody"), Need("vornaLock"));
+            (restart.VornaStartPos1, restart.VornaStartPos2, restart.VornaStartPos3, restart.VornaStartPos4) =
+                (Need("VornaStartPos1")?.Transform, Need("VornaStartPos2")?.Transform, Need("VornaStartPos3")?.Transform, Need("VornaStartPos4")?.Transform);
+        }
+        if (brain.vornaCloseTrigger is { } close) close.AddComponent<VornaCloseSensor>().Vorna = vorna;
+        if (Need("BastuTrigger") is { } sauna) sauna.AddComponent<BastuTrigger>().Vorna = vorna;
+        WirePlanks(Need);
+    }
+
+    /// <summary>A caption that stays on its (shown) object while its graphic comes and goes.</summary>
+    private static GameObject? Caption(GameObject? caption)
+    {
+        if (caption == null) return null;
+        var timed = caption.GetComponent<VornaGoneText>() ?? caption.AddComponent<VornaGoneText>();
+        timed.text = caption.GetComponent<Graphic>();
+        if (timed.text != null) timed.text.Enabled = false;
+        caption.SetActive(true);
+        return caption;
+    }
+
+    /// <summary>The parts of the copied figure the fade hides at once and the skin it thins out.</summary>
+    private static void Fade(GameObject copy, BodyFade fade)
+    {
+        GameObject? Part(string name) => Deep(copy.Transform, name)?.GameObject;
+        (fade.ragdollTexture, fade.leg1Texture, fade.leg2Texture) = (Part("ragdollTexture"), Part("leg1Texture"), Part("leg2Texture"));
+        (fade.Hair, fade.Eyes, fade.Tand, fade.Bat) = (Part("Hair"), Part("Eyes"), Part("Tand"), Part("Bat"));
+        fade.rend = fade.ragdollTexture?.GetComponent<MeshRenderer>();
+    }
+
+    private static Transform? Deep(Transform t, string name)
+    {
+        if (t.GameObject.Name == name) return t;
+        foreach (var child in t.Children)
+            if (Deep(child, name) is { } found) return found;
+        return null;
+    }
+
+    private static void WirePlanks(Func<string, GameObject?> need)
+    {
+        if (need("stopVorna") is not { } volume) return;
+        var tear = volume.AddComponent<stopVorna>();
+        (tear.planka1, tear.planka2, tear.planka3) = (need("PlankaVind"), need("PlankaVind2"), need("PlankaVind3"));
+        tear.taBortPlanka = SharedContent.Sounds.Get(SoundNames.TaBortPlanka);
+        if (volume.GetComponent<AudioSource>() == null) volume.AddComponent<AudioSource>().SpatialBlend = 1f;
+    }
+}
