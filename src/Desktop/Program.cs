@@ -8,8 +8,10 @@ public static class Program
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error, Environment.GetEnvironmentVariable);
 
     /// <summary>The whole program with its streams and environment passed in, so a test can run it in-process.</summary>
-    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr, Func<string, string?> environment)
+    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderrStream, Func<string, string?> environment)
     {
+        // The program's own messages must not end it when stderr is closed; the log guards its own sink.
+        var stderr = new DroppingWriter(stderrStream);
         if (!CommandLineParser.TryParse(args, out var options, out var error)) return Fail(stderr, error);
         if (options.Help)
         {
@@ -17,10 +19,12 @@ public static class Program
             return 0;
         }
 
-        var hasDisplay = DisplayCheck.HasDisplay(environment);
-        if (!options.Headless && !options.Bench && !hasDisplay)
+        // Only a window needs the display; a headless run never asks the X server.
+        var displayProblem = options.Headless && !options.Bench ? null : DisplayCheck.Problem(environment);
+        var hasDisplay = displayProblem == null;
+        if (!options.Headless && !options.Bench && displayProblem != null)
         {
-            stderr.WriteLine(DisplayCheck.NoDisplayMessage);
+            stderr.WriteLine(displayProblem);
             return 1;
         }
 
@@ -37,7 +41,7 @@ public static class Program
         Platform.Host.Log log;
         try
         {
-            log = RunSetup.CreateLog(options, stderr);
+            log = RunSetup.CreateLog(options, stderrStream);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -28,11 +28,17 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
     {
         if (!deviceOpen)
         {
-            Raylib.InitAudioDevice();
+            // Raylib's and ALSA's own lines about a missing device become the one line below.
+            AlsaQuiet.While(() =>
+            {
+                Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+                Raylib.InitAudioDevice();
+                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            });
             deviceOpen = true;
         }
         IsAudible = Raylib.IsAudioDeviceReady();
-        if (!IsAudible) log.Info("no audio device: running silent");
+        if (!IsAudible) log.Warning("no audio device: running silent");
     }
 
     /// <summary>Opens the device and makes it the world's audio output; dispose it when the game closes.</summary>
@@ -94,7 +100,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         sounds.Clear();
         if (deviceOpen)
         {
-            Raylib.CloseAudioDevice();
+            if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
             deviceOpen = false;
         }
     }

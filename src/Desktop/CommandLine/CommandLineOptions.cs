@@ -27,5 +27,8 @@ public sealed record CommandLineOptions
     /// <summary>The graphics level the bench draws at (0 Fast, 1 Balanced, 2 Best); only with --bench.</summary>
     public int? Quality { get; init; }
     public string? LogFile { get; init; }
+
+    /// <summary>The terminal shows every log line, not only warnings and errors.</summary>
+    public bool Verbose { get; init; }
     public bool Help { get; init; }
 }

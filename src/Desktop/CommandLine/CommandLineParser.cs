@@ -8,7 +8,7 @@ public static class CommandLineParser
     /// <summary>The largest window side: an 8K screen's width, well inside what X servers and GL drivers take.</summary>
     public const int MaxWindowSide = 8192;
 
-    private static readonly string[] Flags = ["--fullscreen", "--headless", "--bench", "--help", "-h"];
+    private static readonly string[] Flags = ["--fullscreen", "--headless", "--bench", "--verbose", "--help", "-h"];
 
     private static readonly string[] Valued =
         ["--scene", "--difficulty", "--seed", "--size", "--prefs", "--seconds", "--script", "--screenshot", "--at", "--log", "--quality"];
@@ -59,6 +59,7 @@ public static class CommandLineParser
         "--fullscreen" => o with { Fullscreen = true },
         "--headless" => o with { Headless = true },
         "--bench" => o with { Bench = true },
+        "--verbose" => o with { Verbose = true },
         _ => o with { Help = true },
     };
 

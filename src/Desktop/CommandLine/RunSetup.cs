@@ -11,11 +11,14 @@ namespace FiveDays.Desktop.CommandLine;
 /// <summary>What headless and windowed runs share: the log, the settings, the host and its script.</summary>
 public static class RunSetup
 {
-    /// <summary>A log to the given stderr, and to --log FILE.</summary>
+    /// <summary>
+    /// A log to the given stderr (warnings and errors; every line with --verbose), and every line
+    /// to --log FILE.
+    /// </summary>
     public static Log CreateLog(CommandLineOptions options, TextWriter stderr)
     {
         var log = new Log();
-        log.AddSink((level, line) => stderr.WriteLine(line));
+        log.AddSink((level, line) => stderr.WriteLine(line), options.Verbose ? LogLevel.Debug : LogLevel.Warning, "standard error");
         if (options.LogFile != null) log.AddFile(options.LogFile);
         return log;
     }

@@ -21,7 +21,9 @@ public static class Usage
           --bench               print the benchmark figures as JSON lines and exit (with --scene:
                                 Scene, Showcase or DrawBench; --size is its window)
           --quality LEVEL       the bench's graphics level: 0 or fast, 1 or balanced (default), 2 or best
-          --log FILE            also write the log to FILE
+          --log FILE            also write the whole log to FILE (the terminal shows warnings
+                                and errors)
+          --verbose             show the whole log on the terminal
           --help                show this text
 
         Exit status: 0, 1 when no display is found (set DISPLAY or use --headless),

@@ -1,10 +1,11 @@
+using FiveDays.Desktop.CommandLine;
+
 namespace FiveDays.Desktop.Rendering;
 
-/// <summary>Whether a window can be opened at all: without a display, opening one kills the process.</summary>
+/// <summary>Whether this process can open a window at all: without a display, opening one kills the process.</summary>
 public static class Display
 {
-    public static bool Available =>
-        !OperatingSystem.IsLinux() ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    private static readonly Lazy<bool> available = new(() => DisplayCheck.Problem(Environment.GetEnvironmentVariable) == null);
+
+    public static bool Available => available.Value;
 }

@@ -21,7 +21,7 @@ public sealed class GameTouch : Behaviour, IMovementKnob, IBeginDragHandler, IDr
 
     public void OnBeginDrag(PointerEventData data)
     {
-        Log.Info("1111111");
+        Log.Debug("1111111");
         startPos = Rect.Position;
     }
 

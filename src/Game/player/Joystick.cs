@@ -83,7 +83,7 @@ public sealed class Joystick : Behaviour
             if (i)
             {
                 i = false;
-                Log.Info("111");
+                Log.Debug("111");
                 World.Activity?.Call("ShowCtrl");
             }
             foreach (var touch in input.Touches) Follow(touch, list);

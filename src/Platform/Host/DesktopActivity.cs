@@ -46,19 +46,19 @@ public sealed class DesktopActivity : IActivityBridge
 
     public void Call(string method)
     {
-        log.Info($"activity: {method}");
+        log.Debug($"activity: {method}");
         if (method == "ShowVideo") OpenVideo();
     }
 
     public void Call(string method, string arg)
     {
-        log.Info($"activity: {method} \"{arg}\"");
+        log.Debug($"activity: {method} \"{arg}\"");
         if (method == "ShowVideo") OpenVideo();
     }
 
     public void Call(string method, string a, string b, string c)
     {
-        log.Info($"activity: {method} \"{a}\" \"{b}\" \"{c}\"");
+        log.Debug($"activity: {method} \"{a}\" \"{b}\" \"{c}\"");
         if (ButtonAnswers.TryGetValue(method, out var answer)) answers.Enqueue((a, b, answer));
     }
 
@@ -100,7 +100,7 @@ public sealed class DesktopActivity : IActivityBridge
             log.Warning($"activity: nobody receives {objectName}.{method}(\"{arg}\")");
             return;
         }
-        log.Info($"activity: answers {objectName}.{method}(\"{arg}\")");
+        log.Debug($"activity: answers {objectName}.{method}(\"{arg}\")");
         Receiver.ReceiveMessage(objectName, method, arg);
     }
 }

@@ -79,6 +79,18 @@ public class ProgramTests
     }
 
     [Theory]
+    [InlineData("DISPLAY", ":987", "no display: the X server of DISPLAY=:987 does not answer: set DISPLAY or use --headless")]
+    [InlineData("WAYLAND_DISPLAY", "wayland-0", "no display: only a Wayland display is set")]
+    [InlineData("DISPLAY", "", DisplayCheck.NoDisplayMessage)]
+    public void A_display_that_cannot_be_used_is_refused_before_any_window_call(string variable, string value, string message)
+    {
+        var run = ProgramRun.In(new Dictionary<string, string> { [variable] = value }, "--seconds", "1");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.StartsWith(message, run.Stderr.Trim());
+    }
+
+    [Theory]
     [InlineData("unknown option '--nope'", "--nope")]
     [InlineData("no scene named 'Nowhere' (scenes: Splash, Menu, Scene, EndScene, Showcase, Test)", "--headless", "--scene", "Nowhere")]
     [InlineData("no scene named 'NoSuchScene'", "--bench", "--scene", "NoSuchScene")]

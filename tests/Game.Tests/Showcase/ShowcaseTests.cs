@@ -19,7 +19,7 @@ public sealed class ShowcaseTests
         var log = new Log();
         log.AddSink((level, line) =>
         {
-            if (level != LogLevel.Info) complaints.Add(line);
+            if (level >= LogLevel.Warning) complaints.Add(line);
         });
         var prefs = new MemoryPreferenceStore();
         var world = new World(prefs, log, seed: 1);

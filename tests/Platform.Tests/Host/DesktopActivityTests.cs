@@ -55,7 +55,7 @@ public sealed class DesktopActivityTests
         if (arg is null) activity.Call(method);
         else activity.Call(method, arg);
 
-        Assert.Equal(line, log.Of(LogLevel.Info).First());
+        Assert.Equal(line, log.Of(LogLevel.Debug).First());
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class DesktopActivityTests
     {
         activity.Call(method, objectName, callBack, "test");
         Assert.Empty(receiver.Messages);
-        Assert.Equal($"activity: {method} \"{objectName}\" \"{callBack}\" \"test\"", log.Of(LogLevel.Info).First());
+        Assert.Equal($"activity: {method} \"{objectName}\" \"{callBack}\" \"test\"", log.Of(LogLevel.Debug).First());
 
         activity.Tick(0);
 

@@ -21,7 +21,7 @@ public sealed class AudioWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"sound: the house has no '{name}'");
+            if (go == null) world.Log.Info($"sound: the house has no '{name}'");
             return go;
         }
 

@@ -24,7 +24,7 @@ public sealed class DayWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"day start: the house has no '{name}'");
+            if (go == null) world.Log.Info($"day start: the house has no '{name}'");
             return go;
         }
         Graphic? Caption(string name) => Need(name)?.GetComponent<Graphic>();

@@ -25,7 +25,7 @@ public sealed class DoorsButtonWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"doors: the house has no '{name}'");
+            if (go == null) world.Log.Info($"doors: the house has no '{name}'");
             return go;
         }
         if (Need("Player") is not { } player) return;

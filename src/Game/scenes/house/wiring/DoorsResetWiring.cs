@@ -23,7 +23,7 @@ public sealed class DoorsResetWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"doors: the house has no '{name}'");
+            if (go == null) world.Log.Info($"doors: the house has no '{name}'");
             return go;
         }
         var controller = Need("GameController") ?? house.Kit.Group("GameController");

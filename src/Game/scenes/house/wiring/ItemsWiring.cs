@@ -25,7 +25,7 @@ public sealed class ItemsWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"items: the house has no '{name}'");
+            if (go == null) world.Log.Info($"items: the house has no '{name}'");
             return go;
         }
 

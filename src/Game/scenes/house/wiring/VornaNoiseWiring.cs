@@ -38,7 +38,7 @@ public sealed class VornaNoiseWiring : IHouseArea
         foreach (var name in FallingPieces)
         {
             if (world.FindAny(name) is { } piece) Falling(piece, name, world);
-            else world.Log.Warning($"Vorna's hearing: the house has no '{name}'");
+            else world.Log.Info($"Vorna's hearing: the house has no '{name}'");
             if (world.Templates.Contains(name)) world.Templates.Extend(name, copy => Falling(copy, name, copy.World));
         }
         foreach (var item in ItemCatalogue.Items)
@@ -63,7 +63,7 @@ public sealed class VornaNoiseWiring : IHouseArea
         var volume = world.FindAny("klockaTrigger");
         if (clock == null || volume == null)
         {
-            world.Log.Warning("Vorna's hearing: the house has no clock or no 'klockaTrigger'");
+            world.Log.Info("Vorna's hearing: the house has no clock or no 'klockaTrigger'");
             return;
         }
         if (clock.GetComponent<AudioSource>() == null) clock.AddComponent<AudioSource>().SpatialBlend = 1f;

@@ -20,7 +20,7 @@ public sealed class VornaWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"Vorna: the house has no '{name}'");
+            if (go == null) world.Log.Info($"Vorna: the house has no '{name}'");
             return go;
         }
         Transform? Spot(string name) => Need(name)?.Transform;
