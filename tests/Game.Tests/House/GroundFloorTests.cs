@@ -92,7 +92,8 @@ public sealed class GroundFloorTests : IClassFixture<GroundFloorTests.Built>
         var planks = house.One("ExitPlanks");
         Assert.True(planks.GetComponent<Rigidbody>()!.IsKinematic);
         Assert.NotNull(planks.GetComponent<HingeJoint>());
-        foreach (var hidden in new[] { "extraLock", "extraLockHard", "extraLockExtreme", "batteryOnPlace", "extremeLockOff" })
+        // A Normal game hangs the code padlock ("extraLock") in its first frame; the others stay away.
+        foreach (var hidden in new[] { "extraLockHard", "extraLockExtreme", "batteryOnPlace", "extremeLockOff" })
             Assert.False(house.One(hidden).ActiveSelf, hidden);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Input;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 using FiveDays.Platform.UI;
@@ -7,8 +8,9 @@ using FiveDays.Platform.UI;
 namespace FiveDays.Game.Scenes.End;
 
 /// <summary>
-/// The ending's screen layer: the black fade (clear at start; the ending darkens it), the two
-/// closing captions and the button back to the menu, all hidden until the ending shows them.
+/// The ending's screen layer: the black fade (black at start, as the escape left the screen; the
+/// ending lifts it and lowers it again), the two closing captions and the button back to the menu
+/// (Enter presses it), all hidden until the ending shows them.
 /// </summary>
 public static class EndCaptions
 {
@@ -18,7 +20,7 @@ public static class EndCaptions
         canvas.AddComponent<Canvas>();
 
         var black = kit.Group("blackScreen", canvas.Transform);
-        black.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0f);
+        black.AddComponent<Image>().Color = Color.Black;
         RectTransform.Of(black).Stretch();
 
         var hidden = new List<GameObject>
@@ -29,6 +31,7 @@ public static class EndCaptions
         var button = kit.Group("menuButton", canvas.Transform);
         button.AddComponent<Image>().Color = new Color(0.15f, 0.12f, 0.1f, 0.85f);
         button.AddComponent<Button>();
+        button.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
         var rect = RectTransform.Of(button);
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.15f);
         rect.SizeDelta = new Vector2(220f, 70f);

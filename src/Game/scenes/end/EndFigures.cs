@@ -18,11 +18,15 @@ public static class EndFigures
     public static void Build(SceneKit kit, Transform parent)
     {
         var doorway = new Vector3(9f, 0f, 15.6f);
-        var vorna1 = Figure(kit, "vorna1", parent, doorway, Dress);
-        var anim = vorna1.AddComponent<Animation>();
-        anim.PlayAutomatically = false;
-        anim.AddClip(AnimationClip.Build("VornaMoveCamera", 6f).Move("", doorway, new Vector3(9.4f, 0f, 22.8f)));
-        anim.AddClip(AnimationClip.Build("idle", 3f).Looping()
+        // Her walk moves the whole figure; her sway, on the figure inside, goes on while she walks.
+        var vorna1 = kit.Group("vorna1", parent, doorway);
+        var walk = vorna1.AddComponent<Animation>();
+        walk.PlayAutomatically = false;
+        walk.AddClip(AnimationClip.Build("VornaMoveCamera", 6f).Move("", doorway, new Vector3(9.4f, 0f, 22.8f)));
+        var figure = Figure(kit, "vornaAnim", vorna1.Transform, Vector3.Zero, Dress);
+        var sway = figure.AddComponent<Animation>();
+        sway.PlayAutomatically = false;
+        sway.AddClip(AnimationClip.Build("idle", 3f).Looping()
             .Rotate("", (0f, Vector3.Zero), (1.5f, new Vector3(0, 6f, 0)), (3f, Vector3.Zero)));
 
         var hidden = new List<GameObject>

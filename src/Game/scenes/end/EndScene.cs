@@ -1,9 +1,12 @@
 using System.Numerics;
+using FiveDays.Game.Content;
+using FiveDays.Game.Flow;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
 
 namespace FiveDays.Game.Scenes.End;
 
@@ -39,10 +42,27 @@ public static class EndScene
         cam2.AddComponent<Camera>().FarClipPlane = 60f;
         cam2.SetActive(false);
 
+        // The ending's music starts when the ending shows its holder.
         var sound = kit.Group("soundEffects", root.Transform, new Vector3(9f, 2f, 20f));
-        sound.AddComponent<AudioSource>();
+        var music = sound.AddComponent<AudioSource>();
+        music.Clip = SharedContent.Sounds.Get(SoundNames.ScreenSound);
+        music.Loop = true;
+        music.PlayOnAwake = true;
         sound.SetActive(false);
 
         EndCaptions.Build(kit, root.Transform);
+        Wire(world, root);
+    }
+
+    private static void Wire(World world, GameObject root)
+    {
+        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"end scene: no '{name}'");
+        var end = root.AddComponent<startEndScene>();
+        end.blackScreen = Need("blackScreen").GetComponent<Graphic>();
+        (end.vorna1, end.vorna1Anim, end.vornaAnim) = (Need("vorna1"), Need("vorna1"), Need("vornaAnim"));
+        (end.vorna2, end.vorna2Gone, end.vorna3Home, end.VornaGoneTeddy, end.teddy) =
+            (Need("vorna2"), Need("vorna2Gone"), Need("vorna3Home"), Need("VornaGoneTeddy"), Need("teddy"));
+        (end.cam1, end.cam2, end.soundEffects, end.quelithTexture) = (Need("cam1"), Need("cam2"), Need("soundEffects"), Need("quelithTexture"));
+        (end.theEndText1, end.theEndText2, end.menuButton) = (Need("theEndText1"), Need("theEndText2"), Need("menuButton"));
     }
 }
