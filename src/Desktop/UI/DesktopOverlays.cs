@@ -36,7 +36,7 @@ public sealed class DesktopOverlays
         else if (ConsoleOpen && Raylib.IsKeyPressed(KeyboardKey.Escape)) CloseConsoleWithEscape();
         else if (!ConsoleOpen && input.ActionDown(KeyBindings.KeyList)) KeyListShown = !KeyListShown;
         if (ConsoleOpen) Type();
-        if (KeyListShown) DrawKeyList(input.Bindings);
+        if (KeyListShown) DrawKeyList(input.Bindings, input.ScreenSize);
         if (ConsoleOpen) DrawConsole(input.ScreenSize.X);
     }
 
@@ -73,16 +73,18 @@ public sealed class DesktopOverlays
     {
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) yield return c;
     }
-    private void DrawKeyList(KeyBindings bindings)
+    private void DrawKeyList(KeyBindings bindings, System.Numerics.Vector2 screen)
     {
         var rows = bindings.All;
-        Raylib.DrawRectangle(20, 20, 640, (int)(40 + rows.Count * Size * 1.3f), new Color(0, 0, 0, 200));
-        painter.DrawOverlayText("Keys (F1 closes)", 36, 28, Size, PColor.Yellow);
+        var layout = KeyListLayout.For(rows.Count, screen.X, screen.Y);
+        var p = layout.Panel;
+        Raylib.DrawRectangle((int)p.X, (int)p.Y, (int)p.Width, (int)p.Height, new Color(0, 0, 0, 200));
+        painter.DrawOverlayText("Keys (F1 closes)", layout.Title.X, layout.Title.Y, layout.TextSize, PColor.Yellow);
         for (var i = 0; i < rows.Count; i++)
         {
-            var y = 28 + (i + 1) * Size * 1.3f;
-            painter.DrawOverlayText(string.Join(" ", rows[i].Keys), 36, y, Size, PColor.White);
-            painter.DrawOverlayText(rows[i].Description, 220, y, Size, PColor.White);
+            var cell = layout.Rows[i];
+            painter.DrawOverlayText(string.Join(" ", rows[i].Keys.Select(KeyLabels.Of)), cell.X, cell.Y, layout.TextSize, PColor.White);
+            painter.DrawOverlayText(rows[i].Description, cell.X + layout.KeyWidth, cell.Y, layout.TextSize, PColor.White);
         }
     }
 

@@ -10,7 +10,9 @@ namespace FiveDays.Game.Scenes.House;
 /// The buttons that appear only when they can do something: take, open, drop, place, fire, spray,
 /// remote, hide, the three hold buttons with their bars, the car's controls and the advert-paid
 /// extras. Each one hides at the start; its holder stays shown, because the end of the day and the
-/// hiding places show and hide the holders while the items show and hide the buttons.
+/// hiding places show and hide the holders while the items show and hide the buttons. Prompts that
+/// never show together share a place; the columns on the right and the hold buttons in the middle
+/// stay clear of each other down to a 4:3 window.
 /// </summary>
 public sealed class HudContextButtons : IHouseArea
 {
@@ -31,8 +33,8 @@ public sealed class HudContextButtons : IHouseArea
         Hidden(hud.Button("openDoorButton", null, 990, 360, 120, 90, "Open", KeyBindings.Open));
 
         var drop = hud.Group("dropButtonHolder");
-        Hidden(hud.Button("dropObjectButton", drop, 850, 40, 120, 80, "Drop", KeyBindings.Drop));
-        Hidden(hud.Button("placeObjectButton", null, 850, 140, 120, 80, "Place", KeyBindings.Place));
+        Hidden(hud.Button("dropObjectButton", drop, 870, 40, 110, 80, "Drop", KeyBindings.Drop));
+        Hidden(hud.Button("placeObjectButton", null, 870, 140, 110, 80, "Place", KeyBindings.Place));
 
         var shoot = hud.Group("shootButtonHolder");
         Hidden(hud.Button("shootButton", shoot, 1130, 250, 130, 90, "Fire", KeyBindings.Fire));
@@ -44,13 +46,13 @@ public sealed class HudContextButtons : IHouseArea
 
         var beds = hud.Group("AllBedButtons");
         foreach (var name in new[] { "bedButton1", "bedButton2", "bedButton3", "coffinButton1", "coffinButton2", "carButton" })
-            Hidden(hud.Button(name, beds, 850, 250, 120, 90, "Hide", KeyBindings.Hide, HudIcons.Eye()));
+            Hidden(hud.Button(name, beds, 870, 250, 110, 90, "Hide", KeyBindings.Hide, HudIcons.Eye()));
 
-        Hidden(hud.Button("trapButton", null, 560, 200, 160, 90, "Pull free", KeyBindings.Hold));
+        Hidden(hud.Button("trapButton", null, 575, 200, 130, 90, "Pull free", KeyBindings.Hold));
         hud.Image("trapButtonUI", hidden[^1], 10, 10, 30, 30, HudKit.LabelColour, HudIcons.Ring(64)).RaycastTarget = false;
         Hidden(Bar(hud, "trapBar", "removeBar"));
-        Hidden(hud.Button("brunnsVevButton", null, 560, 200, 160, 90, "Turn the crank", KeyBindings.Hold));
-        Hidden(hud.Button("fillFuelButton", null, 560, 200, 160, 90, "Fill the tank", KeyBindings.Hold));
+        Hidden(hud.Button("brunnsVevButton", null, 575, 200, 130, 90, "Turn the crank", KeyBindings.Hold));
+        Hidden(hud.Button("fillFuelButton", null, 575, 200, 130, 90, "Fill the tank", KeyBindings.Hold));
         Hidden(Bar(hud, "fillFuelMeter", "fillFuealBar"));
 
         var car = hud.Group("carControls");
@@ -70,9 +72,9 @@ public sealed class HudContextButtons : IHouseArea
     /// <summary>A progress bar: a dark back with a fill image that starts empty.</summary>
     private static Image Bar(HudKit hud, string name, string fill)
     {
-        var back = hud.Image(name, null, 440, 130, 400, 26, BarBack);
+        var back = hud.Image(name, null, 490, 130, 300, 26, BarBack);
         back.RaycastTarget = false;
-        var bar = hud.Image(fill, back.GameObject, 3, 3, 394, 20, BarFill);
+        var bar = hud.Image(fill, back.GameObject, 3, 3, 294, 20, BarFill);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;

@@ -8,11 +8,21 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// Builds the house's on-screen objects on the canvas "HUD" in reference units of 1280 x 720
-/// (bottom-left origin): groups, images, buttons with their keys, and texts.
+/// (bottom-left origin): groups, images, buttons with their keys, and texts. The canvas scales with
+/// the window's height, so text reads the same at any width; an element placed over the whole
+/// screen keeps to the edge it was placed nearest (the left, middle or right third; the bottom,
+/// middle or top), so a narrow window draws the sides closer together and a wide one further apart,
+/// and a wide text in the middle spans the window less a margin.
 /// </summary>
 public sealed class HudKit
 {
     public const string CanvasName = "HUD";
+    public const float ReferenceWidth = 1280;
+    public const float ReferenceHeight = 720;
+
+    /// <summary>A text in the middle at least this wide spans the window less <see cref="TextMargin"/> each side.</summary>
+    public const float WideText = 800;
+    public const float TextMargin = 60;
     public static readonly Color ButtonColour = new(0.12f, 0.1f, 0.09f, 0.72f);
     public static readonly Color LabelColour = new(0.93f, 0.9f, 0.84f);
 
@@ -31,7 +41,10 @@ public sealed class HudKit
         var world = house.World;
         if (world.FindAny(CanvasName) is { } found) return new HudKit(world, found);
         var canvas = world.CreateObject(CanvasName);
-        canvas.AddComponent<Canvas>();
+        var c = canvas.AddComponent<Canvas>();
+        c.ReferenceWidth = ReferenceWidth;
+        c.ReferenceHeight = ReferenceHeight;
+        c.MatchWidthOrHeight = 1;
         return new HudKit(world, canvas);
     }
 
@@ -47,7 +60,7 @@ public sealed class HudKit
     public GameObject Area(string name, GameObject? parent, float x, float y, float w, float h)
     {
         var go = World.CreateObject(name, (parent ?? Canvas).Transform);
-        Place(go, x, y, w, h);
+        Place(go, SpansScreen(parent ?? Canvas), x, y, w, h);
         return go;
     }
 
@@ -109,13 +122,44 @@ public sealed class HudKit
         return text;
     }
 
-    private static void Place(GameObject go, float x, float y, float w, float h)
+    private static void Place(GameObject go, bool onScreen, float x, float y, float w, float h)
     {
         var rect = RectTransform.Of(go);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.Zero;
+        var centre = new Vector2(x + w / 2, y + h / 2);
         rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = new Vector2(x + w / 2, y + h / 2);
         rect.SizeDelta = new Vector2(w, h);
+        if (!onScreen)
+        {
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.Zero;
+            rect.AnchoredPosition = centre;
+            return;
+        }
+        var anchor = new Vector2(Side(centre.X, ReferenceWidth), Side(centre.Y, ReferenceHeight));
+        var offset = centre - anchor * new Vector2(ReferenceWidth, ReferenceHeight);
+        if (anchor.X == 0.5f && w >= WideText)
+        {
+            rect.AnchorMin = new Vector2(0, anchor.Y);
+            rect.AnchorMax = new Vector2(1, anchor.Y);
+            rect.SizeDelta = new Vector2(-2 * TextMargin, h);
+        }
+        else
+        {
+            rect.AnchorMin = anchor;
+            rect.AnchorMax = anchor;
+        }
+        rect.AnchoredPosition = offset;
+    }
+
+    /// <summary>0, 0.5 or 1: the edge of the screen (or its middle) a coordinate lies nearest, by thirds.</summary>
+    private static float Side(float at, float length) => at < length / 3 ? 0f : at > length * 2 / 3 ? 1f : 0.5f;
+
+    /// <summary>Whether an object covers the whole screen: the canvas, or a group stretched over one that does.</summary>
+    private static bool SpansScreen(GameObject go)
+    {
+        if (go.GetComponent<Canvas>() != null) return true;
+        var rect = go.GetComponent<RectTransform>();
+        if (rect == null || rect.AnchorMin != Vector2.Zero || rect.AnchorMax != Vector2.One || rect.SizeDelta != Vector2.Zero) return false;
+        return go.Transform.Parent is { } parent && SpansScreen(parent.GameObject);
     }
 }
