@@ -37,6 +37,7 @@ public static class RunSetup
         PlacementCommands.Register,
         NavDebugCommands.Register,
         host => GameSetup.Register(host.World),
+        FiveDays.Game.Flow.CaptureCommands.Register,
         host =>
         {
             if (options.Difficulty is { } difficulty) DifficultyPrefs.Write(host.World.Prefs, difficulty);

@@ -25,4 +25,7 @@ public sealed class spiderControll : Behaviour
 
     /// <summary>Called by Vorna's capture; the spider's own retreat comes with its behaviour.</summary>
     public void vornaCaughtPlayer() => playerCaught = true;
+
+    /// <summary>The end of the day: the spider is free to go for the player again tomorrow.</summary>
+    public void vornaCaughtPlayerReset() => playerCaught = false;
 }

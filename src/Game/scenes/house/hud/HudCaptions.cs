@@ -6,7 +6,8 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The black screen the day starts from and the captions read on it: the day captions (drawn over
-/// the black, so "Day 1" can fade in before the room appears), the messages of the days, and the
+/// the black, so "Day 1" can fade in before the room appears; each waits shown at alpha 0 for its
+/// morning), the messages of the days, and the
 /// game-over picture and words on top of everything.
 /// </summary>
 public sealed class HudCaptions : IHouseArea
@@ -27,11 +28,11 @@ public sealed class HudCaptions : IHouseArea
                      ("day5LastDayText", "day5LastDay", "Day 5 - the last day"),
                  })
         {
+            // Shown, but transparent: the morning fades the caption in by its colour's alpha and hides
+            // the holder once it has faded out again.
             var group = hud.Group(holder);
             var text = hud.Text(caption, group, 240, 300, 800, 120, words, 64);
-            // The day start fades the caption by its colour's alpha.
             text.Color = text.Color with { A = 0 };
-            hidden.Add(group);
         }
 
         Caption(hud, hidden, "haveToLeaveText", "I have to get out of here...");

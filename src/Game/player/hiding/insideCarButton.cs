@@ -1,0 +1,45 @@
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Player;
+
+/// <summary>
+/// Getting into the car and out again: inside, the player is hidden from Vorna and the car's start
+/// button shows; getting out stops a running engine. Driving is the car's own business.
+/// </summary>
+public sealed class insideCarButton : HidingButton
+{
+    public GameObject? inCoffin;
+    public GameObject? startButton, reverseButton, forwardButton;
+    public GameObject? gameController;
+    public GameObject? engineOffSound, engineOnSound, engineStartSound, objectsHolder;
+
+    /// <summary>The engine runs (set when the car is started).</summary>
+    public bool engineOn;
+
+    protected override void Hide()
+    {
+        HidePlayer();
+        inCoffin?.SetActive(true);
+        if (underBedCam != null) underBedCam.Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
+        if (Brain is { } brain) (brain.playerHidingInCar, brain.hidingInCar, brain.playerNearVorna) = (true, true, false);
+        startButton?.SetActive(true);
+        Sounds?.CarIn();
+        engineOffSound?.SetActive(false);
+        objectsHolder?.SetActive(false);
+    }
+
+    protected override void Leave()
+    {
+        inCoffin?.SetActive(false);
+        StandAtExit(0);
+        if (Brain is { } brain) (brain.playerHidingInCar, brain.hidingInCar, brain.playerStartCar) = (false, false, false);
+        foreach (var go in new[] { startButton, reverseButton, forwardButton }) go?.SetActive(false);
+        objectsHolder?.SetActive(true);
+        Sounds?.CarOut();
+        if (!engineOn) return;
+        engineOffSound?.SetActive(true);
+        engineOnSound?.SetActive(false);
+        engineStartSound?.SetActive(false);
+        engineOn = false;
+    }
+}

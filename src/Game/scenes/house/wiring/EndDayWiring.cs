@@ -1,0 +1,109 @@
+using FiveDays.Game.Flow;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The capture scenes on "Player", the evening and the evening under a bed on "GameController", and
+/// the revive panel's two buttons. Objects the house lacks are logged and left unset, except the
+/// pieces other parts of the house add later (the sauna steam, the prison's camera and bars), which
+/// are simply left unset until they exist.
+/// </summary>
+public sealed class EndDayWiring : IHouseArea
+{
+    public int Order => 450;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject? Need(string name)
+        {
+            var go = world.FindAny(name);
+            if (go == null) world.Log.Warning($"end of day: the house has no '{name}'");
+            return go;
+        }
+        GameObject? Later(string name) => world.FindAny(name);
+
+        var controller = Need("GameController") ?? house.Kit.Group("GameController");
+        var player = Need("Player");
+        var bedRig = Need("playerInBed");
+        var evening = controller.GetComponent<endDay>() ?? controller.AddComponent<endDay>();
+        WireEvening(evening, controller, player, bedRig, Need, Later);
+        var underBed = controller.GetComponent<playerCaughtUnderBed>() ?? controller.AddComponent<playerCaughtUnderBed>();
+        WireUnderBed(underBed, evening, Need);
+        if (player != null) WireCapture(player.GetComponent<playerCaught>() ?? player.AddComponent<playerCaught>(), controller, player, Need);
+        WireRevivePanel(evening, Need("fuhuoButton"), Need("chongshiButton"));
+    }
+
+    private static void WireEvening(endDay e, GameObject controller, GameObject? player, GameObject? bedRig,
+        Func<string, GameObject?> need, Func<string, GameObject?> later)
+    {
+        e.FHobj = need("FHobj");
+        e.blackScreenTexture = need("blackScreenTexture")?.GetComponent<Graphic>();
+        (e.gameController, e.daysCountHolder, e.furnitureHolder) = (controller, controller, controller);
+        // The morning hides the whole in-bed rig, so the evening shows the rig again, not only its camera.
+        e.playerInBedCam = bedRig;
+        e.playerBedAnim = bedRig?.Transform.Find("animationHolder")?.GameObject;
+        (e.Player, e.PlayerStartPos) = (player, need("PlayerStartPos")?.Transform);
+        (e.Vorna, e.VornaStartPos) = (need(VornaRig.RootName), need("VornaStartPos")?.Transform);
+        e.playerCam = player?.Transform.Find("CameraShakeAnim/Main Camera");
+        e.playerHead = player?.Transform.Find("CameraShakeAnim");
+        e.swipe = need("swipe");
+        (e.joystick, e.crouchButton, e.optionButton, e.mittPrick) = (need("JoystickParent"), need("CrouchButtonParent"), need("optionButton"), need("mittPrick"));
+        (e.brunnsvevButton, e.bedButton1, e.bedButton2, e.bedButton3) = (need("brunnsVevButton"), need("bedButton1"), need("bedButton2"), need("bedButton3"));
+        (e.dropButtonHolder, e.shootButtonHolder) = (need("dropButtonHolder"), need("shootButtonHolder"));
+        (e.coffinButton1, e.coffinButton2, e.carButton) = (need("coffinButton1"), need("coffinButton2"), need("carButton"));
+        (e.trapButton, e.trapBar, e.trapButtonUI) = (need("trapButton"), need("trapBar"), need("trapButtonUI")?.GetComponent<Image>());
+        e.bastuSteamHolder = later("bastuSteamHolder");
+        (e.spraySoundHolder, e.sprayButton, e.remoteButton) = (need("spraySound"), need("sprayButton"), need("useRemoteButton"));
+        e.remoteAndSprayButtonParent = need("remoteAndSprayButtonParent");
+        (e.DoorHolder, e.PickUpHolder) = (player, need(HandModels.Holder));
+        (e.teddyMusicHolder, e.vornaHuntMusicHolder) = (need("teddyMusicHolder"), need("vornaHuntMusicHolder"));
+        (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), need("Sound1"), need("Sound2"), need("Sound3"));
+        e.Spider = need("Spider");
+        (e.VornaEyeLock, e.VornaBlindSensor) = (later("VornaEyeLock"), later("VornaBlindSensor"));
+        (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (later("cameraSee"), later("prisonDoorTrigger"), later("prisonDoor"));
+        (e.prisonGaller, e.prisonGallerColliders) = (later("prisonGaller"), later("prisonGallerColliders"));
+    }
+
+    /// <summary>The evening under a bed reaches the same day objects as the evening itself, and the beds besides.</summary>
+    private static void WireUnderBed(playerCaughtUnderBed u, endDay e, Func<string, GameObject?> need)
+    {
+        u.blackScreenTexture = e.blackScreenTexture;
+        (u.daysCountHolder, u.furnitureHolder, u.playerBedAnim, u.playerInBedCam) = (e.daysCountHolder, e.furnitureHolder, e.playerBedAnim, e.playerInBedCam);
+        (u.Player, u.PlayerStartPos, u.Vorna, u.VornaStartPos, u.playerCam) = (e.Player, e.PlayerStartPos, e.Vorna, e.VornaStartPos, e.playerCam);
+        (u.joystick, u.crouchButton, u.optionButton, u.mittPrick) = (e.joystick, e.crouchButton, e.optionButton, e.mittPrick);
+        (u.dropButtonHolder, u.shootButtonHolder, u.dropButton) = (e.dropButtonHolder, e.shootButtonHolder, need("dropObjectButton"));
+        (u.remoteAndSprayButtonParent, u.spraySoundholder, u.bastuSteamHolder) = (e.remoteAndSprayButtonParent, e.spraySoundHolder, e.bastuSteamHolder);
+        (u.DoorHolder, u.PickUpHolder) = (e.DoorHolder, e.PickUpHolder);
+        (u.teddyMusicHolder, u.vornaHuntMusicHolder, u.soundHolder2) = (e.teddyMusicHolder, e.vornaHuntMusicHolder, e.soundHolder2);
+        (u.bedCam1Holder, u.bedCam2Holder, u.bedCam3Holder) = (need("bedCam1Holder"), need("bedCam2Holder"), need("bedCam3Holder"));
+        (u.bedCam1, u.bedCam2, u.bedCam3) = (need("BedCam1"), need("BedCam2"), need("BedCam3"));
+        (u.bedButton1, u.bedButton2, u.bedButton3) = (e.bedButton1, e.bedButton2, e.bedButton3);
+        u.allBedButtons = need("AllBedButtons");
+    }
+
+    private static void WireCapture(playerCaught c, GameObject controller, GameObject player, Func<string, GameObject?> need)
+    {
+        var vorna = need(VornaRig.RootName);
+        (c.vorna, c.vornaEye, c.spiderPos) = (vorna?.Transform, need("VornaEyes")?.Transform, need("spiderPlayerPosition")?.Transform);
+        c.playerEye = player.Transform.Find("CameraShakeAnim");
+        c.MainCam = player.Transform.Find("CameraShakeAnim/Main Camera")?.GameObject;
+        c.footstepScriptHolder = c.MainCam;
+        (c.joystick, c.swipe, c.duckaKnapp, c.optionButton) = (need("JoystickParent"), need("swipe"), need("CrouchButtonParent"), need("optionButton"));
+        c.playerHukaKnapp = need("PlayerHukarSigButton");
+        (c.player, c.dooropener, c.seeHolder) = (player, player, need(HandModels.Holder));
+        c.removeBar = need("removeBar")?.GetComponent<Image>();
+        (c.trapButton, c.trapBar) = (need("trapButton"), need("trapBar"));
+        (c.soundHolder, c.gameController) = (need("SoundEffects"), controller);
+        (c.bedButton1, c.bedButton2, c.bedButton3) = (need("bedButton1"), need("bedButton2"), need("bedButton3"));
+        (c.CoffinButton1, c.CoffinButton2, c.CarButton) = (need("coffinButton1"), need("coffinButton2"), need("carButton"));
+    }
+
+    private static void WireRevivePanel(endDay evening, GameObject? revive, GameObject? retry)
+    {
+        revive?.GetComponent<Button>()?.OnClick.AddListener(evening.fuhuo);
+        retry?.GetComponent<Button>()?.OnClick.AddListener(evening.chongshi);
+    }
+}
