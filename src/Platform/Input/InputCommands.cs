@@ -2,13 +2,14 @@ using System.Numerics;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Host.Scripting;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
 using FiveDays.Platform.UI;
 
 namespace FiveDays.Platform.Input;
 
 /// <summary>
 /// The script and console commands that play as a player would: <c>press</c>, <c>hold</c>,
-/// <c>key</c>, <c>move</c> and <c>look</c>. Presses go through hit testing, so a hidden or covered
+/// <c>key</c>, <c>move</c>, <c>look</c> and <c>tap</c>. Presses go through hit testing, so a hidden or covered
 /// control refuses them with an error line.
 /// </summary>
 public static class InputCommands
@@ -31,6 +32,7 @@ public static class InputCommands
         commands.Register("key", Key);
         commands.Register("move", Move);
         commands.Register("look", Look);
+        commands.Register("tap", Tap);
     }
 
     private static void Press(IReadOnlyList<string> args, ScriptContext context)
@@ -90,6 +92,29 @@ public static class InputCommands
             return;
         }
         target.Turn(yaw, pitch);
+    }
+
+    /// <summary>A finger taps the screen where the object shows through the main camera: a touch on the 3D view, as on a tile.</summary>
+    private static void Tap(IReadOnlyList<string> args, ScriptContext context)
+    {
+        if (!context.Expect(1, "tap NAME")) return;
+        if (context.World.Find(args[0]) is not { } target)
+        {
+            context.Fail($"no shown object named '{args[0]}'");
+            return;
+        }
+        if (Camera.GetMain(context.World) is not { } camera)
+        {
+            context.Fail("no main camera is showing the scene");
+            return;
+        }
+        var at = camera.WorldToScreenPoint(target.Transform.Position);
+        if (at.Z <= 0 || at.X < 0 || at.Y < 0 || at.X > camera.PixelWidth || at.Y > camera.PixelHeight)
+        {
+            context.Fail($"'{args[0]}' is not in view");
+            return;
+        }
+        InputSystem.Of(context.World).Script.Tap(new Vector2(at.X, at.Y));
     }
 
     private static bool TryControlCentre(ScriptContext context, string name, out Vector2 centre)

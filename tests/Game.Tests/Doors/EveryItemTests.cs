@@ -21,9 +21,6 @@ public sealed class EveryItemTests
     /// <summary>Long enough to wind the bucket up from the bottom of the well.</summary>
     private const int WindingSeconds = 14;
 
-    /// <summary>The tile board's cell size: the tile over the niche lies closer than this to the cogwheel.</summary>
-    private const float TileBoardPitch = 0.5f;
-
     /// <summary>
     /// What stands between the player and an item, by the item's tag, and what opens it. A way in fetches the
     /// keys and tools it needs (opening their own ways first), so the tour walks them in this order: the
@@ -139,17 +136,16 @@ public sealed class EveryItemTests
         run.Seconds(1.5);
     }
 
-    /// <summary>The second cogwheel sits in the niche behind the board's bottom-right tile.</summary>
-    /// Sliding the gap over the niche is the board's own behaviour (its puzzle comes later): here the tile
-    /// in front is taken off as the solved board leaves the niche open.
+    /// <summary>The second cogwheel sits in the niche behind the board's bottom-right tile: tapping tiles slides the gap round to it.</summary>
     private static void SlideTileBoard(GameRun run)
     {
-        var cog = run.World.FindWithTag("kugg2")!.Transform.Position;
-        var cover = run.World.FindAllWithTag("platta").Where(t => t.Name.StartsWith("platta") && t.Name != "plattaKant")
-            .MinBy(t => Vector3.Distance(t.Transform.Position, cog))!;
-        Assert.True(Vector3.Distance(cover.Transform.Position, cog) < TileBoardPitch, $"no tile covers the niche of the second cogwheel at {cog}");
         Assert.False(Take(run, run.World.FindWithTag("kugg2")!));
-        cover.SetActive(false);
+        Face(run, run.Object("platta5"));
+        foreach (var tile in new[] { "platta1", "platta2", "platta5", "platta8" })
+        {
+            Assert.Empty(run.Console($"tap {tile}"));
+            run.Frames(3);
+        }
     }
 
     /// <summary>The playhouse key hangs on the rope deep in the well: the crank goes on the well, and the rope is wound up to its stop.</summary>

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
-/// plates, the attic cell with its camera trap and alarm lamp, the well's crank.
+/// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board.
 /// </summary>
 public sealed class DevicesWiring : IHouseArea
 {
@@ -22,6 +22,7 @@ public sealed class DevicesWiring : IHouseArea
         ScrewPlates(parts);
         Prison(parts);
         Well(parts);
+        TileBoard(parts);
     }
 
     private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
@@ -76,6 +77,22 @@ public sealed class DevicesWiring : IHouseArea
         (hold.brunnsVevScriptHolder, hold.brunnsLjud) = (crank.GameObject, sound);
         var stop = p.Need("stopRopeTrigger").AddComponent<stopRopeTrigger>();
         (stop.vevaHolder, stop.vev, stop.vevButton, stop.brunnsLjud) = (crank.GameObject, p.Need("brunnsvevInPlace"), button, sound);
+    }
+
+    /// <summary>Each of the eight tiles with its four sensors; the board takes the taps.</summary>
+    private static void TileBoard(Parts p)
+    {
+        var board = p.Need("slidingTileBoard");
+        board.AddComponent<movePlatta>();
+        for (var n = 1; n <= 8; n++)
+        {
+            var tile = p.Child(board, "platta" + n);
+            tile.AddComponent<plattaflyttas>().flyttaPlatta = Clip(SoundNames.FlyttaPlatta);
+            p.Child(tile, "TriggerU").AddComponent<TriggerU>().plattaU = tile;
+            p.Child(tile, "TriggerH").AddComponent<TriggerH>().plattaH = tile;
+            p.Child(tile, "TriggerN").AddComponent<TriggerN>().plattaN = tile;
+            p.Child(tile, "TriggerV").AddComponent<TriggerV>().plattaV = tile;
+        }
     }
 
     /// <summary>The house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
