@@ -10,7 +10,12 @@ public class DaysRunOutTests
         startNewDay day = null!;
         var scene = new TinyScene(go =>
         {
-            go.AddComponent<playerDead>();
+            var dead = go.AddComponent<playerDead>();
+            // The fourth scene plays on a set of its own, shown when it starts; Practise shows only the words.
+            dead.GameOverScene4 = go.World.CreateObject("GameOverScene4");
+            dead.GameOverScene4.SetActive(false);
+            dead.gameOverText = go.World.CreateObject("gameOverText");
+            dead.gameOverText.SetActive(false);
             day = go.AddComponent<startNewDay>();
             day.gameController = go;
         }, p =>
@@ -36,7 +41,7 @@ public class DaysRunOutTests
         scene.Frames(1);
         Assert.Equal(7f, day.daysCounter);
         Assert.Equal(next, scene.World.Prefs.GetInt("DiffGOsceneData"));
-        Assert.Contains($"game over: the scene {sceneName} would start now", scene.Lines.Single(l => l.Contains("game over")));
+        Assert.Equal([sceneName], Started(day.gameController!.GetComponent<playerDead>()!));
     }
 
     [Fact]
@@ -46,13 +51,25 @@ public class DaysRunOutTests
         (wholeDay.tavelbit1, wholeDay.tavelbit2, wholeDay.tavelbit3, wholeDay.tavelbit4, wholeDay.daysCounter) = (true, true, true, true, 5);
         wholeDay.StartRoutine(wholeDay.newDay());
         whole.Frames(5);
-        Assert.DoesNotContain(whole.Lines, l => l.Contains("game over"));
+        Assert.Empty(Started(wholeDay.gameController!.GetComponent<playerDead>()!));
         Assert.Equal(0, whole.World.Prefs.GetInt("DiffGOsceneData"));
 
         var (missing, missingDay) = Scene(GameModes.Normal, 0);
         missingDay.daysCounter = 5;
         missingDay.StartRoutine(missingDay.newDay());
         missing.Frames(1);
-        Assert.Contains(missing.Lines, l => l.Contains("startEndScene4"));
+        Assert.Equal(["startEndScene4"], Started(missingDay.gameController!.GetComponent<playerDead>()!));
+    }
+
+    /// <summary>Which game-over scenes have begun, by what each does first.</summary>
+    private static List<string> Started(playerDead dead)
+    {
+        var started = new List<string>();
+        if (dead.endSceneRunning) started.Add(nameof(playerDead.startEndScene));
+        if (dead.endSceneRunning2) started.Add(nameof(playerDead.startEndScene2));
+        if (dead.endSceneRunning3) started.Add(nameof(playerDead.startEndScene3));
+        if (dead.GameOverScene4!.ActiveSelf) started.Add(nameof(playerDead.startEndScene4));
+        if (dead.gameOverText!.ActiveSelf && started.Count == 0) started.Add(nameof(playerDead.gameOverNoVorna));
+        return started;
     }
 }

@@ -1,0 +1,51 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Game.Flow;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>The game-over scenes on "GameController" and on the ravine's set: every set, camera, figure and sound they show.</summary>
+public sealed class GameOverWiring : IHouseArea
+{
+    public int Order => 452;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"game over: the house has no '{name}'");
+
+        var controller = Need("GameController");
+        var dead = controller.GetComponent<playerDead>() ?? throw new InvalidOperationException("game over: no playerDead on the controller");
+        var black = Need("blackScreenTexture").GetComponent<Graphic>();
+        var words = Need("gameOverText");
+        dead.blackScreenTexture = black;
+        (dead.cam1, dead.cam2, dead.endScene2, dead.PlayerendScene3) = (Need("cam1"), Need("cam2"), Need("endScene2"), Need("PlayerendScene3"));
+        (dead.player, dead.vorna, dead.vornaOverPlayer) = (Need("Player"), Need("VornaParent"), Need("vornaOverPlayer"));
+        dead.vornaOverPlayerAnim = dead.vornaOverPlayer;
+        dead.VornaEndPos = Need("VornaEndPos").Transform;
+        (dead.cellarDoor, dead.gameController, dead.bloodscreenEnd, dead.gameOverText) = (Need("cellarDoor"), controller, Need("bloodscreenEnd"), words);
+        // "GAME OVER" fades away by its own letters before the menu.
+        dead.gameOverTexture = words.GetComponent<Graphic>();
+        (dead.soundHolder, dead.musicHolder, dead.musicHolderNM, dead.BGnoiceHolder) =
+            (Need("endScene1Sound"), Need("musicHolder"), Need("musicHolderNightmare"), Need("BGnoiceHolder"));
+        (dead.carEngineSound, dead.carEngineStart, dead.carCrashSound, dead.vornaLaughSound) =
+            (Need("carEngineSound"), Need("carEngineStart"), Need("carCrashSound"), Need("vornaLaughSound"));
+        (dead.playerInBed, dead.giljoAnimHolder, dead.giljoSoundHolder, dead.vornaAnimHolder) =
+            (Need("playerInBed"), Need("giljoAnimHolder"), Need("giljoSoundHolder"), Need("vornaAnimHolder"));
+        (dead.vornaInCar, dead.Motorhuv, dead.Car, dead.carSensors, dead.carBumper) =
+            (Need("vornaInCar"), Need("MotorhuvCar"), Need("Car"), Need("carSensors"), Need("CarBumper"));
+        (dead.carReverseSound, dead.carForwardSound, dead.CarStartPos) = (Need("carReverseSound"), Need("carForwardSound"), Need("CarStartPos").Transform);
+
+        var set = Need("GameOverScene4");
+        dead.GameOverScene4 = set;
+        var push = set.AddComponent<GameOverScene4>();
+        (push.AdsController, push.Vorna, push.vindSound) = (controller, set.Transform.Find("vornaPush")!.GameObject, set.Transform.Find("vindSound")!.GameObject);
+        (push.smack, push.VornaSound, push.playerLand) = (Clip(SoundNames.Smack), Clip(SoundNames.VornaSound), Clip(SoundNames.PlayerHit));
+        (push.blackScreenTexture, push.gameOverTexture, push.gameOverText) = (black, words.GetComponent<Graphic>(), words);
+        (push.Beartrap, push.BeartrapNM) = (set.Transform.Find("Beartrap")!.GameObject, set.Transform.Find("BeartrapNM")!.GameObject);
+    }
+
+    private static Platform.Audio.AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
+}

@@ -1,0 +1,96 @@
+using FiveDays.Game.Flow;
+using FiveDays.Game.Tests.Support;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Tests.Flow;
+
+/// <summary>Games lost by running out of days: each game-over scene plays on its set and returns to the menu, one after another in turn.</summary>
+public sealed class GameOverTests
+{
+    /// <summary>The set each scene shows, by what it shows first.</summary>
+    private static readonly (string Scene, string Set)[] Sets =
+    [
+        ("startEndScene", "cam1"), ("startEndScene2", "endScene2"), ("startEndScene3", "PlayerendScene3"), ("startEndScene4", "GameOverScene4"),
+    ];
+
+    /// <summary>The days run out as the last capture's end of day would leave them: the next morning is past the last.</summary>
+    private static void DaysRunOut(GameRun run)
+    {
+        var day = run.Component<startNewDay>("GameController");
+        day.daysCounter = 6;
+        day.StartRoutine(day.newDay());
+    }
+
+    /// <summary>Plays until the menu is back; the sets seen on the way and the seconds it took.</summary>
+    private static (HashSet<string> Seen, double Seconds, bool Words) PlayToMenu(GameRun run)
+    {
+        var seen = new HashSet<string>();
+        var words = false;
+        var start = run.World.Time.UnscaledTimeAsDouble;
+        while (run.World.CurrentScene != "Menu" && run.World.Time.UnscaledTimeAsDouble - start < 60)
+        {
+            run.Seconds(0.5);
+            if (run.World.CurrentScene == "Menu") break;
+            foreach (var (scene, set) in Sets)
+                if (run.Object(set).ActiveSelf) seen.Add(scene);
+            words |= run.Object("gameOverText").ActiveSelf;
+        }
+        return (seen, run.World.Time.UnscaledTimeAsDouble - start, words);
+    }
+
+    [Fact]
+    public void Four_lost_games_play_the_four_game_over_scenes_in_turn_each_ending_in_the_menu()
+    {
+        using var run = PauseTests.Playing();
+        var played = new List<string>();
+        for (var game = 0; game < 4; game++)
+        {
+            if (game > 0)
+            {
+                run.Console("press PlayButton");
+                run.Frames(3);
+                run.Console("press ContinueButton");
+                run.Frames(3);
+                for (var s = 0; s < 40 && !run.Object("JoystickParent").ActiveInHierarchy; s++) run.Seconds(1);
+            }
+            Assert.Equal("Scene", run.World.CurrentScene);
+            DaysRunOut(run);
+            var (seen, _, words) = PlayToMenu(run);
+            Assert.Equal("Menu", run.World.CurrentScene);
+            Assert.True(words, "the scene never showed GAME OVER");
+            played.Add(Assert.Single(seen));
+        }
+        Assert.Equal(["startEndScene4", "startEndScene3", "startEndScene2", "startEndScene"], played);
+        Assert.Equal(0, run.Prefs.GetInt("DiffGOsceneData"));
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
+    public void The_practise_game_over_is_the_words_alone_and_leaves_the_turn_where_it_was()
+    {
+        using var run = PauseTests.Playing(p =>
+        {
+            p.SetInt("DiffData", GameModes.Practise);
+            p.SetInt("DiffGOsceneData", 2);
+        });
+        DaysRunOut(run);
+        var (seen, seconds, words) = PlayToMenu(run);
+        Assert.Empty(seen);
+        Assert.True(words);
+        Assert.InRange(seconds, 7, 8.5);
+        Assert.Equal(2, run.Prefs.GetInt("DiffGOsceneData"));
+    }
+
+    [Fact]
+    public void The_car_scene_copes_with_a_car_that_lost_its_bumper_and_bonnet()
+    {
+        using var run = PauseTests.Playing(p => p.SetInt("DiffGOsceneData", 1));
+        foreach (var part in new[] { "CarBumper", "MotorhuvCar" }) run.World.Destroy(run.Object(part));
+        run.Frames(1);
+        DaysRunOut(run);
+        var (seen, _, words) = PlayToMenu(run);
+        Assert.Equal(["startEndScene3"], seen);
+        Assert.True(words);
+        Assert.Empty(run.Errors);
+    }
+}
