@@ -40,6 +40,16 @@ public static class HudIcons
         return (MathF.Min(outline, MathF.Min(iris, pupil)), 1);
     });
 
+    /// <summary>A shut eye: the lower lid's curve with its lashes, for "come out of hiding".</summary>
+    public static TextureData EyeClosed(int size = 128) => Draw(TextureNames.EyeClosed, size, (x, y) =>
+    {
+        var lid = MathF.Abs(Circle(x, y, 0, -0.75f, 1.15f)) - 0.06f;
+        var lid2 = y < 0.1f ? 1f : lid;
+        var d = lid2;
+        foreach (var lx in new[] { -0.45f, 0f, 0.45f }) d = MathF.Min(d, Capsule(x, y, lx, 0.42f, lx * 1.25f, 0.68f, 0.05f));
+        return (d, 1);
+    });
+
     private static float Circle(float x, float y, float cx, float cy, float r) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
 
     private static float Capsule(float x, float y, float ax, float ay, float bx, float by, float r)

@@ -19,4 +19,5 @@ public static class TextureNames
     public const string Ring = "ring";
     public const string Hand = "hand";
     public const string Eye = "eye";
+    public const string EyeClosed = "eyeClosed";
 }

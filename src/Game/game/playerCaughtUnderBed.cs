@@ -73,6 +73,8 @@ public sealed class playerCaughtUnderBed : Behaviour
         if (playerStopscript != null) playerStopscript.rotationx = 0;
         if (playerCam != null) playerCam.LocalRotation = System.Numerics.Quaternion.Identity;
         if (PickUpHolder?.GetComponent<PickUp>() is { } pickUp) pickUp.dropObject = true;
+        // Nothing reads that request: the inventory drops what he holds here, as every capture does.
+        GameObject.GetComponent<InventoryController>()?.CheckInventory();
     }
 
     private void BackToBed()

@@ -28,7 +28,8 @@ internal static class UpperBedSet
             new Vector3(width + 1f, 2.8f, 2.2f))));
 
         // Lying under the bed, looking out over the floor toward the exit side.
-        var holder = kit.Group($"bedCam{number}Holder", room, bedCentre + new Vector3(0, 0.35f, 0), exitYaw);
+        // The hide button turns the camera to -90 on its rig: the rig is turned so that looks out toward the exit.
+        var holder = kit.Group($"bedCam{number}Holder", room, bedCentre + new Vector3(0, 0.35f, 0), exitYaw + 90);
         var cam = kit.Group("BedCam" + number, holder.Transform);
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 70f;

@@ -1,0 +1,104 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Player;
+using FiveDays.Platform.Input;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The hiding places: the three beds with their views from under them, the two coffins and the car,
+/// each with its hide button and the volume beside it that shows the button, and the volumes where
+/// the player counts as hidden without a button. A place's volume and exit point are found beside a
+/// part that only it has (its view, or the spot Vorna pulls him out to).
+/// </summary>
+public sealed class HidingWiring : IHouseArea
+{
+    public int Order => 446;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject? Need(string name)
+        {
+            var go = world.FindAny(name);
+            if (go == null) world.Log.Warning($"hiding: the house has no '{name}'");
+            return go;
+        }
+        var vorna = Need(VornaRig.RootName);
+        for (var bed = 1; bed <= 3; bed++) WireBed(world, bed, vorna, Need);
+        WireCoffin(Need("coffinButton1")?.AddComponent<coffinButton>(), Need("coffinHead1"), Need("coffinLock"), Need("PlayerCoffinPos"), vorna, Need);
+        WireCoffin(Need("coffinButton2")?.AddComponent<coffinButtonBackyard>(), Need("coffinHead2"), Need("coffinLockBY"), Need("PlayerCoffinBYPos"), vorna, Need);
+        WireCar(Need("carButton")?.AddComponent<insideCarButton>(), Need("camInCar"), Need("PlayerCarPos"), vorna, Need);
+        WireVolumes(world, vorna, Need("VornaEyes"));
+    }
+
+    private static void WireBed(Platform.Loop.World world, int bed, GameObject? vorna, Func<string, GameObject?> need)
+    {
+        var go = need("bedButton" + bed);
+        var holder = need($"bedCam{bed}Holder");
+        var cam = need("BedCam" + bed);
+        if (go == null || holder == null || cam == null) return;
+        BedHidingButton button = bed switch { 1 => go.AddComponent<bedButton>(), 2 => go.AddComponent<bedButton2>(), _ => go.AddComponent<bedButton3>() };
+        Common(button, holder, vorna, need);
+        (button.underBed, button.underBedCam) = (holder, cam);
+        UnderBedView eyes = bed switch { 1 => cam.AddComponent<bedEyes>(), 2 => cam.AddComponent<bedEyes2>(), _ => cam.AddComponent<bedEyes3>() };
+        eyes.vorna = vorna?.Transform;
+        var look = cam.AddComponent<CameraFollowExample>();
+        (look.RotateJoystick, look.player, look.playerActive) = (need("swipe")?.GetComponent<TouchPad>(), cam.Transform, cam);
+        look.senseHolder = world.FindAny("SensitivityHolder");
+    }
+
+    private static void WireCoffin(CoffinHidingButton? button, GameObject? view, GameObject? lid, GameObject? pulledOutAt, GameObject? vorna,
+        Func<string, GameObject?> need)
+    {
+        if (button == null || view == null || pulledOutAt == null) return;
+        Common(button, pulledOutAt, vorna, need);
+        // The coffin views keep the angles they were built with: they look up past the lid's open end.
+        // Getting in (and out) shuts the lid Vorna may have thrown open.
+        (button.inCoffin, button.coffinLock) = (view, lid);
+        (button.lockRotXNer, button.lockRotXUpp) = (0f, 0f);
+    }
+
+    private static void WireCar(insideCarButton? button, GameObject? view, GameObject? pulledOutAt, GameObject? vorna, Func<string, GameObject?> need)
+    {
+        if (button == null || view == null || pulledOutAt == null) return;
+        Common(button, pulledOutAt, vorna, need);
+        (button.inCoffin, button.underBedCam) = (view, view);
+        (button.startButton, button.reverseButton, button.forwardButton) = (need("startButton"), need("reverseButton"), need("forwardButton"));
+        button.gameController = need("GameController");
+        (button.engineOffSound, button.engineOnSound, button.engineStartSound) = (need("engineOffSound"), need("engineOnSound"), need("engineStartSound"));
+        button.objectsHolder = need("ObjectHolder");
+    }
+
+    /// <summary>The controls every hide button hides and shows, its pictures, and the volume and exit beside its place.</summary>
+    private static void Common(HidingButton button, GameObject place, GameObject? vorna, Func<string, GameObject?> need)
+    {
+        var go = button.GameObject;
+        (button.player, button.vorna) = (need("Player"), vorna);
+        var beside = place.Transform.Parent;
+        button.playerPosition = beside?.Find("playerPosition");
+        if (beside?.Find("bedTrigger")?.GameObject is { } volume) volume.AddComponent<bedTrigger>().button = go;
+        else go.World.Log.Warning($"hiding: no 'bedTrigger' beside '{place.Name}'");
+        (button.joystick, button.crouchButton) = (need("JoystickParent"), need("CrouchButtonParent"));
+        (button.dropButtonHolder, button.shootButtonHolder) = (need("dropButtonHolder"), need("shootButtonHolder"));
+        // One holder carries both the crossbow's and the shotgun's fire buttons; the spray rides with the remote.
+        (button.shootGunButtonHolder, button.sprayButtonHolder) = (button.shootButtonHolder, need("remoteAndSprayButtonParent"));
+        (button.pickupButton, button.openDoorButton, button.mittenRing) = (need("pickUpButton"), need("openDoorButton"), need("mittenRing"));
+        (button.spraySoundholder, button.sprayButton, button.sprayParticle) = (need("spraySound"), need("sprayButton"), need("spray"));
+        button.soundHolder = need("SoundEffects");
+        button.btn1 = go.GetComponent<Button>();
+        button.button = go.Transform.Find("icon")?.GameObject.GetComponent<Image>();
+        (button.hideTexture, button.UnhideTexture) = (HudIcons.Eye(), HudIcons.EyeClosed());
+    }
+
+    /// <summary>The hide volumes and the wardrobes, named after their behaviours.</summary>
+    private static void WireVolumes(Platform.Loop.World world, GameObject? vorna, GameObject? vornaEye)
+    {
+        foreach (var go in world.AllObjects.ToArray())
+        {
+            if (go.Name == nameof(hideTrigger)) (go.AddComponent<hideTrigger>().vorna, go.GetComponent<hideTrigger>()!.vornaEye) = (vorna, vornaEye);
+            else if (go.Name == nameof(gardeTrigger)) go.AddComponent<gardeTrigger>().vorna = vorna;
+        }
+    }
+}
