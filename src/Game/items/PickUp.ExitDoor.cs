@@ -62,6 +62,9 @@ public sealed partial class PickUp
         if (lamp?.GetComponentInChildren<MeshRenderer>() is { } glass) glass.Material.Color = new Color(0, 1, 0);
     }
 
+    /// <summary>How hard the second blow prises the planks off the door, in metres per second.</summary>
+    private const float PriseSpeed = 0.6f;
+
     /// <summary>The first blow sets the planks swinging on their nail; the second takes them down and counts one lock.</summary>
     private void HammerExitPlanks(RaycastHit hit)
     {
@@ -78,10 +81,26 @@ public sealed partial class PickUp
             door.planka1Bort = true;
             return;
         }
-        if (hit.GameObject.GetComponent<HingeJoint>() is { } hinge) Destroy(hinge);
+        PriseOff(hit);
         door.planka2Bort = true;
         door.counter += 1;
         Untag(hit);
+    }
+
+    /// <summary>
+    /// The claw prises the planks off the door at their last nail, so they tip into the room as they
+    /// drop (a bar or lock still hanging over them on the door catches them).
+    /// </summary>
+    private void PriseOff(RaycastHit hit)
+    {
+        var planks = hit.GameObject;
+        var nail = hit.Point;
+        if (planks.GetComponent<HingeJoint>() is { } hinge)
+        {
+            nail = hinge.Transform.TransformPoint(hinge.Anchor);
+            Destroy(hinge);
+        }
+        hit.Rigidbody?.AddForceAtPosition(hit.Normal * PriseSpeed, nail, ForceMode.VelocityChange);
     }
 
     /// <summary>The house key starts the escape (which checks the other locks); the key stays in hand.</summary>

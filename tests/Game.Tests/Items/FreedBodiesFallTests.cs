@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Game.Flow;
 using FiveDays.Game.Tests.Devices;
 using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Objects;
@@ -15,37 +16,80 @@ public sealed class FreedBodiesFallTests
 {
     private static readonly string[] Floors = ["golv", "grus", "Terrain"];
 
+    /// <summary>
+    /// Each use is "item:target": the item put in hand, then used on the target as the player does.
+    /// Where nothing is left hanging in front of them, the planks tip over and lie flat.
+    /// </summary>
     [Theory]
-    [InlineData("two hammer blows", "hammer", new[] { "ExitPlanks", "ExitPlanks" }, new[] { "ExitPlanks" })]
-    [InlineData("the padlock key on the bar", "hanglockkey", new[] { "ExitPadlock" }, new[] { "ExitPadlock", "Bom" })]
-    [InlineData("the code on the code padlock", "dpadlockCode", new[] { "codePadlock" }, new[] { "codePadlock" })]
-    [InlineData("the playhouse key", "playhousekey", new[] { "phpadlock" }, new[] { "phpadlock" })]
-    [InlineData("the padlock key on the garage door", "hanglockkey", new[] { "hanglockgarage" }, new[] { "hanglockgarage" })]
-    [InlineData("the electrical box's four screws", "screwdriver", new[] { "screwout1", "screwout2", "screwout3", "screwout4" },
-        new[] { "skruvPlattaOutside" })]
-    public void A_freed_body_lies_on_the_floor_a_few_seconds_later(string how, string item, string[] uses, string[] fallers)
+    [InlineData("the padlock key on the bar", new[] { "hanglockkey:ExitPadlock" }, new[] { "ExitPadlock", "Bom" }, true)]
+    [InlineData("the bar off, then two hammer blows", new[] { "hanglockkey:ExitPadlock", "hammer:ExitPlanks", "hammer:ExitPlanks" },
+        new[] { "ExitPlanks", "ExitPadlock", "Bom" }, true)]
+    [InlineData("two hammer blows behind the bar, then the bar off", new[] { "hammer:ExitPlanks", "hammer:ExitPlanks", "hanglockkey:ExitPadlock" },
+        new[] { "ExitPlanks", "ExitPadlock", "Bom" }, false)]
+    [InlineData("the bar and the code padlock off, then two hammer blows",
+        new[] { "dpadlockCode:codePadlock", "hanglockkey:ExitPadlock", "hammer:ExitPlanks", "hammer:ExitPlanks" },
+        new[] { "ExitPlanks", "codePadlock" }, false)]
+    [InlineData("the code on the code padlock", new[] { "dpadlockCode:codePadlock" }, new[] { "codePadlock" }, true)]
+    [InlineData("the playhouse key", new[] { "playhousekey:phpadlock" }, new[] { "phpadlock" }, true)]
+    [InlineData("the padlock key on the garage door", new[] { "hanglockkey:hanglockgarage" }, new[] { "hanglockgarage" }, true)]
+    public void A_freed_lock_or_plank_drops_to_the_floor_a_few_seconds_later(string how, string[] uses, string[] fallers, bool flat)
     {
         using var run = ItemRuns.Awake();
-        run.Object("extraLock").SetActive(true);
-        run.Frames(1);
-        var hung = fallers.ToDictionary(name => name, name => run.Object(name).Transform.Position.Y);
-        UsingItemsTests.Give(run, item);
-        foreach (var target in uses) run.Use(target);
-        run.Seconds(6);
+        var hung = Use(run, uses, fallers);
         foreach (var name in fallers)
         {
-            var go = run.Object(name);
-            var body = go.GetComponent<Rigidbody>()!;
-            Assert.False(body.IsKinematic, $"{how}: '{name}' is still held");
-            Assert.True(go.Transform.Position.Y < hung[name] - 0.1f, $"{how}: '{name}' hangs where it was ({go.Transform.Position})");
-            Assert.True(body.Velocity.Length() < 0.05f, $"{how}: '{name}' is still moving at {body.Velocity}");
-            var floor = FloorUnder(run, go);
-            Assert.True(floor != null, $"{how}: '{name}' does not lie on a floor ({go.Transform.Position})");
+            var go = Fallen(run, how, name, hung[name]);
+            var (floor, height) = FloorUnder(run, go);
+            if (flat) Assert.True(height < 0.4f, $"{how}: '{name}' stands {height:0.00} m tall on '{floor}' instead of lying there");
         }
     }
 
-    /// <summary>The floor the object rests on: the surface straight below its lowest point, within a few centimetres.</summary>
-    private static string? FloorUnder(GameRun run, GameObject go)
+    [Fact]
+    public void The_electrical_box_plate_drops_off_its_cable_once_the_four_screws_are_out()
+    {
+        using var run = ItemRuns.Awake();
+        var hung = Use(run, ["screwdriver:screwout1", "screwdriver:screwout2", "screwdriver:screwout3", "screwdriver:screwout4"],
+            ["skruvPlattaOutside"]);
+        Fallen(run, "the four screws out", "skruvPlattaOutside", hung["skruvPlattaOutside"]);
+        Use(run, ["avbitare:bluekabel"], []);
+        Assert.True(run.Component<CheckExitDoor>("GameController").lampa1ok, "the cable behind the plate could not be cut");
+    }
+
+    /// <summary>Shows the door's code lock where a use needs it, makes each use with a moment between (as a player strikes again), walks off; returns where the fallers hung.</summary>
+    private static Dictionary<string, float> Use(GameRun run, string[] uses, string[] fallers)
+    {
+        // The code padlock hangs on the door in the games that have it.
+        if (uses.Any(u => u.EndsWith(":codePadlock", StringComparison.Ordinal))) run.Object("extraLock").SetActive(true);
+        run.Frames(1);
+        var hung = fallers.ToDictionary(name => name, name => run.Object(name).Transform.Position.Y);
+        for (var i = 0; i < uses.Length; i++)
+        {
+            if (i > 0) run.Seconds(0.6);
+            var (item, target) = (uses[i][..uses[i].IndexOf(':')], uses[i][(uses[i].IndexOf(':') + 1)..]);
+            UsingItemsTests.Give(run, item);
+            run.Use(target);
+        }
+        // He steps away at once: planks tipping into the room would come to rest against him.
+        Assert.Empty(run.Console("teleport PlayerStartPos"));
+        run.Seconds(6);
+        return hung;
+    }
+
+    /// <summary>The object, checked to be free, lower than it hung, still, and resting on a floor.</summary>
+    private static GameObject Fallen(GameRun run, string how, string name, float hungAt)
+    {
+        var go = run.Object(name);
+        var body = go.GetComponent<Rigidbody>()!;
+        Assert.False(body.IsKinematic, $"{how}: '{name}' is still held");
+        Assert.True(go.Transform.Position.Y < hungAt - 0.1f, $"{how}: '{name}' hangs where it was ({go.Transform.Position})");
+        Assert.True(body.Velocity.Length() < 0.05f, $"{how}: '{name}' is still moving at {body.Velocity}");
+        var (floor, _) = FloorUnder(run, go);
+        Assert.True(floor != null, $"{how}: '{name}' does not lie on a floor ({go.Transform.Position})");
+        return go;
+    }
+
+    /// <summary>The floor the object rests on (the surface straight below its lowest point, within a few centimetres), and its height there.</summary>
+    private static (string? Floor, float Height) FloorUnder(GameRun run, GameObject go)
     {
         var solids = new List<Collider>();
         go.GetComponentsInChildren(solids);
@@ -55,8 +99,9 @@ public sealed class FreedBodiesFallTests
         var max = solids.Select(c => c.Bounds.Max).Aggregate(Vector3.Max);
         var centre = (min + max) / 2;
         var physics = run.World.GetSystem<PhysicsSystem>();
-        if (!physics.Raycast(centre, -Vector3.UnitY, (max.Y - min.Y) / 2 + 0.5f, Layers.DefaultRaycastMask, out var hit)) return null;
+        var height = max.Y - min.Y;
+        if (!physics.Raycast(centre, -Vector3.UnitY, height / 2 + 0.5f, Layers.DefaultRaycastMask, out var hit)) return (null, height);
         var gap = min.Y - hit.Point.Y;
-        return Floors.Contains(hit.Tag) && gap < 0.06f ? hit.GameObject.Name : null;
+        return (Floors.Contains(hit.Tag) && gap < 0.06f ? hit.GameObject.Name : null, height);
     }
 }
