@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Game.Flow;
 using FiveDays.Game.Tests.Devices;
+using FiveDays.Game.Tests.Player;
 using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
@@ -34,7 +35,9 @@ public sealed class FreedBodiesFallTests
     [InlineData("the padlock key on the garage door", new[] { "hanglockkey:hanglockgarage" }, new[] { "hanglockgarage" }, true)]
     public void A_freed_lock_or_plank_drops_to_the_floor_a_few_seconds_later(string how, string[] uses, string[] fallers, bool flat)
     {
-        using var run = ItemRuns.Awake();
+        // Easy hangs no code padlock over the planks; the harder levels do.
+        var codeLock = uses.Any(u => u.EndsWith(":codePadlock", StringComparison.Ordinal));
+        using var run = PlayerRuns.Awake(p => p.SetInt("DiffData", codeLock ? 0 : 1));
         var hung = Use(run, uses, fallers);
         foreach (var name in fallers)
         {
@@ -55,12 +58,9 @@ public sealed class FreedBodiesFallTests
         Assert.True(run.Component<CheckExitDoor>("GameController").lampa1ok, "the cable behind the plate could not be cut");
     }
 
-    /// <summary>Shows the door's code lock where a use needs it, makes each use with a moment between (as a player strikes again), walks off; returns where the fallers hung.</summary>
+    /// <summary>Makes each use with a moment between (as a player strikes again), walks off; returns where the fallers hung.</summary>
     private static Dictionary<string, float> Use(GameRun run, string[] uses, string[] fallers)
     {
-        // The code padlock hangs on the door in the games that have it.
-        if (uses.Any(u => u.EndsWith(":codePadlock", StringComparison.Ordinal))) run.Object("extraLock").SetActive(true);
-        run.Frames(1);
         var hung = fallers.ToDictionary(name => name, name => run.Object(name).Transform.Position.Y);
         for (var i = 0; i < uses.Length; i++)
         {
