@@ -1,5 +1,6 @@
 using FiveDays.Desktop.Bench;
 using FiveDays.Desktop.CommandLine;
+using FiveDays.Desktop.Soak;
 
 namespace FiveDays.Desktop;
 
@@ -20,7 +21,7 @@ public static class Program
         }
 
         // Only a window needs the display; a headless run never asks the X server.
-        var displayProblem = options.Headless && !options.Bench ? null : DisplayCheck.Problem(environment);
+        var displayProblem = (options.Headless || options.SoakFrames != null) && !options.Bench ? null : DisplayCheck.Problem(environment);
         var hasDisplay = displayProblem == null;
         if (!options.Headless && !options.Bench && displayProblem != null)
         {
@@ -54,6 +55,7 @@ public static class Program
             if (BenchRun.UnmeasuredScene(options.Scene) is { } unmeasured) return Fail(stderr, unmeasured);
             return BenchRun.Run(options, hasDisplay, log, stdout);
         }
+        if (options.SoakFrames != null) return SoakRun.Run(options, stdout);
         return options.Headless
             ? HeadlessRun.Run(options, script, log, stdout)
             : WindowedRun.Run(options, script, log, stdout);

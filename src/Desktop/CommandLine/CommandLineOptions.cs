@@ -30,5 +30,8 @@ public sealed record CommandLineOptions
 
     /// <summary>The terminal shows every log line, not only warnings and errors.</summary>
     public bool Verbose { get; init; }
+
+    /// <summary>--soak FRAMES: play that many frames headlessly with random input and report.</summary>
+    public int? SoakFrames { get; init; }
     public bool Help { get; init; }
 }

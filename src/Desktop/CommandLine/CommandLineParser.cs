@@ -11,7 +11,7 @@ public static class CommandLineParser
     private static readonly string[] Flags = ["--fullscreen", "--headless", "--bench", "--verbose", "--help", "-h"];
 
     private static readonly string[] Valued =
-        ["--scene", "--difficulty", "--seed", "--size", "--prefs", "--seconds", "--script", "--screenshot", "--at", "--log", "--quality"];
+        ["--scene", "--difficulty", "--seed", "--size", "--prefs", "--seconds", "--script", "--screenshot", "--at", "--log", "--quality", "--soak"];
 
     public static bool TryParse(IReadOnlyList<string> args, out CommandLineOptions options, out string error)
     {
@@ -91,6 +91,14 @@ public static class CommandLineParser
                 }
                 o = o with { Difficulty = difficulty };
                 return true;
+            case "--soak":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+                {
+                    error = $"--soak needs a number of frames above 0, not '{value}'";
+                    return false;
+                }
+                o = o with { SoakFrames = frames };
+                return true;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
                 {
@@ -146,6 +154,8 @@ public static class CommandLineParser
             { ScreenshotFile: not null, ScreenshotAt: null } => "--screenshot FILE needs --at S",
             { ScreenshotFile: null, ScreenshotAt: not null } => "--at S belongs to --screenshot FILE",
             { Quality: not null, Bench: false } => "--quality belongs to --bench (the game keeps its graphics level in its options)",
+            { SoakFrames: not null, Bench: true } => "--soak and --bench are two different runs; give one",
+            { SoakFrames: not null, ScriptFile: not null } => "--soak plays with random input; it takes no --script",
             _ => "",
         };
         return error.Length == 0;

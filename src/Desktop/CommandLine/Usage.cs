@@ -24,6 +24,8 @@ public static class Usage
           --log FILE            also write the whole log to FILE (the terminal shows warnings
                                 and errors)
           --verbose             show the whole log on the terminal
+          --soak FRAMES         play FRAMES headless frames with random input (seeded by --seed)
+                                and print frames, days, exceptions, objects and memory as JSON
           --help                show this text
 
         Exit status: 0, 1 when no display is found (set DISPLAY or use --headless),
