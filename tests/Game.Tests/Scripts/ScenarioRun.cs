@@ -19,7 +19,9 @@ public sealed class ScenarioRun : IDisposable
         var text = File.ReadAllText(path);
         var args = Arguments(text.Split('\n')[0]);
         Difficulty? difficulty = args.TryGetValue("--difficulty", out var level) ? Enum.Parse<Difficulty>(level, ignoreCase: true) : null;
-        Run = GameRun.Start(args.GetValueOrDefault("--scene", "Scene"), script: text, difficulty: difficulty);
+        // The command line's own seed unless the script names one, so the run here is the run there.
+        var seed = int.Parse(args.GetValueOrDefault("--seed", "0"), CultureInfo.InvariantCulture);
+        Run = GameRun.Start(args.GetValueOrDefault("--scene", "Scene"), seed, script: text, difficulty: difficulty);
         prepare?.Invoke(Run);
         Run.Seconds(double.Parse(args["--seconds"], CultureInfo.InvariantCulture));
         foreach (var line in Run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries))

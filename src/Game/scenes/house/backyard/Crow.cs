@@ -68,7 +68,8 @@ public sealed class Crow
         for (var z = -d / 2; z <= d / 2 + 0.01f; z += 0.14f)
         foreach (var x in new[] { -w / 2, w / 2 })
             kit.Decor("cage bar", crow, new Vector3(x, h / 2, z), new Vector3(0.02f, h, 0.02f), Palette.Rust, isStatic: false);
-        kit.Volume("crowArrowShot", crow, new Vector3(0, h / 2, 0), new Vector3(w, h, d));
+        // Reaching past the front, so a dart stuck in the closed cage door has flown into the cage.
+        kit.Volume("crowArrowShot", crow, new Vector3(0, h / 2, 0.15f), new Vector3(w, h, d + 0.3f));
 
         // The cage door on the front (toward the room), hinged on its left side.
         var hinge = new Vector3(-0.3f, 0.05f, d / 2 + 0.03f);

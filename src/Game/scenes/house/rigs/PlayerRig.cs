@@ -77,6 +77,8 @@ public sealed class PlayerRig : IHouseArea
         Marker(kit, "dropPointFreezeTrap", t, new Vector3(0, -2.05f, 1.2f));
         // Where the spider's face hangs when it drops on him: just in front of the eye.
         Marker(kit, "spiderPlayerPosition", t, new Vector3(0, 0, 0.8f));
+        // The crossbow's muzzle, a little ahead of the bow in his hand.
+        Marker(kit, "bulletSpawn", t, new Vector3(0.45f, -0.3f, 1.45f));
         var spray = Marker(kit, "spray", t, new Vector3(0.3f, -0.3f, 0.9f));
         var spraySound = Marker(kit, "spraySound", t, Vector3.Zero);
         spraySound.AddComponent<AudioSource>();

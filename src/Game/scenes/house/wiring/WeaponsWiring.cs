@@ -10,8 +10,9 @@ using FiveDays.Platform.UI;
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
-/// The shotgun's shot on "Main Camera" with everything its blast reaches, its fire button, and the
-/// workbench where its three parts are put together. An object the house lacks is logged and left unset.
+/// The shotgun's shot and the crossbow's on "Main Camera" with everything they reach, their buttons,
+/// the flying dart and the volumes that wait for it, and the workbench where the gun's three parts are
+/// put together. An object the house lacks is logged and left unset.
 /// </summary>
 public sealed class WeaponsWiring : IHouseArea
 {
@@ -44,6 +45,44 @@ public sealed class WeaponsWiring : IHouseArea
             (button.shootHolder, button.btn1) = (view, fire.GetComponent<Button>());
         }
 
+        WireCrossbow(house, view, holder, Need);
+        WireBench(Need, inventory);
+    }
+
+    private static void WireCrossbow(House house, GameObject view, GameObject holder, Func<string, GameObject?> need)
+    {
+        GameObject? Held(string path) => holder.Transform.Find(path)?.GameObject;
+        var bow = view.AddComponent<ShootArrow>();
+        (bow.SeeRay, bow.arrow, bow.bulletSpawn) = (need("SeeRay"), ArrowTemplates.Flying, need("bulletSpawn"));
+        (bow.shootButton, bow.gameController, bow.soundHolder, bow.shootArrowRay) = (need("arrowButton"), need("GameController"), need("SoundEffects"), need("shootArrowRay"));
+        (bow.laddad, bow.Oladdad, bow.Arrow) = (Held("armborst/Armborstladdad"), Held("armborst/ArmborstOladdad"), Held("armborst/arrowArmborst"));
+        if (bow.shootButton is { } fire)
+        {
+            var button = fire.AddComponent<shootArrowButton>();
+            (button.shootHolder, button.btn1) = (view, fire.GetComponent<Button>());
+        }
+        house.World.Templates.Extend(ArrowTemplates.Flying, dart =>
+        {
+            dart.AddComponent<arrowHit>().arrow = ArrowTemplates.Falling;
+            // A dart flies straight to the ring's point; once it glances off something it falls.
+            if (dart.GetComponent<FiveDays.Platform.Physics.Rigidbody>() is { } body) body.UseGravity = false;
+        });
+        foreach (var name in VornaNoiseWiring.FallingPieces)
+        {
+            if (need(name)?.Transform.Find("knockTrigger")?.GameObject is { } knock) knock.AddComponent<rivNerTavla>();
+            if (house.World.Templates.Contains(name))
+                house.World.Templates.Extend(name, copy => copy.Transform.Find("knockTrigger")?.GameObject.AddComponent<rivNerTavla>());
+        }
+        if (need("crowArrowShot") is { } cage) cage.AddComponent<crowArrowShot>().crow = need("crow");
+        if (need("crowArrowShotEat") is { } eating)
+        {
+            eating.AddComponent<crowArrowShotEat>().crowShootLjud = SharedContent.Sounds.Get(SoundNames.CrowShootLjud);
+            if (eating.GetComponent<AudioSource>() == null) eating.AddComponent<AudioSource>().SpatialBlend = 1f;
+        }
+    }
+
+    private static void WireBench(Func<string, GameObject?> Need, InventoryController? inventory)
+    {
         if (Need("DeliverShotgunParts") is not { } bench) return;
         var parts = bench.AddComponent<DeliverShotgunParts>();
         parts.gameController = Need("GameController");
