@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
@@ -20,9 +21,12 @@ internal static class ScrewPlate
         if (EngineObject.Alive(screw)) plate.Destroy(screw);
     }
 
-    public static IEnumerator Fall(Behaviour plate)
+    /// <summary>Lets the plate go; its top comes away first, toward <paramref name="away"/> (a speed), so it tips off what held it.</summary>
+    public static IEnumerator Fall(Behaviour plate, Vector3 away)
     {
         yield return new WaitSeconds(FallsAfter);
-        if (plate.GameObject.GetComponent<Rigidbody>() is { } body) body.IsKinematic = false;
+        if (plate.GameObject.GetComponent<Rigidbody>() is not { } body) yield break;
+        body.IsKinematic = false;
+        if (away != Vector3.Zero) body.AddForceAtPosition(away, plate.Transform.Position + plate.Transform.Up * 0.5f, ForceMode.VelocityChange);
     }
 }

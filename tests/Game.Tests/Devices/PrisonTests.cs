@@ -1,5 +1,7 @@
 using FiveDays.Game.Doors;
 using FiveDays.Game.Enemy;
+using FiveDays.Game.Flow;
+using FiveDays.Game.Tests.Flow;
 using FiveDays.Game.Tests.Items;
 using FiveDays.Game.Tests.Player;
 using FiveDays.Game.Tests.Support;
@@ -64,6 +66,27 @@ public sealed class PrisonTests
         run.Console("move 0 40 2");
         run.Seconds(2.2);
         Assert.True(run.Feet().X > 6f, $"the player is still in the cell at {run.Feet()}");
+    }
+
+    [Fact]
+    public void A_day_that_ends_with_the_player_locked_in_frees_the_cell()
+    {
+        using var days = new DayRun(GameModes.Normal);
+        days.UntilInControl();
+        var run = days.Run;
+        run.IntoTheCell();
+        run.Seconds(1.5);
+        Assert.True(days.Brain.playerInPrison);
+        Assert.Empty(run.Console("capture vorna"));
+        days.UntilInControl();
+        Assert.Equal(2f, days.Day.daysCounter);
+        Assert.False(days.Brain.playerInPrison);
+        Assert.False(days.Brain.prisondoorClosed);
+        Assert.False(run.Object("cameraSeeTrigger").ActiveSelf);
+        Assert.False(run.Object("prisonDoorTrigger").ActiveSelf);
+        Assert.False(run.Object("gallerColliders").ActiveSelf);
+        Assert.True(run.Object("galler").GetComponent<BoxCollider>()!.Enabled);
+        Assert.Equal(Tags.Untagged, run.Object("prisonDoor").Tag);
     }
 
     /// <summary>A bolt pulled out has dropped and is gone when Vorna comes: the opening door untags only the bolt left.</summary>

@@ -1,4 +1,8 @@
+using System.Numerics;
+using FiveDays.Game.Doors;
 using FiveDays.Game.Tests.Items;
+using FiveDays.Game.Tests.Player;
+using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Physics;
 using Xunit;
 
@@ -27,12 +31,21 @@ public sealed class ScrewPlateTests
         Assert.Equal(rest, run.Object(plate).Transform.Position);
 
         run.Use(screws[^1]);
-        run.Seconds(0.9);
+        // He steps back out of the way of the plate.
+        var back = rest + Vector3.Normalize(FallAway(run, plate)) * 2.5f;
+        run.StandAt(back.X, run.Feet().Y - 1.4f, back.Z, 0);
+        run.Seconds(0.8);
         Assert.True(body.IsKinematic, "the plate drops before its moment of hanging on");
         run.Seconds(1.5);
         Assert.False(body.IsKinematic);
         Assert.False(run.Alive(screws[^1]));
+        run.Seconds(2);
+        var now = run.Object(plate).Transform.Position;
+        Assert.True(Vector3.Distance(now, rest) > 0.4f && now.Y < rest.Y, $"the plate did not come off: {now} {run.Object(plate).Transform.EulerAngles}");
     }
+
+    private static Vector3 FallAway(GameRun run, string plate) =>
+        run.Object(plate).GetComponent<skruvplatta>()?.fallAway ?? run.Component<skruvplattaOutside>(plate).fallAway;
 
     [Fact]
     public void Without_the_screwdriver_a_screw_stays_in_and_the_hint_says_what_is_missing()

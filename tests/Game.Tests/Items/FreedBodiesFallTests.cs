@@ -66,7 +66,7 @@ public sealed class FreedBodiesFallTests
         {
             if (i > 0) run.Seconds(0.6);
             var (item, target) = (uses[i][..uses[i].IndexOf(':')], uses[i][(uses[i].IndexOf(':') + 1)..]);
-            UsingItemsTests.Give(run, item);
+            run.Give(item);
             run.Use(target);
         }
         // He steps away at once: planks tipping into the room would come to rest against him.

@@ -59,5 +59,14 @@ internal static class ItemRuns
         run.Frames(3);
     }
 
+    /// <summary>Puts the item in hand as taking it would leave it.</summary>
+    public static void Give(this GameRun run, string tag)
+    {
+        var inventory = run.Inventory();
+        var item = InventoryItems.WithTag(tag)!;
+        item.Flag(inventory) = true;
+        item.Hand(inventory)!.SetActive(true);
+    }
+
     private static string Quoted(string name) => name.Contains(' ') ? $"\"{name}\"" : name;
 }

@@ -38,7 +38,7 @@ public sealed class UsingItemsTests
         if (tag == "bluekabel") run.Object("skruvPlattaOutside").SetActive(false);
         run.Frames(1);
         var target = run.World.FindAllWithTag(tag).First();
-        if (item.Length > 0) Give(run, item);
+        if (item.Length > 0) run.Give(item);
         run.Take(target);
         var door = run.Component<CheckExitDoor>("GameController");
         Assert.True((bool)typeof(CheckExitDoor).GetField(flag)!.GetValue(door)!);
@@ -49,7 +49,7 @@ public sealed class UsingItemsTests
     public void TwoHammerBlowsTakeThePlanksDownAndCountOneLock()
     {
         using var run = ItemRuns.Awake();
-        Give(run, "hammer");
+        run.Give("hammer");
         var planks = run.Object("ExitPlanks");
         run.Take(planks);
         var door = run.Component<CheckExitDoor>("GameController");
@@ -59,14 +59,5 @@ public sealed class UsingItemsTests
         Assert.True(door.planka2Bort);
         Assert.Equal(1, door.counter);
         Assert.Equal(Tags.Untagged, planks.Tag);
-    }
-
-    /// <summary>Puts the item in hand as taking it would leave it.</summary>
-    internal static void Give(GameRun run, string tag)
-    {
-        var inventory = run.Inventory();
-        var item = InventoryItems.WithTag(tag)!;
-        item.Flag(inventory) = true;
-        item.Hand(inventory)!.SetActive(true);
     }
 }

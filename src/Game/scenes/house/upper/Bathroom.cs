@@ -28,13 +28,14 @@ public sealed class Bathroom : IHouseArea
 
         // The vent plate over the duct's mouth, held by two screws on its room side.
         var face = CasingX + Shell.WallThickness / 2;
-        var plateAt = new Vector3(face + 0.03f, Upper + 1.1f, 0.95f);
+        // It hangs on its screws, clear of the floor and the casing, so once they are out it drops and tips into the room.
+        var plateAt = new Vector3(face + 0.05f, Upper + 1.2f, 0.95f);
         var plate = kit.Solid("skruvPlatta", t, plateAt, new Vector3(0.05f, 2.3f, 1.7f), Palette.Metal, isStatic: false);
         SceneKit.Kinematic(plate);
         for (var i = 0; i < 6; i++)
             kit.Decor("plate slot", plate.Transform, new Vector3(0.03f, -0.8f + i * 0.3f, 0), new Vector3(0.01f, 0.06f, 1.3f), Palette.Black, isStatic: false);
-        Screw(house, t, "screw1", "Screw1Open", new Vector3(face + 0.08f, Upper + 2.1f, 0.25f));
-        Screw(house, t, "screw2", "Screw2Open", new Vector3(face + 0.08f, Upper + 2.1f, 1.65f));
+        Screw(house, t, "screw1", "Screw1Open", new Vector3(face + 0.12f, Upper + 2.1f, 0.25f));
+        Screw(house, t, "screw2", "Screw2Open", new Vector3(face + 0.12f, Upper + 2.1f, 1.65f));
 
         // Bath along the east wall, then the toilet and the basin.
         var east = 10f - Shell.WallThickness / 2;

@@ -1,7 +1,9 @@
+using System.Numerics;
 using FiveDays.Game.Content;
 using FiveDays.Game.Doors;
 using FiveDays.Game.Enemy;
 using FiveDays.Game.Hazards;
+using FiveDays.Game.Items;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Objects;
@@ -10,7 +12,7 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
-/// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board.
+/// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board, the painting the pieces hang in.
 /// </summary>
 public sealed class DevicesWiring : IHouseArea
 {
@@ -23,6 +25,7 @@ public sealed class DevicesWiring : IHouseArea
         Prison(parts);
         Well(parts);
         TileBoard(parts);
+        Painting(parts);
     }
 
     private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
@@ -31,8 +34,10 @@ public sealed class DevicesWiring : IHouseArea
     {
         var inside = p.Ensure<skruvplatta>("skruvPlatta");
         (inside.Screw1, inside.Screw2) = (p.Need("screw1"), p.Need("screw2"));
+        inside.fallAway = new Vector3(0.6f, 0, 0);
         var outside = p.Ensure<skruvplattaOutside>("skruvPlattaOutside");
         (outside.Screw1, outside.Screw2, outside.Screw3, outside.Screw4) = (p.Need("screwout1"), p.Need("screwout2"), p.Need("screwout3"), p.Need("screwout4"));
+        outside.fallAway = new Vector3(0, 0, -0.6f);
     }
 
     private static void Prison(Parts p)
@@ -93,6 +98,18 @@ public sealed class DevicesWiring : IHouseArea
             p.Child(tile, "TriggerN").AddComponent<TriggerN>().plattaN = tile;
             p.Child(tile, "TriggerV").AddComponent<TriggerV>().plattaV = tile;
         }
+    }
+
+    /// <summary>The pieces hang in the frame's four looks; the ones in the hand are the inventory's.</summary>
+    private static void Painting(Parts p)
+    {
+        var controller = p.Need("GameController");
+        var inventory = controller.GetComponent<InventoryController>() ?? throw new InvalidOperationException("devices: the game controller has no inventory");
+        var tavla = p.Need("tavla");
+        var hang = p.Child(tavla, "tavelbitTrigger").AddComponent<tavelbitTrigger>();
+        (hang.gameController, hang.dropObjectButton, hang.mittenRing, hang.soundHolder) = (controller, inventory.dropObjectButton, inventory.mittenRing, p.Need("SoundEffects"));
+        (hang.tb1Ram, hang.tb2Ram, hang.tb3Ram, hang.tb4Ram) = (p.Child(tavla, "tb1Ram"), p.Child(tavla, "tb2Ram"), p.Child(tavla, "tb3Ram"), p.Child(tavla, "tb4Ram"));
+        (hang.tb1Hand, hang.tb2Hand, hang.tb3Hand, hang.tb4Hand) = (inventory.tb1, inventory.tb2, inventory.tb3, inventory.tb4);
     }
 
     /// <summary>The house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>

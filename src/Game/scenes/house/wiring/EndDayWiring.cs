@@ -63,8 +63,8 @@ public sealed class EndDayWiring : IHouseArea
         (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), need("Sound1"), need("Sound2"), need("Sound3"));
         e.Spider = need("Spider");
         (e.VornaEyeLock, e.VornaBlindSensor) = (later("VornaEyeLock"), later("VornaBlindSensor"));
-        (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (later("cameraSee"), later("prisonDoorTrigger"), later("prisonDoor"));
-        (e.prisonGaller, e.prisonGallerColliders) = (later("prisonGaller"), later("prisonGallerColliders"));
+        (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (later("cameraSeeTrigger"), later("prisonDoorTrigger"), later("prisonDoor"));
+        (e.prisonGaller, e.prisonGallerColliders) = (later("galler"), later("gallerColliders"));
     }
 
     /// <summary>The evening under a bed reaches the same day objects as the evening itself, and the beds besides.</summary>
