@@ -28,7 +28,16 @@ public sealed class RaylibCanvasPainter : IDisposable
     {
         if (world.FindSystem<UISystem>() is not { } ui) return;
         var height = ui.Input.ScreenSize.Y;
-        ui.CollectDrawList(drawList);
+        // The canvases, the immediate-mode pass, then what lies over both (an open drop-down list).
+        PaintLayer(ui, height, overGui: false);
+        foreach (var command in ui.Gui.LastPass) DrawGui(command);
+        PaintLayer(ui, height, overGui: true);
+        if (ui.Focus.FocusRect is { } focus) DrawFocus(focus.FlipY(height));
+    }
+
+    private void PaintLayer(UISystem ui, float height, bool overGui)
+    {
+        ui.CollectDrawList(drawList, overGui);
         foreach (var g in drawList)
         {
             var rect = g.RectTransform.ScreenRect;
@@ -36,7 +45,14 @@ public sealed class RaylibCanvasPainter : IDisposable
             else if (g is Text text) DrawText(text.Value, rect.FlipY(height), text.FontSize * g.RectTransform.ScaleFactor, text.Alignment, text.Wrap, g.PaintColor);
         }
         drawList.Clear();
-        foreach (var command in ui.Gui.LastPass) DrawGui(command);
+    }
+
+    /// <summary>The keyboard's focus: a pale frame just outside the control.</summary>
+    private static void DrawFocus(ScreenRect rect)
+    {
+        const float gap = 4f, thickness = 3f;
+        var frame = new Rectangle(rect.X - gap, rect.Y - gap, rect.Width + 2 * gap, rect.Height + 2 * gap);
+        Raylib.DrawRectangleLinesEx(frame, thickness, new Color(240, 226, 190, 235));
     }
 
     private void DrawImage(Image image, ScreenRect rect, float height)

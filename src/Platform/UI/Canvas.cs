@@ -16,6 +16,9 @@ public sealed class Canvas : Component
     public float MatchWidthOrHeight { get; set; } = 0.5f;
     public int SortOrder { get; set; }
 
+    /// <summary>Drawn (and hit) over the immediate-mode pass too: the open list of a drop-down.</summary>
+    public bool DrawsOverGui { get; set; }
+
     /// <summary>Screen pixels per reference unit for the current window.</summary>
     public float ScaleFactor
     {

@@ -6,7 +6,9 @@ namespace FiveDays.Platform.UI;
 /// <summary>
 /// A choice among named entries. Setting <see cref="Value"/> runs the change handlers only when the
 /// entry changes (the menu's difficulty and graphics handlers are bound this way). A press opens the
-/// entry list over everything else; choosing an entry sets the value, a press beside it closes it.
+/// entry list over everything else (the immediate-mode pass included, on a canvas of its own);
+/// choosing an entry sets the value, a press beside it closes it. The keyboard moves a highlight
+/// through the open list and chooses the highlighted entry.
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
 {
@@ -16,8 +18,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     private static readonly Color BlockerColor = new(0f, 0f, 0f, 0.3f);
 
     private int value;
+    private int highlighted;
+    private GameObject? overlay;
     private GameObject? blocker;
     private GameObject? list;
+    private readonly List<Image> items = new();
 
     public List<string> Options { get; } = new();
 
@@ -40,6 +45,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     }
 
     public bool IsExpanded => list != null;
+
+    /// <summary>The entry the keyboard would choose in the open list.</summary>
+    public int Highlighted => highlighted;
 
     /// <summary>The objects of the open entry list, one per entry (null while closed).</summary>
     public GameObject? ListObject => list;
@@ -69,8 +77,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public void Show()
     {
         if (IsExpanded || Options.Count == 0) return;
-        var root = RootCanvas();
         var rect = RectTransform.Of(GameObject).ScreenRect;
+        var root = Overlay();
+        highlighted = value;
         blocker = World.CreateObject("Blocker", root);
         RectTransform.Of(blocker).Stretch();
         blocker.AddComponent<Image>().Color = BlockerColor;
@@ -87,7 +96,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     public void Hide()
     {
-        foreach (var go in new[] { list, blocker })
+        foreach (var go in new[] { list, blocker, overlay })
         {
             if (go == null || !EngineObject.Alive(go)) continue;
             go.SetActive(false);
@@ -95,6 +104,24 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         }
         list = null;
         blocker = null;
+        overlay = null;
+        items.Clear();
+    }
+
+    /// <summary>Moves the open list's highlight by a step, stopping at either end.</summary>
+    public void MoveHighlight(int step)
+    {
+        if (!IsExpanded) return;
+        highlighted = Clamp(highlighted + step);
+        for (var i = 0; i < items.Count; i++) items[i].Color = i == highlighted ? ChosenItemColor : ItemColor;
+    }
+
+    /// <summary>Chooses the highlighted entry and closes the list.</summary>
+    public void ChooseHighlighted()
+    {
+        if (!IsExpanded) return;
+        Value = highlighted;
+        Hide();
     }
 
     protected internal override void OnDisable()
@@ -107,7 +134,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     {
         var item = World.CreateObject($"Item {index}: {Options[index]}", list!.Transform);
         RectTransform.Of(item).SetScreenRect(rect);
-        item.AddComponent<Image>().Color = index == value ? ChosenItemColor : ItemColor;
+        var look = item.AddComponent<Image>();
+        look.Color = index == value ? ChosenItemColor : ItemColor;
+        items.Add(look);
         item.AddComponent<Button>().OnClick.AddListener(() =>
         {
             Value = index;
@@ -119,6 +148,19 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         text.Value = Options[index];
         text.Alignment = TextAnchor.MiddleLeft;
         text.FontSize = CaptionText?.FontSize ?? rect.Height * 0.5f / RectTransform.Of(item).ScaleFactor;
+    }
+
+    /// <summary>A canvas of the list's own, laid out as the drop-down's canvas, drawn over everything.</summary>
+    private Transform Overlay()
+    {
+        var own = RootCanvas().GameObject.GetComponent<Canvas>();
+        overlay = World.CreateObject("Dropdown Overlay");
+        var canvas = overlay.AddComponent<Canvas>();
+        if (own != null)
+            (canvas.ReferenceWidth, canvas.ReferenceHeight, canvas.MatchWidthOrHeight, canvas.SortOrder) =
+                (own.ReferenceWidth, own.ReferenceHeight, own.MatchWidthOrHeight, own.SortOrder + 1000);
+        canvas.DrawsOverGui = true;
+        return overlay.Transform;
     }
 
     private Transform RootCanvas()

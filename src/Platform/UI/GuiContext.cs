@@ -38,11 +38,11 @@ public sealed class GuiContext
 
     internal void Add(GuiCommand command) => building.Add(command);
 
-    internal void BeginPass()
+    internal void BeginPass(bool pointerBlocked = false)
     {
         nextId = 0;
         building.Clear();
-        var touch = input.FindTouch(0);
+        var touch = pointerBlocked ? null : input.FindTouch(0);
         PointerDown = touch is { Phase: TouchPhase.Began };
         PointerUp = touch is { IsFinished: true };
         PointerHeld = touch is { IsFinished: false };

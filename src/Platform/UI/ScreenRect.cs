@@ -16,6 +16,8 @@ public readonly record struct ScreenRect(float X, float Y, float Width, float He
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= XMax && point.Y >= Y && point.Y <= YMax;
 
+    public bool Overlaps(ScreenRect other) => X < other.XMax && other.X < XMax && Y < other.YMax && other.Y < YMax;
+
     /// <summary>The same rectangle measured from the other vertical edge of a screen this high.</summary>
     public ScreenRect FlipY(float screenHeight) => this with { Y = screenHeight - Y - Height };
 

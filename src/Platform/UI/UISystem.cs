@@ -33,12 +33,16 @@ public sealed class UISystem : WorldSystem
     /// <summary>The immediate-mode pass's pointer state and the draw list of its last pass.</summary>
     public GuiContext Gui { get; private set; } = null!;
 
+    /// <summary>The keyboard's focus on the pages that take it.</summary>
+    public UIFocus Focus { get; private set; } = null!;
+
     internal IReadOnlyList<KeyShortcut> Shortcuts => shortcuts;
 
     protected internal override void Attached()
     {
         Input = InputSystem.Of(World);
         Gui = new GuiContext(Input);
+        Focus = new UIFocus(this);
         Input.AddSource(new ShortcutKeys(this), readsKeys: true);
         Input.AddSource(new KnobKeys(this), readsKeys: true);
     }
@@ -51,12 +55,28 @@ public sealed class UISystem : WorldSystem
 
     /// <summary>
     /// Every shown graphic in drawing order, bottom first: canvases by sort order (then creation),
-    /// each canvas's objects depth first, later siblings over earlier ones.
+    /// each canvas's objects depth first, later siblings over earlier ones; the canvases drawn over
+    /// the immediate-mode pass come last, as they lie on top of everything.
     /// </summary>
     public void CollectDrawList(List<Graphic> into)
     {
+        CollectDrawList(into, overGui: false);
+        CollectLayer(into, overGui: true);
+    }
+
+    /// <summary>The draw list of one layer: the canvases under the immediate-mode pass, or those over it.</summary>
+    public void CollectDrawList(List<Graphic> into, bool overGui)
+    {
         into.Clear();
-        var roots = canvases.Where(c => c.IsLive && c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null)
+        CollectLayer(into, overGui);
+    }
+
+    /// <summary>True while a canvas drawn over the immediate-mode pass is shown (an open drop-down list).</summary>
+    public bool OverGuiShown => canvases.Exists(c => c.IsLive && c.DrawsOverGui);
+
+    private void CollectLayer(List<Graphic> into, bool overGui)
+    {
+        var roots = canvases.Where(c => c.IsLive && c.DrawsOverGui == overGui && c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null)
             .OrderBy(c => c.SortOrder).ThenBy(c => c.GameObject.Id).ToList();
         foreach (var canvas in roots) Collect(canvas.Transform, into);
     }
@@ -95,6 +115,7 @@ public sealed class UISystem : WorldSystem
     {
         EndHiddenDrags();
         foreach (var touch in Input.Touches) Dispatch(touch);
+        Focus.InputPhase(Input);
     }
 
     protected internal override void AnimatePhase(float dt)
@@ -113,7 +134,8 @@ public sealed class UISystem : WorldSystem
         }
     }
 
-    protected internal override void BeforeGui() => Gui.BeginPass();
+    // What lies over the immediate-mode pass also keeps the pointer from it.
+    protected internal override void BeforeGui() => Gui.BeginPass(pointerBlocked: OverGuiShown);
     protected internal override void AfterGui() => Gui.EndPass();
 
     protected internal override void SceneUnloading() => pointers.Clear();

@@ -78,6 +78,20 @@ public sealed class MenuBehaviourTests
     }
 
     [Fact]
+    public void Continue_shows_the_loading_screen_for_a_drawn_frame_before_the_house_is_built()
+    {
+        using var run = OptionsPage();
+        run.Console("press ContinueButton");
+        var frames = 0;
+        while (!run.Object("LoadingScreen").ActiveInHierarchy && frames++ < 5) run.Frames(1);
+        // The frame the screen came up in ends with the menu still loaded, so that frame is drawn with it.
+        Assert.Equal("Menu", run.World.CurrentScene);
+        Assert.True(run.Object("LoadingScreen").ActiveInHierarchy);
+        run.Frames(2);
+        Assert.Equal("Scene", run.World.CurrentScene);
+    }
+
+    [Fact]
     public void Quit_ends_the_game()
     {
         using var run = GameRun.Start("Menu");

@@ -40,4 +40,18 @@ public sealed class SplashScreenStartTests : IDisposable
         run.Seconds(0.4);
         Assert.Equal("Menu", run.World.CurrentScene);
     }
+
+    [Theory]
+    [InlineData("key Escape")]
+    [InlineData("key Space")]
+    [InlineData("tap")]
+    public void A_key_or_a_click_skips_to_the_menu(string command)
+    {
+        run.Seconds(1);
+        if (command == "tap") run.Host.World.GetSystem<FiveDays.Platform.Input.InputSystem>().Script.Tap(new System.Numerics.Vector2(640, 360));
+        else run.Console(command);
+        run.Frames(2);
+        Assert.Equal("Menu", run.World.CurrentScene);
+        Assert.Equal(1, run.World.FindObjectsOfType<splashScreenStart>().Count + run.World.FindObjectsOfType<ClickPlayButton>().Count);
+    }
 }

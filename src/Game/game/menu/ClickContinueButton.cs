@@ -17,7 +17,8 @@ public sealed class ClickContinueButton : Behaviour
 
     private void TaskOnClick()
     {
-        World.LoadScene(HouseScene);
+        if (LoadingScreen?.GetComponent<LoadingScreen>() is { } screen) screen.Load(HouseScene);
+        else World.LoadScene(HouseScene);
         LoadingScreen?.SetActive(true);
         ButtonClicks.ClickOn(ljudHolder);
         button?.SetActive(false);

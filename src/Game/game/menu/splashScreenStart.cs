@@ -1,5 +1,6 @@
 using System.Collections;
 using FiveDays.Platform.Audio;
+using FiveDays.Platform.Input;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
@@ -9,7 +10,8 @@ namespace FiveDays.Game.Menu;
 
 /// <summary>
 /// The opening logo: consent is recorded at once, the sting plays after a pause, the logo smears
-/// for a blink, and the menu follows 10.45 s after launch.
+/// for a blink, and the menu follows 10.45 s after launch, or at once when the player presses a
+/// key or clicks.
 /// </summary>
 public sealed class splashScreenStart : Behaviour
 {
@@ -22,6 +24,14 @@ public sealed class splashScreenStart : Behaviour
     {
         World.Prefs.SetInt("GDPRoption", 1);
         StartRoutine(LogoSequence());
+    }
+
+    protected override void Update()
+    {
+        var input = InputSystem.Of(World);
+        var pressed = input.AnyKeyHeld;
+        foreach (var touch in input.Touches) pressed |= touch.Phase == TouchPhase.Began;
+        if (pressed) World.LoadScene("Menu");
     }
 
     private IEnumerator LogoSequence()

@@ -68,6 +68,10 @@ public static class MenuOptionsPage
         ui.Toggle("musicToggle", t, "Music", RightToggle, -135, isOn: true);
         ui.Label("extraScaryText", t, "Extra scary!", ColumnX, -178, 400, 34, 26, color: MenuUi.BloodRed).GameObject.SetActive(false);
 
+        ui.Label("extraLockNote", t, "from the next game", RightToggle + 272, -85, 180, 30, 17, TextAnchor.MiddleLeft, MenuUi.Faded);
+
+        var back = ui.Button("OptionsBackButton", t, "Back", -300, -262, 180, 56, 26);
+        back.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Options;
         var go = ui.Button("ContinueButton", t, "CONTINUE", 0, -262, 320, 66, 32);
         go.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
         return page;

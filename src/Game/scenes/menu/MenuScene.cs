@@ -22,6 +22,7 @@ public static class MenuScene
         var ui = new MenuUi(world);
         var canvas = world.CreateObject("MenuCanvas");
         canvas.AddComponent<Canvas>();
+        canvas.AddComponent<KeyboardNavigation>();
         ui.Backdrop("Menubackground", canvas.Transform, Color.White, MenuPictures.HouseAtNight);
         var optionBackground = ui.Backdrop("optionbackground", canvas.Transform, new Color(0.32f, 0.3f, 0.3f), MenuPictures.HouseAtNight);
         MenuMainPage.Build(ui, canvas.Transform);

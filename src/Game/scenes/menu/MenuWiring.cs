@@ -55,6 +55,16 @@ public static class MenuWiring
         go.LoadingScreen = need("LoadingScreen");
         go.button = continueButton;
         go.ljudHolder = clicks;
+        go.LoadingScreen.AddComponent<LoadingScreen>();
+        var after = continueButton.AddComponent<ClickContinueButton2>();
+        (after.btn1, after.LoadingScreen, after.allButtons, after.optionBackground) =
+            (go.btn1, go.LoadingScreen, need("allButtons"), need("optionbackground"));
+
+        var backButton = need("OptionsBackButton");
+        var back = backButton.AddComponent<ClickOptionsBackButton>();
+        back.btn1 = backButton.GetComponent<Button>();
+        (back.allButtons, back.Menubackground, back.OptionButtons, back.optionbackground) = (play.allButtons, play.Menubackground, play.OptionButtons, play.optionbackground);
+        (back.ljudHolder, back.playButton) = (clicks, play);
 
         var quitButton = need("QuitButton");
         var quit = quitButton.AddComponent<clickQuitButton>();

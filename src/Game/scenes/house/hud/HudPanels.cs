@@ -18,8 +18,11 @@ public sealed class HudPanels : IHouseArea
         var hud = HudKit.Of(house);
 
         var options = hud.Screen("optionMenu", Dim, hittable: true).GameObject;
+        options.AddComponent<FiveDays.Platform.UI.KeyboardNavigation>();
         hud.Text("optionTitle", options, 340, 470, 600, 80, "Paused", 48);
-        hud.Button("closeOptionMenuIG", options, 490, 340, 300, 80, "Resume", KeyBindings.Options);
+        // Escape closes the options as it opened them; Enter presses resume, the panel's default.
+        var resume = hud.Button("closeOptionMenuIG", options, 490, 340, 300, 80, "Resume", KeyBindings.Options);
+        resume.GameObject.AddComponent<FiveDays.Platform.UI.KeyShortcut>().Action = KeyBindings.Default;
         hud.Button("BackToMenu", options, 490, 230, 300, 80, "Back to menu", null);
 
         var revive = hud.Screen("FHobj", Dim, hittable: true).GameObject;
