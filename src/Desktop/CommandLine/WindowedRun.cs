@@ -15,6 +15,9 @@ public static class WindowedRun
     /// <summary>A stall (a drag of the window, a breakpoint) counts as this long at most, so the game never jumps.</summary>
     public const float MaxFrameTime = 0.1f;
 
+    /// <summary>How long the desktop's stand-in for a rewarded video plays before it pays.</summary>
+    public const float SimulatedVideoSeconds = 3f;
+
     public static int Run(CommandLineOptions options, string? scriptText, Log log, TextWriter stdout)
     {
         var terminated = false;
@@ -47,6 +50,8 @@ public static class WindowedRun
                 Output = stdout,
                 Configure = RunSetup.Configurators(options),
             });
+            // In a window nobody types `reward`: a rewarded video plays for a few seconds and pays.
+            host.Activity.SimulatedRewardVideo = SimulatedVideoSeconds;
             using var audio = RaylibAudioOutput.Install(host.World);
             using var ui = DesktopUi.Install(host);
             RunSetup.LoadScripts(host, options, scriptText);

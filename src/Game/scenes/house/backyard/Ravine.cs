@@ -39,6 +39,8 @@ public sealed class Ravine : IHouseArea
         var reset = kit.Group("resetfloor", house.Root.Transform, new Vector3(14f, -80.5f, -10f));
         reset.Tag = "resetfloor";
         reset.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 400f);
+        // The player learns he has landed on it by this volume round it.
+        kit.Volume("resetfloorVolume", reset.Transform, Vector3.Zero, new Vector3(400f, 3f, 400f), "resetfloor");
     }
 
     /// <summary>Game over 4: Vorna on the lip pushing, the wind, the traps at the bottom, and the camera that watches.</summary>

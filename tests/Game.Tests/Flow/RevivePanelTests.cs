@@ -1,0 +1,48 @@
+namespace FiveDays.Game.Tests.Flow;
+
+/// <summary>The panel over the evening after a capture: a rewarded video lifts it, retry goes back to the menu.</summary>
+public sealed class RevivePanelTests
+{
+    private static DayRun CaughtWithPanel()
+    {
+        var days = new DayRun();
+        days.UntilInControl();
+        days.CaughtByVorna();
+        Assert.True(days.Until(() => days.Run.Object("FHobj").ActiveSelf, 10), "no revive panel");
+        days.Run.Frames(2);
+        return days;
+    }
+
+    [Fact]
+    public void The_revive_button_plays_a_rewarded_video_and_the_reward_lifts_the_panel_while_the_morning_goes_on()
+    {
+        using var days = CaughtWithPanel();
+        Assert.Empty(days.Run.Console("press fuhuoButton"));
+        days.Run.Frames(2);
+        Assert.True(days.Run.Host.Activity.RewardPending);
+        Assert.True(days.Run.Object("FHobj").ActiveSelf);
+        days.Run.Host.Activity.SimulatedRewardVideo = 1.5f;
+        days.Run.Seconds(1.4);
+        Assert.True(days.Run.Object("FHobj").ActiveSelf);
+        days.Run.Seconds(0.3);
+        Assert.False(days.Run.Object("FHobj").ActiveSelf);
+        days.UntilInControl();
+        Assert.Equal(2f, days.Day.daysCounter);
+    }
+
+    [Fact]
+    public void The_retry_button_loads_the_menu()
+    {
+        using var days = CaughtWithPanel();
+        Assert.Empty(days.Run.Console("press chongshiButton"));
+        days.Run.Frames(3);
+        Assert.Equal("Menu", days.Run.World.CurrentScene);
+    }
+
+    [Fact]
+    public void The_evening_asks_the_activity_for_its_native_advert()
+    {
+        using var days = CaughtWithPanel();
+        Assert.Contains(days.Run.Lines, l => l.Contains("activity: ShowYS"));
+    }
+}
