@@ -1,4 +1,5 @@
 using FiveDays.Desktop.Rendering;
+using FiveDays.Platform.Host;
 using FiveDays.Game.Tests.CommandLine;
 using Raylib_cs;
 

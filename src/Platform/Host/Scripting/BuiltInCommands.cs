@@ -69,6 +69,9 @@ internal static class BuiltInCommands
 
     private static void Screenshot(IReadOnlyList<string> args, ScriptContext context)
     {
-        if (context.Expect(1, "screenshot FILE")) context.Host.RequestScreenshot(args[0], context.Line);
+        if (!context.Expect(1, "screenshot FILE")) return;
+        // A path that cannot be used fails now, so the console shows why at once.
+        if (ScreenshotFile.TryPrepare(args[0], out var error)) context.Host.RequestScreenshot(args[0], context.Line);
+        else context.Fail(error);
     }
 }

@@ -37,6 +37,36 @@ public class ScriptErrorTests
     }
 
     [Theory]
+    [InlineData("/proc/fivedays-shots/shot.png")]
+    [InlineData("{file}/shot.png")]
+    [InlineData("{dir}")]
+    public void A_screenshot_path_that_cannot_be_used_fails_the_command_in_a_script_and_in_the_console(string pattern)
+    {
+        var folder = Directory.CreateTempSubdirectory("fivedays-shot-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, "plain");
+            File.WriteAllText(file, "a file, not a folder");
+            var path = pattern.Replace("{file}", file).Replace("{dir}", folder);
+            using var test = new TestHost(w => { }, $"at 0.5 screenshot {path}");
+            test.Host.Start();
+            test.Host.RunFor(1);
+            var scripted = Assert.Single(test.Lines);
+
+            var console = Assert.Single(test.Host.Scripts.Execute($"screenshot {path}"));
+
+            Assert.Contains($"\"command\":\"screenshot {path}\",\"error\":", scripted);
+            Assert.DoesNotContain("need a display", scripted);
+            Assert.Contains("\"error\":", console);
+            Assert.Equal(2, test.Host.End());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("at 20 probe Floor", "{\"t\":5.00,\"line\":1,\"command\":\"probe Floor\",\"error\":\"never ran: the run ended at 5.00 s, before its time\"}")]
     [InlineData("at 1 quit\nat 2 pref DiffData 1", "{\"t\":1.00,\"line\":2,\"command\":\"pref DiffData 1\",\"error\":\"never ran: the run ended at 1.00 s, before its time\"}")]
     [InlineData("at 5.5 reward", "{\"t\":5.00,\"line\":1,\"command\":\"reward\",\"error\":\"never ran: the run ended at 5.00 s, before its time\"}")]

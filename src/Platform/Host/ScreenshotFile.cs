@@ -1,4 +1,4 @@
-namespace FiveDays.Desktop.Rendering;
+namespace FiveDays.Platform.Host;
 
 /// <summary>
 /// Checks a screenshot's path and makes its folder, so a path that cannot be used (empty, a folder,
