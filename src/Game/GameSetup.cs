@@ -1,5 +1,6 @@
 using FiveDays.Game.Scenes;
 using FiveDays.Game.Scenes.End;
+using FiveDays.Game.Scenes.HeldItems;
 using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Game.Scenes.Menu;
@@ -21,6 +22,7 @@ public static class GameSetup
         world.Scenes.Register(HouseScene.Name, HouseScene.Build);
         world.Scenes.Register(EndScene.Name, EndScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+        world.Scenes.Register(HeldItemsScene.Name, HeldItemsScene.Build);
         world.Scenes.Register(TestScene.Name, TestScene.Build);
     }
 }

@@ -11,8 +11,8 @@ namespace FiveDays.Game.Scenes.House;
 /// remote, hide, the three hold buttons with their bars, the car's controls and the advert-paid
 /// extras. Each one hides at the start; its holder stays shown, because the end of the day and the
 /// hiding places show and hide the holders while the items show and hide the buttons. Prompts that
-/// never show together share a place; the columns on the right and the hold buttons in the middle
-/// stay clear of each other down to a 4:3 window.
+/// never show together share a place; the columns on the right (the hold buttons among them) stay
+/// clear of the left side's controls down to a 4:3 window, and the bottom middle is left to the item in hand.
 /// </summary>
 public sealed class HudContextButtons : IHouseArea
 {
@@ -48,11 +48,11 @@ public sealed class HudContextButtons : IHouseArea
         foreach (var name in new[] { "bedButton1", "bedButton2", "bedButton3", "coffinButton1", "coffinButton2", "carButton" })
             Hidden(hud.Button(name, beds, 870, 250, 110, 90, "Hide", KeyBindings.Hide, HudIcons.Eye()));
 
-        Hidden(hud.Button("trapButton", null, 575, 200, 130, 90, "Pull free", KeyBindings.Hold));
+        Hidden(hud.Button("trapButton", null, 1130, 360, 130, 90, "Pull free", KeyBindings.Hold));
         hud.Image("trapButtonUI", hidden[^1], 10, 10, 30, 30, HudKit.LabelColour, HudIcons.Ring(64)).RaycastTarget = false;
         Hidden(Bar(hud, "trapBar", "removeBar"));
-        Hidden(hud.Button("brunnsVevButton", null, 575, 200, 130, 90, "Turn the crank", KeyBindings.Hold));
-        Hidden(hud.Button("fillFuelButton", null, 575, 200, 130, 90, "Fill the tank", KeyBindings.Hold));
+        Hidden(hud.Button("brunnsVevButton", null, 1130, 360, 130, 90, "Turn the crank", KeyBindings.Hold));
+        Hidden(hud.Button("fillFuelButton", null, 1130, 360, 130, 90, "Fill the tank", KeyBindings.Hold));
         Hidden(Bar(hud, "fillFuelMeter", "fillFuealBar"));
 
         var car = hud.Group("carControls");

@@ -1,15 +1,22 @@
+using FiveDays.Game.Items;
 using FiveDays.Game.Player;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
 
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
-/// What the desktop adds to the HUD: the mouse capture with its one-line hint, and the drawing of
-/// the touch controls by the on-screen controls setting.
+/// What the desktop adds to the HUD: the mouse capture with its one-line hint, the drawing of the
+/// touch controls by the on-screen controls setting, and the card that shows a held note's words.
+/// Built after the hand models, which the card watches.
 /// </summary>
 public sealed class HudDesktop : IHouseArea
 {
-    public int Order => 317;
+    private static readonly Color Paper = new(0.9f, 0.86f, 0.74f, 0.96f);
+    private static readonly Color Ink = new(0.12f, 0.09f, 0.07f);
+
+    public int Order => 361;
 
     public void Build(House house)
     {
@@ -30,5 +37,17 @@ public sealed class HudDesktop : IHouseArea
 
         var display = desktop.AddComponent<TouchControlsDisplay>();
         display.controls.AddRange(new[] { "JoystickParent", "CrouchButtonParent", "forwardButton", "reverseButton" }.Select(Part));
+
+        var card = hud.Image("heldNoteCard", null, 430, 420, 420, 210, Paper);
+        card.RaycastTarget = false;
+        var words = hud.Text("heldNoteWords", card.GameObject, 20, 14, 380, 182, "", 21);
+        words.Color = Ink;
+        card.GameObject.SetActive(false);
+        var notes = desktop.AddComponent<HeldNoteCard>();
+        var holder = Part(HandModels.Holder).Transform;
+        notes.models.AddRange(HeldNoteCard.Notes.Select(n => holder.Find(n.Model)?.GameObject
+            ?? throw new InvalidOperationException($"no hand model '{n.Model}' for the note card")));
+        notes.card = card.GameObject;
+        notes.words = words;
     }
 }

@@ -8,8 +8,10 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// What the player holds: one model per carriable item under "PickUpHolder" on the camera, plus
 /// the cartridge, the loose dart, the crossbow loaded and unloaded, and the shotgun that plays its
-/// loading and firing clips. All hidden until picked up, held low on the right of the view, on the
-/// layer the player's own rays skip.
+/// loading and firing clips. All hidden until picked up, on the layer the player's own rays skip.
+/// Weapons are carried pointing ahead, low in the middle; everything else is held up there, turned
+/// to show its face and shrunk to a hand's size, so a hammer shows its head and handle and a key
+/// its bow and bit, clear of every on-screen button.
 /// </summary>
 public sealed class HandModels : IHouseArea
 {
@@ -17,9 +19,31 @@ public sealed class HandModels : IHouseArea
     public const string AnimatedShotgun = "oldShotgunAnim";
     public static readonly string[] Extras = ["ammo", "arrowArmborst", "Armborstladdad", "ArmborstOladdad", AnimatedShotgun];
 
-    // In the camera's space: right, below and ahead of the eye, tilted a little across the view.
-    private static readonly Vector3 handPosition = new(0.42f, -0.42f, 0.95f);
-    private static readonly Vector3 handEuler = new(6f, -10f, 0f);
+    /// <summary>Held pointing ahead: the weapons and the things that load them.</summary>
+    public static readonly IReadOnlySet<string> Aimed = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "armborst", "ArmborstOladdad", "Armborstladdad", "arrowArmborst", "arrow", "oldShotgun", AnimatedShotgun, "ammo",
+    };
+
+    /// <summary>Things longer than this are held up at <see cref="LongSize"/> instead, so a plank still reads long.</summary>
+    public const float LongerThan = 1.2f;
+
+    public const float LongSize = 0.32f;
+
+    /// <summary>Weapons in hand are drawn at this scale, so a crossbow's limbs stay clear of the prompts.</summary>
+    public const float AimedScale = 0.42f;
+
+    /// <summary>The largest side of an item held up to be seen, in units at <see cref="shownPosition"/>'s distance.</summary>
+    public const float ShownSize = 0.2f;
+
+    // In the camera's space: low, a little left of the middle and ahead of the eye, pointing ahead and a little down.
+    private static readonly Vector3 aimedPosition = new(-0.12f, -0.42f, 1.1f);
+    private static readonly Vector3 aimedEuler = new(9f, 4f, 0f);
+
+    // Low in the middle, a little left of the aiming dot: its face turned to the eye, leaning left.
+    private static readonly Vector3 shownPosition = new(-0.05f, -0.26f, 0.85f);
+    private static readonly Vector3 shownLean = new(0f, 0f, 22f);
+    private static readonly Vector3 shownTilt = new(-68f, 0f, 0f);
 
     public int Order => 360;
 
@@ -35,13 +59,36 @@ public sealed class HandModels : IHouseArea
         foreach (var stem in ItemCatalogue.Items.Select(i => i.Stem).Concat(Extras))
         {
             var model = house.Kit.Group(stem, holder.Transform);
-            model.Transform.Position = camera.TransformPoint(handPosition);
-            model.Transform.Rotation = camera.Rotation * Maths.Euler(handEuler);
+            var box = ItemLooks.Of(stem).Box;
+            if (IsAimed(stem))
+            {
+                model.Transform.Position = camera.TransformPoint(aimedPosition);
+                model.Transform.Rotation = camera.Rotation * Maths.Euler(aimedEuler);
+                model.Transform.LocalScale = Vector3.One * AimedScale;
+            }
+            else
+            {
+                model.Transform.Position = camera.TransformPoint(shownPosition);
+                model.Transform.Rotation = camera.Rotation * ShownTurn;
+                model.Transform.LocalScale = Vector3.One * ShownScale(box);
+            }
             ItemLooks.Draw(house.Kit, stem, model.Transform);
             if (stem == AnimatedShotgun) AddShotgunClips(model);
             SetLayer(model.Transform, Layers.HiddenFromInteraction);
             model.SetActive(false);
         }
+    }
+
+    public static bool IsAimed(string stem) => Aimed.Contains(stem);
+
+    /// <summary>How an item held up to be seen is turned, relative to the eye.</summary>
+    public static Quaternion ShownTurn => Maths.Euler(shownLean) * Maths.Euler(shownTilt);
+
+    /// <summary>The scale that brings an item's largest side down to <see cref="ShownSize"/> (a long thing's to <see cref="LongSize"/>), never up.</summary>
+    public static float ShownScale(Vector3 box)
+    {
+        var largest = MathF.Max(box.X, MathF.Max(box.Y, box.Z));
+        return MathF.Min(1f, (largest > LongerThan ? LongSize : ShownSize) / largest);
     }
 
     /// <summary>Breaking the barrels open to load, opening them on an empty gun, and the kick of a shot.</summary>
