@@ -85,12 +85,14 @@ internal static class EscapeRuns
         run.Frames(1);
     }
 
-    /// <summary>The plate over the outside cable, out of the way.</summary>
+    /// <summary>The four screws of the electrical box's plate out with the screwdriver, and the plate fallen off the cable.</summary>
     public static void OpenElectricalBox(this GameRun run)
     {
-        var plate = run.Object("skruvPlattaOutside");
-        plate.SetActive(false);
-        run.Frames(1);
+        run.TakeItem("screwdriver");
+        for (var screw = 1; screw <= 4; screw++) run.Take(run.Object($"screwout{screw}"));
+        var plate = run.Component<FiveDays.Game.Doors.skruvplattaOutside>("skruvPlattaOutside");
+        run.Seconds(3);
+        Xunit.Assert.True(plate.skruvBorta, "the plate did not come off");
     }
 
     /// <summary>Takes the house key and uses it on the door.</summary>

@@ -13,12 +13,27 @@ public sealed class GameOverTests
         ("startEndScene", "cam1"), ("startEndScene2", "endScene2"), ("startEndScene3", "PlayerendScene3"), ("startEndScene4", "GameOverScene4"),
     ];
 
-    /// <summary>The days run out as the last capture's end of day would leave them: the next morning is past the last.</summary>
-    private static void DaysRunOut(GameRun run)
+    /// <summary>Every day lost: each morning, as soon as the player walks, Vorna catches him, until no morning comes.</summary>
+    internal static int DaysRunOut(GameRun run)
     {
         var day = run.Component<startNewDay>("GameController");
-        day.daysCounter = 6;
-        day.StartRoutine(day.newDay());
+        var dead = run.Component<playerDead>("GameController");
+        bool Over() => dead.endSceneRunning || dead.endSceneRunning2 || dead.endSceneRunning3 || run.Object("GameOverScene4").ActiveSelf
+            || run.Object("gameOverText").ActiveSelf;
+        var caughtOn = 0f;
+        var captures = 0;
+        for (var s = 0; s < 400 && !Over(); s++)
+        {
+            if (day.daysCounter != caughtOn && run.Object("Player").ActiveInHierarchy && run.Object("JoystickParent").ActiveInHierarchy)
+            {
+                Assert.DoesNotContain(run.Console("capture vorna"), line => line.Contains("\"error\""));
+                caughtOn = day.daysCounter;
+                captures++;
+            }
+            run.Seconds(0.5);
+        }
+        Assert.True(Over(), $"no game-over scene began (day {day.daysCounter})");
+        return captures;
     }
 
     /// <summary>Plays until the menu is back; the sets seen on the way and the seconds it took.</summary>
@@ -54,7 +69,7 @@ public sealed class GameOverTests
                 for (var s = 0; s < 40 && !run.Object("JoystickParent").ActiveInHierarchy; s++) run.Seconds(1);
             }
             Assert.Equal("Scene", run.World.CurrentScene);
-            DaysRunOut(run);
+            Assert.Equal(5, DaysRunOut(run));
             var (seen, _, words) = PlayToMenu(run);
             Assert.Equal("Menu", run.World.CurrentScene);
             Assert.True(words, "the scene never showed GAME OVER");

@@ -82,6 +82,20 @@ public sealed class PauseTests
         Assert.False(run.Object("carControls").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_options_while_frozen_brings_back_the_joystick_but_not_the_crouch_button(bool frozen)
+    {
+        using var run = Playing();
+        Do(run, "key Escape");
+        var controller = run.Object("GameController");
+        (controller.GetComponent<PlayerFreeze>() ?? controller.AddComponent<PlayerFreeze>()).playerStuckTimer = frozen;
+        Do(run, "key Escape");
+        Assert.True(run.Object("JoystickParent").ActiveSelf);
+        Assert.Equal(!frozen, run.Object("CrouchButtonParent").ActiveSelf);
+    }
+
     [Fact]
     public void Closing_the_options_stores_the_sensitivity_truncated()
     {

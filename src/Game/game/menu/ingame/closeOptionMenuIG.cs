@@ -26,9 +26,6 @@ public sealed class closeOptionMenuIG : Behaviour
     /// <summary>The context controls the options covered, shared with the pause button.</summary>
     public PausedControls? covered;
 
-    /// <summary>Whether the player is frozen now, so the crouch button stays away; never frozen until told.</summary>
-    public Func<bool> playerFrozen = () => false;
-
     protected override void Start() => btn1?.OnClick.AddListener(TaskOnClick);
 
     public void TaskOnClick()
@@ -37,7 +34,7 @@ public sealed class closeOptionMenuIG : Behaviour
         optionMenu?.SetActive(false);
         optionButton?.SetActive(true);
         joystick?.SetActive(true);
-        if (!playerFrozen()) crouchButton?.SetActive(true);
+        if (gameController?.GetComponent<PlayerFreeze>() is not { playerStuckTimer: true }) crouchButton?.SetActive(true);
         covered?.Uncover();
         StoreSensitivity(World, savedValue);
         soundHolder?.GetComponent<backgroundSound>()?.buttonClick();
