@@ -20,7 +20,7 @@ public sealed class EndDayWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"end of day: the house has no '{name}'");
+            if (go == null) world.Log.Info($"end of day: the house has no '{name}'");
             return go;
         }
         GameObject? Later(string name) => world.FindAny(name);

@@ -21,7 +21,7 @@ public sealed class FallWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"falls: the house has no '{name}'");
+            if (go == null) world.Log.Info($"falls: the house has no '{name}'");
             return go;
         }
         var player = Need("Player");

@@ -22,7 +22,7 @@ public sealed class HidingWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"hiding: the house has no '{name}'");
+            if (go == null) world.Log.Info($"hiding: the house has no '{name}'");
             return go;
         }
         var vorna = Need(VornaRig.RootName);

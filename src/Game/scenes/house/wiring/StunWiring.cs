@@ -26,7 +26,7 @@ public sealed class StunWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"stuns: the house has no '{name}'");
+            if (go == null) world.Log.Info($"stuns: the house has no '{name}'");
             return go;
         }
 

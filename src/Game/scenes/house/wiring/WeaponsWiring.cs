@@ -24,7 +24,7 @@ public sealed class WeaponsWiring : IHouseArea
         GameObject? Need(string name)
         {
             var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"weapons: the house has no '{name}'");
+            if (go == null) world.Log.Info($"weapons: the house has no '{name}'");
             return go;
         }
         var view = Need(Camera.MainCameraName);
