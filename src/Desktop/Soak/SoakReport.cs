@@ -5,9 +5,10 @@ namespace FiveDays.Desktop.Soak;
 
 /// <summary>
 /// What a soak run saw. Objects and routines are compared scene by scene (the menu holds far fewer
-/// than the house): the most seen in a scene after the first quarter of the run against the most
-/// seen there in the first quarter. Memory is the managed heap after a full collection at the end
-/// against the same at the end of the first quarter.
+/// than the house), as the median of the counts sampled there after the first quarter of the run
+/// against the median of the first quarter's: a capture's burst of routines comes and goes, a
+/// leak moves the median. Memory is the managed heap after a full collection at the end against
+/// the same at the end of the first quarter.
 /// </summary>
 public sealed record SoakReport
 {
@@ -27,7 +28,7 @@ public sealed record SoakReport
 
     public bool Bounded =>
         ObjectsByScene.Values.All(o => Within(o, 1.25, 100))
-        && RoutinesByScene.Values.All(r => Within(r, 1.25, 50))
+        && RoutinesByScene.Values.All(r => Within(r, 1.25, 20))
         && MemoryMb <= MemoryWarmMb * 1.5 + 32;
 
     public bool Passed => Exceptions == 0 && Bounded;

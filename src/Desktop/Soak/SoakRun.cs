@@ -18,8 +18,8 @@ public sealed class SoakRun
 
     private readonly CommandLineOptions options;
     private readonly IPreferenceStore prefs = new MemoryPreferenceStore();
-    private readonly Dictionary<string, (int Warm, int Late)> objects = new();
-    private readonly Dictionary<string, (int Warm, int Late)> routines = new();
+    private readonly Dictionary<string, (List<int> Warm, List<int> Late)> objects = new();
+    private readonly Dictionary<string, (List<int> Warm, List<int> Late)> routines = new();
     private int exceptions, restarts, sceneLoads, days, daysOfThisGame;
     private string? firstException;
 
@@ -81,8 +81,8 @@ public sealed class SoakRun
             Routines = routinesNow,
             MemoryMb = HeapMb(),
             MemoryWarmMb = memoryWarm,
-            ObjectsByScene = objects,
-            RoutinesByScene = routines,
+            ObjectsByScene = Medians(objects),
+            RoutinesByScene = Medians(routines),
         };
     }
 
@@ -126,11 +126,17 @@ public sealed class SoakRun
         if (world.FindObjectOfType<startNewDay>() is { } day) daysOfThisGame = Math.Max(daysOfThisGame, (int)day.daysCounter);
     }
 
-    private static void Keep(Dictionary<string, (int Warm, int Late)> most, string scene, int count, bool late)
+    private static void Keep(Dictionary<string, (List<int> Warm, List<int> Late)> samples, string scene, int count, bool late)
     {
-        var (warm, lateMost) = most.GetValueOrDefault(scene);
-        most[scene] = late ? (warm, Math.Max(lateMost, count)) : (Math.Max(warm, count), lateMost);
+        if (!samples.TryGetValue(scene, out var lists)) samples[scene] = lists = (new List<int>(), new List<int>());
+        (late ? lists.Late : lists.Warm).Add(count);
     }
+
+    private static Dictionary<string, (int Warm, int Late)> Medians(Dictionary<string, (List<int> Warm, List<int> Late)> samples) =>
+        samples.ToDictionary(s => s.Key, s => (Median(s.Value.Warm), Median(s.Value.Late)));
+
+    /// <summary>The middle sample (0 when there is none: a scene first seen late is not compared).</summary>
+    private static int Median(List<int> counts) => counts.Count == 0 ? 0 : counts.Order().ElementAt(counts.Count / 2);
 
     private void Count(string exception)
     {

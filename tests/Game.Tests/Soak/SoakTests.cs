@@ -21,7 +21,7 @@ public sealed class SoakTests
     [Theory]
     [InlineData(3600, 3700, 4, 4, 50, 60, true)]
     [InlineData(3600, 5000, 4, 4, 50, 60, false)]
-    [InlineData(3600, 3600, 4, 80, 50, 60, false)]
+    [InlineData(3600, 3600, 4, 30, 50, 60, false)]
     [InlineData(3600, 3600, 4, 4, 50, 120, false)]
     [InlineData(0, 5000, 0, 80, 50, 60, true)]
     public void Growth_after_the_first_quarter_is_what_bounded_means(int warmObjects, int lateObjects, int warmRoutines, int lateRoutines,
