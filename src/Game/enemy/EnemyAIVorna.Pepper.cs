@@ -20,14 +20,6 @@ public sealed partial class EnemyAIVorna
         PepperEnd();
     }
 
-    /// <summary>A spray particle reached her: 30 seconds more of blindness, and the reaction again.</summary>
-    public void PepperHit()
-    {
-        (hitByPepper, hitByPepperStart, vornaPepperReact) = (true, true, false);
-        vornaCloseTrigger?.SetActive(true);
-        blindTimer = BlindSeconds;
-    }
-
     private void Blind(float dt)
     {
         huntPlayer = false;

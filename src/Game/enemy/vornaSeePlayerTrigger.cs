@@ -3,7 +3,10 @@ using FiveDays.Platform.Physics;
 
 namespace FiveDays.Game.Enemy;
 
-/// <summary>The volume close round Vorna: a player in it who is also in her near volume is seen.</summary>
+/// <summary>
+/// The volume close round Vorna: a player in it who is also in her near volume is seen, unless the
+/// pepper has blinded her (then only his touch gives her back her eye).
+/// </summary>
 public sealed class vornaSeePlayerTrigger : Behaviour
 {
     public GameObject? vorna;
@@ -15,6 +18,6 @@ public sealed class vornaSeePlayerTrigger : Behaviour
     private void Sees(Collider other)
     {
         if (other.GameObject.Tag != "Player" || vorna?.GetComponent<EnemyAIVorna>() is not { } brain) return;
-        if (brain.playerNearVorna) brain.seePlayer = true;
+        if (brain.playerNearVorna && !brain.hitByPepper) brain.seePlayer = true;
     }
 }

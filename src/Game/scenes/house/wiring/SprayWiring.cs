@@ -1,0 +1,70 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Game.Weapons;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The pepper spray: its button, the can's counter on "GameController", the cloud that leaves the
+/// "spray" point in front of the player's eye (an orange mist whose drops tell what they reach), and
+/// the hiss of "spraySound". An object the house lacks is logged and left unset.
+/// </summary>
+public sealed class SprayWiring : IHouseArea
+{
+    private static readonly Color Mist = new(1f, 0.55f, 0.2f, 0.75f);
+
+    public int Order => 434;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject? Need(string name)
+        {
+            var go = world.FindAny(name);
+            if (go == null) world.Log.Warning($"spray: the house has no '{name}'");
+            return go;
+        }
+        var controller = Need("GameController");
+        var cloud = Need("spray");
+        var hiss = Need("spraySound");
+        if (controller == null || cloud == null || Need("sprayButton") is not { } button) return;
+
+        var can = controller.GetComponent<checkSprayCounter>() ?? controller.AddComponent<checkSprayCounter>();
+        can.sprayEmptyText = Need("sprayEmptyText");
+        var spray = button.GetComponent<sprayPepper>() ?? button.AddComponent<sprayPepper>();
+        (spray.spray, spray.soundHolder, spray.btn1, spray.checkSpray) = (cloud, hiss, button.GetComponent<Button>(), controller);
+
+        Cloud(cloud);
+        var hit = cloud.AddComponent<PepperSprayHit>();
+        (hit.vorna, hit.spider) = (Need(VornaRig.RootName), Need("Spider"));
+        hit.VornaClosetrigger = hit.vorna?.GetComponent<EnemyAIVorna>()?.vornaCloseTrigger;
+        if (hiss?.GetComponent<AudioSource>() is { } source)
+        {
+            (source.Clip, source.Loop, source.PlayOnAwake) = (SharedContent.Sounds.Get(SoundNames.SpraySound), true, true);
+            hiss.SetActive(false);
+        }
+    }
+
+    /// <summary>A second's burst of fine drops that carries nearly six metres from the eye, past her reach, and stops at what it meets.</summary>
+    private static void Cloud(GameObject point)
+    {
+        var emitter = point.GetComponent<ParticleEmitter>() ?? point.AddComponent<ParticleEmitter>();
+        emitter.Rate = 160f;
+        emitter.Speed = 7.5f;
+        emitter.Spread = 9f;
+        emitter.Lifetime = 0.65f;
+        emitter.Size = 0.12f;
+        emitter.StartColor = Mist;
+        emitter.EndColor = Mist with { A = 0f };
+        emitter.Gravity = 0.1f;
+        emitter.Collides = true;
+        // Past the player himself and what every ray skips.
+        emitter.CollisionMask = ~Layers.Mask(Layers.HiddenFromInteraction, Layers.IgnoreRaycast);
+        emitter.PlayOnActivation = true;
+    }
+}

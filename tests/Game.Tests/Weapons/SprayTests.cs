@@ -1,0 +1,136 @@
+using System.Numerics;
+using FiveDays.Game.Enemy;
+using FiveDays.Game.Tests.Enemy;
+using FiveDays.Game.Tests.Items;
+using FiveDays.Game.Weapons;
+using FiveDays.Platform.Animation;
+using FiveDays.Platform.Physics;
+using FiveDays.Platform.Rendering;
+
+namespace FiveDays.Game.Tests.Weapons;
+
+public sealed class SprayTests
+{
+    [Fact]
+    public void TheCanHoldsFivePressesOneCloudAtATimeThenSaysItIsEmpty()
+    {
+        using var run = ItemRuns.Awake();
+        run.Take(run.Tagged("pepperspray"));
+        var can = run.Component<checkSprayCounter>("GameController");
+        var cloud = run.Object("spray");
+        var empty = run.Object("sprayEmptyText");
+        for (var press = 1; press <= 5; press++)
+        {
+            run.Console("key Q");
+            run.Frames(3);
+            Assert.True(cloud.ActiveSelf, $"press {press} sprayed nothing");
+            Assert.True(run.Object("spraySound").ActiveSelf);
+            Assert.True(cloud.GetComponent<ParticleEmitter>()!.ParticleCount > 0);
+            // A press during the cloud neither sprays again nor uses up a charge (the last one finds the can empty).
+            if (press < 5)
+            {
+                run.Console("key Q");
+                run.Frames(3);
+            }
+            Assert.Equal(5 - press, can.sprayCounter);
+            run.Seconds(1.1);
+            Assert.False(cloud.ActiveSelf);
+            Assert.False(run.Object("spraySound").ActiveSelf);
+        }
+        Assert.False(empty.ActiveSelf);
+        run.Console("key Q");
+        run.Frames(3);
+        Assert.False(cloud.ActiveSelf);
+        Assert.True(empty.ActiveSelf);
+        Assert.Equal(0, can.sprayCounter);
+        run.Seconds(2.8);
+        Assert.True(empty.ActiveSelf);
+        run.Seconds(0.4);
+        Assert.False(empty.ActiveSelf);
+    }
+
+    /// <summary>
+    /// The spray in hand, Vorna standing four metres in front of him across the cellar hall, beyond the
+    /// volume round her that feels him. Her eye opens once the cloud has reached her: seeing him at
+    /// that distance she would have caught him first.
+    /// </summary>
+    private static VornaRun FacingHer()
+    {
+        var vorna = new VornaRun(awake: true);
+        var run = vorna.Run;
+        run.Take(run.Tagged("pepperspray"));
+        Assert.True(run.Inventory().havepepperspray, "the spray was not taken");
+        var at = run.Object("VornaStartPos3").Transform.Position;
+        vorna.PutVorna(at, yaw: -90);
+        vorna.Agent.Speed = 0;
+        vorna.PutPlayer(at + new Vector3(-4f, 0, 0));
+        run.Aim(vorna.Chest());
+        return vorna;
+    }
+
+    [Fact]
+    public void TheCloudBlindsHerSoSheCannotSeeThePlayerBeforeHerThenAfterThirtySecondsSheSeesAgain()
+    {
+        using var vorna = FacingHer();
+        var run = vorna.Run;
+        var brain = vorna.Brain;
+        var capsule = vorna.Vorna.GameObject.GetComponent<Collider>()!;
+        run.Console("key Q");
+        Assert.NotNull(vorna.Until(() => brain.hitByPepper, 1));
+        vorna.Eye.Enabled = true;
+        run.Frames(3);
+        Assert.True(run.Object("vornaLock").ActiveSelf);
+        Assert.True(run.Object("vornaCloseTrigger").ActiveSelf);
+        Assert.False(vorna.Eye.Enabled);
+        Assert.False(capsule.Enabled);
+        Assert.True(run.Object("animationHolder").GetComponent<Animation>()!.IsPlaying("pepperHit"));
+
+        // Blind: the player stands in front of her (held where she stands, so she never bumps into him) and she never sees him.
+        var start = run.World.Time.Time;
+        var before = vorna.Vorna.Position + vorna.Vorna.Forward * 3f;
+        Assert.Empty(run.Console(FormattableString.Invariant($"teleport {before.X} {vorna.Vorna.Position.Y} {before.Z}")));
+        while (run.World.Time.Time - start < 28)
+        {
+            vorna.Agent.Speed = 0;
+            run.Frames(1);
+            Assert.False(brain.seePlayer, $"she saw him {run.World.Time.Time - start:0.0} s into her blindness");
+            Assert.False(brain.playerGetCaught, $"caught {run.World.Time.Time - start:0.0} s into her blindness: pepper {brain.hitByPepper} eye {vorna.Eye.Enabled} timer {brain.blindTimer} dist {Vector3.Distance(vorna.Vorna.Position, vorna.Player.Position)} close {run.Object("vornaCloseTrigger").ActiveSelf}");
+        }
+        Assert.NotNull(vorna.Until(() => !brain.hitByPepper, 3));
+        Assert.True(vorna.Eye.Enabled);
+        Assert.True(capsule.Enabled);
+        Assert.False(run.Object("vornaLock").ActiveSelf);
+        Assert.False(run.Object("vornaCloseTrigger").ActiveSelf);
+        Assert.Equal(EnemyAIVorna.BlindSeconds, brain.blindTimer);
+    }
+
+    [Fact]
+    public void WalkingIntoHerWhileSheIsBlindGivesHerBackHerEyeAtOnce()
+    {
+        using var vorna = FacingHer();
+        var run = vorna.Run;
+        run.Console("key Q");
+        Assert.NotNull(vorna.Until(() => vorna.Brain.hitByPepper, 1));
+        vorna.Eye.Enabled = true;
+        run.Seconds(2);
+        var her = vorna.Vorna.Position + vorna.Vorna.Forward * 1.2f;
+        run.Console(FormattableString.Invariant($"teleport {her.X} {vorna.Vorna.Position.Y} {her.Z}"));
+        run.Frames(5);
+        Assert.False(vorna.Brain.hitByPepper);
+        Assert.True(vorna.Eye.Enabled);
+        Assert.True(vorna.Vorna.GameObject.GetComponent<Collider>()!.Enabled);
+        Assert.False(run.Object("vornaCloseTrigger").ActiveSelf);
+    }
+
+    [Fact]
+    public void ACloudThatMissesHerStillUsesACharge()
+    {
+        using var vorna = FacingHer();
+        var run = vorna.Run;
+        run.Aim(vorna.Chest() + new Vector3(0, 0, 4f));
+        run.Console("key Q");
+        run.Seconds(1.2);
+        Assert.False(vorna.Brain.hitByPepper);
+        Assert.Equal(4, run.Component<checkSprayCounter>("GameController").sprayCounter);
+    }
+}
