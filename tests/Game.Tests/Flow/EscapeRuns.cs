@@ -78,11 +78,10 @@ internal static class EscapeRuns
         run.TakeItem("melon");
         run.Use("giljocutarea");
         Xunit.Assert.True(run.Object("melonInPlace").ActiveSelf);
-        // The blade's lever does not drop it yet: the cut melon shows its key as the blade would leave it.
-        run.Object("melonInPlace").SetActive(false);
-        run.Object("deladMelon").SetActive(true);
-        run.Object("keyShow").SetActive(true);
-        run.Frames(1);
+        run.LookAt(run.Object("spak"));
+        run.Console("key F");
+        run.Seconds(1);
+        Xunit.Assert.True(run.Object("keyShow").ActiveSelf, "the blade did not cut the melon");
     }
 
     /// <summary>The four screws of the electrical box's plate out with the screwdriver, and the plate fallen off the cable.</summary>

@@ -167,3 +167,26 @@ public sealed class ExitDoorDecisionTests
         Assert.Equal(place == 0 ? null : places[place - 1], chosen);
     }
 }
+
+public sealed class GuillotineTests
+{
+    [Fact]
+    public void The_blade_cuts_a_melon_laid_on_the_block_once_and_the_lever_returns_after_it_lands()
+    {
+        using var run = EscapeRuns.Awake(GameModes.Normal);
+        var lever = run.Object("spak");
+        // Without a melon the blade only thuds: no key, and the lever is out of reach while it is down.
+        run.LookAt(lever);
+        run.Console("key F");
+        run.Seconds(0.6);
+        Assert.False(run.Object("keyShow").ActiveSelf);
+        Assert.Equal("Untagged", lever.Tag);
+        run.Seconds(2.5);
+        Assert.Equal("giljotinspak", lever.Tag);
+
+        run.CutTheMelon();
+        Assert.False(run.Object("melonInPlace").ActiveSelf);
+        Assert.True(run.Object("deladMelon").ActiveSelf);
+        run.TakeItem("hanglockkey");
+    }
+}

@@ -45,6 +45,8 @@ public sealed class ItemsWiring : IHouseArea
         if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
         if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller;
         WireDevices(Need);
+        // The melon laid on the block is the cut's to know: the volume under the blade carries it.
+        if (WireGuillotine(Need) is { } cut) ray.giljotin = cut;
         WireBolts(world);
     }
 
@@ -71,11 +73,21 @@ public sealed class ItemsWiring : IHouseArea
 
     private static void WireDevices(Func<string, GameObject?> need)
     {
-        if (need("giljotin") is { } blade) Ensure<giljotinTrigger>(blade);
         if (need("crow") is { } crow) Ensure<CrowControl>(crow);
         if (need("sprayButton") is { } spray) Ensure<sprayPepper>(spray);
         if (need("Spider") is { } spider) Ensure<spiderControll>(spider);
         if (need("Player") is { } player) Ensure<openDoors>(player);
+    }
+
+    /// <summary>The volume under the guillotine's blade: the melon and its halves, the key inside, the lever it locks while the blade is down.</summary>
+    private static GameObject? WireGuillotine(Func<string, GameObject?> need)
+    {
+        if (need("giljotinTrigger") is not { } volume) return null;
+        var cut = Ensure<giljotinTrigger>(volume);
+        (cut.melon, cut.deladMelon, cut.keyShow, cut.spak, cut.Vorna) = (need("melonInPlace"), need("deladMelon"), need("keyShow"), need("spak"), need("VornaParent"));
+        cut.ObjectLjud = Scenes.Kit.SharedContent.Sounds.Get(Content.SoundNames.Smack);
+        if (volume.GetComponent<AudioSource>() == null) volume.AddComponent<AudioSource>().SpatialBlend = 1f;
+        return volume;
     }
 
     /// <summary>
