@@ -161,8 +161,10 @@ public sealed class endDay : Behaviour
         if (coffinButton2?.GetComponent<coffinButtonBackyard>() is { } backyard) backyard.PlayerHiding = false;
         if (carButton?.GetComponent<insideCarButton>() is { } car) car.PlayerHiding = false;
         foreach (var go in new[] { coffinButton1, coffinButton2, carButton }) go?.SetActive(false);
-        trapButton?.SetActive(true);
-        trapBar?.SetActive(true);
+        // The house shows the release button and its bar only while a sprung trap holds him: a new
+        // morning starts with them put away, not standing on screen with nothing to pull free from.
+        trapButton?.SetActive(false);
+        trapBar?.SetActive(false);
         if (trapButtonUI != null) trapButtonUI.Enabled = false;
     }
 

@@ -59,6 +59,8 @@ public sealed class CaughtNextDayTests
         Assert.True(Flat(days.Player.Transform.Position, run.Object("PlayerStartPos").Transform.Position) < 0.5f);
         Assert.True(days.Brain.Enabled);
         Assert.False(days.Brain.playerGetCaught);
+        Assert.False(run.Object("trapButton").ActiveSelf);
+        Assert.True(run.Object("swipe").ActiveSelf);
 
         Assert.Equal("innerdoorClosed", run.Object("door3").Tag);
         Assert.Null(run.World.Find("LampaVR(Clone)"));
