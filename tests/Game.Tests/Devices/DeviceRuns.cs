@@ -20,3 +20,21 @@ internal static class DeviceRuns
 
     public static bool Alive(this GameRun run, string name) => EngineObject.Alive(run.World.FindAny(name));
 }
+
+internal static class VolumeRuns
+{
+    /// <summary>Stands his feet at the middle of a volume (or of any object), on the floor at that height, and lets some steps pass.</summary>
+    public static void StandIn(this GameRun run, string name, float floorY)
+    {
+        var at = run.Object(name).Transform.Position;
+        Xunit.Assert.Empty(run.Console(FormattableString.Invariant($"teleport {at.X} {floorY} {at.Z}")));
+        run.Frames(5);
+    }
+
+    /// <summary>Walks him well away, to the front hall.</summary>
+    public static void StepAway(this GameRun run)
+    {
+        Xunit.Assert.Empty(run.Console("teleport 7.5 0 11.6"));
+        run.Frames(5);
+    }
+}

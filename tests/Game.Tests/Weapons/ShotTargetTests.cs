@@ -34,7 +34,9 @@ public sealed class ShotTargetTests
             "rat1" => () => (gun.rat1 = target).AddComponent<ratController>() is var rat && Shot(run) && rat.Waittimer == 100,
             "rat2" => () => (gun.rat2 = target).AddComponent<ratController>() is var rat && Shot(run) && rat.Waittimer == 100,
             "burdoor" => () => (gun.crow = run.World.CreateObject("crow stand-in")).AddComponent<CrowControl>() is var crow && Shot(run) && crow.shootInBur,
-            _ => () => (gun.Skjutplatta = target).AddComponent<SkjutplattaDoor>() is var plate && Shot(run) && plate.doorUnlocked,
+            // The plate answers in its next frame: the steel door's lock opens.
+            _ => () => (gun.Skjutplatta = target).AddComponent<SkjutplattaDoor>() is var plate
+                && (plate.steelDoor = run.World.CreateObject("steel door stand-in")) != null && Shot(run) && plate.steelDoor.Tag == "innerdoorClosed",
         };
         Assert.True(answered());
         Assert.False(vorna.Brain.hitByGun);

@@ -81,6 +81,8 @@ public sealed class Sauna : IHouseArea
         box.Center = new Vector3(0, 0, -length / 2);
         box.Size = new Vector3(0.12f, 0.16f, length);
         kit.Decor("bar beam", bar.Transform, box.Center, box.Size, Palette.DarkWood, isStatic: false);
+        // Knocked off from inside, it drops.
+        SceneKit.Kinematic(bar);
         bar.AddComponent<AudioSource>().SpatialBlend = 1f;
         // Down, it reaches from just off the leaf's face outward, across the whole door.
         kit.Volume("bomDestroyTrigger", bar.Transform, new Vector3(0.12f, 0, -length / 2), new Vector3(0.3f, 0.6f, DoorZ1 - DoorZ0 + 0.1f));

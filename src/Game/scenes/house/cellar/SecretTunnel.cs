@@ -42,9 +42,11 @@ public sealed class SecretTunnel : IHouseArea
 
         // In front of the door on the hall side: walking up to the open crack pushes it fully open.
         var opener = kit.Volume("openSecretDoorTrigger", parent, new Vector3(10.8f, Floor + 1f, 0.9f), new Vector3(1.6f, 2f, 1.2f));
-        var doorljud = opener.AddComponent<AudioSource>();
-        doorljud.SpatialBlend = 1f;
         opener.SetActive(false);
+        // The creak of the door swinging wide: it sounds when shown.
+        var doorljud = kit.Group("doorljud", door.Transform);
+        doorljud.AddComponent<AudioSource>().SpatialBlend = 1f;
+        doorljud.SetActive(false);
 
         var place3 = house.Places.Parent("tavelBitPlace3").Transform;
         new CellarItems(kit).PaintingPiece("tb4", place3, new Vector3(9.42f, -1.55f, -5.4f), 90f);

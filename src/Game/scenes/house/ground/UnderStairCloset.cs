@@ -28,7 +28,7 @@ public sealed class UnderStairCloset : IHouseArea
             new Vector3(z1 - z0, height, 0.06f), Palette.PaleWood, ClipSet.SmallDoor, "smalldoorLocked", -100f);
 
         // The lock beside the door's free edge: the bolt (shut, and drawn back once the remote opens it), its catch.
-        kit.Solid("doorLockCollider", closet, new Vector3(wallFace - 0.06f, 1.0f, z1 + 0.12f), new Vector3(0.12f, 0.25f, 0.14f), Palette.Metal);
+        kit.Solid("doorLockCollider", closet, new Vector3(wallFace - 0.06f, 1.0f, z1 + 0.12f), new Vector3(0.12f, 0.25f, 0.14f), Palette.Metal, isStatic: false);
         kit.Decor("doorLockClosed", closet, new Vector3(wallFace - 0.05f, 1.0f, z1 - 0.06f), new Vector3(0.06f, 0.06f, 0.26f), Palette.Brass, isStatic: false);
         kit.Decor("doorLockOpen", closet, new Vector3(wallFace - 0.05f, 1.0f, z1 + 0.1f), new Vector3(0.06f, 0.06f, 0.12f), Palette.Brass, isStatic: false)
             .SetActive(false);

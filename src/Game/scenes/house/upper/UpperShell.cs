@@ -82,11 +82,21 @@ public sealed class UpperShell : IHouseArea
         shell.WallX(6.5f, 0, 6, Upper, h, Palette.WallpaperRose, Opening.Door(0.6f));
         shell.WallX(6.5f, 6, 10, Upper, h, Palette.Tiles, Opening.Door(8.1f));
         shell.WallX(6.5f, 10, 14, Upper, h, Palette.Wallpaper, Opening.Door(10.4f));
-        shell.WallX(6.5f, 14, 24, Upper, h, Palette.Wallpaper, Opening.Door(15f, 1.4f, 2.2f));
+        // The corridor reaches into the storage room's corner under the attic's weak floor (x 17-19,
+        // z 5-8), so the boards that fall in, and the player, come down on open floor, not on a wall top;
+        // the alcove's walls stand just clear of the boards' edges.
+        shell.WallX(6.5f, 14, AlcoveX0, Upper, h, Palette.Wallpaper, Opening.Door(15f, 1.4f, 2.2f));
+        shell.WallZ(AlcoveX0, AlcoveZ, 6.5f, Upper, h, Palette.Wallpaper);
+        shell.WallX(AlcoveZ, AlcoveX0, AlcoveX1, Upper, h, Palette.Wallpaper);
+        shell.WallZ(AlcoveX1, AlcoveZ, 6.5f, Upper, h, Palette.Wallpaper);
+        shell.WallX(6.5f, AlcoveX1, 24, Upper, h, Palette.Wallpaper);
         shell.WallZ(6, 0, 6.5f, Upper, h, Palette.WallpaperRose);
         shell.WallZ(10, 0, 6.5f, Upper, h, Palette.Tiles);
         shell.WallZ(14, 0, 6.5f, Upper, h, Palette.Wallpaper);
     }
+
+    /// <summary>The walls of the corridor's alcove under the weak attic floor.</summary>
+    private const float AlcoveZ = 4.85f, AlcoveX0 = 16.85f, AlcoveX1 = 19.15f;
 
     private static void BuildDoors(House house, Platform.Objects.Transform area)
     {

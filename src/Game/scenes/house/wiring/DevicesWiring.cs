@@ -7,12 +7,14 @@ using FiveDays.Game.Items;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
 
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
-/// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board, the painting the pieces hang in.
+/// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board, the painting the pieces hang in, the floor that falls in and its plank, the cellar's target plate and sliding door, the closet's remote lock, the secret door, the tunnel's lock and the sauna's bar and steam.
 /// </summary>
 public sealed class DevicesWiring : IHouseArea
 {
@@ -26,6 +28,10 @@ public sealed class DevicesWiring : IHouseArea
         Well(parts);
         TileBoard(parts);
         Painting(parts);
+        FloorHole(parts);
+        CellarDoors(parts);
+        Closet(parts);
+        Passages(parts);
     }
 
     private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
@@ -112,6 +118,83 @@ public sealed class DevicesWiring : IHouseArea
         (hang.tb1Hand, hang.tb2Hand, hang.tb3Hand, hang.tb4Hand) = (inventory.tb1, inventory.tb2, inventory.tb3, inventory.tb4);
     }
 
+    /// <summary>The weak attic floor, the rim where the plank goes across, and the place button that lays it.</summary>
+    private static void FloorHole(Parts p)
+    {
+        var controller = p.Need("GameController");
+        var inventory = controller.GetComponent<InventoryController>()!;
+        var rim = p.Need("placePlanka");
+        var hole = rim.AddComponent<placePlanka>();
+        (hole.gameController, hole.highlightPlanka, hole.PlaceButton) = (controller, p.Need("highlightPlanka"), inventory.placeObjectButton);
+        (inventory.highlightedPlanka, inventory.highlightedPlankaTrigger, inventory.plankaHole) = (hole.highlightPlanka, rim, p.Need("plankaHole"));
+        var floor = p.Need("triggerFallFloor").AddComponent<triggerFallFloor>();
+        (floor.bit1, floor.bit2, floor.bit3, floor.bit4) = (p.Need("bit1"), p.Need("bit2"), p.Need("bit3"), p.Need("bit4"));
+        (floor.soundHolder, floor.placePlankTrigger) = (p.Need("SoundEffects"), rim);
+        p.Need("plankaHitSpot").AddComponent<plankaHitSpot>();
+        var button = inventory.placeObjectButton ?? throw new InvalidOperationException("devices: the inventory has no place button");
+        var place = button.AddComponent<placePlankaHole>();
+        (place.gameController, place.btn1) = (controller, button.GetComponent<Button>());
+    }
+
+    /// <summary>The steel door's target plate and the sliding door with its two pressure plates.</summary>
+    private static void CellarDoors(Parts p)
+    {
+        var target = p.Ensure<SkjutplattaDoor>("Skjutplatta");
+        (target.steelDoor, target.lockDel1, target.lockDel2, target.unlockLjud) = (p.Need("DoorSteel"), p.Need("lockDel1"), p.Need("lockDel2"), Clip(SoundNames.UnlockLjud));
+        var slide = p.Need("doorSlide");
+        slide.AddComponent<doorSlide>();
+        var rumble = slide.GetComponent<AudioSource>()!;
+        (rumble.Clip, rumble.Loop) = (Clip(SoundNames.GaragePortSound), true);
+        foreach (var go in p.All("tryckplatta"))
+        {
+            var plate = go.AddComponent<tryckplatta>();
+            (plate.slideDoor, plate.soundHolder, plate.tryckplattaLjud) = (slide, slide, Clip(SoundNames.TryckplattaLjud));
+        }
+    }
+
+    /// <summary>The closet under the stairs, locked by a motor lock that the remote opens from near by.</summary>
+    private static void Closet(Parts p)
+    {
+        var inventory = p.Need("GameController").GetComponent<InventoryController>()!;
+        var closet = p.Need("UnderStairCloset");
+        var near = p.Child(closet, "remoteLocktrigger");
+        near.AddComponent<remoteLocktrigger>();
+        var hint = p.Need("needToGetCloserText");
+        hint.AddComponent<remoteTextScript>().needToGetCloserText = hint;
+        var sound = p.Child(closet, "lockSound");
+        var source = sound.GetComponent<AudioSource>()!;
+        (source.Clip, source.PlayOnAwake) = (Clip(SoundNames.LockSound), true);
+        sound.SetActive(false);
+        var button = inventory.useRemoteButton ?? throw new InvalidOperationException("devices: the inventory has no remote button");
+        var remote = button.AddComponent<UseRemote>();
+        (remote.doorLock, remote.lamp, remote.doorLockCollider, remote.lockSound) = (near, p.Child(closet, "lamp").GetComponent<MeshRenderer>(), p.Child(closet, "doorLockCollider"), sound);
+        (remote.door, remote.doorLockOpen, remote.doorLockClosed, remote.soundHolder) = (p.Need("DoorUnderStairs"), p.Child(closet, "doorLockOpen"), p.Child(closet, "doorLockClosed"), p.Need("SoundEffects"));
+        // The hint keeps its own time.
+        (remote.needToGetCloserText, remote.remoteTextHolder, remote.btn1) = (hint, hint, button.GetComponent<Button>());
+    }
+
+    /// <summary>The secret door's opening, the tunnel's lock at the well, the sauna bar and the sauna's steam volumes.</summary>
+    private static void Passages(Parts p)
+    {
+        var opener = p.Need("openSecretDoorTrigger");
+        var secret = opener.AddComponent<openSecretDoorTrigger>();
+        var door = p.Need("secretDoor");
+        var creak = p.Child(door, "doorljud");
+        var source = creak.GetComponent<AudioSource>()!;
+        (source.Clip, source.PlayOnAwake) = (Clip(SoundNames.BokhyllaLjud), true);
+        (secret.door, secret.doorljud, secret.doorTrigger) = (door, creak, opener);
+
+        var tunnel = p.Need("moveTunnellock").AddComponent<moveTunnellock>();
+        (tunnel.tunnelLock, tunnel.ObjectLjud) = (p.Child(tunnel.GameObject, "TunnelLock"), Clip(SoundNames.DoorLjud2));
+
+        var bar = p.Need("bastuBom");
+        var breaks = p.Child(bar, "bomDestroyTrigger").AddComponent<bomDestroyTrigger>();
+        (breaks.bar, breaks.vorna, breaks.taBortPlanka) = (bar, p.Need(VornaRig.RootName), Clip(SoundNames.TaBortPlanka));
+        var steam = p.Need("bastuSteam");
+        p.Need("TriggerBastuOn").AddComponent<TriggerBastuOn>().bastuSteam = steam;
+        p.Need("TriggerBastuOff").AddComponent<TriggerBastuOff>().bastuSteam = steam;
+    }
+
     /// <summary>The house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
     private sealed class Parts(House house)
     {
@@ -119,6 +202,12 @@ public sealed class DevicesWiring : IHouseArea
 
         public GameObject Child(GameObject parent, string name) =>
             parent.Transform.Find(name)?.GameObject ?? throw new InvalidOperationException($"devices: '{parent.Name}' has no '{name}'");
+
+        public IEnumerable<GameObject> All(string name)
+        {
+            var found = house.World.AllObjects.Where(o => o.Name == name).ToList();
+            return found.Count > 0 ? found : throw new InvalidOperationException($"devices: the house has no '{name}'");
+        }
 
         public T Ensure<T>(string name) where T : Component, new()
         {
