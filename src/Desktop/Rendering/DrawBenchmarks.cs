@@ -81,6 +81,7 @@ public static class DrawBenchmarks
             });
             using var ui = DesktopUi.Install(host);
             host.Start(tour.Scene);
+            SkipTheMorning(host.World);
             var world = host.World;
             QualitySettings.Of(world).Level = context.Quality;
             if (tour.Fog) RenderSystem.Of(world).Settings.Fog = true;
@@ -90,6 +91,25 @@ public static class DrawBenchmarks
         {
             if (ownWindow) Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// The house's first morning (the captions, the wake-up in bed) is a one-off sequence before the
+    /// player has control: it is played through undrawn, so the tour measures steady play.
+    /// </summary>
+    private static void SkipTheMorning(World world)
+    {
+        var player = world.FindAny("Player");
+        if (player == null) return;
+        var vorna = world.FindAny(VornaRig.RootName)?.GetComponent<EnemyAIVorna>();
+        const int limit = 60 * 60;
+        for (var i = 0; i < limit && !player.ActiveInHierarchy; i++)
+        {
+            if (vorna != null) vorna.attackDistance = 0;
+            world.Frame(FrameTime);
+        }
+        // And the last of it: the controls fading in.
+        for (var i = 0; i < 120; i++) world.Frame(FrameTime);
     }
 
     private static IReadOnlyList<BenchFigure> Measure(GameHost host, TimedPresenter presenter, Tour tour, Log log)

@@ -133,13 +133,16 @@ internal sealed class GpuCache : IDisposable
 
     private void Evict()
     {
-        foreach (var (mesh, entry) in meshes.Where(e => frame - e.Value.Used > EvictAfterFrames).ToList())
+        // Entries may be removed while a dictionary is walked (since .NET Core 3.0): no copy of the keys needed.
+        foreach (var (mesh, entry) in meshes)
         {
+            if (frame - entry.Used <= EvictAfterFrames) continue;
             Raylib.UnloadMesh(entry.Gpu);
             meshes.Remove(mesh);
         }
-        foreach (var (texture, entry) in textures.Where(e => frame - e.Value.Used > EvictAfterFrames).ToList())
+        foreach (var (texture, entry) in textures)
         {
+            if (frame - entry.Used <= EvictAfterFrames) continue;
             Raylib.UnloadTexture(entry.Gpu);
             textures.Remove(texture);
         }

@@ -21,6 +21,8 @@ public sealed class RaylibCanvasPainter : IDisposable
     private readonly List<Graphic> drawList = new();
     private readonly UiFonts fonts;
     private readonly UiTextures textures = new();
+    private readonly TextCache texts = new();
+    private readonly List<Vector2> shape = new();
 
     public RaylibCanvasPainter(Log log) => fonts = new UiFonts(log);
 
@@ -30,7 +32,7 @@ public sealed class RaylibCanvasPainter : IDisposable
         var height = ui.Input.ScreenSize.Y;
         // The canvases, the immediate-mode pass, then what lies over both (an open drop-down list).
         PaintLayer(ui, height, overGui: false);
-        foreach (var command in ui.Gui.LastPass) DrawGui(command);
+        for (var i = 0; i < ui.Gui.LastPass.Count; i++) DrawGui(ui.Gui.LastPass[i]);
         PaintLayer(ui, height, overGui: true);
         if (ui.Focus.FocusRect is { } focus) DrawFocus(focus.FlipY(height));
     }
@@ -57,7 +59,7 @@ public sealed class RaylibCanvasPainter : IDisposable
 
     private void DrawImage(Image image, ScreenRect rect, float height)
     {
-        var shape = image.FillShape(rect);
+        image.FillShape(rect, shape);
         if (shape.Count < 3) return;
         var color = ToRaylib(image.PaintColor);
         if (color.A == 0) return;
@@ -95,14 +97,13 @@ public sealed class RaylibCanvasPainter : IDisposable
         if (value.Length == 0 || size <= 0 || color.A <= 0) return;
         var font = fonts.For(value);
         var spacing = size / 24f;
-        var lines = TextLayout.Lines(value, topLeft.Width, wrap, s => Raylib.MeasureTextEx(font, s, size, spacing).X);
+        var lines = texts.Lines(font, value, topLeft.Width, wrap, size, spacing);
         var lineHeight = size * 1.15f;
-        var block = lineHeight * lines.Count;
-        for (var i = 0; i < lines.Count; i++)
+        var block = lineHeight * lines.Length;
+        for (var i = 0; i < lines.Length; i++)
         {
-            var width = Raylib.MeasureTextEx(font, lines[i], size, spacing).X;
-            var at = TextLayout.Place(topLeft, alignment, width, block, i, lineHeight);
-            Raylib.DrawTextEx(font, lines[i], at, size, spacing, ToRaylib(color));
+            var at = TextLayout.Place(topLeft, alignment, lines[i].Width, block, i, lineHeight);
+            TextCache.Draw(font, lines[i], at, size, spacing, ToRaylib(color));
         }
     }
 

@@ -12,6 +12,10 @@ public sealed class AnimationSystem : WorldSystem
     private readonly List<IClipPlayer> players = new();
     private readonly List<IClipPlayer> snapshot = new();
     private readonly List<(float At, AnimationEvent Event)> passed = new();
+
+    // The events of one player's advance are sent from a list of their own (a message may make
+    // another player advance); the lists are kept, so a footstep costs no garbage.
+    private readonly Stack<List<(float At, AnimationEvent Event)>> firingLists = new();
     private readonly PoseMixer mixer = new();
     private readonly ClipEventSender sender = new();
 
@@ -54,12 +58,15 @@ public sealed class AnimationSystem : WorldSystem
         player.Mixer.Sample(mixer);
         mixer.Apply();
         if (passed.Count == 0) return;
-        var events = passed.ToArray();
+        var events = firingLists.TryPop(out var kept) ? kept : new List<(float At, AnimationEvent Event)>();
+        events.AddRange(passed);
         passed.Clear();
         foreach (var (_, evt) in events)
         {
             if (!player.Component.IsLive) break;
             sender.Send(player.Component, evt);
         }
+        events.Clear();
+        firingLists.Push(events);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class ClipEventSender
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> methods = new();
 
     private readonly List<Behaviour> receivers = new();
-    private readonly HashSet<string> warned = new();
+    private readonly HashSet<(string Object, string Event)> warned = new();
 
     public void Send(Component owner, AnimationEvent evt)
     {
@@ -51,7 +51,7 @@ internal sealed class ClipEventSender
             }
         }
         receivers.Clear();
-        if (!delivered && warned.Add(owner.GameObject.Name + "." + name))
+        if (!delivered && warned.Add((owner.GameObject.Name, name)))
             world.Log.Warning($"clip event '{name}' on '{owner.GameObject.Name}' has no receiver");
     }
 }

@@ -14,8 +14,10 @@ public sealed class NavAgentMotion
     private const float OnStartSquared = 1e-4f;
 
     private readonly NavMesh _mesh;
-    private List<Vector3> _corners = [];
-    private List<Vector3> _planned = [];
+    // Room for a long path through the house from the start, so planning in play never grows them.
+    private const int CornerCapacity = 128;
+    private List<Vector3> _corners = new(CornerCapacity);
+    private List<Vector3> _planned = new(CornerCapacity);
     private int _nextCorner;
     private int _plannedVersion;
     private float _currentSpeed;

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace FiveDays.Platform.Physics;
@@ -18,15 +19,19 @@ internal sealed class TriggerTracker
 {
     private sealed class Pair
     {
-        public required Collider Volume;
-        public required Collider Solid;
+        public Collider Volume = null!;
+        public Collider Solid = null!;
         public int Pass;
         public bool Entered;
     }
 
     private readonly Dictionary<long, Pair> pairs = new();
     private readonly List<Pair> order = new();
-    private readonly List<IDynamicTreeProxy> candidates = new();
+
+    // Pairs that ended, kept for the next to begin: volumes are entered and left all the time in play.
+    private readonly Stack<Pair> spare = new();
+    // Room for what a large body overlaps in the house, so a pass never grows it in play.
+    private readonly List<IDynamicTreeProxy> candidates = new(1024);
     private readonly List<(TriggerPhase Phase, Collider Volume, Collider Solid)> events = new();
     private readonly IgnoreTable ignores;
     private int pass;
@@ -95,7 +100,8 @@ internal sealed class TriggerTracker
         if (shape == null) return;
         candidates.Clear();
         var box = shape.WorldBoundingBox;
-        tree.Query(candidates, box);
+        var sink = new ProxySink(candidates);
+        tree.Query(ref sink, box);
         foreach (var proxy in candidates)
         {
             if (proxy is not ColliderShape other || other.Collider.IsTrigger == c.IsTrigger) continue;
@@ -107,7 +113,8 @@ internal sealed class TriggerTracker
             if (ignores.Ignored(volume, solid) || !Overlap(shape, other)) continue;
             if (known == null)
             {
-                known = new Pair { Volume = volume, Solid = solid };
+                known = spare.TryPop(out var reused) ? reused : new Pair();
+                (known.Volume, known.Solid, known.Entered) = (volume, solid, false);
                 pairs[key] = known;
                 order.Add(known);
             }
@@ -132,6 +139,8 @@ internal sealed class TriggerTracker
             {
                 events.Add((TriggerPhase.Exit, pair.Volume, pair.Solid));
                 pairs.Remove(Key(pair));
+                (pair.Volume, pair.Solid) = (null!, null!);
+                spare.Push(pair);
                 continue;
             }
             events.Add((pair.Entered ? TriggerPhase.Stay : TriggerPhase.Enter, pair.Volume, pair.Solid));
@@ -163,4 +172,10 @@ internal sealed class TriggerTracker
     }
 
     private static long Key(Pair p) => ((long)p.Volume.Id << 32) | (uint)p.Solid.Id;
+
+    /// <summary>The tree's query writes into our list through this: the collection overload wraps the list in a new object every call.</summary>
+    private readonly struct ProxySink(List<IDynamicTreeProxy> into) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy value) => into.Add(value);
+    }
 }

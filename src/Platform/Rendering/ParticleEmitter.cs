@@ -133,9 +133,10 @@ public sealed class ParticleEmitter : Component
 
     private void Report(GameObject hit)
     {
-        foreach (var c in GameObject.Components)
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is not Behaviour b || !b.IsLive) continue;
+            if (components[i] is not Behaviour b || !b.IsLive) continue;
             try
             {
                 b.OnParticleCollision(hit);

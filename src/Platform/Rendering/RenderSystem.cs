@@ -96,13 +96,12 @@ public sealed class RenderSystem : WorldSystem
     // Made once: a fresh closure every frame would allocate.
     private ParticleHitQuery? physicsQuery;
 
-    private ParticleHitQuery? PhysicsQuery()
-    {
-        if (physicsQuery != null) return physicsQuery;
-        var physics = World.FindSystem<PhysicsSystem>();
-        if (physics == null) return null;
-        return physicsQuery = (from, to, mask) => physics.ParticleHit(from, to, mask, out var hit) ? hit.GameObject : null;
-    }
+    private ParticleHitQuery? PhysicsQuery() => physicsQuery ??= World.FindSystem<PhysicsSystem>() is { } physics ? MakeQuery(physics) : null;
+
+    // Its own method: a closure's captures are allocated where the captured variable's scope begins,
+    // so capturing in the caller would cost an allocation on every frame, cached query or not.
+    private static ParticleHitQuery MakeQuery(PhysicsSystem physics) =>
+        (from, to, mask) => physics.ParticleHit(from, to, mask, out var hit) ? hit.GameObject : null;
 
     /// <summary>Fills a frame with what the active camera sees.</summary>
     public void Collect(RenderFrame frame)
@@ -126,9 +125,12 @@ public sealed class RenderSystem : WorldSystem
             if (l.Intensity > 0f && (l.Type == LightType.Directional || l.Range > 0f)) frame.Lights.Add(l);
         }
         var cull = new ViewVolume(frame);
-        foreach (var batch in Batcher.Batches)
+        var batches = Batcher.Batches;
+        for (var b = 0; b < batches.Count; b++)
         {
-            foreach (var mesh in batch.Meshes) Consider(frame, cull, mesh, batch.Material, Matrix4x4.Identity, mesh.Bounds);
+            var batch = batches[b];
+            var meshes = batch.meshes;
+            for (var i = 0; i < meshes.Count; i++) Consider(frame, cull, meshes[i], batch.Material, Matrix4x4.Identity, meshes[i].Bounds);
         }
         foreach (var r in renderers)
         {

@@ -40,31 +40,56 @@ public sealed class Image : Graphic
     /// </summary>
     public IReadOnlyList<Vector2> FillShape(ScreenRect rect)
     {
-        var amount = Type == ImageType.Filled ? fillAmount : 1f;
-        if (amount <= 0f || rect.Width <= 0 || rect.Height <= 0) return [];
-        if (amount >= 1f || Type == ImageType.Simple) return Quad(rect);
-        return FillMethod switch
-        {
-            FillMethod.Horizontal => Quad(FillOrigin == 1
-                ? rect with { X = rect.XMax - rect.Width * amount, Width = rect.Width * amount }
-                : rect with { Width = rect.Width * amount }),
-            FillMethod.Vertical => Quad(FillOrigin == 1
-                ? rect with { Y = rect.YMax - rect.Height * amount, Height = rect.Height * amount }
-                : rect with { Height = rect.Height * amount }),
-            _ => Radial(rect, amount),
-        };
+        var points = new List<Vector2>();
+        FillShape(rect, points);
+        return points;
     }
 
-    private static Vector2[] Quad(ScreenRect r) => [r.Min, new(r.XMax, r.Y), new(r.XMax, r.YMax), new(r.X, r.YMax)];
+    /// <summary>The same outline written into a list the caller keeps, so drawing every frame makes no garbage.</summary>
+    public void FillShape(ScreenRect rect, List<Vector2> into)
+    {
+        into.Clear();
+        var amount = Type == ImageType.Filled ? fillAmount : 1f;
+        if (amount <= 0f || rect.Width <= 0 || rect.Height <= 0) return;
+        if (amount >= 1f || Type == ImageType.Simple)
+        {
+            Quad(rect, into);
+            return;
+        }
+        switch (FillMethod)
+        {
+            case FillMethod.Horizontal:
+                Quad(FillOrigin == 1
+                    ? rect with { X = rect.XMax - rect.Width * amount, Width = rect.Width * amount }
+                    : rect with { Width = rect.Width * amount }, into);
+                break;
+            case FillMethod.Vertical:
+                Quad(FillOrigin == 1
+                    ? rect with { Y = rect.YMax - rect.Height * amount, Height = rect.Height * amount }
+                    : rect with { Height = rect.Height * amount }, into);
+                break;
+            default:
+                Radial(rect, amount, into);
+                break;
+        }
+    }
 
-    private List<Vector2> Radial(ScreenRect rect, float amount)
+    private static void Quad(ScreenRect r, List<Vector2> into)
+    {
+        into.Add(r.Min);
+        into.Add(new(r.XMax, r.Y));
+        into.Add(new(r.XMax, r.YMax));
+        into.Add(new(r.X, r.YMax));
+    }
+
+    private void Radial(ScreenRect rect, float amount, List<Vector2> points)
     {
         var centre = rect.Center;
         var half = rect.Size / 2;
         var start = (FillOrigin & 3) switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f };
         var sweep = amount * 360f * (FillClockwise ? -1f : 1f);
         var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / RadialStepDegrees));
-        var points = new List<Vector2>(steps + 2) { centre };
+        points.Add(centre);
         for (var i = 0; i <= steps; i++)
         {
             var a = (start + sweep * i / steps) * MathF.PI / 180f;
@@ -73,6 +98,5 @@ public sealed class Image : Graphic
                               MathF.Abs(dir.Y) < 1e-6f ? float.MaxValue : half.Y / MathF.Abs(dir.Y));
             points.Add(centre + dir * t);
         }
-        return points;
     }
 }

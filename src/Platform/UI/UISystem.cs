@@ -23,6 +23,7 @@ public sealed class UISystem : WorldSystem
     private readonly Dictionary<int, PointerState> pointers = new();
     private readonly List<Graphic> scratch = new();
     private readonly List<Graphic> componentScratch = new();
+    private readonly List<Canvas> rootScratch = new();
 
     public override int Order => -980;
 
@@ -76,10 +77,20 @@ public sealed class UISystem : WorldSystem
 
     private void CollectLayer(List<Graphic> into, bool overGui)
     {
-        var roots = canvases.Where(c => c.IsLive && c.DrawsOverGui == overGui && c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null)
-            .OrderBy(c => c.SortOrder).ThenBy(c => c.GameObject.Id).ToList();
-        foreach (var canvas in roots) Collect(canvas.Transform, into);
+        // Sorted into a kept list by hand: the frame's interface pass must not leave garbage behind.
+        rootScratch.Clear();
+        foreach (var c in canvases)
+        {
+            if (!c.IsLive || c.DrawsOverGui != overGui || c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() != null) continue;
+            var at = rootScratch.Count;
+            while (at > 0 && DrawsAfter(rootScratch[at - 1], c)) at--;
+            rootScratch.Insert(at, c);
+        }
+        foreach (var canvas in rootScratch) Collect(canvas.Transform, into);
     }
+
+    private static bool DrawsAfter(Canvas a, Canvas b) =>
+        a.SortOrder > b.SortOrder || (a.SortOrder == b.SortOrder && a.GameObject.Id > b.GameObject.Id);
 
     /// <summary>The topmost graphic under a screen point (bottom-left origin) that takes the pointer, or null.</summary>
     public Graphic? Raycast(System.Numerics.Vector2 point)
@@ -149,7 +160,7 @@ public sealed class UISystem : WorldSystem
             if (g.IsLive) into.Add(g);
         }
         componentScratch.Clear();
-        foreach (var child in t.Children) Collect(child, into);
+        for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), into);
     }
 
     private void Dispatch(Touch touch)
