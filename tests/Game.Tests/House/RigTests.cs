@@ -75,7 +75,6 @@ public sealed class RigTests : IClassFixture<RigTests.Built>
     [Theory]
     [InlineData("VornaNearTrigger", 6f, true)]
     [InlineData("vornaSeePlayerTrigger", 3f, true)]
-    [InlineData("vornaCloseTrigger", 1.5f, false)]
     [InlineData("VornaBlindSensor", 1.5f, false)]
     public void Her_sensors_are_untagged_spheres_of_their_reach(string name, float radius, bool shownAtStart)
     {

@@ -80,7 +80,7 @@ public sealed class SprayTests
         vorna.Eye.Enabled = true;
         run.Frames(3);
         Assert.True(run.Object("vornaLock").ActiveSelf);
-        Assert.True(run.Object("vornaCloseTrigger").ActiveSelf);
+        Assert.True(run.Object("VornaBlindSensor").ActiveSelf);
         Assert.False(vorna.Eye.Enabled);
         Assert.False(capsule.Enabled);
         Assert.True(run.Object("animationHolder").GetComponent<Animation>()!.IsPlaying("pepperHit"));
@@ -94,13 +94,13 @@ public sealed class SprayTests
             vorna.Agent.Speed = 0;
             run.Frames(1);
             Assert.False(brain.seePlayer, $"she saw him {run.World.Time.Time - start:0.0} s into her blindness");
-            Assert.False(brain.playerGetCaught, $"caught {run.World.Time.Time - start:0.0} s into her blindness: pepper {brain.hitByPepper} eye {vorna.Eye.Enabled} timer {brain.blindTimer} dist {Vector3.Distance(vorna.Vorna.Position, vorna.Player.Position)} close {run.Object("vornaCloseTrigger").ActiveSelf}");
+            Assert.False(brain.playerGetCaught, $"caught {run.World.Time.Time - start:0.0} s into her blindness: pepper {brain.hitByPepper} eye {vorna.Eye.Enabled} timer {brain.blindTimer} dist {Vector3.Distance(vorna.Vorna.Position, vorna.Player.Position)} close {run.Object("VornaBlindSensor").ActiveSelf}");
         }
         Assert.NotNull(vorna.Until(() => !brain.hitByPepper, 3));
         Assert.True(vorna.Eye.Enabled);
         Assert.True(capsule.Enabled);
         Assert.False(run.Object("vornaLock").ActiveSelf);
-        Assert.False(run.Object("vornaCloseTrigger").ActiveSelf);
+        Assert.False(run.Object("VornaBlindSensor").ActiveSelf);
         Assert.Equal(EnemyAIVorna.BlindSeconds, brain.blindTimer);
     }
 
@@ -119,7 +119,7 @@ public sealed class SprayTests
         Assert.False(vorna.Brain.hitByPepper);
         Assert.True(vorna.Eye.Enabled);
         Assert.True(vorna.Vorna.GameObject.GetComponent<Collider>()!.Enabled);
-        Assert.False(run.Object("vornaCloseTrigger").ActiveSelf);
+        Assert.False(run.Object("VornaBlindSensor").ActiveSelf);
     }
 
     [Fact]

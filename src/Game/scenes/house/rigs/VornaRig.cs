@@ -64,10 +64,9 @@ public sealed class VornaRig : IHouseArea
             VornaLook.Living().Skin, isStatic: false);
         closedEyes.SetActive(false);
 
+        // Her reach while she is blinded: the player's touch there gives her back her eye.
         var blind = Sensor(kit, "VornaBlindSensor", vorna.Transform, 1.5f);
         blind.SetActive(false);
-        var close = Sensor(kit, "vornaCloseTrigger", vorna.Transform, 1.5f);
-        close.SetActive(false);
         Sensor(kit, "vornaSeePlayerTrigger", vorna.Transform, 3f);
 
         kit.Point("doorRay", vorna.Transform, new Vector3(0, 2.2f, 0.6f));

@@ -62,7 +62,7 @@ public sealed class EndDayWiring : IHouseArea
         (e.teddyMusicHolder, e.vornaHuntMusicHolder) = (need("teddyMusicHolder"), need("vornaHuntMusicHolder"));
         (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), need("Sound1"), need("Sound2"), need("Sound3"));
         e.Spider = need("Spider");
-        (e.VornaEyeLock, e.VornaBlindSensor) = (later("VornaEyeLock"), later("VornaBlindSensor"));
+        (e.VornaEyeLock, e.VornaBlindSensor) = (later("vornaLock"), later("VornaBlindSensor"));
         (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (later("cameraSeeTrigger"), later("prisonDoorTrigger"), later("prisonDoor"));
         (e.prisonGaller, e.prisonGallerColliders) = (later("galler"), later("gallerColliders"));
     }

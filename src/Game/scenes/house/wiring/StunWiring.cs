@@ -43,6 +43,7 @@ public sealed class StunWiring : IHouseArea
 
         world.Templates.Extend(VornaBodyTemplates.Ragdoll, copy => Fade(copy, copy.AddComponent<RagdollFade>()));
         world.Templates.Extend(VornaBodyTemplates.ForceRagdoll, copy => Fade(copy, copy.AddComponent<RagdollShotFade>()));
+        world.Templates.Extend(VornaBodyTemplates.Freezedoll, Statue);
 
         if (Need("GameController") is { } controller)
         {
@@ -54,6 +55,8 @@ public sealed class StunWiring : IHouseArea
         if (brain.vornaCloseTrigger is { } close) close.AddComponent<VornaCloseSensor>().Vorna = vorna;
         if (Need("BastuTrigger") is { } sauna) sauna.AddComponent<BastuTrigger>().Vorna = vorna;
         WirePlanks(Need);
+        foreach (var side in new[] { "carHitFront", "carHitRear" })
+            if (Need(side) is { } bumper) bumper.AddComponent<carHitVorna>().Vorna = vorna;
     }
 
     /// <summary>A caption that stays on its (shown) object while its graphic comes and goes.</summary>
@@ -74,6 +77,15 @@ public sealed class StunWiring : IHouseArea
         (fade.ragdollTexture, fade.leg1Texture, fade.leg2Texture) = (Part("ragdollTexture"), Part("leg1Texture"), Part("leg2Texture"));
         (fade.Hair, fade.Eyes, fade.Tand, fade.Bat) = (Part("Hair"), Part("Eyes"), Part("Tand"), Part("Bat"));
         fade.rend = fade.ragdollTexture?.GetComponent<MeshRenderer>();
+    }
+
+    /// <summary>The statue's pieces that fall apart when it shatters, and the crack of the ice.</summary>
+    private static void Statue(GameObject copy)
+    {
+        GameObject? Part(string name) => Deep(copy.Transform, name)?.GameObject;
+        var statue = copy.AddComponent<VornaBreak>();
+        (statue.parent, statue.top, statue.head, statue.leftArm, statue.RightArm) = (copy, Part("top"), Part("head"), Part("leftArm"), Part("RightArm"));
+        statue.crashLjud = SharedContent.Sounds.Get(SoundNames.IceBreak);
     }
 
     private static Transform? Deep(Transform t, string name)

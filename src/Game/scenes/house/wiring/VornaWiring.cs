@@ -53,7 +53,8 @@ public sealed class VornaWiring : IHouseArea
         (brain.teddyMusicHolder, brain.VornaHuntMusicHolder) = (Need("teddyMusicHolder"), Need("vornaHuntMusicHolder"));
         (brain.engineOnSound, brain.engineOffSound, brain.engineStartSound) = (Need("engineOnSound"), Need("engineOffSound"), Need("engineStartSound"));
         brain.ObjectHolder = world.FindAny("ObjectHolder");
-        brain.vornaCloseTrigger = Need("vornaCloseTrigger");
+        // The reach round her that her blindness shows (the end of the day hides it by this name).
+        brain.vornaCloseTrigger = Need("VornaBlindSensor");
         // The agent turns her along her path; the brain's own turns come on top when the player is near.
         if (brain.navComponent == null && vorna.GetComponent<FiveDays.Platform.Navigation.NavMeshAgent>() is { } agent) brain.navComponent = agent;
 
