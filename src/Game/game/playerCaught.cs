@@ -170,6 +170,8 @@ public sealed class playerCaught : Behaviour
             playerHukaKnapp?.GetComponent<playerCrawl>()?.standUp();
         }, hideOtherHiding: false);
         PlayDeath();
+        // Knocked out, she lies where she fell: her restart timer learns that the player died another way.
+        if (Brain?.ragdollSpawn == true && gameController?.GetComponent<vornaRestart>() is { } restart) restart.playerFallDead = true;
         yield return new WaitSeconds(0.2f);
         EndScene();
     }

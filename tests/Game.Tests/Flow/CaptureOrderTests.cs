@@ -37,6 +37,22 @@ public sealed class CaptureOrderTests
         Assert.Equal(2f, days.Day.daysCounter);
     }
 
+    [Theory]
+    [InlineData("fall", true, true)]
+    [InlineData("fall", false, false)]
+    [InlineData("explosion", true, true)]
+    [InlineData("vorna", true, false)]
+    public void A_death_while_Vorna_lies_knocked_out_tells_her_restart_timer(string capture, bool knockedOut, bool told)
+    {
+        using var days = new DayRun();
+        days.UntilInControl();
+        days.Brain.ragdollSpawn = knockedOut;
+        var restart = days.Run.Component<FiveDays.Game.Enemy.vornaRestart>("GameController");
+        Assert.Empty(days.Run.Console("capture " + capture));
+        days.Run.Frames(2);
+        Assert.Equal(told, restart.playerFallDead);
+    }
+
     [Fact]
     public void A_second_capture_while_the_evening_runs_starts_no_second_evening()
     {
