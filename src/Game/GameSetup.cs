@@ -17,6 +17,7 @@ public static class GameSetup
     {
         // The sounds take longest to make: start on them before the first scene is built.
         SharedContent.Warm();
+        world.GetSystem<Flow.DesktopView>();
         world.Scenes.Register(SplashScene.Name, SplashScene.Build);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(HouseScene.Name, HouseScene.Build);

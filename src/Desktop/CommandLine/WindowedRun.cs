@@ -54,11 +54,17 @@ public static class WindowedRun
             host.Activity.SimulatedRewardVideo = SimulatedVideoSeconds;
             using var audio = RaylibAudioOutput.Install(host.World);
             using var ui = DesktopUi.Install(host);
+            // --fullscreen is the setting from now on, as the options would store it.
+            if (options.Fullscreen) host.World.Prefs.SetInt(Game.Flow.DesktopSettings.Fullscreen, 1);
+            var window = new WindowSettings();
+            // A player's own run (not a scripted tour or screenshot) offers the brightness calibration on the first launch.
+            Game.Flow.DesktopSettings.OfferCalibration = scriptText == null && options.ScreenshotFile == null;
             RunSetup.LoadScripts(host, options, scriptText);
             host.Start(options.Scene);
             while (!terminated && !host.Finished && (options.Seconds is not { } seconds || host.RunTime < seconds))
             {
                 HandleWindowKeys(host);
+                window.Apply(host.World.Prefs);
                 host.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));
             }
             return host.End();
@@ -72,7 +78,7 @@ public static class WindowedRun
     private static void HandleWindowKeys(GameHost host)
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F3)) NavDebugCommands.Cycle(host);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) WindowSettings.ToggleFullscreen(host.World.Prefs);
         if (Raylib.IsKeyPressed(KeyboardKey.F12))
             host.RequestScreenshot($"fivedays-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.png");
     }

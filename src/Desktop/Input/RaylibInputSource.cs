@@ -18,16 +18,10 @@ public sealed class RaylibInputSource : IInputSource
     /// <summary>Look pixels a frame for a right stick pushed all the way.</summary>
     private const float StickLookPixels = 10f;
 
-    private static readonly (string Name, KeyboardKey Key)[] Keys =
-    [
-        ("W", KeyboardKey.W), ("A", KeyboardKey.A), ("S", KeyboardKey.S), ("D", KeyboardKey.D),
-        ("Up", KeyboardKey.Up), ("Down", KeyboardKey.Down), ("Left", KeyboardKey.Left), ("Right", KeyboardKey.Right),
-        ("Tab", KeyboardKey.Tab), ("E", KeyboardKey.E), ("F", KeyboardKey.F), ("G", KeyboardKey.G), ("C", KeyboardKey.C),
-        ("LeftControl", KeyboardKey.LeftControl), ("H", KeyboardKey.H), ("R", KeyboardKey.R), ("X", KeyboardKey.X),
-        ("Q", KeyboardKey.Q), ("V", KeyboardKey.V), ("B", KeyboardKey.B), ("T", KeyboardKey.T), ("Space", KeyboardKey.Space),
-        ("Escape", KeyboardKey.Escape), ("Enter", KeyboardKey.Enter), ("F1", KeyboardKey.F1), ("F11", KeyboardKey.F11),
-        ("F12", KeyboardKey.F12), ("`", KeyboardKey.Grave),
-    ];
+    /// <summary>Every keyboard key of the key table's names (the mouse's buttons are read apart).</summary>
+    private static readonly (string Name, KeyboardKey Key)[] Keys = KeyBindings.KeyNames
+        .Where(n => !n.StartsWith("Mouse", StringComparison.Ordinal))
+        .Select(n => (n, KeyOf(n))).ToArray();
 
     /// <summary>The pad's buttons by the names the prompts write; which key each presses is the key labels' table.</summary>
     private static readonly Dictionary<string, GamepadButton> ButtonsByLabel = new()
@@ -46,6 +40,13 @@ public sealed class RaylibInputSource : IInputSource
     public RaylibInputSource(InputSystem input) => this.input = input;
 
     public bool Captured => capture.Captured;
+
+    private static KeyboardKey KeyOf(string name) => name switch
+    {
+        "`" => KeyboardKey.Grave,
+        [var digit and >= '0' and <= '9'] => KeyboardKey.Zero + (digit - '0'),
+        _ => Enum.Parse<KeyboardKey>(name),
+    };
 
     /// <summary>While the console takes the typing, the game sees no keys but the console key.</summary>
     public bool TypingInConsole { get; set; }
@@ -73,6 +74,7 @@ public sealed class RaylibInputSource : IInputSource
             sample.AddContact(new PointerContact(0, new Vector2(p.X, height - p.Y)));
         }
         if (Raylib.IsMouseButtonDown(MouseButton.Right)) sample.HeldKeys.Add("MouseRight");
+        if (Raylib.IsMouseButtonDown(MouseButton.Middle)) sample.HeldKeys.Add("MouseMiddle");
         foreach (var (name, key) in Keys)
         {
             if (!Raylib.IsKeyDown(key)) ignored.Remove(name);

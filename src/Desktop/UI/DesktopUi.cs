@@ -1,12 +1,13 @@
 using FiveDays.Desktop.Input;
 using FiveDays.Desktop.Rendering;
+using FiveDays.Game.Flow;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Input;
 using Raylib_cs;
 
 namespace FiveDays.Desktop.UI;
 
-/// <summary>Wires a windowed run's user interface: the window's input source, the canvas painter and the overlays.</summary>
+/// <summary>Wires a windowed run's user interface: the window's input source, the canvas painter, the brightness and the overlays.</summary>
 public static class DesktopUi
 {
     /// <summary>Call once the window is open and the host exists; disposing the returned handle takes the painters off and frees the painter.</summary>
@@ -20,9 +21,12 @@ public static class DesktopUi
         var painter = new RaylibCanvasPainter(host.World.Log);
         var overlays = new DesktopOverlays(painter, source, host.Scripts);
         Action<Platform.Loop.World> paint = painter.Paint, paintOverlays = overlays.Paint;
+        // After the game's picture and HUD, before the key list and the console.
+        Action<Platform.Loop.World> brightness = world => BrightnessPass.Paint(DesktopSettings.BrightnessFactor(world.Prefs));
         RaylibPresenter.OverlayPainters.Add(paint);
+        RaylibPresenter.OverlayPainters.Add(brightness);
         RaylibPresenter.OverlayPainters.Add(paintOverlays);
-        return new Installed(painter, paint, paintOverlays);
+        return new Installed(painter, paint, brightness, paintOverlays);
     }
 
     private sealed class Installed(RaylibCanvasPainter painter, params Action<Platform.Loop.World>[] painters) : IDisposable

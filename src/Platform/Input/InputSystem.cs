@@ -59,6 +59,9 @@ public sealed class InputSystem : WorldSystem
     /// mouse when this turns on and frees it when it turns off. Keys may still toggle it between.
     /// </summary>
     public bool LookCaptureWanted { get; set; }
+
+    /// <summary>The player's invert-look setting: moving the mouse or the right stick up looks down.</summary>
+    public bool InvertLook { get; set; }
     public Vector2 MoveStick { get; private set; }
 
     /// <summary>
@@ -163,7 +166,7 @@ public sealed class InputSystem : WorldSystem
         held.Clear();
         foreach (var key in sample.HeldKeys) held.Add(key);
         MoveStick = sample.MoveStick;
-        LookDelta = sample.LookDelta;
+        LookDelta = InvertLook ? sample.LookDelta with { Y = -sample.LookDelta.Y } : sample.LookDelta;
         LookCaptured = sample.LookCaptured;
         if (sample.PadUsed) UsingGamepad = true;
         else if (sample.HeldKeys.Count > 0 || sample.Contacts.Count > 0 || sample.LookDelta != Vector2.Zero) UsingGamepad = false;

@@ -33,12 +33,20 @@ public sealed class KeyBindings
     public const string Screenshot = "screenshot";
     public const string Console = "console";
 
-    /// <summary>Every key name the desktop reads (the names the script's <c>key</c> command takes).</summary>
+    /// <summary>
+    /// Every key name the desktop reads (the names the script's <c>key</c> command takes): those of
+    /// the table first, then the rest a player may bind an action to. The order is kept: stored
+    /// bindings name keys by their place in this list.
+    /// </summary>
     public static readonly IReadOnlyList<string> KeyNames =
     [
         "W", "A", "S", "D", "Up", "Down", "Left", "Right", "MouseLeft", "MouseRight", "Tab",
         "E", "F", "G", "C", "LeftControl", "H", "R", "X", "Q", "V", "B", "T", "Space", "Escape", "Enter",
         "F1", "F11", "F12", "`",
+        "I", "J", "K", "L", "M", "N", "O", "P", "U", "Y", "Z",
+        "0", "1", "2", "3", "4", "5", "6", "7", "8", "9",
+        "LeftShift", "RightShift", "LeftAlt", "RightAlt", "RightControl", "MouseMiddle", "Backspace",
+        "F2", "F4", "F5", "F6", "F7", "F8", "F9", "F10",
     ];
 
     public static KeyBindings Standard { get; } = new(
@@ -89,6 +97,45 @@ public sealed class KeyBindings
 
     public IEnumerable<string> ActionsOf(string key) =>
         All.Where(b => b.Keys.Contains(key, StringComparer.OrdinalIgnoreCase)).Select(b => b.Action);
+
+    /// <summary>The car's pedals follow the walking keys: rebinding one rebinds the other.</summary>
+    private static readonly (string Action, string Follower)[] Followers = [(MoveForward, CarForward), (MoveBack, CarReverse)];
+
+    /// <summary>The actions a player may give another key (every one but those that follow another).</summary>
+    public IEnumerable<KeyBinding> Rebindable => All.Where(b => !Followers.Any(f => f.Follower == b.Action));
+
+    /// <summary>
+    /// The table with <paramref name="key"/> as the action's first key in place of its old first key
+    /// (its other keys stay), or null when another action already has that key: then
+    /// <paramref name="refusal"/> says which.
+    /// </summary>
+    public KeyBindings? Rebind(string action, string key, out string? refusal)
+    {
+        refusal = null;
+        var name = CanonicalKeyName(key) ?? throw new ArgumentException($"'{key}' is not a key of the table", nameof(key));
+        if (!byAction.ContainsKey(action)) throw new ArgumentException($"no action '{action}'", nameof(action));
+        var follower = Followers.FirstOrDefault(f => f.Action == action).Follower;
+        var owner = All.FirstOrDefault(b => b.Action != action && b.Action != follower && b.Keys.Contains(name, StringComparer.OrdinalIgnoreCase));
+        if (owner != null)
+        {
+            refusal = $"{name} is taken: {owner.Description}";
+            return null;
+        }
+        return new KeyBindings(All.Select(b => b.Action == action || b.Action == follower ? WithFirst(b, name) : b).ToList());
+    }
+
+    /// <summary>
+    /// The table with the first keys given for some actions (null: unchanged), their followers
+    /// alike, without the check for keys taken: a stored table, already checked key by key.
+    /// </summary>
+    public KeyBindings WithFirstKeys(Func<string, string?> firstKeyOf) => new(All.Select(b =>
+    {
+        var leader = Followers.FirstOrDefault(f => f.Follower == b.Action).Action ?? b.Action;
+        return firstKeyOf(leader) is { } key ? WithFirst(b, CanonicalKeyName(key) ?? key) : b;
+    }).ToList());
+
+    private static KeyBinding WithFirst(KeyBinding b, string key) =>
+        b with { Keys = new[] { key }.Concat(b.Keys.Skip(1).Where(k => !string.Equals(k, key, StringComparison.OrdinalIgnoreCase))).ToList() };
 
     /// <summary>The key's name as the table writes it, or null for a name the desktop does not read.</summary>
     public static string? CanonicalKeyName(string key) => KeyNames.FirstOrDefault(k => string.Equals(k, key, StringComparison.OrdinalIgnoreCase));

@@ -29,6 +29,12 @@ public sealed class RenderSystem : WorldSystem
     public QualitySettings Quality { get; } = new();
     public StaticBatcher Batcher { get; } = new();
 
+    /// <summary>
+    /// Every camera draws with its field of view times this (the player's field-of-view setting),
+    /// so a view that zooms from the usual angle zooms from the player's instead.
+    /// </summary>
+    public float FieldOfViewScale { get; set; } = 1f;
+
     /// <summary>Window size in pixels; the desktop presenter keeps it current.</summary>
     public int ScreenWidth { get; set; } = 1280;
 
@@ -115,7 +121,7 @@ public sealed class RenderSystem : WorldSystem
         frame.Camera = cam;
         frame.CameraPosition = cam.Transform.Position;
         frame.CameraRotation = cam.Transform.Rotation;
-        frame.FieldOfView = cam.FieldOfView;
+        frame.FieldOfView = Math.Clamp(cam.FieldOfView * FieldOfViewScale, 1f, 170f);
         frame.NearClip = cam.NearClipPlane;
         frame.FarClip = cam.FarClipPlane;
         frame.Aspect = ScreenAspect;

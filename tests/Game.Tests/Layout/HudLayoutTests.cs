@@ -25,7 +25,7 @@ public sealed class HudLayoutTests : IClassFixture<HudLayoutTests.House>
     ];
 
     public static readonly string[] InTheCar = ["startButton", "forwardButton", "reverseButton", "carButton", "optionButton"];
-    public static readonly string[] Paused = ["closeOptionMenuIG", "BackToMenu"];
+    public static readonly string[] Paused = ["closeOptionMenuIG", "BackToMenu", "settingsButtonIG"];
     public static readonly string[] Revive = ["fuhuoButton", "chongshiButton"];
 
     public static TheoryData<int, int> Windows => ScreenLayout.Windows;
@@ -46,6 +46,14 @@ public sealed class HudLayoutTests : IClassFixture<HudLayoutTests.House>
     {
         ScreenLayout.Check(run.World, width, height, Paused);
         ScreenLayout.Check(run.World, width, height, Revive);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_settings_the_calibration_and_the_controls_pages_fit(int width, int height)
+    {
+        foreach (var page in new[] { "desktopSettings", "brightnessCalibration", "controlsPage" })
+            ScreenLayout.CheckPage(run.World, width, height, run.Object(page));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using FiveDays.Platform.Input;
 using FiveDays.Platform.Loop;
+using FiveDays.Platform.Objects;
 using FiveDays.Platform.UI;
 using Xunit;
 
@@ -19,7 +20,34 @@ internal static class ScreenLayout
     public static void Check(World world, int width, int height, IReadOnlyList<string> controls)
     {
         InputSystem.Of(world).SetScreenSize(width, height);
-        var rects = controls.Select(name => (name, Rect(world, name))).ToList();
+        Check(width, height, controls.Select(name => (name, Rect(world, name))).ToList());
+    }
+
+    /// <summary>Every button and toggle of a page (shown or not) lies inside the window and no two overlap; texts stay inside too.</summary>
+    public static void CheckPage(World world, int width, int height, GameObject page)
+    {
+        InputSystem.Of(world).SetScreenSize(width, height);
+        var selectables = new List<Selectable>();
+        page.GetComponentsInChildren(selectables, includeInactive: true);
+        Check(width, height, selectables.Select(s => (Path(s.GameObject, page), RectTransform.Of(s.GameObject).ScreenRect)).ToList());
+        var texts = new List<Text>();
+        page.GetComponentsInChildren(texts, includeInactive: true);
+        foreach (var t in texts)
+        {
+            var r = t.RectTransform.ScreenRect;
+            Assert.True(r.X >= 0 && r.XMax <= width && r.Y >= 0 && r.YMax <= height, $"text {Path(t.GameObject, page)} {Show(r)} is not inside {width}x{height}");
+        }
+    }
+
+    private static string Path(GameObject go, GameObject root)
+    {
+        var names = new List<string>();
+        for (var t = go.Transform; t != null && t != root.Transform; t = t.Parent) names.Insert(0, t.GameObject.Name);
+        return string.Join("/", names);
+    }
+
+    private static void Check(int width, int height, List<(string name, ScreenRect)> rects)
+    {
         var problems = new List<string>();
         foreach (var (name, r) in rects)
         {

@@ -48,7 +48,7 @@ public class InputCommandsTests
     [InlineData("press hiddenButton", "cannot press 'hiddenButton': it is hidden")]
     [InlineData("press coveredButton", "cannot press 'coveredButton': it is covered by 'veil'")]
     [InlineData("hold nothing 1", "no object named 'nothing'")]
-    [InlineData("key Z", "unknown key 'Z'")]
+    [InlineData("key PageUp", "unknown key 'PageUp'")]
     [InlineData("move 1 2", "usage: move X Y S")]
     public void Refused_commands_print_an_error_and_fail_the_run(string command, string message)
     {

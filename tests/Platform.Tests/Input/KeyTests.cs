@@ -55,7 +55,7 @@ public class KeyTests
     [Fact]
     public void Unknown_keys_are_refused()
     {
-        Assert.Throws<ArgumentException>(() => new ScriptedInput().PressKey("Z"));
+        Assert.Throws<ArgumentException>(() => new ScriptedInput().PressKey("PageUp"));
         Assert.Throws<ArgumentException>(() => new KeyBindings([new KeyBinding("x", ["Nope"], "")]));
     }
 

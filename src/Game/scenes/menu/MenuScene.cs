@@ -30,6 +30,8 @@ public static class MenuScene
         var privacy = MenuPrivacyPanel.Build(ui, canvas.Transform);
         var loading = LoadingScreen(ui, canvas.Transform);
         MenuHolders.Build(world);
+        var settings = Settings.SettingsPage.Build(world, Flow.DesktopSettings.OfferCalibration);
+        Settings.SettingsPage.OpensFrom(ui.Button("DesktopSettingsButton", options.Transform, "Settings", 300, -262, 180, 56, 26), settings);
 
         // The play button opens the options page; the privacy button the panel; continue the loading screen.
         foreach (var hidden in new[] { optionBackground.GameObject, options, privacy, loading }) hidden.SetActive(false);

@@ -1,5 +1,6 @@
 using FiveDays.Game.Items;
 using FiveDays.Game.Player;
+using FiveDays.Game.Scenes.Settings;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 using FiveDays.Platform.UI;
@@ -8,7 +9,8 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// What the desktop adds to the HUD: the mouse capture with its one-line hint, the drawing of the
-/// touch controls by the on-screen controls setting, and the card that shows a held note's words.
+/// touch controls by the on-screen controls setting, the card that shows a held note's words, and
+/// the settings pages with their button in the pause menu.
 /// Built after the hand models, which the card watches.
 /// </summary>
 public sealed class HudDesktop : IHouseArea
@@ -49,5 +51,8 @@ public sealed class HudDesktop : IHouseArea
             ?? throw new InvalidOperationException($"no hand model '{n.Model}' for the note card")));
         notes.card = card.GameObject;
         notes.words = words;
+
+        var pages = SettingsPage.Build(world);
+        SettingsPage.OpensFrom(hud.Button("settingsButtonIG", Part("optionMenu"), 490, 120, 300, 80, "Settings", null), pages);
     }
 }
