@@ -43,11 +43,11 @@ public sealed class HuntTests(ITestOutputHelper output)
         vorna.PutPlayer(OutOfTheHouse);
         StandOn(vorna, new Vector3(11.1f, 2.05f, 12.25f));
         Assert.True(vorna.Brain.seeStairs);
-        Assert.Equal(EnemyAIVorna.StairsAttackDistance, vorna.Brain.attackDistance);
+        Assert.Equal(4.5f, vorna.Brain.attackDistance);
         // The landing at the top is one of the floors named "Golv" beside the stairs.
         StandOn(vorna, new Vector3(11.1f, 4.1f, 7.5f));
         Assert.False(vorna.Brain.seeStairs);
-        Assert.Equal(EnemyAIVorna.FloorAttackDistance, vorna.Brain.attackDistance);
+        Assert.Equal(4.0f, vorna.Brain.attackDistance);
     }
 
     private static void StandOn(VornaRun vorna, Vector3 near)

@@ -68,6 +68,53 @@ public sealed class VornaRun : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Stands the player on the floor along a level direction from Vorna, where the distance the
+    /// measure gives (from her eye to his eye, or to him) is the one wanted, within a centimetre.
+    /// </summary>
+    public void PutPlayerAt(Vector3 direction, float wanted, Func<float> measure)
+    {
+        var offset = wanted;
+        for (var i = 0; i < 8; i++)
+        {
+            var at = Vorna.Position + direction * offset;
+            PutPlayer(at with { Y = FloorAt(at) });
+            Run.Frames(10);
+            var error = wanted - measure();
+            if (MathF.Abs(error) < 0.03f) return;
+            offset += error * measure() / MathF.Max(offset, 0.1f);
+        }
+        Xunit.Assert.Fail($"the player could not be stood {wanted} m from her (he is {measure()} m away)");
+    }
+
+    /// <summary>
+    /// Her eye to his eye as her brain measured it in its last step (her pose then differs a little
+    /// from the drawn pose), checked against where the two eyes stand now.
+    /// </summary>
+    public float EyeToEye()
+    {
+        var drawn = Vector3.Distance(Brain.vornaEye!.Position, Brain.playerPos!.Position);
+        Xunit.Assert.InRange(Brain.distance, drawn - 0.25f, drawn + 0.25f);
+        return Brain.distance;
+    }
+
+    /// <summary>Her eye to him: the distance her sight is measured over.</summary>
+    public float EyeToPlayer() => Vector3.Distance(Run.Object("VornaEyes").Transform.Position, Player.Position);
+
+    /// <summary>The walking surface under a point (searched from 1.5 m above it, passing through the player).</summary>
+    public float FloorAt(Vector3 near)
+    {
+        var physics = Run.World.GetSystem<FiveDays.Platform.Physics.PhysicsSystem>();
+        var from = near + new Vector3(0, 1.5f, 0);
+        const int mask = Layers.DefaultRaycastMask & ~(1 << Layers.HiddenFromSight);
+        while (physics.Raycast(from, -Vector3.UnitY, 6f, mask, out var hit))
+        {
+            if (hit.Tag != "Player") return hit.Point.Y;
+            from = hit.Point - new Vector3(0, 0.01f, 0);
+        }
+        throw new Xunit.Sdk.XunitException($"no floor under {near}");
+    }
+
     private void Hold()
     {
         if (held is not { } at) return;
