@@ -14,15 +14,8 @@ public sealed class HearingTests(ITestOutputHelper output)
     public void A_dropped_vase_draws_her_at_chase_speed_and_she_searches_there_eight_seconds()
     {
         using var vorna = new VornaRun();
-        vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
-        vorna.PutVorna(CellarHall);
-        vorna.Run.World.Instantiate("newvas", FarEast + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
-        var heard = vorna.Until(() => vorna.Run.World.Find(EnemyAIVorna.MarkerName) != null, 3f);
-        Assert.NotNull(heard);
-        Assert.True(vorna.Brain.vornaHearObject);
-        vorna.Run.Frames(30);
-        Assert.Equal(EnemyAIVorna.MarkerName, vorna.Brain.target!.GameObject.Name);
-        Assert.Equal(vorna.Brain.vornasVarSpeed, vorna.Agent.Speed);
+        HearsAVase(vorna);
+        Assert.Equal(4.3f, vorna.Agent.Speed);
 
         var arrived = vorna.Until(() => vorna.Brain.VornaSearching, 30f);
         var marker = vorna.Run.World.Find(EnemyAIVorna.MarkerName)!.Transform.Position;
@@ -33,6 +26,34 @@ public sealed class HearingTests(ITestOutputHelper output)
         Assert.InRange(searched!.Value, 7.9f, 8.1f);
         Assert.False(vorna.Brain.vornaHearObject);
         Assert.StartsWith("Nav", vorna.Brain.target!.GameObject.Name);
+    }
+
+    /// <summary>Her chase speed and chase walk by difficulty, as she heads for a noise.</summary>
+    [Theory]
+    [InlineData(0, 4.3f, 2.0f)]
+    [InlineData(1, 3.0f, 1.5f)]
+    [InlineData(2, 5.0f, 2.7f)]
+    [InlineData(3, 7.0f, 3.3f)]
+    [InlineData(4, 4.3f, 2.0f)]
+    public void She_heads_for_a_noise_at_her_difficulty_s_chase_speed(int difficulty, float speed, float walkClip)
+    {
+        using var vorna = new VornaRun(difficulty: difficulty);
+        HearsAVase(vorna);
+        Assert.Equal(speed, vorna.Agent.Speed);
+        Assert.Equal(walkClip, vorna.Brain.animationHolder!.GetComponent<FiveDays.Platform.Animation.Animation>()!["Walk"].Speed);
+    }
+
+    /// <summary>Drops a vase far east of her in the cellar hall, the player out of the house, and lets her set off.</summary>
+    private static void HearsAVase(VornaRun vorna)
+    {
+        vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
+        vorna.PutVorna(CellarHall);
+        vorna.Run.World.Instantiate("newvas", FarEast + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
+        var heard = vorna.Until(() => vorna.Run.World.Find(EnemyAIVorna.MarkerName) != null, 3f);
+        Assert.NotNull(heard);
+        Assert.True(vorna.Brain.vornaHearObject);
+        vorna.Run.Frames(30);
+        Assert.Equal(EnemyAIVorna.MarkerName, vorna.Brain.target!.GameObject.Name);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class TravelTests(ITestOutputHelper output)
         Assert.NotNull(took);
         var covered = length - vorna.Agent.RemainingDistance;
         output.WriteLine($"path {length}, covered {covered} in {took} s");
-        Assert.InRange(took!.Value, covered / EnemyAIVorna.PatrolSpeed * 0.95f, covered / EnemyAIVorna.PatrolSpeed * 1.15f);
+        // She patrols at 1.2 m/s.
+        Assert.InRange(took!.Value, covered / 1.2f * 0.95f, covered / 1.2f * 1.15f);
+        Assert.Equal(1.2f, vorna.Agent.Speed);
     }
 }
