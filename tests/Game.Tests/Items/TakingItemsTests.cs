@@ -36,8 +36,30 @@ public sealed class TakingItemsTests
         Assert.False(inventory.hammare!.ActiveSelf);
         var dropped = run.Object("newhammare(Clone)");
         Assert.Equal("hammer", dropped.Tag);
-        Assert.InRange(Vector3.Distance(dropped.Transform.Position, run.Object("dropPoint").Transform.Position), 0, 1.5f);
+        Assert.InRange(Vector3.Distance(dropped.Transform.Position, run.Object("dropPoint").Transform.Position), 0, 0.2f);
         Assert.NotEqual(Vector3.Zero, dropAt);
+    }
+
+    /// <summary>
+    /// The drop key leaves the item at its drop point in front of his eye: 0.6 m under it and 1.5 m
+    /// ahead, the freeze trap 2.05 m under it (on the floor) and 1.2 m ahead.
+    /// </summary>
+    [Theory]
+    [InlineData("hammer", "newhammare(Clone)", 0f, -0.6f, 1.5f)]
+    [InlineData("vas", "newvas(Clone)", 0f, -0.6f, 1.5f)]
+    [InlineData("freezetrap", "newfreezeTrap(Clone)", 0f, -2.05f, 1.2f)]
+    public void A_dropped_item_appears_at_its_drop_point_before_his_eye(string tag, string copy, float x, float y, float z)
+    {
+        using var run = ItemRuns.Awake();
+        UsingItemsTests.Give(run, tag);
+        run.Inventory().dropObjectButton!.SetActive(true);
+        var eye = run.Object("Main Camera").Transform;
+        var expected = eye.TransformPoint(new Vector3(x, y, z));
+        Assert.Empty(run.Console("key G"));
+        run.Frames(2);
+        var dropped = run.Object(copy);
+        // Two frames of falling move it a centimetre or two at most.
+        Assert.InRange(Vector3.Distance(dropped.Transform.Position, expected), 0f, 0.1f);
     }
 
     [Fact]
