@@ -51,4 +51,29 @@ internal static class DoorRuns
         Xunit.Assert.Empty(run.Console($"face {door}"));
         run.Frames(2);
     }
+
+    /// <summary>Stands before the door's leaf so that his open ray meets it that far away, looking at it.</summary>
+    public static void StandAtReach(this GameRun run, string door, float reach)
+    {
+        var feet = reach;
+        var met = float.NaN;
+        for (var i = 0; i < 6; i++)
+        {
+            run.StandBefore(door, 1f, feet);
+            met = RayToDoor(run, door);
+            if (MathF.Abs(met - reach) < 0.01f) return;
+            feet += reach - met;
+        }
+        Xunit.Assert.Fail($"his ray meets '{door}' {met} m away, not {reach} m");
+    }
+
+    /// <summary>How far the open ray meets the door, cast without a limit.</summary>
+    private static float RayToDoor(GameRun run, string door)
+    {
+        var ray = run.Doors().doorRay!.Transform;
+        var physics = run.World.GetSystem<FiveDays.Platform.Physics.PhysicsSystem>();
+        Xunit.Assert.True(physics.Raycast(ray.Position, ray.Forward, 20f, run.Doors().layerMask, out var hit), $"his ray meets nothing on the way to '{door}'");
+        Xunit.Assert.Equal(door, hit.GameObject.Name);
+        return hit.Distance;
+    }
 }

@@ -63,6 +63,20 @@ public sealed class RoomDoorTests
         Assert.Equal("innerdoorLocked", run.Tag("DoorVind"));
     }
 
+    /// <summary>His open ray reaches 4 m: at 3.9 m the button shows and a press opens the door, at 4.1 m neither.</summary>
+    [Theory]
+    [InlineData(3.9f, true)]
+    [InlineData(4.1f, false)]
+    public void The_open_ray_reaches_a_door_four_metres_away_and_no_farther(float reach, bool opens)
+    {
+        using var run = DoorRuns.Awake();
+        run.StandAtReach("DoorSewingRoom", reach);
+        Assert.Equal(opens, run.ButtonShown());
+        run.PressOpen();
+        run.Seconds(1.2);
+        Assert.Equal(opens ? "innerdoorOpen" : "innerdoorClosed", run.Tag("DoorSewingRoom"));
+    }
+
     [Fact]
     public void The_open_button_shows_only_while_a_door_is_within_reach()
     {
