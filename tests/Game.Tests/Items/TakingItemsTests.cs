@@ -51,7 +51,7 @@ public sealed class TakingItemsTests
     public void A_dropped_item_appears_at_its_drop_point_before_his_eye(string tag, string copy, float x, float y, float z)
     {
         using var run = ItemRuns.Awake();
-        UsingItemsTests.Give(run, tag);
+        run.Give(tag);
         run.Inventory().dropObjectButton!.SetActive(true);
         var eye = run.Object("Main Camera").Transform;
         var expected = eye.TransformPoint(new Vector3(x, y, z));
