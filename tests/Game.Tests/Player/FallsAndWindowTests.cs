@@ -94,6 +94,20 @@ public sealed class FallsAndWindowTests
         Assert.Null(days.Capture.captureScene);
     }
 
+    [Fact]
+    public void The_bats_fly_the_first_time_he_walks_into_the_secret_room_only()
+    {
+        using var days = new DayRun();
+        days.UntilInControl();
+        var volume = days.Run.Object("resetFloorTrigger");
+        var at = volume.Transform.Position;
+        Assert.False(days.Run.Object("bats").ActiveSelf);
+        FeetAt(days, at with { Y = at.Y - 1.4f });
+        days.Run.Frames(3);
+        Assert.True(days.Run.Object("bats").ActiveSelf);
+        Assert.False(volume);
+    }
+
     [Theory]
     [InlineData(false, 5f, 4f, 5f)]
     [InlineData(true, 1f, 1f, 1f)]
