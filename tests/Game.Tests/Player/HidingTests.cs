@@ -41,6 +41,8 @@ public sealed class HidingTests
         Assert.True(days.Brain.playerHidingUnderBed);
         Assert.Equal(new[] { bed == 1, bed == 2, bed == 3 }, new[] { days.Brain.hidingUnderBed1, days.Brain.hidingUnderBed2, days.Brain.hidingUnderBed3 });
         Assert.False(days.Run.Object("JoystickParent").ActiveSelf);
+        string Words() => days.Run.Object("bedButton" + bed).Transform.Find("label")!.GameObject.GetComponent<FiveDays.Platform.UI.Text>()!.Value;
+        Assert.EndsWith("Leave", Words());
         // The view looks out from under the bed toward the side he crawled in from.
         var view = days.Run.Object("BedCam" + bed).Transform.Forward;
         var outward = Maths.Rotate(Maths.Euler(0, exitYaw, 0), Maths.Forward);
@@ -54,6 +56,7 @@ public sealed class HidingTests
         Assert.True(Vector3.Distance(days.Player.Transform.Position with { Y = 0 }, exit.Position with { Y = 0 }) < 0.2f);
         Assert.Equal(0f, Maths.DeltaAngle(exitYaw, days.Player.Transform.EulerAngles.Y), 1f);
         Assert.True(days.Run.Object("JoystickParent").ActiveSelf);
+        Assert.EndsWith("Hide", Words());
         Assert.Empty(days.Run.Errors);
     }
 

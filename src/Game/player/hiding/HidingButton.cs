@@ -45,9 +45,13 @@ public abstract class HidingButton : Behaviour
 
     protected abstract void Leave();
 
+    /// <summary>The button's words: what a press does now.</summary>
+    public string hideWords = "Hide", unhideWords = "Leave";
+
     protected void ShowPicture(bool inside)
     {
         if (button != null) button.Sprite = inside ? UnhideTexture : hideTexture;
+        if (GameObject.Transform.Find("label")?.GameObject.GetComponent<KeyPrompt>() is { } prompt) prompt.Words = inside ? unhideWords : hideWords;
     }
 
     /// <summary>The player's body leaves the scene; the action buttons go with it.</summary>

@@ -69,6 +69,7 @@ public sealed class HidingWiring : IHouseArea
         button.gameController = need("GameController");
         (button.engineOffSound, button.engineOnSound, button.engineStartSound) = (need("engineOffSound"), need("engineOnSound"), need("engineStartSound"));
         button.objectsHolder = need("ObjectHolder");
+        (button.hideWords, button.unhideWords) = ("Get in", "Get out");
     }
 
     /// <summary>The controls every hide button hides and shows, its pictures, and the volume and exit beside its place.</summary>
