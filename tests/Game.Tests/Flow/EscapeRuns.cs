@@ -12,11 +12,12 @@ namespace FiveDays.Game.Tests.Flow;
 /// </summary>
 internal static class EscapeRuns
 {
-    /// <summary>The house from a fresh store at that level, the player awake and his controls shown.</summary>
-    public static GameRun Awake(int level, bool twoLocks = false, bool teddy = false, bool keepVorna = false)
+    /// <summary>The house from a fresh store at that level, the player awake and his controls shown (the command line's seed: its item layout).</summary>
+    public static GameRun Awake(int level, bool twoLocks = false, bool teddy = false, bool keepVorna = false, int seed = 0, int layout = 0)
     {
-        var run = PauseTests.Playing(p =>
+        var run = PauseTests.Playing(seed: seed, prefs: p =>
         {
+            if (layout != 0) p.SetInt("randomNR", layout);
             p.SetInt("DiffData", level);
             p.SetInt("fogOnExtreme", level == GameModes.Extreme ? 1 : 0);
             if (twoLocks) p.SetInt("twoLocksOnOff", 1);
@@ -29,11 +30,91 @@ internal static class EscapeRuns
 
     public static CheckExitDoor Door(this GameRun run) => run.Component<CheckExitDoor>("GameController");
 
-    /// <summary>Takes the first item lying shown with that tag.</summary>
+    /// <summary>Takes the first item lying shown with that tag, opening what it is shut in first.</summary>
     public static void TakeItem(this GameRun run, string tag)
     {
-        run.Take(run.Tagged(tag));
+        var item = run.World.FindAllWithTag(tag).FirstOrDefault(o => o.GetComponentInParent<PickUp>() == null)
+            ?? throw new Xunit.Sdk.XunitException($"nothing shown is tagged '{tag}'");
+        run.Reach(item);
+        run.PressTake();
         Xunit.Assert.True(InventoryItems.WithTag(tag)!.Flag(run.Inventory()), $"the player did not get the '{tag}'");
+    }
+
+    /// <summary>
+    /// Opens the drawer, cupboard or fridge the item lies shut in (with the open key), or the safe
+    /// (with its key, fetched first), until he can stand where he sees it.
+    /// </summary>
+    private static void Reach(this GameRun run, GameObject item)
+    {
+        if (run.CanSee(item)) return;
+        var at = item.Transform.Position;
+        var shut = run.World.AllObjects
+            .Where(o => EngineObject.Alive(o) && o.ActiveInHierarchy && (o.Tag.EndsWith("closed", StringComparison.OrdinalIgnoreCase) || o.Tag == "safedoor"))
+            .Where(o => System.Numerics.Vector3.Distance(o.Transform.Position, at) < 1.6f)
+            // Its own drawer first (an item in a drawer rides in it), then the nearest.
+            .OrderBy(o => item.Transform.IsChildOf(o.Transform) ? 0 : 1)
+            .ThenBy(o => System.Numerics.Vector3.Distance(o.Transform.Position, at)).ToList();
+        foreach (var lid in shut)
+        {
+            if (lid.Tag == "safedoor")
+            {
+                run.TakeItem("safekey");
+                run.Take(lid);
+            }
+            else
+            {
+                run.LookAt(lid);
+                run.Console("key F");
+            }
+            run.Seconds(1.5);
+            if (run.CanSee(item)) return;
+            // Not this one: shut it again, so an open drawer above does not hide the one below.
+            if (lid.Tag.EndsWith("open", StringComparison.OrdinalIgnoreCase))
+            {
+                run.LookAt(lid);
+                run.Console("key F");
+                run.Seconds(1.5);
+            }
+        }
+        var around = run.World.AllObjects.Where(o => EngineObject.Alive(o) && o.Tag != "Untagged" && System.Numerics.Vector3.Distance(o.Transform.Position, at) < 2.5f);
+        throw new Xunit.Sdk.XunitException($"'{item.Name}' at {at} cannot be reached: nothing near it opens ({string.Join(", ", shut.Select(o => $"{o.Name}[{o.Tag}]"))}); around: {string.Join(", ", around.Select(o => $"{o.Name}[{o.Tag}]"))}");
+    }
+
+    /// <summary>Whether he can stand where the pick-up ray meets the item: where the teleport puts him, or a step from it on the floor around.</summary>
+    private static bool CanSee(this GameRun run, GameObject item)
+    {
+        if (run.World.FindAny(item.Name) != item) item.Name = $"{item.Name}#{item.Id}";
+        var name = item.Name.Contains(' ') ? $"\"{item.Name}\"" : item.Name;
+        if (!run.Console($"teleport {name}").Any(line => line.Contains("\"error\"")) && run.RayMeets(item, name)) return true;
+        var physics = run.World.GetSystem<FiveDays.Platform.Physics.PhysicsSystem>();
+        var at = item.Transform.Position;
+        foreach (var distance in new[] { 0.9f, 1.3f })
+            for (var step = 0; step < 8; step++)
+            {
+                var angle = step * MathF.PI / 4;
+                var spot = at + new System.Numerics.Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * distance;
+                if (!physics.Raycast(spot + new System.Numerics.Vector3(0, 0.8f, 0), -System.Numerics.Vector3.UnitY, out var floor, 3f)) continue;
+                var feet = floor.Point;
+                if (run.Console(FormattableString.Invariant($"teleport {feet.X} {feet.Y} {feet.Z}")).Any(line => line.Contains("\"error\""))) continue;
+                if (run.RayMeets(item, name)) return true;
+            }
+        return false;
+    }
+
+    private static bool RayMeets(this GameRun run, GameObject item, string name)
+    {
+        run.Console($"face {name}");
+        run.Frames(2);
+        var eye = run.Object("SeeRay").Transform;
+        return run.World.GetSystem<FiveDays.Platform.Physics.PhysicsSystem>().Raycast(eye.Position, eye.Forward, PickUp.Reach, run.Ray().layerMask, out var hit)
+            && (hit.GameObject == item || hit.GameObject.Transform.IsChildOf(item.Transform));
+    }
+
+    /// <summary>The take button, pressed where he stands, looking where he looks.</summary>
+    private static void PressTake(this GameRun run)
+    {
+        run.Console("key E");
+        run.Frames(3);
     }
 
     /// <summary>Works the lock tagged so with what he holds, walking up to it from the hall's floor.</summary>

@@ -49,6 +49,20 @@ public sealed class ExitDoorTests
 
 public sealed class ExitDoorPlayTests
 {
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_item_layout_lets_the_player_reach_all_the_doors_locks(int layout)
+    {
+        using var run = EscapeRuns.Awake(GameModes.Extreme, layout: layout);
+        run.OpenEveryLockShown();
+        run.TryTheDoor();
+        Assert.True(run.Door().escaping);
+    }
+
     [Fact]
     public void A_door_tried_too_early_shows_its_caption_every_time_and_changes_nothing()
     {

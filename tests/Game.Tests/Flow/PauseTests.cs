@@ -12,9 +12,9 @@ namespace FiveDays.Game.Tests.Flow;
 public sealed class PauseTests
 {
     /// <summary>The house, once the first morning has given the player his controls (the pause button among them).</summary>
-    internal static GameRun Playing(Action<FiveDays.Platform.Storage.IPreferenceStore>? prefs = null, string scene = "Scene")
+    internal static GameRun Playing(Action<FiveDays.Platform.Storage.IPreferenceStore>? prefs = null, string scene = "Scene", int seed = 1)
     {
-        var run = GameRun.Start(scene, prefs: prefs);
+        var run = GameRun.Start(scene, seed, prefs: prefs);
         bool Awake() => run.Object("Player").ActiveInHierarchy && run.Object("JoystickParent").ActiveInHierarchy;
         for (var s = 0; s < 40 && !Awake(); s++) run.Seconds(1);
         Assert.True(Awake(), "the first morning never gave the player his controls");
