@@ -236,7 +236,9 @@ public sealed class GroundFloorTests : IClassFixture<GroundFloorTests.Built>
         Assert.Equal(house.One("House").Transform, group.Transform.Parent);
         Assert.True(Enumerable.Range(1, 5).Count(g => house.One("OP" + g).ActiveSelf) <= 1);
         var place = house.One(spot);
-        Assert.True(place.Transform.IsChildOf(group.Transform));
+        // A spot whose items lie in a drawer rides in that drawer instead, hidden until the day start shows it with its group.
+        var inDrawer = place.Transform.Parent?.Find("ByroLoda") != null;
+        Assert.True(place.Transform.IsChildOf(group.Transform) || inDrawer);
         Assert.Contains(house.All(item), i => i.Transform.IsChildOf(place.Transform));
         if (!group.ActiveSelf) Assert.False(place.ActiveInHierarchy);
     }
