@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using FiveDays.Game.Enemy;
 using FiveDays.Game.Hazards;
 using FiveDays.Platform.Animation;
@@ -33,6 +34,8 @@ public sealed class prisonDoorOpenClose : Behaviour
     public GameObject? camSeeTrigger;
     public bool doorOpenAgain;
     public GameObject? vorna;
+    /// <summary>Which way the loose door's top tips as it falls (a speed, set by the scene: out of the cell).</summary>
+    public Vector3 fallAway;
 
     private static readonly (string Bolt, string Tag, string Glint)[] Bolts = [("Sprint1", "sprint1", "Sparkle1"), ("Sprint2", "sprint2", "Sparkle2")];
 
@@ -104,7 +107,11 @@ public sealed class prisonDoorOpenClose : Behaviour
         yield return new WaitSeconds(LooseSeconds);
         doorTrigger?.SetActive(false);
         if (Brain is { } brain) brain.playerInPrison = false;
-        if (GameObject.GetComponent<Rigidbody>() is { } body) body.IsKinematic = false;
+        if (GameObject.GetComponent<Rigidbody>() is { } body)
+        {
+            body.IsKinematic = false;
+            if (fallAway != Vector3.Zero) body.AddForceAtPosition(fallAway, Transform.Position + Transform.Up * 2.5f, ForceMode.VelocityChange);
+        }
         GameObject.Tag = Tags.Untagged;
         if (Find("Kameralampa")?.GetComponent<camLampBlink>() is { } lamp) lamp.soundOff = true;
         yield return new WaitSeconds(GoneSeconds);

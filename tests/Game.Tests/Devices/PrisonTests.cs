@@ -58,6 +58,8 @@ public sealed class PrisonTests
         Assert.False(door.GetComponent<Rigidbody>()!.IsKinematic);
         Assert.Equal(Tags.Untagged, door.Tag);
         Assert.False(run.Component<EnemyAIVorna>("VornaParent").playerInPrison);
+        // The cell's volumes go with him still inside: he no longer counts as hidden there.
+        Assert.False(run.Component<EnemyAIVorna>("VornaParent").playerHiding);
         Assert.False(run.Object("cameraSeeTrigger").ActiveSelf);
         run.Seconds(prisonDoorOpenClose.GoneSeconds);
         Assert.False(EngineObject.Alive(door));

@@ -59,6 +59,7 @@ public sealed class DevicesWiring : IHouseArea
         var door = p.Ensure<prisonDoorOpenClose>("prisonDoor");
         (door.DoorOpen, door.doorOpen, door.doorClose) = (true, Clip(SoundNames.PrisonDoorOpen), Clip(SoundNames.PrisonDoorClose));
         (door.galler, door.gallerColliders, door.doorTrigger, door.camSeeTrigger, door.vorna) = (p.Need("galler"), p.Need("gallerColliders"), cell, camera, vorna);
+        door.fallAway = new Vector3(1f, 0, 0);
 
         var trap = camera.AddComponent<cameraSeeTrigger>();
         (trap.noiceObject1, trap.noiceObject2, trap.noiceObject3, trap.noiceObject4) = (p.Need("noiceObject1"), p.Need("noiceObject2"), p.Need("noiceObject3"), p.Need("noiceObject4"));
