@@ -28,6 +28,9 @@ public sealed record CommandLineOptions
     public int? Quality { get; init; }
     public string? LogFile { get; init; }
 
+    /// <summary>--record FILE: write the player's input of the run as a replay script.</summary>
+    public string? RecordFile { get; init; }
+
     /// <summary>The terminal shows every log line, not only warnings and errors.</summary>
     public bool Verbose { get; init; }
 

@@ -11,7 +11,7 @@ public static class CommandLineParser
     private static readonly string[] Flags = ["--fullscreen", "--headless", "--bench", "--verbose", "--help", "-h"];
 
     private static readonly string[] Valued =
-        ["--scene", "--difficulty", "--seed", "--size", "--prefs", "--seconds", "--script", "--screenshot", "--at", "--log", "--quality", "--soak"];
+        ["--scene", "--difficulty", "--seed", "--size", "--prefs", "--seconds", "--script", "--screenshot", "--at", "--log", "--quality", "--soak", "--record"];
 
     public static bool TryParse(IReadOnlyList<string> args, out CommandLineOptions options, out string error)
     {
@@ -79,6 +79,9 @@ public static class CommandLineParser
                 return true;
             case "--screenshot":
                 o = o with { ScreenshotFile = value };
+                return true;
+            case "--record":
+                o = o with { RecordFile = value };
                 return true;
             case "--log":
                 o = o with { LogFile = value };

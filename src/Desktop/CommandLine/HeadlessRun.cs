@@ -20,6 +20,7 @@ public static class HeadlessRun
         RunSetup.LoadScripts(host, options, scriptText);
         host.Start(options.Scene);
         host.RunFor(options.Seconds ?? CommandLineOptions.DefaultHeadlessSeconds);
+        RunSetup.FinishRecording(host);
         return host.End();
     }
 }

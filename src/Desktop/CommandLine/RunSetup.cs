@@ -42,7 +42,21 @@ public static class RunSetup
         {
             if (options.Difficulty is { } difficulty) DifficultyPrefs.Write(host.World.Prefs, difficulty);
         },
+        ReplayCommands.Register,
+        Recording.Register,
+        host =>
+        {
+            if (options.RecordFile is { } file) Recording.Start(host, file, options.Scene);
+        },
     ];
+
+    /// <summary>At the end of a run: a replay still recording is written, or the reason it could not be.</summary>
+    public static void FinishRecording(GameHost host)
+    {
+        if (Recording.Of(host) is not { } recording) return;
+        if (recording.Stop(out var error)) host.World.Log.Info($"replay written to {recording.Path}");
+        else host.World.Log.Error(error);
+    }
 
     /// <summary>Why --scene cannot be run, or null: checked before a window opens.</summary>
     public static string? UnknownScene(CommandLineOptions options)

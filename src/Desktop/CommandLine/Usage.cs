@@ -24,6 +24,8 @@ public static class Usage
           --log FILE            also write the whole log to FILE (the terminal shows warnings
                                 and errors)
           --verbose             show the whole log on the terminal
+          --record FILE         write the run's own input to FILE as a replay script (run it with
+                                --script; a window then steps at the fixed 1/60 s)
           --soak FRAMES         play FRAMES headless frames with random input (seeded by --seed)
                                 and print frames, days, exceptions, objects and memory as JSON
           --help                show this text

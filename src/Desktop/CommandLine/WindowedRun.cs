@@ -65,8 +65,10 @@ public static class WindowedRun
             {
                 HandleWindowKeys(host);
                 window.Apply(host.World.Prefs);
-                host.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));
+                // A recording steps at the fixed frame time, so the replay plays it exactly.
+                host.Step(Recording.Of(host) != null ? host.FrameTime : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));
             }
+            RunSetup.FinishRecording(host);
             return host.End();
         }
         finally

@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
         Activity.Receiver ??= World;
         World.Activity = Activity;
         FrameTime = options.FrameTime;
+        Seed = options.Seed;
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         configure = options.Configure;
@@ -39,6 +40,10 @@ public sealed class GameHost : IDisposable
     public ScriptCommands Commands { get; } = new();
     public ScriptRunner Scripts { get; }
     public float FrameTime { get; }
+
+    /// <summary>The seed of the game's random source.</summary>
+    public int Seed { get; }
+
     public int ScreenWidth { get; }
     public int ScreenHeight { get; }
 

@@ -31,7 +31,20 @@ public sealed class ScriptedInput : IInputSource
 
     private readonly List<Finger> fingers = new();
     private readonly List<HeldKey> keys = new();
+    private readonly HashSet<string> downKeys = new(StringComparer.OrdinalIgnoreCase);
     private Vector2 look;
+
+    /// <summary>Whether the mouse counts as captured for looking (a replay says when it was).</summary>
+    public bool LookCaptured { get; set; }
+
+    /// <summary>The gamepad's left stick as a replay moves it, until moved again.</summary>
+    public Vector2 MoveStick { get; set; }
+
+    /// <summary>Holds a key down until <see cref="KeyUp"/>, whatever its time (a replay's exact hold).</summary>
+    public void KeyDown(string key) =>
+        downKeys.Add(KeyBindings.CanonicalKeyName(key) ?? throw new ArgumentException($"unknown key '{key}'", nameof(key)));
+
+    public void KeyUp(string key) => downKeys.Remove(key);
 
     /// <summary>Touches for one frame and lifts in the next.</summary>
     public void Tap(Vector2 position, int fingerId = 0) => Add(new Finger { Id = fingerId, From = position, To = position });
@@ -97,8 +110,11 @@ public sealed class ScriptedInput : IInputSource
             sample.HeldKeys.Add(k.Name);
             k.Frames++;
         }
+        foreach (var k in downKeys) sample.HeldKeys.Add(k);
         sample.LookDelta += look;
         look = Vector2.Zero;
+        if (LookCaptured) sample.LookCaptured = true;
+        if (MoveStick != Vector2.Zero) sample.MoveStick = MoveStick;
     }
 
     private void Add(Finger finger)

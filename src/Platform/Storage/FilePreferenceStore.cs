@@ -67,6 +67,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    public IReadOnlyList<KeyValuePair<string, int>> Entries => values.OrderBy(e => e.Key, StringComparer.Ordinal).ToList();
+
     /// <summary>Lets the next game on this folder save (the process ending does the same).</summary>
     public void Dispose()
     {

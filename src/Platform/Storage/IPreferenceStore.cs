@@ -12,4 +12,7 @@ public interface IPreferenceStore
     void SetInt(string key, int value);
 
     bool HasKey(string key);
+
+    /// <summary>Every stored key and value, in key order (a recording starts from them).</summary>
+    IReadOnlyList<KeyValuePair<string, int>> Entries { get; }
 }
