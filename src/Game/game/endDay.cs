@@ -110,8 +110,21 @@ public sealed class endDay : Behaviour
         scratch.Clear();
     }
 
+    /// <summary>The revive panel's words, which say so while the video plays.</summary>
+    public Text? fuhuoText;
+
+    public const string OfferWords = "Watch a video to continue", PlayingWords = "The video is playing...";
+
     /// <summary>The revive button: a rewarded video lifts the panel.</summary>
-    public void fuhuo() => ADManager.SetAction(World, () => FHobj?.SetActive(false));
+    public void fuhuo()
+    {
+        if (fuhuoText != null) fuhuoText.Value = PlayingWords;
+        ADManager.SetAction(World, () =>
+        {
+            FHobj?.SetActive(false);
+            if (fuhuoText != null) fuhuoText.Value = OfferWords;
+        });
+    }
 
     /// <summary>The retry button: back to the menu.</summary>
     public void chongshi() => World.LoadScene("Menu");

@@ -53,6 +53,26 @@ public sealed class CaptureOrderTests
         Assert.Equal(told, restart.playerFallDead);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_day_ending_in_the_prison_frees_it_and_one_ending_outside_leaves_it(bool inPrison)
+    {
+        using var days = new DayRun();
+        days.UntilInControl();
+        var door = days.Run.Object("prisonDoor");
+        days.CaughtByVorna();
+        Assert.True(days.Until(() => days.Evening.enDayStart, 2));
+        // Locked in (or not) as the night falls, just before the evening's reset.
+        days.Run.Seconds(6.5);
+        door.Tag = "prisondoorClosed";
+        (days.Brain.playerInPrison, days.Brain.prisondoorClosed) = (inPrison, true);
+        Assert.True(days.Until(() => days.Evening.endDays == 1, 3));
+        Assert.Equal(!inPrison, days.Brain.prisondoorClosed);
+        Assert.False(days.Brain.playerInPrison);
+        Assert.Equal(inPrison ? "Untagged" : "prisondoorClosed", door.Tag);
+    }
+
     [Fact]
     public void A_second_capture_while_the_evening_runs_starts_no_second_evening()
     {

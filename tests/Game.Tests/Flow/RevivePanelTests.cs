@@ -21,11 +21,14 @@ public sealed class RevivePanelTests
         days.Run.Frames(2);
         Assert.True(days.Run.Host.Activity.RewardPending);
         Assert.True(days.Run.Object("FHobj").ActiveSelf);
+        var words = days.Run.Component<FiveDays.Platform.UI.Text>("fuhuoText");
+        Assert.Equal(FiveDays.Game.Flow.endDay.PlayingWords, words.Value);
         days.Run.Host.Activity.SimulatedRewardVideo = 1.5f;
         days.Run.Seconds(1.4);
         Assert.True(days.Run.Object("FHobj").ActiveSelf);
         days.Run.Seconds(0.3);
         Assert.False(days.Run.Object("FHobj").ActiveSelf);
+        Assert.Equal(FiveDays.Game.Flow.endDay.OfferWords, words.Value);
         days.UntilInControl();
         Assert.Equal(2f, days.Day.daysCounter);
     }

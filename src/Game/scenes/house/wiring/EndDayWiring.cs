@@ -40,6 +40,7 @@ public sealed class EndDayWiring : IHouseArea
         Func<string, GameObject?> need, Func<string, GameObject?> later)
     {
         e.FHobj = need("FHobj");
+        e.fuhuoText = need("fuhuoText")?.GetComponent<Text>();
         e.blackScreenTexture = need("blackScreenTexture")?.GetComponent<Graphic>();
         (e.gameController, e.daysCountHolder, e.furnitureHolder) = (controller, controller, controller);
         // The morning hides the whole in-bed rig, so the evening shows the rig again, not only its camera.
