@@ -50,7 +50,12 @@ public sealed class shootGun : Behaviour
         shotgunAnim?.GetComponent<Animation>()?.Play("Shoot");
         playerShootAnim?.GetComponent<Animation>()?.Play("shootGun");
         shootButton?.SetActive(false);
-        if (ammoCheckHolder?.GetComponent<PickUp>() is { } ray) ray.oldShotgunLoaded = false;
+        if (ammoCheckHolder?.GetComponent<PickUp>() is { } ray)
+        {
+            ray.oldShotgunLoaded = false;
+            // An empty gun aims at nothing.
+            ray.shootRay?.SetActive(false);
+        }
         soundHolder?.GetComponent<soundEffects>()?.GunShoot();
         if (noiceDP != null) Instantiate(vornaHearSound, noiceDP.Transform.Position, noiceDP.Transform.Rotation);
         if (SeeRay1 == null) return;

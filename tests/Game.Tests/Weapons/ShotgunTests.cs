@@ -83,6 +83,7 @@ public sealed class ShotgunTests
         Assert.False(brain.huntPlayer);
         Assert.False(run.Ray().oldShotgunLoaded);
         Assert.False(run.Object("shootButton").ActiveSelf);
+        Assert.False(run.Object("shootRay").ActiveSelf);
         var body = run.Object(EnemyAIVorna.RagdollCopyName);
         Assert.NotNull(body.GetComponent<RagdollShotFade>());
         Assert.False(run.Object("VornaBody").ActiveSelf);

@@ -77,15 +77,19 @@ public sealed class PlayerRig : IHouseArea
         Marker(kit, "dropPointFreezeTrap", t, new Vector3(0, -2.05f, 1.2f));
         // Where the spider's face hangs when it drops on him: just in front of the eye.
         Marker(kit, "spiderPlayerPosition", t, new Vector3(0, 0, 0.8f));
-        // The crossbow's muzzle, a little ahead of the bow in his hand.
-        Marker(kit, "bulletSpawn", t, new Vector3(0.45f, -0.3f, 1.45f));
-        var spray = Marker(kit, "spray", t, new Vector3(0.3f, -0.3f, 0.9f));
+        // The crossbow's muzzle, just ahead of the bow held low in the middle.
+        Marker(kit, "bulletSpawn", t, new Vector3(-0.12f, -0.36f, 1.4f));
+        // The spray can's nozzle, aimed so the cloud meets the aiming dot a few metres ahead.
+        var nozzle = new Vector3(-0.04f, -0.17f, 0.95f);
+        var spray = Marker(kit, "spray", t, nozzle);
+        spray.Transform.LocalRotation = Maths.LookRotation(new Vector3(0, 0, 3.5f) - nozzle);
         var spraySound = Marker(kit, "spraySound", t, Vector3.Zero);
         spraySound.AddComponent<AudioSource>();
-        var shootRay = Marker(kit, "shootRay", t, new Vector3(0, -0.1f, 6.5f));
-        kit.Decor("beam", shootRay.Transform, Vector3.Zero, new Vector3(0.02f, 0.02f, 13f), Palette.LampGlow, isStatic: false);
-        var arrowRay = Marker(kit, "shootArrowRay", t, new Vector3(0, -0.1f, 6.5f));
-        kit.Decor("beam", arrowRay.Transform, Vector3.Zero, new Vector3(0.015f, 0.015f, 13f), Palette.Red, isStatic: false);
+        // The aiming beams start a little ahead of the eye, where the barrel ends, so they read as a thin line, not a wedge.
+        var shootRay = Marker(kit, "shootRay", t, new Vector3(0, -0.1f, 7f));
+        kit.Decor("beam", shootRay.Transform, Vector3.Zero, new Vector3(0.012f, 0.012f, 12f), Palette.LampGlow, isStatic: false);
+        var arrowRay = Marker(kit, "shootArrowRay", t, new Vector3(0, -0.1f, 7f));
+        kit.Decor("beam", arrowRay.Transform, Vector3.Zero, new Vector3(0.01f, 0.01f, 12f), Palette.Red, isStatic: false);
         foreach (var hidden in new[] { spray, shootRay, arrowRay }) hidden.SetActive(false);
     }
 
