@@ -63,7 +63,16 @@ public sealed class GameRun : IDisposable
     public void Seconds(double seconds) => Host.RunFor(seconds);
 
     /// <summary>Runs a console command now (teleport, face, press, key, move, look, probe...); returns what it printed.</summary>
-    public IReadOnlyList<string> Console(string line) => Host.Scripts.Execute(line);
+    public IReadOnlyList<string> Console(string line)
+    {
+        var at = World.Time.UnscaledTimeAsDouble;
+        var printed = Host.Scripts.Execute(line);
+        Commands.Add((at, line, printed.Any(p => p.Contains("\"error\""))));
+        return printed;
+    }
+
+    /// <summary>Every console command run so far: the run time it ran at and whether it failed (a piece of play written down).</summary>
+    public List<(double T, string Line, bool Failed)> Commands { get; } = new();
 
     /// <summary>The object of that name, shown or hidden; fails the test when there is none.</summary>
     public GameObject Object(string name) => World.FindAny(name) ?? throw new Xunit.Sdk.XunitException($"no object named '{name}'");
