@@ -18,9 +18,10 @@ public sealed class VornaRun : IDisposable
     {
         Run = GameRun.Start("Scene", seed, p => p.SetInt("DiffData", difficulty));
         Run.Frames(2);
-        // The first morning carries the player back to bed: a test that needs him on his feet waits for the wake-up.
-        for (var s = 0; awake && s < WakeUpSeconds && !PlayerUp; s++) Run.Seconds(1);
         Brain = Run.Component<EnemyAIVorna>("VornaParent");
+        // The first morning carries the player back to bed: a test that needs him on his feet waits for the wake-up.
+        for (var t = 0f; awake && t < WakeUpSeconds && !PlayerUp; t += 0.5f) Run.Seconds(0.5);
+        if (awake) Xunit.Assert.True(PlayerUp, "the first morning never gave the player control");
         Agent = Run.Component<NavMeshAgent>("VornaParent");
         Eye = Run.Component<EnemyEye>("VornaEyes");
         Eye.Enabled = eyeOn;
@@ -28,9 +29,11 @@ public sealed class VornaRun : IDisposable
         Run.Frames(1);
     }
 
-    private const int WakeUpSeconds = 30;
+    private const float WakeUpSeconds = 30;
 
-    private bool PlayerUp => Run.Object("Player").ActiveInHierarchy && Run.Object("JoystickParent").ActiveInHierarchy;
+    // Up and in control: the morning has given back his crouch button and woken her brain itself.
+    private bool PlayerUp => Run.Object("Player").ActiveInHierarchy && Run.Object("JoystickParent").ActiveInHierarchy
+        && Run.Object("CrouchButtonParent").ActiveInHierarchy && Brain.Enabled;
 
     public GameRun Run { get; }
     public EnemyAIVorna Brain { get; }
@@ -72,7 +75,7 @@ public sealed class VornaRun : IDisposable
     /// Stands the player on the floor along a level direction from Vorna, where the distance the
     /// measure gives (from her eye to his eye, or to him) is the one wanted, within a centimetre.
     /// </summary>
-    public void PutPlayerAt(Vector3 direction, float wanted, Func<float> measure)
+    public void PutPlayerAt(Vector3 direction, float wanted, Func<float> measure, float within = 0.03f)
     {
         var offset = wanted;
         for (var i = 0; i < 8; i++)
@@ -81,7 +84,7 @@ public sealed class VornaRun : IDisposable
             PutPlayer(at with { Y = FloorAt(at) });
             Run.Frames(10);
             var error = wanted - measure();
-            if (MathF.Abs(error) < 0.03f) return;
+            if (MathF.Abs(error) < within) return;
             offset += error * measure() / MathF.Max(offset, 0.1f);
         }
         Xunit.Assert.Fail($"the player could not be stood {wanted} m from her (he is {measure()} m away)");
