@@ -24,6 +24,9 @@ public sealed class HuntTests(ITestOutputHelper output)
         Assert.NotNull(seen);
         Assert.True(vorna.Brain.vornaIsFollow);
         Assert.Equal(vorna.Brain.player, vorna.Brain.target);
+        // Chasing him she closes to 2 m of him before her agent stops.
+        vorna.Run.Frames(10);
+        Assert.Equal(2f, vorna.Agent.StoppingDistance);
 
         vorna.PutPlayer(OutOfTheHouse);
         vorna.Run.Frames(2);

@@ -25,4 +25,23 @@ public sealed class PatrolTests(ITestOutputHelper output)
             Assert.Equal(EnemyAIVorna.NavName(vorna.Brain.number), vorna.Brain.target!.GameObject.Name);
         }
     }
+
+    [Fact]
+    public void Eighty_seconds_without_reaching_her_goal_she_draws_a_new_patrol_point()
+    {
+        using var vorna = new VornaRun(seed: 3);
+        vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
+        vorna.PutVorna(new Vector3(8f, -4.1f, 5f));
+        var goal = vorna.Run.World.CreateObject("farGoal");
+        goal.Transform.Position = new Vector3(19f, -4.1f, 4.5f);
+        vorna.Brain.target = goal.Transform;
+        // She stands still, so she never arrives; 75 of her 80 idle seconds have gone by.
+        vorna.Agent.Speed = 0;
+        vorna.Brain.safeTimer = 75f;
+        vorna.Run.Seconds(4.8);
+        Assert.Same(goal.Transform, vorna.Brain.target);
+        vorna.Run.Seconds(0.4);
+        Assert.StartsWith("Nav", vorna.Brain.target!.GameObject.Name);
+        Assert.InRange(vorna.Brain.safeTimer, 0f, 0.4f);
+    }
 }
