@@ -73,4 +73,33 @@ public sealed class HearingTests(ITestOutputHelper output)
         Assert.Null(world.Find(EnemyAIVorna.OldMarkerName));
         Assert.Single(world.FindAllWithTag("noiseobject"));
     }
+
+    [Fact]
+    public void A_second_creaking_board_leaves_its_marker_and_renames_the_first_one_old()
+    {
+        using var vorna = new VornaRun(awake: true);
+        vorna.PutVorna(new Vector3(14f, -0.05f, -15f));
+        var world = vorna.Run.World;
+        var first = new Vector3(16.5f, -4.1f, 5.5f);
+        var second = new Vector3(10.8f, -4.1f, 3.2f);
+        StepOn(vorna, first);
+        var marker = world.Find("TempNavObjects(Clone)");
+        Assert.NotNull(marker);
+        Assert.True(Vector3.Distance(marker!.Transform.Position with { Y = 0 }, first with { Y = 0 }) < 1f);
+        StepOn(vorna, second);
+        var markers = world.AllObjects.Where(o => o.ActiveInHierarchy && o.Name == "TempNavObjects(Clone)").ToList();
+        Assert.Single(markers);
+        Assert.True(Vector3.Distance(markers[0].Transform.Position with { Y = 0 }, second with { Y = 0 }) < 1f);
+        Assert.Equal("TempNavObjects(Clone)Old", marker.Name);
+    }
+
+    /// <summary>Walks off into the hall's middle, then steps onto the board.</summary>
+    private static void StepOn(VornaRun vorna, Vector3 board)
+    {
+        foreach (var at in new[] { new Vector3(13.5f, -4.1f, 7.5f), board })
+        {
+            Assert.Empty(vorna.Run.Console(FormattableString.Invariant($"teleport {at.X} {at.Y} {at.Z}")));
+            vorna.Run.Frames(5);
+        }
+    }
 }
