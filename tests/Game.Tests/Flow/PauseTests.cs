@@ -79,7 +79,8 @@ public sealed class PauseTests
         Assert.False(run.Object("diffButtons").ActiveSelf);
         Do(run, "key Escape");
         Assert.True(run.Object("diffButtons").ActiveSelf);
-        Assert.False(run.Object("carControls").ActiveSelf);
+        // The car's holder stays up for the pause to cover; none of its buttons was shown, so none comes back.
+        Assert.All(new[] { "startButton", "forwardButton", "reverseButton" }, b => Assert.False(run.Object(b).ActiveInHierarchy, b));
     }
 
     [Theory]

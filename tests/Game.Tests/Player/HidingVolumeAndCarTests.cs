@@ -41,14 +41,16 @@ public sealed class HidingVolumeAndCarTests
         Assert.True(days.Brain.playerHidingInCar && days.Brain.hidingInCar);
         Assert.True(days.Run.Object("startButton").ActiveSelf);
 
-        button.engineOn = true;
+        var car = days.Run.Component<FiveDays.Game.Car.checkTheCar>("GameController");
+        car.engineOn = true;
         Assert.Empty(days.Run.Console("key H"));
         days.Run.Frames(3);
         Assert.True(days.Player.ActiveSelf);
         Assert.False(days.Run.Object("camInCar").ActiveSelf);
         Assert.False(days.Brain.playerHidingInCar || days.Brain.hidingInCar || days.Brain.playerStartCar);
         Assert.False(days.Run.Object("startButton").ActiveSelf);
-        Assert.False(button.engineOn);
+        Assert.False(car.engineOn);
+        Assert.True(days.Run.Object("engineOffSound").ActiveSelf, "getting out of a running car did not stop its engine");
     }
 
     [Fact]

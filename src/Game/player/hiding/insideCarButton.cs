@@ -1,10 +1,11 @@
+using FiveDays.Game.Car;
 using FiveDays.Platform.Objects;
 
 namespace FiveDays.Game.Player;
 
 /// <summary>
 /// Getting into the car and out again: inside, the player is hidden from Vorna and the car's start
-/// button shows; getting out stops a running engine. Driving is the car's own business.
+/// button shows; getting out stops a running engine, so it must be started again. Driving is the car's own business.
 /// </summary>
 public sealed class insideCarButton : HidingButton
 {
@@ -12,9 +13,6 @@ public sealed class insideCarButton : HidingButton
     public GameObject? startButton, reverseButton, forwardButton;
     public GameObject? gameController;
     public GameObject? engineOffSound, engineOnSound, engineStartSound, objectsHolder;
-
-    /// <summary>The engine runs (set when the car is started).</summary>
-    public bool engineOn;
 
     protected override void Hide()
     {
@@ -36,10 +34,10 @@ public sealed class insideCarButton : HidingButton
         foreach (var go in new[] { startButton, reverseButton, forwardButton }) go?.SetActive(false);
         objectsHolder?.SetActive(true);
         Sounds?.CarOut();
-        if (!engineOn) return;
+        if (gameController?.GetComponent<checkTheCar>() is not { engineOn: true } car) return;
         engineOffSound?.SetActive(true);
         engineOnSound?.SetActive(false);
         engineStartSound?.SetActive(false);
-        engineOn = false;
+        car.engineOn = false;
     }
 }

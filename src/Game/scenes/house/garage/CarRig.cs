@@ -1,5 +1,7 @@
 using System.Numerics;
+using FiveDays.Game.Content;
 using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
@@ -7,7 +9,7 @@ using FiveDays.Platform.Rendering;
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
-/// The player's seat in the car (the driver's head that turns to reverse, the in-car camera, the
+/// The player's seat in the car (the driver's head that the knocks throw about, the in-car camera, the
 /// clutter hidden while he sits there), Vorna waiting in the back seat, and the car's hit volumes.
 /// </summary>
 public sealed class CarRig : IHouseArea
@@ -33,8 +35,9 @@ public sealed class CarRig : IHouseArea
         var head = kit.Group("headAnim", car, headPose);
         var anim = head.AddComponent<Animation>();
         anim.PlayAutomatically = false;
-        anim.AddClip(AnimationClip.Build("HeadBackward", 0.6f).Smooth().Rotate("", Vector3.Zero, new Vector3(0, 160f, 0)));
-        anim.AddClip(AnimationClip.Build("HeadForward", 0.6f).Smooth().Rotate("", new Vector3(0, 160f, 0), Vector3.Zero));
+        // The knocks throw the driver's head: back against the rest at the rear wall, forward at the front, and it settles again.
+        anim.AddClip(AnimationClip.Build("HeadBackward", 0.6f).Rotate("", (0f, Vector3.Zero), (0.12f, new Vector3(-14f, 0, 0)), (0.6f, Vector3.Zero)));
+        anim.AddClip(AnimationClip.Build("HeadForward", 0.6f).Rotate("", (0f, Vector3.Zero), (0.12f, new Vector3(16f, 0, 0)), (0.6f, Vector3.Zero)));
         var carHead = kit.Group("carHead", head.Transform);
         var cam = kit.Group("camInCar", carHead.Transform);
         cam.AddComponent<Camera>().FarClipPlane = 35f;
@@ -47,8 +50,36 @@ public sealed class CarRig : IHouseArea
         kit.Volume("carHitFront", hits.Transform, new Vector3(0, 1.2f, 3.6f), new Vector3(2.8f, 2.2f, 0.8f));
         kit.Volume("carHitRear", hits.Transform, new Vector3(0, 1.2f, -3.6f), new Vector3(2.8f, 2.2f, 0.8f));
         hidden.Add(hits);
+        hidden.AddRange(BuildSounds(kit, car));
 
         foreach (var go in hidden) go.SetActive(false);
+    }
+
+    /// <summary>
+    /// The car's sounds, riding with it: each plays while its holder is shown (the starter, the idle,
+    /// the engine dying, each drive, the knocks at either end and against the garage door, the
+    /// petrol pouring) and the escape's music, which is everywhere.
+    /// </summary>
+    private static IEnumerable<GameObject> BuildSounds(SceneKit kit, Transform car)
+    {
+        foreach (var (name, clip, loop, at) in new[]
+                 {
+                     ("engineStartSound", SoundNames.EngineStartSound, false, new Vector3(0, 1f, 2.3f)),
+                     ("engineOnSound", SoundNames.EngineOnSound, true, new Vector3(0, 1f, 2.3f)),
+                     ("engineOffSound", SoundNames.EngineOffSound, false, new Vector3(0, 1f, 2.3f)),
+                     ("carDriveForwardSound", SoundNames.CarForwardSound, false, new Vector3(0, 1f, 2.3f)),
+                     ("carReverseSound1", SoundNames.CarReverseSound, false, new Vector3(0, 1f, 2.3f)),
+                     ("frontCrashSound", SoundNames.FrontCrashSound, false, new Vector3(0, 1f, 3.2f)),
+                     ("crashSoundPort", SoundNames.CrashSoundPort, false, new Vector3(0, 1f, 3.2f)),
+                     ("backCrashSound", SoundNames.BackCrashSound, false, new Vector3(0, 1f, -3.2f)),
+                     ("fillingGasSound", SoundNames.FillingGas, true, new Vector3(-1.4f, 1f, -2.4f)),
+                 })
+        {
+            var holder = SoundHolders.Holder(kit, name, car, car.TransformPoint(at), clip, loop, playOnAwake: true);
+            holder.GetComponent<AudioSource>()!.SpatialBlend = 1f;
+            yield return holder;
+        }
+        yield return SoundHolders.Holder(kit, "escapeMusic", car, car.Position, SoundNames.EscapeMusic, loop: true, playOnAwake: true, volume: 0.6f);
     }
 
     /// <summary>Vorna crouched in the back seat: a pale figure with dark hair, seen only when she is there.</summary>

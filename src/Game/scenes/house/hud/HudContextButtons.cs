@@ -55,11 +55,11 @@ public sealed class HudContextButtons : IHouseArea
         Hidden(hud.Button("fillFuelButton", null, 1130, 360, 130, 90, "Fill the tank", KeyBindings.Hold));
         Hidden(Bar(hud, "fillFuelMeter", "fillFuealBar"));
 
+        // The holder stays shown for the pause to cover; the car shows the one button the driver may press.
         var car = hud.Group("carControls");
-        hud.Button("startButton", car, 990, 40, 130, 90, "Start", KeyBindings.StartCar);
-        hud.Button("forwardButton", car, 60, 200, 150, 100, "Forward", KeyBindings.CarForward);
-        hud.Button("reverseButton", car, 60, 60, 150, 100, "Reverse", KeyBindings.CarReverse);
-        hidden.Add(car);
+        Hidden(hud.Button("startButton", car, 990, 40, 130, 90, "Start", KeyBindings.StartCar));
+        Hidden(hud.Button("forwardButton", car, 60, 200, 150, 100, "Forward", KeyBindings.CarForward));
+        Hidden(hud.Button("reverseButton", car, 60, 60, 150, 100, "Reverse", KeyBindings.CarReverse));
 
         var extras = hud.Group("diffButtons");
         Extra(hud, extras, "speedBoostButton", 600, "Run faster");

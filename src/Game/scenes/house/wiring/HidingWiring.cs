@@ -68,7 +68,7 @@ public sealed class HidingWiring : IHouseArea
         (button.startButton, button.reverseButton, button.forwardButton) = (need("startButton"), need("reverseButton"), need("forwardButton"));
         button.gameController = need("GameController");
         (button.engineOffSound, button.engineOnSound, button.engineStartSound) = (need("engineOffSound"), need("engineOnSound"), need("engineStartSound"));
-        button.objectsHolder = need("ObjectHolder");
+        button.objectsHolder = need("objectsHolder");
         (button.hideWords, button.unhideWords) = ("Get in", "Get out");
     }
 

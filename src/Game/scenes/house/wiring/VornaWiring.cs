@@ -52,7 +52,7 @@ public sealed class VornaWiring : IHouseArea
         brain.vornaEyeColor = Need("VornaEyeColor");
         (brain.teddyMusicHolder, brain.VornaHuntMusicHolder) = (Need("teddyMusicHolder"), Need("vornaHuntMusicHolder"));
         (brain.engineOnSound, brain.engineOffSound, brain.engineStartSound) = (Need("engineOnSound"), Need("engineOffSound"), Need("engineStartSound"));
-        brain.ObjectHolder = world.FindAny("ObjectHolder");
+        brain.ObjectHolder = world.FindAny("objectsHolder");
         // The reach round her that her blindness shows (the end of the day hides it by this name).
         brain.vornaCloseTrigger = Need("VornaBlindSensor");
         // The agent turns her along her path; the brain's own turns come on top when the player is near.
