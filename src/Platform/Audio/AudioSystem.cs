@@ -57,10 +57,14 @@ public sealed class AudioSystem : WorldSystem
 
     internal void RemoveListener(AudioListener listener) => listeners.Remove(listener);
 
+    /// <summary>A sound begins: its source and clip (the game's captions listen here).</summary>
+    public event Action<AudioSource, AudioClip>? SoundStarted;
+
     internal AudioVoice StartVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
     {
         var voice = new AudioVoice(nextVoiceId++, source, clip, oneShot, volumeScale);
         voices.Add(voice);
+        SoundStarted?.Invoke(source, clip);
         return voice;
     }
 

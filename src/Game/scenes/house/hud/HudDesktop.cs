@@ -1,3 +1,4 @@
+using FiveDays.Game.Audio;
 using FiveDays.Game.Items;
 using FiveDays.Game.Player;
 using FiveDays.Game.Scenes.Settings;
@@ -10,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// What the desktop adds to the HUD: the mouse capture with its one-line hint, the drawing of the
 /// touch controls by the on-screen controls setting, the card that shows a held note's words, and
-/// the settings pages with their button in the pause menu.
+/// the settings pages with their button in the pause menu, and the sound captions.
 /// Built after the hand models, which the card watches.
 /// </summary>
 public sealed class HudDesktop : IHouseArea
@@ -51,6 +52,12 @@ public sealed class HudDesktop : IHouseArea
             ?? throw new InvalidOperationException($"no hand model '{n.Model}' for the note card")));
         notes.card = card.GameObject;
         notes.words = words;
+
+        var caption = hud.Text("soundCaption", null, 340, 222, 600, 84, "", 22);
+        caption.GameObject.SetActive(false);
+        var captions = desktop.AddComponent<SoundCaptions>();
+        captions.shown = caption;
+        captions.listener = Part("Main Camera").Transform;
 
         var pages = SettingsPage.Build(world);
         SettingsPage.OpensFrom(hud.Button("settingsButtonIG", Part("optionMenu"), 490, 120, 300, 80, "Settings", null), pages);
