@@ -64,6 +64,7 @@ public sealed partial class EnemyAIVorna
                 AgentSpeed(0);
                 CrossFade("idle");
             }
+            KnockOutTooLate();
             SaunaAndPepper(dt, captured: true);
             return;
         }

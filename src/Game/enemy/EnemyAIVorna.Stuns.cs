@@ -56,6 +56,15 @@ public sealed partial class EnemyAIVorna
         }
     }
 
+    /// <summary>
+    /// A dart, a blast or the car that reaches her once the capture is under way is forgotten: the
+    /// day ends in the capture, and the next morning must not begin with her knocked out for it.
+    /// </summary>
+    private void KnockOutTooLate()
+    {
+        if (!ragdollSpawn) (hitByArrow, hitByGun, hitByCar, freeze) = (false, false, false, false);
+    }
+
     /// <summary>Dropped by a dart (or overcome in the sauna): she sinks for three seconds, then lies lifeless.</summary>
     public IEnumerator vornaHitByArrow()
     {

@@ -135,4 +135,23 @@ public sealed class StunTests
         run.Seconds(2);
         Assert.All(planks, p => Assert.True(run.Object(p).Transform.Position.Y < volume.Transform.Position.Y, $"{p} did not fall"));
     }
+
+    [Theory]
+    [InlineData(GameModes.Normal, 8f, "vornaGoneNormalText1")]
+    [InlineData(GameModes.Extreme, 15f, "vornaGoneExtremeText1")]
+    [InlineData(GameModes.Practise, 8f, null)]
+    public void TheBodyLiesLongerOnExtremeAndPractiseShowsNoCaption(int difficulty, float lies, string? caption)
+    {
+        using var vorna = new VornaRun(difficulty: difficulty, awake: true);
+        var run = vorna.Run;
+        vorna.Brain.hitByCar = true;
+        run.Frames(3);
+        var fade = run.Object(EnemyAIVorna.RagdollCopyName).GetComponent<RagdollFade>()!;
+        string[] captions = ["vornaGoneNormalText1", "vornaGoneEasyText1", "vornaGoneHardText1", "vornaGoneExtremeText1"];
+        Assert.All(captions, c => Assert.Equal(c == caption, run.Component<Graphic>(c).Enabled));
+        run.Seconds(lies - 0.3);
+        Assert.False(fade.ragdollFade);
+        run.Seconds(0.6);
+        Assert.True(fade.ragdollFade);
+    }
 }
