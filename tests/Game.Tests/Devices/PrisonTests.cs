@@ -64,6 +64,14 @@ public sealed class PrisonTests
         run.Seconds(prisonDoorOpenClose.GoneSeconds);
         Assert.False(EngineObject.Alive(door));
 
+        // The bars either side of the doorway still hold.
+        foreach (var z in new[] { 8.6f, 11.45f })
+        {
+            run.StandAt(4.2f, 8.2f, z, 90);
+            run.Console("move 0 40 1");
+            run.Seconds(1.2);
+            Assert.True(run.Feet().X < 5f, $"he walked through the bars at z {z}: {run.Feet()}");
+        }
         run.IntoTheCell();
         run.Console("move 0 40 2");
         run.Seconds(2.2);

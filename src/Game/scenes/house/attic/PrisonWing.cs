@@ -49,8 +49,10 @@ public sealed class PrisonWing : IHouseArea
     }
 
     /// <summary>
-    /// The bars either side of the doorway. Two collider sets stand for the same bars ("galler", off at
-    /// start, and "gallerColliders", on); both leave the doorway clear, so the cell never seals.
+    /// The bars either side of the doorway. South of it two colliders stand for the same bars: the one on
+    /// "galler", off at start and switched on once the cell is done with, and the one on "gallerColliders",
+    /// on until then. North of it the bars' colliders, split round the two loose bars, stay on for good
+    /// (on "galler north"). All leave the doorway clear, so only the door seals the cell.
     /// </summary>
     private static void BuildBars(House house, Transform room, List<GameObject> hidden)
     {
@@ -58,22 +60,21 @@ public sealed class PrisonWing : IHouseArea
         var height = 3.0f;
         var galler = kit.Group("galler", room, new Vector3(BarsX, Attic, 0));
         var colliders = kit.Group("gallerColliders", room, new Vector3(BarsX, Attic, 0));
+        var north = kit.Group("galler north", galler.Transform);
+        BoxCollider Bars(GameObject on, float a, float b)
+        {
+            var box = on.AddComponent<BoxCollider>();
+            box.Center = new Vector3(0, height / 2, (a + b) / 2);
+            box.Size = new Vector3(0.12f, height, b - a);
+            return box;
+        }
+        Bars(galler, 8f, DoorFrom).Enabled = false;
+        Bars(colliders, 8f, DoorFrom);
+        // The loose bars stand in a gap of the bar colliders, too narrow to pass, where the hand reaches them.
+        Bars(north, DoorTo, LooseFrom);
+        Bars(north, LooseTo, 12f);
         foreach (var (from, to) in new[] { (8f, DoorFrom), (DoorTo, 12f) })
         {
-            // The loose bars stand in a gap of the bar colliders, too narrow to pass, where the hand reaches them.
-            foreach (var (a, b) in new[] { (from, MathF.Min(to, LooseFrom)), (MathF.Max(from, LooseTo), to) })
-            {
-                if (b <= a) continue;
-                var centre = new Vector3(0, height / 2, (a + b) / 2);
-                var size = new Vector3(0.12f, height, b - a);
-                var off = galler.AddComponent<BoxCollider>();
-                off.Center = centre;
-                off.Size = size;
-                off.Enabled = false;
-                var on = colliders.AddComponent<BoxCollider>();
-                on.Center = centre;
-                on.Size = size;
-            }
             for (var z = from + 0.12f; z < to - 0.05f; z += 0.24f)
             {
                 if (MathF.Abs(z - 11.3f) < 0.1f || MathF.Abs(z - 11.55f) < 0.1f) continue;
