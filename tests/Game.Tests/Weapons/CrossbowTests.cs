@@ -56,6 +56,20 @@ public sealed class CrossbowTests
     }
 
     [Fact]
+    public void A_dart_lays_her_out_three_seconds_after_it_strikes_and_not_before()
+    {
+        using var vorna = Loaded();
+        var run = vorna.Run;
+        run.Aim(vorna.Chest());
+        run.Fire();
+        Assert.NotNull(vorna.Until(() => vorna.Brain.hitByArrow, 1));
+        run.Seconds(2.9);
+        Assert.Null(run.World.FindAny(EnemyAIVorna.RagdollCopyName));
+        run.Seconds(0.2);
+        Assert.NotNull(run.World.FindAny(EnemyAIVorna.RagdollCopyName));
+    }
+
+    [Fact]
     public void ADartStrikingHerLaterThanTwoSecondsAfterTheShotDoesNotStunHer()
     {
         using var vorna = Loaded();
