@@ -28,12 +28,16 @@ public sealed class playerDead : Behaviour
     public Transform? CarStartPos;
     public GameObject? GameOverScene4;
 
+    /// <summary>The end of day's revive panel: the days are over, so it gives way to the scene.</summary>
+    public GameObject? revivePanel;
+
     /// <summary>A game-over scene is playing (scene 1 also keeps Vorna's stuns from starting).</summary>
     public bool endSceneRunning, endSceneRunning2, endSceneRunning3;
 
     /// <summary>Vorna comes for the player in bed.</summary>
     public IEnumerator startEndScene()
     {
+        revivePanel?.SetActive(false);
         DestroyRagdoll();
         endSceneRunning = true;
         playerInBed?.SetActive(false);
@@ -73,6 +77,7 @@ public sealed class playerDead : Behaviour
     /// <summary>The guillotine.</summary>
     public IEnumerator startEndScene2()
     {
+        revivePanel?.SetActive(false);
         DestroyRagdoll();
         endSceneRunning2 = true;
         playerInBed?.SetActive(false);
@@ -98,6 +103,7 @@ public sealed class playerDead : Behaviour
     /// <summary>Vorna drives the car.</summary>
     public IEnumerator startEndScene3()
     {
+        revivePanel?.SetActive(false);
         if (Car != null && CarStartPos != null)
         {
             Car.SetActive(false);
@@ -137,6 +143,7 @@ public sealed class playerDead : Behaviour
     /// <summary>Vorna pushes the player: the set's own routine plays when it is shown.</summary>
     public void startEndScene4()
     {
+        revivePanel?.SetActive(false);
         DestroyRagdoll();
         musicHolder?.SetActive(false);
         musicHolderNM?.SetActive(false);
@@ -147,6 +154,7 @@ public sealed class playerDead : Behaviour
     /// <summary>The practise game over, without Vorna: the words alone.</summary>
     public IEnumerator gameOverNoVorna()
     {
+        revivePanel?.SetActive(false);
         yield return GameOverWords();
     }
 

@@ -49,6 +49,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>The entry the keyboard would choose in the open list.</summary>
     public int Highlighted => highlighted;
 
+    /// <summary>Where the highlighted entry lies on screen while the list is open.</summary>
+    public ScreenRect? HighlightedRect => highlighted < items.Count ? RectTransform.Of(items[highlighted].GameObject).ScreenRect : null;
+
     /// <summary>The objects of the open entry list, one per entry (null while closed).</summary>
     public GameObject? ListObject => list;
 
@@ -143,7 +146,10 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             Hide();
         });
         var label = World.CreateObject("Item Label", item.Transform);
-        RectTransform.Of(label).Stretch();
+        var labelRect = RectTransform.Of(label);
+        labelRect.Stretch();
+        // A little room on the left, as the drop-down's own caption has.
+        labelRect.SizeDelta = new System.Numerics.Vector2(-32, 0);
         var text = label.AddComponent<Text>();
         text.Value = Options[index];
         text.Alignment = TextAnchor.MiddleLeft;

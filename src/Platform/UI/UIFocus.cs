@@ -19,16 +19,17 @@ public sealed class UIFocus
     private readonly List<KeyboardNavigation> roots = new();
     private readonly List<object> candidates = new();
     private readonly List<Component> scratch = new();
+    private readonly List<Dropdown> dropdowns = new();
 
     internal UIFocus(UISystem ui) => this.ui = ui;
 
     /// <summary>The focused control: a <see cref="Selectable"/> or an <see cref="IFocusable"/>; null when none.</summary>
     public object? Focused { get; private set; }
 
-    /// <summary>Where to draw the focus frame (bottom-left origin), or null.</summary>
-    public ScreenRect? FocusRect => Focused == null ? null : RectOf(Focused);
+    /// <summary>Where to draw the focus frame (bottom-left origin): round the highlighted entry of an open list, else round the focused control.</summary>
+    public ScreenRect? FocusRect => OpenDropdown is { } open ? open.HighlightedRect : Focused == null ? null : RectOf(Focused);
 
-    /// <summary>The open drop-down the keyboard works, if any.</summary>
+    /// <summary>The open drop-down the keyboard works, if any (opened by the keyboard or by a press).</summary>
     public Dropdown? OpenDropdown => Focused is Dropdown { IsExpanded: true } d ? d : null;
 
     /// <summary>True while a page marked for the keyboard is shown.</summary>
@@ -47,6 +48,8 @@ public sealed class UIFocus
             Focused = null;
             return;
         }
+        // A list opened by a press takes the keys as one opened by Space does.
+        if (ExpandedDropdown() is { } expanded) Focused = expanded;
         Collect();
         if (Focused != null && !candidates.Contains(Focused) && OpenDropdown == null) Focused = null;
 
@@ -90,6 +93,19 @@ public sealed class UIFocus
                 dropdown.Show();
                 break;
         }
+    }
+
+    private Dropdown? ExpandedDropdown()
+    {
+        foreach (var root in roots)
+        {
+            if (!root.IsLive) continue;
+            dropdowns.Clear();
+            root.GameObject.GetComponentsInChildren(dropdowns);
+            foreach (var d in dropdowns)
+                if (d.IsLive && d.IsExpanded) return d;
+        }
+        return null;
     }
 
     /// <summary>The reachable controls of the shown pages, in reading order.</summary>

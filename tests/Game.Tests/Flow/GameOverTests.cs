@@ -70,6 +70,8 @@ public sealed class GameOverTests
             }
             Assert.Equal("Scene", run.World.CurrentScene);
             Assert.Equal(5, DaysRunOut(run));
+            run.Seconds(1);
+            Assert.False(run.Object("FHobj").ActiveSelf, "the revive panel covers the game-over scene");
             var (seen, _, words) = PlayToMenu(run);
             Assert.Equal("Menu", run.World.CurrentScene);
             Assert.True(words, "the scene never showed GAME OVER");

@@ -86,6 +86,22 @@ public sealed class MenuKeyboardTests
     }
 
     [Fact]
+    public void A_list_opened_by_a_press_takes_the_keys_too()
+    {
+        using var run = OptionsPage();
+        Assert.DoesNotContain(run.Console("press graphicsSettings"), line => line.Contains("\"error\""));
+        run.Frames(3);
+        var graphics = run.Component<Dropdown>("graphicsSettings");
+        Assert.True(graphics.IsExpanded);
+        Key(run, "Down");
+        Assert.Equal(graphics.HighlightedRect, Focus(run).FocusRect);
+        Key(run, "Enter");
+        Assert.Equal(2, graphics.Value);
+        Assert.Equal(2, run.Prefs.GetInt("graphSettings"));
+        Assert.True(run.Object("OptionButtons").ActiveSelf);
+    }
+
+    [Fact]
     public void The_sensitivity_slider_takes_the_focus_and_Left_and_Right_move_it()
     {
         using var run = OptionsPage();

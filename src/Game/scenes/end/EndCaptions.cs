@@ -54,8 +54,9 @@ public static class EndCaptions
         text.Alignment = TextAnchor.MiddleCenter;
         text.Color = new Color(0.9f, 0.88f, 0.85f);
         var rect = RectTransform.Of(go);
-        rect.AnchorMin = new Vector2(0.1f, 0.45f);
-        rect.AnchorMax = new Vector2(0.9f, 0.6f);
+        // High on the screen, clear of the doorway the ending looks at.
+        rect.AnchorMin = new Vector2(0.1f, 0.76f);
+        rect.AnchorMax = new Vector2(0.9f, 0.9f);
         rect.SizeDelta = Vector2.Zero;
         return go;
     }

@@ -38,6 +38,8 @@ public sealed class GameOverWiring : IHouseArea
             (Need("vornaInCar"), Need("MotorhuvCar"), Need("Car"), Need("carSensors"), Need("CarBumper"));
         (dead.carReverseSound, dead.carForwardSound, dead.CarStartPos) = (Need("carReverseSound"), Need("carForwardSound"), Need("CarStartPos").Transform);
 
+        dead.revivePanel = Need("FHobj");
+
         var set = Need("GameOverScene4");
         dead.GameOverScene4 = set;
         var push = set.AddComponent<GameOverScene4>();
