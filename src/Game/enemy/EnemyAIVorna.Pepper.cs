@@ -56,9 +56,12 @@ public sealed partial class EnemyAIVorna
         hitByPepper = false;
     }
 
+    /// <summary>
+    /// Her eye on or off. Her capsule stays: it is what the shotgun, a dart and the spray strike, so
+    /// a blinded Vorna can still be knocked out or sprayed again (which restarts her 30 seconds).
+    /// </summary>
     private void Sight(bool on)
     {
-        Solid(on && !ragdollSpawn);
         if (vornaEye?.GameObject.GetComponent<EnemyEye>() is { } eye) eye.Enabled = on;
     }
 

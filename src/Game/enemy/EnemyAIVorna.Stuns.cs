@@ -132,6 +132,9 @@ public sealed partial class EnemyAIVorna
         waypointStop = true;
         GameObject.Tag = VornaTag;
         Solid(true);
+        // Knocked out while blinded, she wakes with her eye back.
+        Sight(true);
+        vornaCloseTrigger?.SetActive(false);
         if (!playerHaveTeddy) spiderIsDead = false;
         else if (spiderIsDead) (spiderIsDead, playerHaveTeddy) = (false, false);
         else

@@ -82,7 +82,8 @@ public sealed class SprayTests
         Assert.True(run.Object("vornaLock").ActiveSelf);
         Assert.True(run.Object("VornaBlindSensor").ActiveSelf);
         Assert.False(vorna.Eye.Enabled);
-        Assert.False(capsule.Enabled);
+        // Still solid: what a shot, a dart or more spray strikes.
+        Assert.True(capsule.Enabled);
         Assert.True(run.Object("animationHolder").GetComponent<Animation>()!.IsPlaying("pepperHit"));
 
         // Blind: the player stands in front of her (held where she stands, so she never bumps into him) and she never sees him.
@@ -132,5 +133,51 @@ public sealed class SprayTests
         run.Seconds(1.2);
         Assert.False(vorna.Brain.hitByPepper);
         Assert.Equal(4, run.Component<checkSprayCounter>("GameController").sprayCounter);
+    }
+
+    [Fact]
+    public void ASecondCloudDuringTheBlindnessStartsTheThirtySecondsAndTheReactionAgain()
+    {
+        using var vorna = FacingHer();
+        var run = vorna.Run;
+        var brain = vorna.Brain;
+        var clips = run.Object("animationHolder").GetComponent<Animation>()!;
+        run.Console("key Q");
+        Assert.NotNull(vorna.Until(() => brain.hitByPepper, 1));
+        // She stands where she is (walking off blind she could bump into him, which ends her blindness).
+        Assert.NotNull(vorna.Until(() => { vorna.Agent.Speed = 0; return !brain.hitByPepperStart; }, 6));
+        vorna.Until(() => { vorna.Agent.Speed = 0; return false; }, 4);
+        Assert.InRange(brain.blindTimer, 20f, 27f);
+        Assert.False(clips.IsPlaying("pepperHit"));
+
+        Assert.True(brain.hitByPepper);
+        run.Aim(vorna.Chest());
+        run.Console("key Q");
+        Assert.NotNull(vorna.Until(() => brain.hitByPepperStart, 1));
+        run.Frames(2);
+        Assert.InRange(brain.blindTimer, 29.5f, 30f);
+        Assert.True(clips.IsPlaying("pepperHit"));
+    }
+
+    [Fact]
+    public void ShotWhileBlindSheIsKnockedOutAndComesBackSeeing()
+    {
+        using var vorna = FacingHer();
+        var run = vorna.Run;
+        run.Console("key Q");
+        Assert.NotNull(vorna.Until(() => vorna.Brain.hitByPepper, 1));
+        run.Seconds(1.2);
+        run.Gun().shooting = true;
+        run.Frames(3);
+        Assert.True(vorna.Brain.hitByGun);
+        Assert.NotNull(run.World.FindAny(EnemyAIVorna.RagdollCopyName));
+
+        var restart = run.Component<vornaRestart>("GameController");
+        (restart.timerCount, restart.startTimer) = (0f, true);
+        run.Frames(2);
+        Assert.False(vorna.Brain.hitByPepper);
+        Assert.True(vorna.Eye.Enabled);
+        Assert.False(run.Object("VornaBlindSensor").ActiveSelf);
+        Assert.False(run.Object("vornaLock").ActiveSelf);
     }
 }
