@@ -15,8 +15,8 @@ public static class MenuMainPage
     {
         var page = ui.Group("allButtons", canvas);
         var t = page.Transform;
-        ui.Label("TitleShadow", t, "FIVE DAYS", 4, 226, 1000, 120, 104, color: new FiveDays.Platform.Rendering.Color(0, 0, 0, 0.85f));
-        ui.Label("Title", t, "FIVE DAYS", 0, 230, 1000, 120, 104, color: MenuUi.BloodRed);
+        ui.Label("TitleShadow", t, "FIVE DAYS", 4, 226, 900, 120, 104, color: new FiveDays.Platform.Rendering.Color(0, 0, 0, 0.85f));
+        ui.Label("Title", t, "FIVE DAYS", 0, 230, 900, 120, 104, color: MenuUi.BloodRed);
         ui.Label("Subtitle", t, "She is in the house. You have five days to get out.", 0, 160, 900, 36, 22, color: MenuUi.Faded);
 
         var play = ui.Button("PlayButton", t, "PLAY", 0, 60, 340, 70, 36);
@@ -49,7 +49,9 @@ public static class MenuMainPage
     private static void BearTrap(MenuUi ui, Transform page)
     {
         var trap = ui.World.CreateObject("clickBeartrapMenu", page);
-        MenuUi.Place(trap, -520, -270, 192, 120);
+        // Kept to the window's corner, so a narrow window does not push it off the edge.
+        MenuUi.Place(trap, 100, 55, 150, 94);
+        RectTransform.Of(trap).AnchorMin = RectTransform.Of(trap).AnchorMax = System.Numerics.Vector2.Zero;
         trap.AddComponent<Button>();
         var open = ui.Picture("beartrapOpen", trap.Transform, FiveDays.Platform.Rendering.Color.White, MenuPictures.TrapOpen);
         RectTransform.Of(open.GameObject).Stretch();

@@ -21,7 +21,8 @@ public static class MenuScene
 
         var ui = new MenuUi(world);
         var canvas = world.CreateObject("MenuCanvas");
-        canvas.AddComponent<Canvas>();
+        // Scaled by the window's height: the pages keep their size in the height and stay centred in any width.
+        canvas.AddComponent<Canvas>().MatchWidthOrHeight = 1;
         canvas.AddComponent<KeyboardNavigation>();
         ui.Backdrop("Menubackground", canvas.Transform, Color.White, MenuPictures.HouseAtNight);
         var optionBackground = ui.Backdrop("optionbackground", canvas.Transform, new Color(0.32f, 0.3f, 0.3f), MenuPictures.HouseAtNight);
