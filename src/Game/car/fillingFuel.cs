@@ -33,7 +33,9 @@ public sealed class fillingFuel : Behaviour
 
     protected override void Start() => layerMask = ~layerMask;
 
-    protected override void Update()
+    // After the pick-up ray's frame: the ray keeps its button away from the filler, but without the
+    // can the button must show so that a press can say the tank is empty.
+    protected override void LateUpdate()
     {
         if (noMoreFill || doorRay == null) return;
         var ray = doorRay.Transform;
