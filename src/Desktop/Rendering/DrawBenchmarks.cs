@@ -126,6 +126,7 @@ public static class DrawBenchmarks
         var frameMs = new double[frames];
         var drawMs = new double[frames];
         long calls = 0, triangles = 0, allocated = 0;
+        double listMs = 0, viewMs = 0, interfaceMs = 0, swapMs = 0;
         var cpu = TimeSpan.Zero;
         for (var pass = 0; pass < 2; pass++)
         {
@@ -141,8 +142,10 @@ public static class DrawBenchmarks
                 frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 drawMs[i] = presenter.LastMs;
                 if (!measured) continue;
-                calls += presenter.Inner.LastFrame.DrawCalls;
-                triangles += presenter.Inner.LastFrame.Triangles;
+                var last = presenter.Inner.LastFrame;
+                calls += last.DrawCalls;
+                triangles += last.Triangles;
+                (listMs, viewMs, interfaceMs, swapMs) = (listMs + last.DrawListMs, viewMs + last.ViewMs, interfaceMs + last.InterfaceMs, swapMs + last.SwapMs);
             }
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
@@ -151,7 +154,8 @@ public static class DrawBenchmarks
             return Missing("the tour's camera was lost (the scene changed during the tour)");
         // The machine is shared: the processor time the whole process spends (software GL's threads
         // included) says more than the wall clock when others' runs take the cores.
-        log.Info($"draw tour: {cpu.TotalMilliseconds / frames:F1} ms of processor time a frame");
+        log.Info($"draw tour: {cpu.TotalMilliseconds / frames:F1} ms of processor time a frame; draw list {listMs / frames:F2} ms, " +
+            $"3D view {viewMs / frames:F2} ms, interface {interfaceMs / frames:F2} ms, swap {swapMs / frames:F2} ms");
         var view = presenter.Inner.LastFrame;
         return
         [

@@ -1,4 +1,9 @@
 namespace FiveDays.Desktop.Rendering;
 
-/// <summary>What the last presented frame cost: GPU draw calls and triangles sent, and the size the 3D view was drawn at.</summary>
-public readonly record struct FrameStats(int DrawCalls, int Triangles, int Culled, int ViewWidth, int ViewHeight);
+/// <summary>
+/// What the last presented frame cost: GPU draw calls and triangles sent, the size the 3D view was
+/// drawn at, and the milliseconds of its parts: working out the draw list, sending the 3D view,
+/// painting the interface, and the swap (where software GL finishes drawing).
+/// </summary>
+public readonly record struct FrameStats(int DrawCalls, int Triangles, int Culled, int ViewWidth, int ViewHeight,
+    double DrawListMs = 0, double ViewMs = 0, double InterfaceMs = 0, double SwapMs = 0);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Rendering;
@@ -42,7 +43,9 @@ public sealed class RaylibPresenter : IPresenter
         var height = Raylib.GetScreenHeight();
         system.ScreenWidth = width;
         system.ScreenHeight = height;
+        var start = Stopwatch.GetTimestamp();
         system.Collect(frame);
+        var collected = Stopwatch.GetTimestamp();
 
         Raylib.BeginDrawing();
         var quality = system.Quality;
@@ -63,7 +66,7 @@ public sealed class RaylibPresenter : IPresenter
         {
             drawer.Draw(frame, quality.Antialiasing);
         }
-        LastFrame = new FrameStats(drawer.DrawCalls + calls, drawer.Triangles, frame.Culled, viewWidth, viewHeight);
+        var drawn = Stopwatch.GetTimestamp();
         // By index: a copy of the list every frame would be garbage.
         for (var i = 0; i < OverlayPainters.Count; i++)
         {
@@ -77,8 +80,14 @@ public sealed class RaylibPresenter : IPresenter
             }
         }
         world.RunGui();
+        var painted = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        var swapped = Stopwatch.GetTimestamp();
+        LastFrame = new FrameStats(drawer.DrawCalls + calls, drawer.Triangles, frame.Culled, viewWidth, viewHeight,
+            Ms(start, collected), Ms(collected, drawn), Ms(drawn, painted), Ms(painted, swapped));
     }
+
+    private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 
     /// <summary>Writes the frame on screen to a PNG at exactly that path (its folder is made if need be).</summary>
     public bool SaveScreenshot(string path, out string error)

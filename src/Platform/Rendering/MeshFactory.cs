@@ -171,14 +171,26 @@ public static class MeshFactory
     /// </summary>
     public static Mesh Combine(IReadOnlyList<(Mesh Mesh, Matrix4x4 Transform)> parts, string name = "Combined")
     {
+        var looks = new CombinePart[parts.Count];
+        for (var i = 0; i < parts.Count; i++) looks[i] = new CombinePart(parts[i].Mesh, parts[i].Transform);
+        return Combine(looks, name);
+    }
+
+    /// <summary>
+    /// The same, each part also tinted (its vertex colours times the tint) and with its texture
+    /// coordinates scaled and offset, so parts of different materials that share a picture draw as one
+    /// mesh and look as they did apart.
+    /// </summary>
+    public static Mesh Combine(IReadOnlyList<CombinePart> parts, string name = "Combined")
+    {
         var vertexCount = 0;
         var indexCount = 0;
         var anyColors = false;
-        foreach (var (mesh, _) in parts)
+        foreach (var part in parts)
         {
-            vertexCount += mesh.VertexCount;
-            indexCount += mesh.Triangles.Length;
-            anyColors |= mesh.Colors != null;
+            vertexCount += part.Mesh.VertexCount;
+            indexCount += part.Mesh.Triangles.Length;
+            anyColors |= part.Mesh.Colors != null || part.Tint != Color.White;
         }
         var vertices = new Vector3[vertexCount];
         var normals = new Vector3[vertexCount];
@@ -186,16 +198,19 @@ public static class MeshFactory
         var colors = anyColors ? new Color[vertexCount] : null;
         var triangles = new int[indexCount];
         int vBase = 0, iBase = 0;
-        foreach (var (mesh, m) in parts)
+        foreach (var part in parts)
         {
+            var (mesh, m, tint) = (part.Mesh, part.Transform, part.Tint);
             var normalMatrix = Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
             for (var i = 0; i < mesh.VertexCount; i++)
             {
                 vertices[vBase + i] = Vector3.Transform(mesh.Vertices[i], m);
                 var n = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
                 normals[vBase + i] = n.LengthSquared() > 0 ? Vector3.Normalize(n) : mesh.Normals[i];
-                uvs[vBase + i] = mesh.Uvs[i];
-                if (colors != null) colors[vBase + i] = mesh.Colors?[i] ?? Color.White;
+                uvs[vBase + i] = mesh.Uvs[i] * part.UvScale + part.UvOffset;
+                if (colors == null) continue;
+                var c = mesh.Colors?[i] ?? Color.White;
+                colors[vBase + i] = new Color(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A);
             }
             var mirrored = m.GetDeterminant() < 0;
             for (var t = 0; t < mesh.Triangles.Length; t += 3)

@@ -15,11 +15,8 @@ public sealed class RenderSystem : WorldSystem
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<Camera> cameras = new();
     private readonly List<ParticleEmitter> emitterScratch = new();
-    private readonly float[] lightScores = new float[16];
-    private readonly int[] lightPicks = new int[16];
+    private readonly LampPicker picker = new();
 
-    /// <summary>How far (metres) a box must reach into a storey for that storey's lamps to light it: a slab's edge does not count.</summary>
-    private const float StoreyOverlap = 0.1f;
     private long shownCounter;
 
     /// <summary>Runs after animation and agents have moved things, so particles leave from where emitters now are.</summary>
@@ -84,9 +81,19 @@ public sealed class RenderSystem : WorldSystem
 
     internal void Remove(Camera c) => cameras.Remove(c);
 
-    protected internal override void SceneUnloading() => Batcher.Clear();
+    protected internal override void SceneUnloading()
+    {
+        Batcher.Clear();
+        batchesBuilt = false;
+    }
 
-    protected internal override void SceneLoaded(string name) => Batcher.Build(renderers);
+    protected internal override void SceneLoaded(string name)
+    {
+        Batcher.Build(renderers, Lights, Quality.MaxLightsPerObject);
+        batchesBuilt = true;
+    }
+
+    private bool batchesBuilt;
 
     protected internal override void AnimatePhase(float dt)
     {
@@ -113,9 +120,11 @@ public sealed class RenderSystem : WorldSystem
     public void Collect(RenderFrame frame)
     {
         frame.Reset();
+        // Which groups may share a draw depends on how many lamps light an object.
+        if (batchesBuilt && Batcher.LampLimit != Quality.MaxLightsPerObject) Batcher.Rebuild(Lights, Quality.MaxLightsPerObject);
         Batcher.Refresh();
         frame.Settings = Settings;
-        frame.MaxLightsPerObject = Math.Min(Quality.MaxLightsPerObject, lightPicks.Length);
+        frame.MaxLightsPerObject = Math.Min(Quality.MaxLightsPerObject, LampPicker.MostLamps);
         var cam = ActiveCamera;
         if (cam == null) return;
         frame.Camera = cam;
@@ -175,51 +184,10 @@ public sealed class RenderSystem : WorldSystem
         list.Add(item);
     }
 
-    /// <summary>
-    /// The lamps that light the bounds best, at most the quality level's number. A lamp only counts
-    /// where its light can get: within its range of the box, and on a storey the box reaches into,
-    /// since a floor slab stands between a lamp and the rooms above and below it. Among those, a lamp
-    /// scores by its strength where it meets the box, and the nearer of two equal lamps wins, so the
-    /// lamp hanging in a room is never crowded out by others that merely touch the room's long walls.
-    /// </summary>
     private int PickLights(RenderFrame frame, Bounds bounds)
     {
-        var max = frame.MaxLightsPerObject;
-        var n = 0;
-        var min = bounds.Min;
-        var top = bounds.Max;
-        for (var i = 0; i < frame.Lights.Count; i++)
-        {
-            var l = frame.Lights[i];
-            float score;
-            if (l.Type == LightType.Directional)
-            {
-                score = 1000f + l.Intensity;
-            }
-            else
-            {
-                var p = l.Transform.Position;
-                var (bottom, ceiling) = Batcher.StoreySpan(Batcher.StoreyOf(p.Y));
-                if (top.Y - StoreyOverlap <= bottom || min.Y + StoreyOverlap >= ceiling) continue;
-                var gap = Vector3.Distance(p, Vector3.Clamp(p, min, top));
-                if (gap >= l.Range) continue;
-                var reach = 1f - gap / l.Range;
-                var near = l.Range / (l.Range + Vector3.Distance(p, bounds.Center));
-                score = l.Intensity * reach * reach * near;
-            }
-            var slot = n < max ? n++ : max;
-            if (slot == max && score <= lightScores[max - 1]) continue;
-            if (slot == max) slot = max - 1;
-            while (slot > 0 && lightScores[slot - 1] < score)
-            {
-                lightScores[slot] = lightScores[slot - 1];
-                lightPicks[slot] = lightPicks[slot - 1];
-                slot--;
-            }
-            lightScores[slot] = score;
-            lightPicks[slot] = i;
-        }
-        for (var k = 0; k < n; k++) frame.LightIndices.Add(lightPicks[k]);
+        var n = picker.Pick(frame.Lights, bounds, frame.MaxLightsPerObject, Batcher);
+        for (var k = 0; k < n; k++) frame.LightIndices.Add(picker.Picks[k]);
         return n;
     }
 

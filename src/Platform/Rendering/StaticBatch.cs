@@ -2,21 +2,29 @@ using FiveDays.Platform.Objects;
 namespace FiveDays.Platform.Rendering;
 
 /// <summary>
-/// Static renderers of one cell of the house and one material, merged into as few meshes as the
-/// renderer's 16-bit indices allow.
+/// Static renderers of one cell of the house and one look (a picture and drawing mode, or a whole
+/// material), merged into as few meshes as the renderer's 16-bit indices allow.
 /// </summary>
 public sealed class StaticBatch
 {
     internal readonly List<StaticBatchMember> members = new();
     internal readonly List<Mesh> meshes = new();
 
-    internal StaticBatch(Material material, (int X, int Y, int Z) cell)
+    internal StaticBatch(Material material, bool baked, (int X, int Y, int Z) cell)
     {
         Material = material;
+        Baked = baked;
         Cell = cell;
     }
 
+    /// <summary>What the merged meshes draw with: white with the shared picture when the members' colours are in the vertices.</summary>
     public Material Material { get; }
+
+    /// <summary>The members' colours and texture placement are written into the merged vertices.</summary>
+    public bool Baked { get; }
+
+    /// <summary>Bumped each time the batch is merged again.</summary>
+    public int Version { get; internal set; }
     public (int X, int Y, int Z) Cell { get; }
     public IEnumerable<MeshRenderer> Members => members.Select(m => m.Renderer);
     public int MemberCount => members.Count;

@@ -32,12 +32,18 @@ public sealed class StaticBatchingTests
         Assert.Equal(Matrix4x4.Identity, item.Transform);
     }
 
+    private static readonly TextureData Boards = new("boards", 2, 2, new byte[16]);
+
     [Fact]
-    public void BatchesSplitByMaterialAndByCell()
+    public void BatchesSplitByPictureAndByCellNotByColour()
     {
         var (world, _) = Room(6, Brick);
         RenderTestWorld.Box(world, "far", new Vector3(50, 0.5f, 1), Wood);
-        Assert.Equal(2, RenderSystem.Of(world).Batcher.Batches.Count);
+        Assert.Equal(6, Assert.Single(RenderSystem.Of(world).Batcher.Batches).MemberCount);
+
+        var pictured = new Material("Floor", Color.White, Boards);
+        var (textured, _) = Room(4, pictured);
+        Assert.Equal(2, RenderSystem.Of(textured).Batcher.Batches.Count);
 
         var (spread, _) = Room(0);
         spread.Scenes.Register("Spread", w =>
@@ -47,6 +53,74 @@ public sealed class StaticBatchingTests
         });
         spread.LoadSceneNow("Spread");
         Assert.Equal(2, RenderSystem.Of(spread).Batcher.Batches.Count);
+    }
+
+    [Fact]
+    public void MergedMaterialsKeepTheirColourAndTexturePlacementInTheVertices()
+    {
+        var red = new Material("Red boards", new Color(1, 0, 0), Boards) { TextureScale = new Vector2(2, 3), TextureOffset = new Vector2(0.5f, 0.25f) };
+        var white = new Material("White boards", Color.White, Boards);
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", new Vector3(0, 1, -10), new Vector3(0, 1, 0));
+            RenderTestWorld.Box(w, "white", new Vector3(0, 0.5f, 1), white);
+            RenderTestWorld.Box(w, "red", new Vector3(0.5f, 0.5f, 1), red);
+        });
+        var item = Assert.Single(RenderTestWorld.Collect(world).Opaque);
+        Assert.Equal(Color.White, item.Material.Color);
+        Assert.Same(Boards, item.Material.MainTexture);
+        var mesh = item.Mesh;
+        var box = MeshFactory.Box(Vector3.One);
+        Assert.NotNull(mesh.Colors);
+        Assert.All(mesh.Colors![..box.VertexCount], c => Assert.Equal(Color.White, c));
+        Assert.All(mesh.Colors![box.VertexCount..], c => Assert.Equal(new Color(1, 0, 0), c));
+        Assert.Equal(box.Uvs[3] * new Vector2(2, 3) + new Vector2(0.5f, 0.25f), mesh.Uvs[box.VertexCount + 3]);
+    }
+
+    [Fact]
+    public void GroupsLitByDifferentLampsStayApartUntilTheLevelLightsThemAlike()
+    {
+        var blue = new Material("Blue", new Color(0, 0, 1));
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", new Vector3(0, 1, -10), new Vector3(0, 1, 0));
+            RenderTestWorld.Box(w, "near the lamp", new Vector3(0, 0.5f, 1), Wood);
+            RenderTestWorld.Box(w, "in the dark", new Vector3(6, 0.5f, 1), blue);
+            foreach (var (name, x, range) in new[] { ("lamp", 0f, 3f), ("far lamp", 7f, 2f), ("third lamp", 3f, 9f) })
+            {
+                var lamp = w.CreateObject(name);
+                lamp.Transform.Position = new Vector3(x, 2, 1);
+                lamp.AddComponent<Light>().Range = range;
+            }
+        });
+        var system = RenderSystem.Of(world);
+        system.Quality.Level = 0;
+        RenderTestWorld.Collect(world);
+        // Two lamps an object at this level: each box gets a different pair.
+        Assert.Equal(2, system.Batcher.Batches.Count);
+
+        system.Quality.Level = 2;
+        var frame = RenderTestWorld.Collect(world);
+        // Eight at the best level: every lamp that reaches either lights both, so they share a draw.
+        var item = Assert.Single(frame.Opaque);
+        Assert.Equal(3, item.LightCount);
+    }
+
+    [Fact]
+    public void SeeThroughMaterialsStayApartAndRecolouringASharedMaterialRemergesItsBatch()
+    {
+        var glass = new Material("Glass", new Color(1, 1, 1, 0.5f), shaderName: ShaderTable.Transparent);
+        var (world, _) = Room(4, glass);
+        Assert.Equal(2, RenderSystem.Of(world).Batcher.Batches.Count);
+
+        var paint = new Material("Paint", Color.White);
+        var (painted, boxes) = Room(3, paint);
+        var batch = Assert.Single(RenderSystem.Of(painted).Batcher.Batches);
+        paint.Color = new Color(0, 0, 1);
+        var item = Assert.Single(RenderTestWorld.Collect(painted).Opaque);
+        Assert.All(boxes, b => Assert.True(b.IsBatched));
+        Assert.Equal(3, batch.MemberCount);
+        Assert.Contains(new Color(0, 0, 1), item.Mesh.Colors!);
     }
 
     [Fact]
