@@ -26,6 +26,7 @@ public static class MenuWiring
         clickSounds.bearTrap = SharedContent.Sounds.Get(SoundNames.BearTrap);
 
         WireButtons(Need, clicks);
+        WireBearTrap(Need, clicks);
         WireDifficulty(Need);
         WireGraphics(Need);
         WireModes(Need);
@@ -36,6 +37,14 @@ public static class MenuWiring
         Need("backToMenu").AddComponent<backToMenu>();
         Need("LoadVideos").AddComponent<LoadVideos>();
         Need("setGameQuality").AddComponent<setGameQuality>();
+    }
+
+    private static void WireBearTrap(Func<string, GameObject> need, GameObject clicks)
+    {
+        var holder = need("clickBeartrapMenu");
+        var trap = holder.AddComponent<clickBeartrapMenu>();
+        (trap.btn1, trap.beartrapOpen, trap.beartrapClose, trap.SoundHolder) =
+            (holder.GetComponent<Button>(), need("beartrapOpen"), need("beartrapClose"), clicks);
     }
 
     private static void WireButtons(Func<string, GameObject> need, GameObject clicks)

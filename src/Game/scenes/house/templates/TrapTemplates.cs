@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Game.Content;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Audio;
@@ -11,7 +12,7 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// The bear traps Vorna drops behind her: an iron plate with two toothed jaws lying open, chained
 /// to a stake. "Beartrap" snaps the jaws shut; the organic trap, a thing of bone and gristle, also
-/// has "BeartrapLive", its jaws working slowly while it waits.
+/// has "BeartrapLive", its jaws working slowly while it waits. Each carries its <c>BearTrap</c>.
 /// </summary>
 public sealed class TrapTemplates : IHouseArea
 {
@@ -44,6 +45,8 @@ public sealed class TrapTemplates : IHouseArea
         Jaw(kit, root.Transform, "JawL", -1, iron, teeth);
         Jaw(kit, root.Transform, "JawR", 1, iron, teeth);
 
+        var trap = root.AddComponent<FiveDays.Game.Hazards.BearTrap>();
+        (trap.ObjectLjud, trap.BeartrapOnFloor) = (SharedContent.Sounds.Get(SoundNames.BearTrapSnap), SharedContent.Sounds.Get(SoundNames.BeartrapOnFloor));
         var animation = root.AddComponent<Animation>();
         animation.PlayAutomatically = false;
         animation.AddClip(AnimationClip.Build("Beartrap", 0.15f)
@@ -51,6 +54,7 @@ public sealed class TrapTemplates : IHouseArea
             .Rotate("JawR", new Vector3(0, 0, -OpenAngle), Vector3.Zero));
         if (organic)
         {
+            root.AddComponent<FiveDays.Game.Hazards.organicBeartrap>();
             animation.AddClip(AnimationClip.Build("BeartrapLive", 2.4f).Looping().Smooth()
                 .Rotate("JawL", (0f, new Vector3(0, 0, OpenAngle)), (1.2f, new Vector3(0, 0, OpenAngle - 25)), (2.4f, new Vector3(0, 0, OpenAngle)))
                 .Rotate("JawR", (0f, new Vector3(0, 0, -OpenAngle)), (1.2f, new Vector3(0, 0, 25 - OpenAngle)), (2.4f, new Vector3(0, 0, -OpenAngle))));

@@ -1,0 +1,42 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Hazards;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The harm overlays on "GameController" and the player's side of the bear traps: the release ray
+/// on "Player" and the hold button with its bar. The traps themselves carry their behaviour in their templates.
+/// </summary>
+public sealed class TrapWiring : IHouseArea
+{
+    public int Order => 455;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
+        var controller = Need("GameController");
+        var overlays = controller.GetComponent<playerInBeartrap>() ?? controller.AddComponent<playerInBeartrap>();
+        (overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture) =
+            (Need("bloodScreenTexture"), Need("bloodScreenHitTexture"), Need("bloodScreenBitenTexture"));
+        (overlays.bloodScreen, overlays.bloodScreenHit, overlays.bloodScreenBiten) =
+            (Need("bloodScreen").GetComponent<Image>(), Need("bloodScreenHit").GetComponent<Image>(), Need("bloodScreenBiten").GetComponent<Image>());
+        foreach (var holder in new[] { overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture }) holder.SetActive(false);
+
+        var player = Need("Player");
+        var button = Need("trapButton");
+        var bar = Need("removeBar").GetComponent<Image>();
+        var ray = player.AddComponent<seeBearTrap>();
+        (ray.button, ray.buttonHolder, ray.barHolder, ray.removeBar, ray.SeeRay) = (Need("trapButtonUI").GetComponent<Image>(), button, Need("trapBar"), bar, Need("SeeRay"));
+        (ray.player, ray.joystick, ray.crawlButton, ray.allBedButtons) = (player, Need("JoystickParent"), Need("CrouchButtonParent"), Need("AllBedButtons"));
+        (ray.removeBeartrapSound, ray.removeBeartrapOrganicSound) = (SharedContent.Sounds.Get(SoundNames.RemoveBeartrapSound), SharedContent.Sounds.Get(SoundNames.RemoveBeartrapOrganicSound));
+        if (player.GetComponent<AudioSource>() == null) player.AddComponent<AudioSource>();
+        var hold = button.AddComponent<removeBeartrap>();
+        (hold.removeBar, hold.rayHolder) = (bar, player);
+        ray.release = hold;
+    }
+}
