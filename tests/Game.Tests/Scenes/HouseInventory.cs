@@ -274,7 +274,9 @@ public static class HouseInventory
         // Vorna's noise marker; her next patrol destroys every copy by its tag.
         new("TempNavObjects", "noiseobject"),
         // Both the lifeless and the blown-back body, so the clean-up finds either by one copy name.
-        new("VornaRagdoll"),
+        new("VornaRagdoll"), new("vornaForceRagdoll"),
+        // The crossbow's dart in flight.
+        new("Arrow", "arrow"),
         new("vornaFreezedoll"),
         // The traps Vorna drops, and the arrow that falls to the floor after a hit.
         new("bearTrap", "beartrap", Clips: ["Beartrap"]), new("bearTrapOrganic", "beartrap", Clips: ["Beartrap", "BeartrapLive"]),
@@ -291,6 +293,8 @@ public static class HouseInventory
         new("CameraShakeAnim", "Player"), new("Main Camera", "CameraShakeAnim"),
         new("checkGround", "Player"), new("FallSound", "Player"),
         new("SeeRay", "Main Camera"), new("PickUpHolder", "Main Camera"), new("brunnsvevsHolder", "Main Camera"),
+        // The crossbow's muzzle and the spray's nozzle ride on the view; the shot is heard where the player stands.
+        new("bulletSpawn", "Main Camera"), new("spray", "Main Camera"), new("noiceDP", "Player"),
         new("dropPoint", "Main Camera"), new("dropPointFreezeTrap", "Main Camera"), new("spiderPlayerPosition", "Main Camera"),
         .. Items.Select(i => new RequiredParent(i.Stem, "Main Camera")),
         .. ExtraHandModels.Select(m => new RequiredParent(m, "Main Camera")),
