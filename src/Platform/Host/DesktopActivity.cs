@@ -1,12 +1,18 @@
 namespace FiveDays.Platform.Host;
 
 /// <summary>
-/// The desktop's stand-in for the publisher's activity. It logs every call and answers the few
-/// that expect an answer:
+/// The desktop's stand-in for the publisher's activity. It logs and records every call (<see cref="Calls"/>)
+/// and answers as a desktop host:
 /// <list type="bullet">
 /// <item>"ShowVideo" opens a rewarded video that stays pending until <see cref="GrantReward"/> (the
 /// console's <c>reward</c>), or until <see cref="SimulatedRewardVideo"/> seconds of <see cref="Tick"/>
-/// have passed; the reward is <c>RewardCallBack</c> on "ShowADManager".</item>
+/// have passed; the reward is <c>RewardCallBack</c> on "ShowADManager". <see cref="SkipVideo"/>
+/// closes it with no reward. The game draws the video as a panel of its own.</item>
+/// <item>Advertisement placements ("ShowYS", "ShowCtrl", "ShowPause", "ShowStartGame", "ShowDie",
+/// "Time") show nothing: the desktop runs no advertising.</item>
+/// <item>"Exit" quits the game (<see cref="Quit"/>).</item>
+/// <item>"CleanPackageData" asks the player first (<see cref="ConfirmingClean"/>); only a yes to
+/// <see cref="AnswerClean"/> clears the settings (<see cref="ClearSettings"/>).</item>
 /// <item>"SetMoreGame", "SetPolicy", "SetZhuxiao" and "SetEmail" (object name, call-back method,
 /// test value) ask whether a publisher button stays shown. The desktop has no app store to list
 /// more games in, no publisher privacy page, no publisher account to cancel and no publisher
@@ -14,7 +20,7 @@ namespace FiveDays.Platform.Host;
 /// say otherwise. As on a phone the answer arrives on a later frame, at the next <see cref="Tick"/>,
 /// never inside the button's own call.</item>
 /// </list>
-/// Everything else (adverts, "Exit", "Time", "Policy", ...) is only logged.
+/// Everything else ("Policy", "MoreGame", ...) is only logged.
 /// </summary>
 public sealed class DesktopActivity : IActivityBridge
 {
@@ -24,6 +30,7 @@ public sealed class DesktopActivity : IActivityBridge
 
     private readonly Log log;
     private readonly Queue<(string ObjectName, string Method, string Arg)> answers = new();
+    private readonly List<ActivityCall> calls = new();
     private float videoSeconds;
 
     public DesktopActivity(Log log) => this.log = log;
@@ -34,6 +41,21 @@ public sealed class DesktopActivity : IActivityBridge
     public float? SimulatedRewardVideo { get; set; }
 
     public bool RewardPending { get; private set; }
+
+    /// <summary>How much of the pending video has played, 0 to 1; 0 while it waits for <see cref="GrantReward"/>.</summary>
+    public float VideoProgress => RewardPending && SimulatedRewardVideo is > 0 and var length ? Math.Min(1, videoSeconds / length) : 0;
+
+    /// <summary>The player was asked whether to clear every setting and has not answered yet.</summary>
+    public bool ConfirmingClean { get; private set; }
+
+    /// <summary>What "Exit" does; the host makes it end the run.</summary>
+    public Action? Quit { get; set; }
+
+    /// <summary>What a confirmed "CleanPackageData" does; the host makes it empty the preference store.</summary>
+    public Action? ClearSettings { get; set; }
+
+    /// <summary>Every call the game made, oldest first.</summary>
+    public IReadOnlyList<ActivityCall> Calls => calls;
 
     /// <summary>The answer to each button's set call, by activity method.</summary>
     public Dictionary<string, string> ButtonAnswers { get; } = new(StringComparer.Ordinal)
@@ -46,20 +68,47 @@ public sealed class DesktopActivity : IActivityBridge
 
     public void Call(string method)
     {
+        calls.Add(new ActivityCall(method, []));
         log.Debug($"activity: {method}");
-        if (method == "ShowVideo") OpenVideo();
+        Answer(method);
     }
 
     public void Call(string method, string arg)
     {
+        calls.Add(new ActivityCall(method, [arg]));
         log.Debug($"activity: {method} \"{arg}\"");
-        if (method == "ShowVideo") OpenVideo();
+        Answer(method);
     }
 
     public void Call(string method, string a, string b, string c)
     {
+        calls.Add(new ActivityCall(method, [a, b, c]));
         log.Debug($"activity: {method} \"{a}\" \"{b}\" \"{c}\"");
         if (ButtonAnswers.TryGetValue(method, out var answer)) answers.Enqueue((a, b, answer));
+    }
+
+    /// <summary>The player closed the pending video before its end: no reward. False when none is showing.</summary>
+    public bool SkipVideo()
+    {
+        if (!RewardPending) return false;
+        RewardPending = false;
+        log.Info("activity: video skipped, no reward");
+        return true;
+    }
+
+    /// <summary>The player's answer to "clear all settings?": yes clears them, no keeps them. False when nobody asked.</summary>
+    public bool AnswerClean(bool clear)
+    {
+        if (!ConfirmingClean) return false;
+        ConfirmingClean = false;
+        if (!clear)
+        {
+            log.Info("activity: settings kept");
+            return true;
+        }
+        ClearSettings?.Invoke();
+        log.Info("activity: every setting cleared");
+        return true;
     }
 
     /// <summary>The player watched the pending video to its end. False, and nothing sent, when none is pending.</summary>
@@ -83,6 +132,16 @@ public sealed class DesktopActivity : IActivityBridge
         if (!RewardPending || SimulatedRewardVideo is not { } length) return;
         videoSeconds += seconds;
         if (videoSeconds >= length) GrantReward();
+    }
+
+    private void Answer(string method)
+    {
+        switch (method)
+        {
+            case "ShowVideo": OpenVideo(); break;
+            case "Exit": Quit?.Invoke(); break;
+            case "CleanPackageData": ConfirmingClean = true; break;
+        }
     }
 
     private void OpenVideo()

@@ -23,6 +23,8 @@ public sealed class GameHost : IDisposable
         Presenter = options.Presenter ?? new HeadlessPresenter();
         Activity = options.Activity ?? new DesktopActivity(World.Log);
         Activity.Receiver ??= World;
+        Activity.Quit ??= World.Quit;
+        Activity.ClearSettings ??= World.Prefs.DeleteAll;
         World.Activity = Activity;
         FrameTime = options.FrameTime;
         Seed = options.Seed;

@@ -67,6 +67,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    public void DeleteAll()
+    {
+        values.Clear();
+        if (IsPersistent) Save();
+    }
+
     public IReadOnlyList<KeyValuePair<string, int>> Entries => values.OrderBy(e => e.Key, StringComparer.Ordinal).ToList();
 
     /// <summary>Lets the next game on this folder save (the process ending does the same).</summary>

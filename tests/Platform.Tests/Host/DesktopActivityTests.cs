@@ -123,4 +123,71 @@ public sealed class DesktopActivityTests
         Assert.True(activity.GrantReward());
         Assert.Contains("ShowADManager.RewardCallBack", log.Of(LogLevel.Warning).Single());
     }
+
+    [Fact]
+    public void EveryCallIsRecordedWithItsArguments()
+    {
+        activity.Call("ShowYS");
+        activity.Call("Time", "60");
+        activity.Call("SetPolicy", "PolicyManager", "setPolicy", "t");
+
+        Assert.Equal(new[] { "ShowYS", "Time(60)", "SetPolicy(PolicyManager, setPolicy, t)" }, activity.Calls.Select(c => c.ToString()));
+    }
+
+    [Fact]
+    public void ASkippedVideoGivesNoRewardAndTheNextVideoStartsFromTheBeginning()
+    {
+        activity.SimulatedRewardVideo = 2;
+        activity.Call("ShowVideo");
+        activity.Tick(1.5f);
+        Assert.Equal(0.75f, activity.VideoProgress, 3);
+
+        Assert.True(activity.SkipVideo());
+        Assert.False(activity.SkipVideo());
+        activity.Tick(5);
+        Assert.Empty(receiver.Messages);
+        Assert.Equal(0, activity.VideoProgress);
+
+        activity.Call("ShowVideo");
+        activity.Tick(1.9f);
+        Assert.Empty(receiver.Messages);
+        activity.Tick(0.1f);
+        Assert.Equal(new[] { Reward }, receiver.Messages);
+    }
+
+    [Theory]
+    [InlineData("Exit", true)]
+    [InlineData("ShowYS", false)]
+    [InlineData("ShowDie", false)]
+    [InlineData("Time", false)]
+    public void OnlyExitQuits(string method, bool quits)
+    {
+        var quit = false;
+        activity.Quit = () => quit = true;
+
+        activity.Call(method);
+
+        Assert.Equal(quits, quit);
+        Assert.False(activity.RewardPending);
+        Assert.False(activity.ConfirmingClean);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void CleaningTheDataWaitsForThePlayersYes(bool yes, int clears)
+    {
+        var cleared = 0;
+        activity.ClearSettings = () => cleared++;
+        Assert.False(activity.AnswerClean(true));
+
+        activity.Call("CleanPackageData");
+        Assert.True(activity.ConfirmingClean);
+        Assert.Equal(0, cleared);
+
+        Assert.True(activity.AnswerClean(yes));
+        Assert.False(activity.AnswerClean(true));
+        Assert.Equal(clears, cleared);
+        Assert.False(activity.ConfirmingClean);
+    }
 }

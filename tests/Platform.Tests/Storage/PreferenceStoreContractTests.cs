@@ -46,4 +46,34 @@ public sealed class PreferenceStoreContractTests : IDisposable
         Assert.Equal(value, store.GetInt("randomNR"));
         Assert.False(store.HasKey("randomnr"));
     }
+
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("file")]
+    public void DeletingAllForgetsEveryKeyAndLaterWritesStillCount(string kind)
+    {
+        var store = Create(kind);
+        store.SetInt("DiffData", 2);
+        store.SetInt("toushi", 3);
+
+        store.DeleteAll();
+
+        Assert.Empty(store.Entries);
+        Assert.False(store.HasKey("DiffData"));
+        store.SetInt("toushi", 1);
+        Assert.Equal(1, store.GetInt("toushi"));
+    }
+
+    [Fact]
+    public void AFileStoreClearedStaysClearedForTheNextGame()
+    {
+        using (var store = new FilePreferenceStore(folder.Path, new LogLines().Log))
+        {
+            store.SetInt("DiffData", 2);
+            store.DeleteAll();
+        }
+
+        using var next = new FilePreferenceStore(folder.Path, new LogLines().Log);
+        Assert.Empty(next.Entries);
+    }
 }

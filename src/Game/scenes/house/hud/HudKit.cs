@@ -48,6 +48,9 @@ public sealed class HudKit
         return new HudKit(world, canvas);
     }
 
+    /// <summary>A kit over a canvas of 1280 x 720 reference units that is not the house's (the host's panels).</summary>
+    public static HudKit On(World world, GameObject canvas) => new(world, canvas);
+
     /// <summary>An empty group covering its parent, so hiding it hides its children.</summary>
     public GameObject Group(string name, GameObject? parent = null)
     {
