@@ -16,7 +16,8 @@ public sealed class ScrewPlateTests
     [InlineData("skruvPlattaOutside", new[] { "screwout4", "screwout2", "screwout3", "screwout1" })]
     public void A_plate_holds_while_a_screw_is_in_and_drops_once_the_last_is_out(string plate, string[] screws)
     {
-        using var run = ItemRuns.Awake();
+        // In layout group 2 the screwdriver lies out on the cellar shelf.
+        using var run = ItemRuns.Awake(layout: 2);
         run.Fetch("screwdriver");
         var body = run.Component<Rigidbody>(plate);
         var rest = run.Object(plate).Transform.Position;

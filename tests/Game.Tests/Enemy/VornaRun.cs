@@ -14,9 +14,13 @@ public sealed class VornaRun : IDisposable
 {
     public const float Step = 0.02f;
 
-    public VornaRun(int seed = 1, int difficulty = 0, bool eyeOn = false, bool awake = false)
+    public VornaRun(int seed = 1, int difficulty = 0, bool eyeOn = false, bool awake = false, int layout = 0)
     {
-        Run = GameRun.Start("Scene", seed, p => p.SetInt("DiffData", difficulty));
+        Run = GameRun.Start("Scene", seed, p =>
+        {
+            p.SetInt("DiffData", difficulty);
+            if (layout > 0) p.SetInt("randomNR", layout);
+        });
         Run.Frames(2);
         Brain = Run.Component<EnemyAIVorna>("VornaParent");
         // The first morning carries the player back to bed: a test that needs him on his feet waits for the wake-up.

@@ -9,25 +9,20 @@ namespace FiveDays.Game.Tests.Items;
 /// <summary>The house with the player awake, and the moves an item test makes: walk up to a thing, look at it, press take.</summary>
 internal static class ItemRuns
 {
-    public static GameRun Awake() => PlayerRuns.Awake();
+    /// <summary>The house with the player up; a layout group (1-5) chooses where the loose items lie, 0 leaves it to the day start.</summary>
+    public static GameRun Awake(int layout = 0) => PlayerRuns.Awake(layout > 0 ? p => p.SetInt("randomNR", layout) : null);
 
     public static InventoryController Inventory(this GameRun run) => run.Component<InventoryController>("GameController");
 
     public static PickUp Ray(this GameRun run) => run.Component<PickUp>("PickUpHolder");
 
-    /// <summary>The first shown object with that tag, outside the hand, that the player can stand in front of.</summary>
-    /// Items still shut in cabinets (their doors open in a later build) are brought out onto the hall floor.
+    /// <summary>The first shown object with that tag, outside the hand, that the player can stand in front of; fails when there is none.</summary>
     public static GameObject Tagged(this GameRun run, string tag)
     {
         var shown = run.World.FindAllWithTag(tag).Where(o => o.GetComponentInParent<PickUp>() == null).ToList();
-        var reachable = shown.FirstOrDefault(run.CanStandBefore);
-        if (reachable != null) return reachable;
-        var item = shown.FirstOrDefault() ?? throw new Xunit.Sdk.XunitException($"nothing shown is tagged '{tag}'");
-        run.CanStandBefore(run.World.FindWithTag("vas")!);
-        var eye = run.Object("SeeRay").Transform;
-        item.Transform.Position = eye.Position + Vector3.Normalize(eye.Forward with { Y = 0 }) * 1.6f;
-        run.Frames(60);
-        return item;
+        if (shown.Count == 0) throw new Xunit.Sdk.XunitException($"nothing shown is tagged '{tag}'");
+        return shown.FirstOrDefault(run.CanStandBefore)
+            ?? throw new Xunit.Sdk.XunitException($"no '{tag}' lies where the player can stand before it and see it");
     }
 
     private static bool CanStandBefore(this GameRun run, GameObject target)
@@ -57,6 +52,16 @@ internal static class ItemRuns
         run.LookAt(target);
         run.Console("key E");
         run.Frames(3);
+    }
+
+    /// <summary>Takes the weapon key (laid out in layout group 2) and opens the study's weapon cabinet with it, as the player does.</summary>
+    public static void OpenWeaponCabinet(this GameRun run)
+    {
+        run.Take(run.Tagged("weaponkey"));
+        Xunit.Assert.True(run.Inventory().haveweaponKey, "the weapon key was not taken");
+        var door = run.World.FindWithTag("vapenskopdoor") ?? throw new Xunit.Sdk.XunitException("no weapon cabinet door");
+        run.Take(door);
+        run.Seconds(2);
     }
 
     /// <summary>Puts the item in hand as taking it would leave it.</summary>

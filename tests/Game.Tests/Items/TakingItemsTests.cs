@@ -13,7 +13,8 @@ public sealed class TakingItemsTests
     [Fact]
     public void TakingAnItemSetsItsFlagRemovesItAndShowsItInHand()
     {
-        using var run = ItemRuns.Awake();
+        // In layout group 2 the hammer lies out on the cellar shelf.
+        using var run = ItemRuns.Awake(layout: 2);
         var hammer = run.Tagged("hammer");
         run.Take(hammer);
         var inventory = run.Inventory();
@@ -26,7 +27,7 @@ public sealed class TakingItemsTests
     [Fact]
     public void TakingASecondItemDropsTheFirstAtTheDropPoint()
     {
-        using var run = ItemRuns.Awake();
+        using var run = ItemRuns.Awake(layout: 2);
         run.Take(run.Tagged("hammer"));
         var dropAt = run.Object("dropPoint").Transform.Position;
         run.Take(run.Tagged("vas"));
@@ -65,7 +66,8 @@ public sealed class TakingItemsTests
     [Fact]
     public void TheCrossbowWithADartDropsBothAndASecondDartLeavesOneOnTheFloor()
     {
-        using var run = ItemRuns.Awake();
+        using var run = ItemRuns.Awake(layout: 2);
+        run.OpenWeaponCabinet();
         run.Take(run.Tagged("armborst"));
         var inventory = run.Inventory();
         Assert.True(inventory.havearmborst);
@@ -154,6 +156,10 @@ public sealed class TakingItemsTests
     {
         using var run = ItemRuns.Awake();
         var inventory = run.Inventory();
+        // The melon is in the fridge.
+        FiveDays.Game.Tests.Doors.DoorRuns.LookAt(run, "kylDoor");
+        FiveDays.Game.Tests.Doors.DoorRuns.PressOpen(run);
+        run.Seconds(1.5);
         run.Take(run.Tagged("melon"));
         Assert.True(inventory.somethingInsideMelonText!.ActiveSelf);
         run.Seconds(3.5);

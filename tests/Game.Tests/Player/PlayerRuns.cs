@@ -15,11 +15,8 @@ internal static class PlayerRuns
         for (var s = 0; s < WakeUpSeconds && !Awake(run); s++) run.Seconds(1);
         if (!Awake(run))
         {
-            // No day start in this build: get him up as it would.
-            run.World.FindAny("playerInBed")?.SetActive(false);
-            run.Object("Player").SetActive(true);
-            run.Object("JoystickParent").SetActive(true);
-            run.Object("CrouchButtonParent").SetActive(true);
+            run.Dispose();
+            Xunit.Assert.Fail($"the first morning did not get the player up within {WakeUpSeconds} s");
         }
         // Movement is tested on its own: Vorna would catch him wherever a test stands him near her.
         run.Object("VornaParent").SetActive(false);

@@ -17,7 +17,8 @@ public sealed class CrossbowTests
         var vorna = new VornaRun(awake: true);
         var run = vorna.Run;
         vorna.PutVorna(run.Object("VornaStartPos3").Transform.Position);
-        run.Take(run.Tagged("armborst"));
+        // The crossbow is locked in the study's weapon cabinet (taking it from there is an item test's): in hand.
+        run.Give("armborst");
         run.Take(run.Tagged("arrow"));
         Assert.True(run.Inventory().armborstArrowOK, "the dart did not go onto the bow");
         vorna.PutPlayer(run.Object("VornaStartPos").Transform.Position);
