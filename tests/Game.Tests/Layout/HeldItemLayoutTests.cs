@@ -68,11 +68,14 @@ public sealed class HeldItemLayoutTests : IClassFixture<HudLayoutTests.House>
         var max = new Vector2(float.MinValue);
         foreach (var r in renderers)
         {
-            var b = r.WorldBounds;
+            // The corners of the mesh's own box, carried into the world exactly (a world-aligned box of a turned part is larger).
+            if (r.Mesh is not { } mesh) continue;
+            var b = mesh.Bounds;
+            var toWorld = r.Transform.LocalToWorldMatrix;
             for (var i = 0; i < 8; i++)
             {
-                var corner = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
-                var p = camera.WorldToViewportPoint(corner);
+                var local = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
+                var p = camera.WorldToViewportPoint(Vector3.Transform(local, toWorld));
                 if (p.Z < camera.NearClipPlane) continue;
                 var s = new Vector2(p.X * width, p.Y * height);
                 min = Vector2.Min(min, s);

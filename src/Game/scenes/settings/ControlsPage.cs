@@ -18,7 +18,7 @@ public static class ControlsPage
 
     public static GameObject Build(SettingsKit kit)
     {
-        var page = kit.Page(PageName, SettingsKit.Dim);
+        var page = kit.Page(PageName, SettingsKit.Opaque);
         kit.Text("controlsTitle", page, 0, 315, 600, 50, "Controls", 36, TextAnchor.MiddleCenter);
         var rebinder = page.AddComponent<KeyRebinder>();
         var actions = KeyBindings.Standard.Rebindable.ToList();

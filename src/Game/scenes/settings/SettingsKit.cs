@@ -17,6 +17,9 @@ public sealed class SettingsKit
     public const int SortOrder = 100;
 
     public static readonly Color Dim = new(0.02f, 0.02f, 0.03f, 0.97f);
+
+    /// <summary>A page over another page hides it wholly.</summary>
+    public static readonly Color Opaque = Dim with { A = 1f };
     public static readonly Color Plate = new(0.13f, 0.11f, 0.1f, 0.95f);
     public static readonly Color Ink = new(0.9f, 0.87f, 0.8f);
     public static readonly Color Faded = new(0.62f, 0.58f, 0.54f);

@@ -9,13 +9,16 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// Bedroom 1 (U2, x 0-6, z 9.5-16), where every day begins: bed 1 with its head on the west wall
-/// (the player leaves it facing east), the wake-up rig, the first game-over set, the wardrobe,
+/// (the player leaves it turning to the door in the south wall), the wake-up rig, the first game-over set, the wardrobe,
 /// the dresser and the bedside table with the note.
 /// </summary>
 public sealed class Bedroom1 : IHouseArea
 {
     private static readonly Vector3 BedCentre = new(1.6f, Upper, 12.6f);
     private static readonly Vector3 Exit = new(3.9f, Upper, 12.6f);
+
+    /// <summary>He stands up turning to the door onto the landing, so the first view he controls leads out of the room.</summary>
+    private const float StandUpYaw = 165f;
 
     public int Order => 112;
 
@@ -26,7 +29,7 @@ public sealed class Bedroom1 : IHouseArea
         var room = house.Area("Bedroom1").Transform;
         var bed = UpperBedSet.Build(house, room, 1, BedCentre, -90, Exit, 90, new Vector3(4.3f, Upper, 11.2f));
         var blood = kit.Decor("bloodOnBed", bed.Transform, new Vector3(0, 1.17f, 0.2f), new Vector3(1.4f, 0.02f, 1.4f), Palette.Red, isStatic: false);
-        kit.Point("PlayerStartPos", room, Exit, 90);
+        kit.Point("PlayerStartPos", room, Exit, StandUpYaw);
         kit.Point("Nav9", room, new Vector3(4.6f, Upper, 13.0f));
         WakeUpRig(house, room);
         var gameOver = GameOverSet(house, room);
@@ -76,7 +79,7 @@ public sealed class Bedroom1 : IHouseArea
         camera.Depth = 1f;
         var lying = (Pos: new Vector3(-1.0f, 1.45f, 0), Euler: new Vector3(-75, 90, 0));
         var sitting = (Pos: new Vector3(0.6f, 1.9f, 0), Euler: new Vector3(10, 90, 0));
-        var standing = (Pos: Exit - BedCentre + new Vector3(0, 2.2f, 0), Euler: new Vector3(0, 90, 0));
+        var standing = (Pos: Exit - BedCentre + new Vector3(0, 2.2f, 0), Euler: new Vector3(0, StandUpYaw, 0));
         var anim = holder.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         foreach (var (clip, seconds) in new[] { ("PlayerInBed", 4f), ("PlayerInBed2", 3f), ("PlayerInBed3", 5f) })
