@@ -124,4 +124,24 @@ public sealed class CarDrivingTests
         Assert.Equal(0, run.Prefs.GetInt("teddyInPlace", 0));
         Assert.Empty(run.Errors);
     }
+
+    [Fact]
+    public void The_loose_bumper_falls_off_when_he_walks_into_it_and_the_knocked_off_door_is_cleared_away_twenty_seconds_later()
+    {
+        using var run = EscapeRuns.Awake(GameModes.Normal);
+        var bumper = run.Object("CarBumper");
+        var door = run.Object("brokenCarDoor");
+        Assert.Empty(run.Console("teleport 28 0 11.9"));
+        run.Frames(5);
+        Assert.Null(bumper.Transform.Parent);
+        Assert.False(bumper.GetComponent<Rigidbody>()!.IsKinematic);
+        run.Open("brokenCarDoor");
+        Assert.True(door.GetComponent<destroyCarDoor>()!.destroyBrokenCardorr);
+        run.Seconds(17);
+        Assert.True(EngineObject.Alive(door), "the door went before its twenty seconds");
+        run.Seconds(3);
+        Assert.False(EngineObject.Alive(door));
+        run.Seconds(10.5);
+        Assert.False(EngineObject.Alive(bumper), "the fallen bumper was never cleared away");
+    }
 }

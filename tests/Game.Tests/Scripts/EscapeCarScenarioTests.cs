@@ -11,14 +11,14 @@ public sealed class EscapeCarScenarioTests
         Assert.True(scenario.Bool("GameController.checkTheCar.batteryOK", 52.8));
         Assert.Equal(6f, scenario.Number("GameController.checkTheCar.topplocksskruvar", 58.2));
         Assert.True(scenario.Bool("GameController.checkTheCar.sparkplugOK", 63.6));
-        Assert.True(scenario.Bool("GameController.checkTheCar.fuelOK", 75.3));
-        Assert.True(scenario.Bool("carFrontSensor.carFrontSensor.garagedoorOpen", 84.1));
-        Assert.True(scenario.Bool("GameController.checkTheCar.playerHaveCarKey", 84.7));
-        Assert.True(scenario.Bool("GameController.checkTheCar.engineOn", 85.6));
-        Assert.Equal(2f, scenario.Number("carFrontSensor.carFrontSensor.hitGaragedoorCounter", 104.4));
-        Assert.True(scenario.Shown("escapeCamNoVorna", 106.4));
-        Assert.False(scenario.Shown("brickWallStart", 106.4));
-        Assert.True(scenario.Shown("Menubackground", 117.4));
+        Assert.True(scenario.Bool("GameController.checkTheCar.fuelOK", 77.1));
+        Assert.True(scenario.Bool("carFrontSensor.carFrontSensor.garagedoorOpen", 85.9));
+        Assert.True(scenario.Bool("GameController.checkTheCar.playerHaveCarKey", 86.5));
+        Assert.True(scenario.Bool("GameController.checkTheCar.engineOn", 87.4));
+        Assert.Equal(2f, scenario.Number("carFrontSensor.carFrontSensor.hitGaragedoorCounter", 106.2));
+        Assert.True(scenario.Shown("escapeCamNoVorna", 108.2));
+        Assert.False(scenario.Shown("brickWallStart", 108.2));
+        Assert.True(scenario.Shown("Menubackground", 119.2));
         Assert.Equal("Menu", scenario.Run.World.CurrentScene);
     }
 }
