@@ -28,6 +28,7 @@ public abstract class BodyFade : Behaviour
     public float timerCount = FadeSeconds;
 
     private readonly List<MeshRenderer> fading = new();
+    private GameObject?[]? hiddenParts;
 
     protected override void Start()
     {
@@ -48,7 +49,7 @@ public abstract class BodyFade : Behaviour
         if (restart is { playerFallDead: true }) ragdollFade = true;
         if (!ragdollFade) return;
         timerCount -= Time.DeltaTime;
-        foreach (var part in new[] { Bat, Eyes, Tand, leg1Texture, leg2Texture }) part?.SetActive(false);
+        foreach (var part in hiddenParts ??= [Bat, Eyes, Tand, leg1Texture, leg2Texture]) part?.SetActive(false);
         Fade(Time.DeltaTime);
         if (timerCount >= 0) return;
         ragdollFade = false;

@@ -136,6 +136,8 @@ public sealed class arrowHit : Behaviour
         }
         GameObject.Layer = Layers.Default;
         stuckIn = hit.Transform.GameObject;
+        // Only something to take back now.
+        Enabled = false;
     }
 
     /// <summary>Stops at the point struck, the tip in it, and rides along with what it struck.</summary>

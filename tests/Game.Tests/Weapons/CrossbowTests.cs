@@ -168,4 +168,22 @@ public sealed class CrossbowTests
         Assert.Same(painting, Dart(run).stuckIn);
         Assert.False(body.IsKinematic);
     }
+
+    [Fact]
+    public void ADartAtTheCrowEatingItsSeedOnlyMakesItCryOut()
+    {
+        using var vorna = Loaded();
+        var run = vorna.Run;
+        var eating = run.Object("CrowEat");
+        eating.SetActive(true);
+        var cry = run.Object("crowArrowShotEat").GetComponent<FiveDays.Platform.Audio.AudioSource>()!;
+        run.Console("teleport -2 0 -20");
+        run.Frames(3);
+        run.Aim(eating.Transform.Position + new Vector3(0, 0.25f, 0));
+        Assert.False(cry.IsPlaying);
+        run.Fire();
+        run.Seconds(0.3);
+        Assert.True(cry.IsPlaying);
+        Assert.False(run.Component<CrowControl>("crow").shootInBur);
+    }
 }
