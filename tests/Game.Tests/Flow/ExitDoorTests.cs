@@ -204,3 +204,36 @@ public sealed class GuillotineTests
         run.TakeItem("hanglockkey");
     }
 }
+
+public sealed class TeddyEscapeTests
+{
+    [Fact]
+    public void A_teddy_given_back_in_the_cradle_turns_the_door_escape_into_the_teddys_ending()
+    {
+        using var run = EscapeRuns.Awake(GameModes.Normal);
+        run.TakeItem("teddy");
+        run.LookAt(run.Object("cradle"));
+        run.Console("key G");
+        run.Seconds(5);
+        Assert.Equal(1, run.Prefs.GetInt("teddyInPlace"));
+        Assert.True(run.Object("quelith").ActiveSelf);
+        Assert.Null(run.World.Find(teddyInVagga.TeddyCopy));
+        Assert.True(run.Component<startNewDay>("GameController").quelithAppeard);
+        // Giving the teddy back sent Vorna home, shown again: the locks are worked without her, as in the other escapes.
+        Assert.True(run.Object("VornaParent").ActiveSelf);
+        run.Object("VornaParent").SetActive(false);
+
+        run.OpenEveryLockShown();
+        run.TryTheDoor();
+        run.Seconds(5.2);
+        Assert.Equal("EndScene", run.World.CurrentScene);
+        run.Seconds(2);
+        Assert.True(run.Object("cam2").ActiveSelf);
+        Assert.True(run.Object("teddy").ActiveSelf);
+        run.Seconds(16);
+        Assert.Equal(0, run.Prefs.GetInt("teddyInPlace"));
+        run.Console("key Enter");
+        run.Frames(3);
+        Assert.Equal("Menu", run.World.CurrentScene);
+    }
+}

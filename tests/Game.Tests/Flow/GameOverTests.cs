@@ -72,6 +72,9 @@ public sealed class GameOverTests
             Assert.Equal(5, DaysRunOut(run));
             run.Seconds(1);
             Assert.False(run.Object("FHobj").ActiveSelf, "the revive panel covers the game-over scene");
+            // The scene is seen through its own camera.
+            var camera = run.World.GetSystem<FiveDays.Platform.Rendering.RenderSystem>().ActiveCamera!.GameObject;
+            Assert.Contains(Sets, s => camera.Transform.IsChildOf(run.Object(s.Set).Transform));
             var (seen, _, words) = PlayToMenu(run);
             Assert.Equal("Menu", run.World.CurrentScene);
             Assert.True(words, "the scene never showed GAME OVER");

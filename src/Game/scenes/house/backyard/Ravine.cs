@@ -67,7 +67,9 @@ public sealed class Ravine : IHouseArea
         }
         var cam = kit.Group("GameOverCam4", set.Transform, new Vector3(0, 1.6f, -1.2f));
         cam.Transform.LookAt(set.Transform.Position + new Vector3(0, 1.8f, 1.2f));
-        cam.AddComponent<Camera>().FarClipPlane = 50f;
+        // Over the bed's view, which the scene leaves shown behind it.
+        var view = cam.AddComponent<Camera>();
+        (view.FarClipPlane, view.Depth) = (50f, 2f);
         set.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ public sealed class HudOverlays : IHouseArea
     {
         var hud = HudKit.Of(house);
         var day4 = hud.Screen("bloodscreenDay4", Blood);
-        var end = hud.Screen("bloodscreenEnd", new Color(0.35f, 0f, 0f, 0.8f));
+        var end = hud.Screen("bloodscreenEnd", new Color(0.35f, 0f, 0f, 0.3f));
         foreach (var (holder, image, colour) in new[]
                  {
                      ("bloodScreenTexture", "bloodScreen", new Color(0.6f, 0.05f, 0.05f, 0.6f)),

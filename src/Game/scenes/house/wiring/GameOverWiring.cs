@@ -6,7 +6,10 @@ using FiveDays.Platform.UI;
 
 namespace FiveDays.Game.Scenes.House;
 
-/// <summary>The game-over scenes on "GameController" and on the ravine's set: every set, camera, figure and sound they show.</summary>
+/// <summary>
+/// The game-over scenes on "GameController" and on the ravine's set (every set, camera, figure and
+/// sound they show), and the cradle whose teddy picks the door escape's ending.
+/// </summary>
 public sealed class GameOverWiring : IHouseArea
 {
     public int Order => 452;
@@ -39,6 +42,11 @@ public sealed class GameOverWiring : IHouseArea
         (dead.carReverseSound, dead.carForwardSound, dead.CarStartPos) = (Need("carReverseSound"), Need("carForwardSound"), Need("CarStartPos").Transform);
 
         dead.revivePanel = Need("FHobj");
+
+        // The cradle the teddy is given back in, which chooses the door escape's ending.
+        var cradle = Need("teddyInVagga").AddComponent<teddyInVagga>();
+        (cradle.quelith, cradle.teddyTexture, cradle.gameController, cradle.vorna, cradle.VornaStartPos) =
+            (Need("quelith"), Need("teddyTexture"), controller, Need("VornaParent"), Need("VornaStartPos").Transform);
 
         var set = Need("GameOverScene4");
         dead.GameOverScene4 = set;
