@@ -10,6 +10,7 @@ public static class HeadlessRun
         using var host = new GameHost(new GameHostOptions
         {
             Prefs = RunSetup.CreatePrefs(options, log),
+            Settings = RunSetup.CreateSettings(options, log),
             Log = log,
             Seed = options.Seed,
             ScreenWidth = options.Width,

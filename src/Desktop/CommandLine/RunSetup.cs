@@ -30,6 +30,13 @@ public static class RunSetup
         return new FilePreferenceStore(PreferenceFolder.Resolve(options.PrefsDir), log);
     }
 
+    /// <summary>The publisher's text settings of the settings folder; a headless run without --prefs has none.</summary>
+    public static HostSettings CreateSettings(CommandLineOptions options, Log log)
+    {
+        if (options.Headless && options.PrefsDir == null) return new HostSettings();
+        return HostSettings.Load(PreferenceFolder.Resolve(options.PrefsDir), log);
+    }
+
     /// <summary>Everything a run of the game needs at start-up, in order.</summary>
     public static IReadOnlyList<Action<GameHost>> Configurators(CommandLineOptions options) =>
     [

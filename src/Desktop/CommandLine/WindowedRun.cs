@@ -42,6 +42,8 @@ public static class WindowedRun
             using var host = new GameHost(new GameHostOptions
             {
                 Prefs = RunSetup.CreatePrefs(options, log),
+                Settings = RunSetup.CreateSettings(options, log),
+                Browser = new UrlOpener(log),
                 Log = log,
                 Seed = options.Seed,
                 Presenter = new RaylibPresenter(),

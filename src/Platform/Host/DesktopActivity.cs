@@ -14,19 +14,33 @@ namespace FiveDays.Platform.Host;
 /// <item>"CleanPackageData" asks the player first (<see cref="ConfirmingClean"/>); only a yes to
 /// <see cref="AnswerClean"/> clears the settings (<see cref="ClearSettings"/>).</item>
 /// <item>"SetMoreGame", "SetPolicy", "SetZhuxiao" and "SetEmail" (object name, call-back method,
+/// test value) ask whether a publisher button stays shown. A button stays only when the desktop can
+/// do what it says: partner games and the privacy policy when their address setting holds an http
+/// or https address (their "MoreGame" and "Policy" open it in the browser), the e-mail line when the
+/// support mailbox is set (the answer is the mailbox). There is no publisher account to cancel on
+/// the desktop, so "SetZhuxiao" is always "-1": hide. <see cref="ButtonAnswers"/> may override an
+/// answer. As on a phone the answer arrives on a later frame, at the next <see cref="Tick"/>,
+/// never inside the button's own call.</item>
+/// <item>Advertisement placements ("ShowYS", "ShowCtrl", "ShowPause", "ShowStartGame", "ShowDie",
+/// "Time") show nothing: the desktop runs no advertising.</item>
+/// <item>"Exit" quits the game (<see cref="Quit"/>).</item>
+/// <item>"CleanPackageData" asks the player first (<see cref="ConfirmingClean"/>); only a yes to
+/// <see cref="AnswerClean"/> clears the settings (<see cref="ClearSettings"/>).</item>
+/// <item>"SetMoreGame", "SetPolicy", "SetZhuxiao" and "SetEmail" (object name, call-back method,
 /// test value) ask whether a publisher button stays shown. The desktop has no app store to list
 /// more games in, no publisher privacy page, no publisher account to cancel and no publisher
 /// support mailbox, so by default each is answered "-1": hide. <see cref="ButtonAnswers"/> may
 /// say otherwise. As on a phone the answer arrives on a later frame, at the next <see cref="Tick"/>,
 /// never inside the button's own call.</item>
 /// </list>
-/// Everything else ("Policy", "MoreGame", ...) is only logged.
+/// Everything else ("Zhuxiao", ...) is only logged.
 /// </summary>
 public sealed class DesktopActivity : IActivityBridge
 {
     public const string RewardObject = "ShowADManager";
     public const string RewardMethod = "RewardCallBack";
     public const string HideButton = "-1";
+    public const string ShowButton = "1";
 
     private readonly Log log;
     private readonly Queue<(string ObjectName, string Method, string Arg)> answers = new();
@@ -57,14 +71,14 @@ public sealed class DesktopActivity : IActivityBridge
     /// <summary>Every call the game made, oldest first.</summary>
     public IReadOnlyList<ActivityCall> Calls => calls;
 
-    /// <summary>The answer to each button's set call, by activity method.</summary>
-    public Dictionary<string, string> ButtonAnswers { get; } = new(StringComparer.Ordinal)
-    {
-        ["SetMoreGame"] = HideButton,
-        ["SetPolicy"] = HideButton,
-        ["SetZhuxiao"] = HideButton,
-        ["SetEmail"] = HideButton,
-    };
+    /// <summary>Answers that override the ones the settings give, by activity method.</summary>
+    public Dictionary<string, string> ButtonAnswers { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The addresses and mailbox the publisher's buttons use; the host shares the world's.</summary>
+    public HostSettings Settings { get; set; } = new();
+
+    /// <summary>Where "MoreGame" and "Policy" open their pages.</summary>
+    public IBrowser? Browser { get; set; }
 
     public void Call(string method)
     {
@@ -84,7 +98,7 @@ public sealed class DesktopActivity : IActivityBridge
     {
         calls.Add(new ActivityCall(method, [a, b, c]));
         log.Debug($"activity: {method} \"{a}\" \"{b}\" \"{c}\"");
-        if (ButtonAnswers.TryGetValue(method, out var answer)) answers.Enqueue((a, b, answer));
+        if (ButtonAnswer(method) is { } answer) answers.Enqueue((a, b, answer));
     }
 
     /// <summary>The player closed the pending video before its end: no reward. False when none is showing.</summary>
@@ -141,7 +155,28 @@ public sealed class DesktopActivity : IActivityBridge
             case "ShowVideo": OpenVideo(); break;
             case "Exit": Quit?.Invoke(); break;
             case "CleanPackageData": ConfirmingClean = true; break;
+            case "MoreGame": OpenPage(HostSettings.PartnerGamesUrl); break;
+            case "Policy": OpenPage(HostSettings.PrivacyPolicyUrl); break;
         }
+    }
+
+    private string? ButtonAnswer(string method)
+    {
+        if (ButtonAnswers.TryGetValue(method, out var given)) return given;
+        return method switch
+        {
+            "SetMoreGame" => Settings.WebAddress(HostSettings.PartnerGamesUrl) is null ? HideButton : ShowButton,
+            "SetPolicy" => Settings.WebAddress(HostSettings.PrivacyPolicyUrl) is null ? HideButton : ShowButton,
+            "SetZhuxiao" => HideButton,
+            "SetEmail" => Settings.Mail() is { } mail ? mail.Mailbox : HideButton,
+            _ => null,
+        };
+    }
+
+    private void OpenPage(string setting)
+    {
+        if (Settings.WebAddress(setting) is { } url) Browser?.Open(url);
+        else log.Warning($"activity: no {setting} to open");
     }
 
     private void OpenVideo()

@@ -21,7 +21,11 @@ public sealed class GameHost : IDisposable
         if (!(options.FrameTime > 0)) throw new ArgumentOutOfRangeException(nameof(options), "the frame time must be positive");
         World = new World(options.Prefs, options.Log, options.Seed);
         Presenter = options.Presenter ?? new HeadlessPresenter();
+        World.Settings = options.Settings ?? new HostSettings();
+        World.Browser = options.Browser ?? new HeadlessBrowser(World.Log);
         Activity = options.Activity ?? new DesktopActivity(World.Log);
+        Activity.Settings = World.Settings;
+        Activity.Browser ??= World.Browser;
         Activity.Receiver ??= World;
         Activity.Quit ??= World.Quit;
         Activity.ClearSettings ??= World.Prefs.DeleteAll;

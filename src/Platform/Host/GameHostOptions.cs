@@ -20,6 +20,12 @@ public sealed class GameHostOptions
     /// <summary>The activity; a <see cref="DesktopActivity"/> on the host's log when null.</summary>
     public DesktopActivity? Activity { get; init; }
 
+    /// <summary>The publisher's text settings; none when null.</summary>
+    public HostSettings? Settings { get; init; }
+
+    /// <summary>Where web pages open; a <see cref="HeadlessBrowser"/> (which only logs) when null.</summary>
+    public IBrowser? Browser { get; init; }
+
     /// <summary>The length of one headless frame in seconds.</summary>
     public float FrameTime { get; init; } = GameHost.DefaultFrameTime;
 

@@ -7,7 +7,7 @@ namespace FiveDays.Platform.Host;
 /// Opens a web page in the player's browser with xdg-open. The address goes to xdg-open as one
 /// argument, never through a shell, and only http and https addresses are opened at all.
 /// </summary>
-public sealed class UrlOpener
+public sealed class UrlOpener : IBrowser
 {
     private readonly Log log;
     private readonly Func<ProcessStartInfo, bool> start;

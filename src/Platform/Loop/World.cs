@@ -43,6 +43,12 @@ public sealed class World : IMessageReceiver
     /// <summary>The hosting activity the game calls by method name ("ShowVideo", ...); null when nothing hosts the world.</summary>
     public IActivityBridge? Activity { get; set; }
 
+    /// <summary>The publisher's text settings (addresses, support mailbox); none set unless the host loads some.</summary>
+    public HostSettings Settings { get; set; } = new();
+
+    /// <summary>Where web pages open; null when nothing can show one.</summary>
+    public IBrowser? Browser { get; set; }
+
     internal Lifecycle Lifecycle { get; }
     internal ObjectRegistry Registry { get; }
 

@@ -33,7 +33,8 @@ public sealed class MenuKeyboardTests
     [Fact]
     public void The_arrows_walk_the_main_page_top_to_bottom_and_Space_presses_the_focused_button()
     {
-        using var run = GameRun.Start("Menu");
+        // More games is only shown with a page to open.
+        using var run = GameRun.Start("Menu", script: "at 0 setting moreGamesUrl https://games.example.com/dev");
         run.Frames(2);
         Assert.Null(Focus(run).Focused);
         Key(run, "Down");

@@ -4,7 +4,7 @@ using FiveDays.Platform.UI;
 
 namespace FiveDays.Game.Tests.Menu;
 
-/// <summary>The opening logo: consent stored at once, the smear blinks once after the sting, the menu follows at 10.45 s.</summary>
+/// <summary>The opening logo: no consent stored, the smear blinks once after the sting, the menu follows at 10.45 s.</summary>
 public sealed class SplashScreenStartTests : IDisposable
 {
     private readonly GameRun run = GameRun.Start("Splash");
@@ -12,10 +12,11 @@ public sealed class SplashScreenStartTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void Consent_is_stored_as_the_splash_starts()
+    public void No_privacy_consent_is_stored_by_the_splash_or_the_menu_it_leads_to()
     {
-        run.Frames(1);
-        Assert.Equal(1, run.Prefs.GetInt("GDPRoption"));
+        run.Seconds(11);
+        Assert.Equal("Menu", run.World.CurrentScene);
+        Assert.False(run.Prefs.HasKey("GDPRoption"));
     }
 
     [Fact]

@@ -9,9 +9,10 @@ using FiveDays.Platform.UI;
 namespace FiveDays.Game.Menu;
 
 /// <summary>
-/// The opening logo: consent is recorded at once, the sting plays after a pause, the logo smears
+/// The opening logo: the sting plays after a pause, the logo smears
 /// for a blink, and the menu follows 10.45 s after launch, or at once when the player presses a
-/// key or clicks.
+/// key or clicks. No privacy consent is stored here: only the player's answer on the menu's privacy
+/// panel is.
 /// </summary>
 public sealed class splashScreenStart : Behaviour
 {
@@ -20,11 +21,7 @@ public sealed class splashScreenStart : Behaviour
     public TextureData? splashLogoSprite;
     public TextureData? splashLogoSmearSprite;
 
-    protected override void Start()
-    {
-        World.Prefs.SetInt("GDPRoption", 1);
-        StartRoutine(LogoSequence());
-    }
+    protected override void Start() => StartRoutine(LogoSequence());
 
     protected override void Update()
     {

@@ -6,14 +6,15 @@ using FiveDays.Platform.UI;
 namespace FiveDays.Game.Scenes.Menu;
 
 /// <summary>
-/// The privacy panel (`GDPRmenu`) the privacy button opens over the main page. It carries a plain
-/// back button, so the player is never stranded on it.
+/// The privacy panel (`GDPRmenu`) the privacy button opens over the main page: agree or decline
+/// (the only consent the game stores), or go back without answering, so the player is never
+/// stranded on it.
 /// </summary>
 public static class MenuPrivacyPanel
 {
     private const string Notice =
-        "Five Days keeps its settings on this device only: difficulty, modes, sensitivity and graphics. " +
-        "The publisher's services may show advertisements and look up your region to choose them.";
+        "Five Days keeps its settings on this computer only: difficulty, modes, sensitivity and graphics. " +
+        "On the desktop it shows no advertisements. Agree if the publisher's services may use your data to choose them, decline if not.";
 
     public static GameObject Build(MenuUi ui, Transform canvas)
     {
@@ -23,7 +24,9 @@ public static class MenuPrivacyPanel
         MenuUi.Place(plate.GameObject, 0, 0, 760, 420);
         ui.Label("GDPRTitle", t, "Privacy", 0, 150, 700, 60, 40, color: MenuUi.BloodRed);
         ui.Label("GDPRText", t, Notice, 0, 30, 640, 160, 22);
-        var back = ui.Button("GDPRBackButton", t, "Back", 0, -140, 240, 56, 26);
+        ui.Button("GDPRAgreeButton", t, "Agree", -250, -140, 220, 56, 26);
+        ui.Button("GDPRDeclineButton", t, "Decline", 0, -140, 220, 56, 26);
+        var back = ui.Button("GDPRBackButton", t, "Back", 250, -140, 220, 56, 26);
         back.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
         return panel;
     }

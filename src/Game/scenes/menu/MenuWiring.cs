@@ -30,6 +30,7 @@ public static class MenuWiring
         WireDifficulty(Need);
         WireGraphics(Need);
         WireModes(Need);
+        MenuPublisherWiring.Wire(Need, clicks);
 
         var slider = Need("SensitivitySlider").AddComponent<SensitivitySlider>();
         slider.savedValue = saveSensitivityData.Holder(world).GameObject;

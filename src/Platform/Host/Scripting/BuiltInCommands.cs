@@ -2,13 +2,14 @@ using System.Globalization;
 
 namespace FiveDays.Platform.Host.Scripting;
 
-/// <summary>The commands every host knows: probe, pref, reward, load, quit, screenshot.</summary>
+/// <summary>The commands every host knows: probe, pref, setting, reward, load, quit, screenshot.</summary>
 internal static class BuiltInCommands
 {
     public static void RegisterAll(ScriptCommands commands)
     {
         commands.Register("probe", ProbeCommand);
         commands.Register("pref", Pref);
+        commands.Register("setting", Setting);
         commands.Register("reward", Reward);
         commands.Register("load", Load);
         commands.Register("quit", Quit);
@@ -40,6 +41,12 @@ internal static class BuiltInCommands
             return;
         }
         context.World.Prefs.SetInt(args[0], value);
+    }
+
+    /// <summary>A publisher text setting (an address, the mailbox); <c>at 0</c> it is seen by every button as the scene starts.</summary>
+    private static void Setting(IReadOnlyList<string> args, ScriptContext context)
+    {
+        if (context.Expect(2, "setting KEY VALUE")) context.World.Settings.Set(args[0], args[1]);
     }
 
     private static void Reward(IReadOnlyList<string> args, ScriptContext context)
