@@ -73,13 +73,19 @@ public sealed class SoundCaptions : Behaviour
 
     protected override void Update()
     {
+        // Only a line running out changes the text: a quiet frame builds nothing.
+        var changed = false;
         for (var i = lines.Count - 1; i >= 0; i--)
         {
             var left = lines[i].Left - Time.UnscaledDeltaTime;
-            if (left <= 0) lines.RemoveAt(i);
+            if (left <= 0)
+            {
+                lines.RemoveAt(i);
+                changed = true;
+            }
             else lines[i] = (lines[i].Line, left);
         }
-        Show();
+        if (changed) Show();
     }
 
     private void Heard(AudioSource source, AudioClip clip)

@@ -54,10 +54,12 @@ public sealed class TouchControlsDisplay : Behaviour
         _ => touchUsed ? 1f : 0f,
     };
 
+    // By index: a foreach over the touch list would allocate its enumerator every frame.
     private static bool HandLanded(InputSystem input)
     {
-        foreach (var t in input.Touches)
+        for (var i = 0; i < input.TouchCount; i++)
         {
+            var t = input.GetTouch(i);
             if (t.Phase == TouchPhase.Began && !t.FromKeys) return true;
         }
         return false;

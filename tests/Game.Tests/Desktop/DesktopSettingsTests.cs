@@ -69,4 +69,21 @@ public sealed class DesktopSettingsTests
         run.Frames(1);
         Assert.Equal(1f, run.World.GetSystem<RenderSystem>().FieldOfViewScale, 3);
     }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    public void The_calibration_is_offered_once_on_a_first_launch(bool offered, int calibrated, bool shown)
+    {
+        using var run = GameRun.Start("Menu", prefs: p => p.SetInt(DesktopSettings.BrightnessCalibrated, calibrated));
+        var pages = FiveDays.Game.Scenes.Settings.SettingsPage.Build(run.World, offered);
+        Assert.Equal(shown, pages.Calibration.ActiveSelf);
+        if (!shown) return;
+        run.Frames(2);
+        Assert.Empty(run.Console("press calibrationDone"));
+        run.Frames(3);
+        Assert.False(pages.Calibration.ActiveSelf);
+        Assert.Equal(1, run.Prefs.GetInt(DesktopSettings.BrightnessCalibrated));
+    }
 }
