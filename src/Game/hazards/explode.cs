@@ -15,6 +15,11 @@ public sealed class explode : Behaviour
     public void explodeNow()
     {
         explosion?.SetActive(true);
-        if (parent?.GetComponent<MeshRenderer>() is { } can) can.Enabled = false;
+        if (parent == null) return;
+        // The can's picture is its own renderer and its parts', all but the fire's.
+        var looks = new List<MeshRenderer>();
+        parent.GetComponentsInChildren(looks);
+        foreach (var look in looks)
+            if (explosion == null || !look.Transform.IsChildOf(explosion.Transform)) look.Enabled = false;
     }
 }

@@ -177,21 +177,11 @@ public sealed class EveryItemTests
     /// The crow flying out is its own behaviour (it comes later): here its guard is lifted as it leaves.
     private static void SendCrowOut(GameRun run, Tour tour)
     {
+        // Seed on its plate sends the crow out to eat, and its guard before the part goes with it for seven seconds.
         UseOn(run, tour, "birdseed", "seedPlate");
-        OpenWithButton(run, "BurDoor");
-        var guard = FirstInSight(run, run.World.FindWithTag("shotgunp1")!);
+        var guard = run.Object("crowGone");
         Assert.Equal("playersteal", guard.Tag);
-        guard.SetActive(false);
-    }
-
-    /// <summary>What the eye's ray meets first, standing before the object and looking at it.</summary>
-    private static GameObject FirstInSight(GameRun run, GameObject target)
-    {
-        Face(run, target);
-        var eye = run.Object("SeeRay").Transform;
-        Assert.True(run.World.GetSystem<PhysicsSystem>().Raycast(eye.Position, eye.Forward, PickUp.Reach, ~(1 << Layers.HiddenFromInteraction), out var hit),
-            $"nothing in sight before {target.Name}");
-        return hit.GameObject;
+        Assert.False(guard.ActiveSelf);
     }
 
     private static IEnumerable<GameObject> ClosedContainersNear(GameRun run, Vector3 at) =>

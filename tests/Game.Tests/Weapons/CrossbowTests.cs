@@ -147,7 +147,8 @@ public sealed class CrossbowTests
         run.Aim(run.Object("CrowBur").Transform.Position + new Vector3(0, 0.2f, 0));
         run.Fire();
         run.Seconds(0.5);
-        Assert.True(crow.shootInBur);
+        // The crow answers at once: out of the cage and back.
+        Assert.True(crow.crowNotShotAgain);
     }
 
     [Fact]

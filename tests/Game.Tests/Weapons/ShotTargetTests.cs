@@ -28,7 +28,8 @@ public sealed class ShotTargetTests
         {
             // The trap answers the shot in its next frame: it springs.
             "beartrap" => () => target.AddComponent<BearTrap>() is var trap && Shot(run) && trap.beartrapOn,
-            "shootbutton" => () => target.AddComponent<shootSpiderButton>() is var button && Shot(run) && button.buttonShot,
+            "shootbutton" => () => target.AddComponent<shootSpiderButton>() is var button
+                && (button.spider = run.World.CreateObject("spider stand-in")).AddComponent<spiderControll>() != null && Shot(run) && button.buttonShot,
             "Spider" => () => (gun.Spider = target).AddComponent<spiderControll>() is var spider && Shot(run) && spider.spiderDead,
             "spidernest" => () => (gun.Spider = run.World.CreateObject("spider stand-in")).AddComponent<spiderControll>() is var spider && Shot(run) && spider.huntPlayer,
             "gascan" => () => Exploded(run, target),

@@ -24,11 +24,12 @@ internal static class SpiderBody
         var spider = kit.Group("Spider", parent.Transform);
         spider.Tag = "Spider";
         var body = spider.AddComponent<BoxCollider>();
-        body.Center = new Vector3(0, 0.55f, 0.1f);
+        body.Center = new Vector3(0, 0.55f, -0.1f);
         body.Size = new Vector3(1.4f, 0.8f, 2.0f);
         SceneKit.Kinematic(spider);
 
-        var torso = kit.Group("torso", spider.Transform, new Vector3(0, 0.6f, 0));
+        // The look is built head toward -Z and turned round: the spider walks along its forward axis.
+        var torso = kit.Group("torso", spider.Transform, new Vector3(0, 0.6f, 0), 180f);
         Ball(kit, torso.Transform, "thorax", Vector3.Zero, 0.38f);
         Ball(kit, torso.Transform, "abdomen", new Vector3(0, 0.15f, 0.75f), 0.55f, Palette.DarkWood);
         Ball(kit, torso.Transform, "head", new Vector3(0, -0.02f, -0.48f), 0.24f);
@@ -47,9 +48,9 @@ internal static class SpiderBody
         }
 
         // Part of the spider's body (its tag is read off the body itself), at the jaws where it eats.
-        var food = kit.Group("foodCollider", spider.Transform, new Vector3(0, 0.4f, -0.7f));
+        var food = kit.Group("foodCollider", spider.Transform, new Vector3(0, 0.4f, 0.7f));
         food.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.4f, 0.4f);
-        kit.Volume("playerCollider", spider.Transform, new Vector3(0, 0.9f, -1.1f), new Vector3(1.2f, 1.6f, 1.2f));
+        kit.Volume("playerCollider", spider.Transform, new Vector3(0, 0.9f, 1.1f), new Vector3(1.2f, 1.6f, 1.2f));
         kit.Group("soundEffectHolder", spider.Transform, new Vector3(0, 0.6f, 0)).AddComponent<AudioSource>().SpatialBlend = 1f;
 
         AddAnimator(spider);
@@ -74,7 +75,7 @@ internal static class SpiderBody
                 (0.6f, new Vector3(0, hipYaw + swing, side * -35)));
         }
         animator.AddState("Walk", walk);
-        var attack = AnimationClip.Build("attack", 0.8f).Move("torso", (0f, rest), (0.3f, rest + new Vector3(0, 0.25f, 0.1f)), (0.5f, rest + new Vector3(0, 0.05f, -0.3f)), (0.8f, rest));
+        var attack = AnimationClip.Build("attack", 0.8f).Move("torso", (0f, rest), (0.3f, rest + new Vector3(0, 0.25f, -0.1f)), (0.5f, rest + new Vector3(0, 0.05f, 0.3f)), (0.8f, rest));
         foreach (var i in new[] { 0, Legs / 2 })
         {
             var side = i < Legs / 2 ? -1f : 1f;
@@ -82,7 +83,7 @@ internal static class SpiderBody
             attack.Rotate("torso/leg" + i, (0f, new Vector3(0, hipYaw, side * -35)), (0.3f, new Vector3(0, hipYaw, side * 30)), (0.8f, new Vector3(0, hipYaw, side * -35)));
         }
         animator.AddState("attack", attack);
-        var die = AnimationClip.Build("die", 1.5f).Move("torso", rest, new Vector3(0, 0.2f, 0)).Rotate("torso", Vector3.Zero, new Vector3(0, 0, 170));
+        var die = AnimationClip.Build("die", 1.5f).Move("torso", rest, new Vector3(0, 0.2f, 0)).Rotate("torso", new Vector3(0, 180, 0), new Vector3(0, 180, 170));
         animator.AddState("die", die);
         animator.DefaultState = "idle";
     }

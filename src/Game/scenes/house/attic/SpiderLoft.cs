@@ -43,13 +43,15 @@ public sealed class SpiderLoft : IHouseArea
         SpiderBody.Build(house, room, Nest + new Vector3(0, 0, -0.2f), 200);
 
         // The meat plate by the way in; laying meat on it sends the spider off to eat.
+        // Laying the meat takes the plate's target away, so the plate's look and the meat stand apart from it.
         var plate = kit.Group("meatPlate", room, Plate);
         plate.Tag = "platevind";
         var plateBox = plate.AddComponent<BoxCollider>();
         plateBox.Center = new Vector3(0, 0.04f, 0);
         plateBox.Size = new Vector3(0.7f, 0.08f, 0.7f);
-        Round(kit, plate.Transform, new Vector3(0, 0.03f, 0), MeshFactory.Cylinder(0.35f, 0.05f), Palette.White);
-        var meat = kit.Decor("meatOnPlate", plate.Transform, new Vector3(0, 0.14f, 0), new Vector3(0.4f, 0.16f, 0.3f), Palette.Red, isStatic: false);
+        var dish = kit.Group("meat plate look", room, Plate);
+        Round(kit, dish.Transform, new Vector3(0, 0.03f, 0), MeshFactory.Cylinder(0.35f, 0.05f), Palette.White);
+        var meat = kit.Decor("meatOnPlate", dish.Transform, new Vector3(0, 0.14f, 0), new Vector3(0.4f, 0.16f, 0.3f), Palette.Red, isStatic: false);
         hidden.Add(meat);
         kit.Volume("spiderFoodTrigger", room, Plate + new Vector3(0, 0.75f, 0), new Vector3(1.6f, 1.5f, 1.6f));
         var backOff = kit.Point("spiderNotHuntPosition", room, new Vector3(20.8f, Attic, 8.8f));

@@ -1,0 +1,63 @@
+using FiveDays.Game.Content;
+using FiveDays.Game.Hazards;
+using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The smaller dangers and scares: the nightmare rats and their bites, the bats' two seconds, the
+/// crypt's skull, the landing's mannequin, and the two laid things that go off: the freeze trap
+/// and the petrol can's blast (both on the drop templates, so every laid copy carries them).
+/// </summary>
+public sealed class HazardsWiring : IHouseArea
+{
+    public int Order => 458;
+
+    public void Build(House house)
+    {
+        var world = house.World;
+        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
+        var controller = Need("GameController");
+        var eye = Need("Player").Transform.Find("CameraShakeAnim/Main Camera")!.GameObject;
+        foreach (var name in new[] { "Rat1", "Rat2" }) Rat(Need(name), controller, eye);
+
+        var bats = Need("bats");
+        bats.AddComponent<destroyBats>().bats = bats;
+        Need("skullTrigger").AddComponent<skullTrigger>().skull = Need("skull");
+        Need("manikinMove").AddComponent<manikinMove>();
+
+        world.Templates.Extend("newfreezeTrap", FreezeTrap);
+        world.Templates.Extend("newgascan", PetrolCan);
+    }
+
+    private static void Rat(GameObject rat, GameObject controller, GameObject eye)
+    {
+        var brain = rat.AddComponent<ratController>();
+        (brain.ratNoise, brain.boxCol) = (SharedContent.Sounds.Get(SoundNames.RatNoise), rat.GetComponent<BoxCollider>());
+        var volume = rat.Transform.Find("ratBite")!.GameObject;
+        var bite = volume.AddComponent<ratBite>();
+        (bite.playerAnim, bite.gameController, bite.ratController, bite.noiseDropPoint) = (eye, controller, rat, rat.Transform);
+        (bite.noiseobject, bite.ratNoise, bite.ratNoise2) = (NoiseTemplates.NoiseVolume, brain.ratNoise, SharedContent.Sounds.Get(SoundNames.RatNoise2));
+    }
+
+    private static void FreezeTrap(GameObject trap)
+    {
+        var freeze = trap.AddComponent<freezeTrap>();
+        (freeze.steam, freeze.red, freeze.green) = (Child(trap, "steam"), Child(trap, "red"), Child(trap, "green"));
+        freeze.freezeSound = SharedContent.Sounds.Get(SoundNames.FreezeSound);
+    }
+
+    private static void PetrolCan(GameObject can)
+    {
+        var blast = Child(can, "explosion");
+        var fuse = can.AddComponent<explode>();
+        (fuse.explosion, fuse.parent) = (blast, can);
+        blast.AddComponent<explodeTrigger>();
+    }
+
+    private static GameObject Child(GameObject go, string name) =>
+        go.Transform.Find(name)?.GameObject ?? throw new InvalidOperationException($"'{go.Name}' has no '{name}'");
+}
