@@ -15,9 +15,10 @@ namespace FiveDays.Game.Tests.House;
 
 /// <summary>
 /// Vorna's rig, the templates and the hand models, built on a bare cellar mark and camera so they
-/// are checked on their own: what the brain, the weapons, the traps and the drop button find.
+/// are checked on their own: what the brain, the weapons, the traps and the drop button find. Each
+/// test builds a world of its own, so the copies one test makes (and leaves) never meet another's.
 /// </summary>
-public sealed class RigTests : IClassFixture<RigTests.Built>
+public sealed class RigTests
 {
     private static readonly Vector3 start = new(14f, -4.1f, 4f);
 
@@ -55,7 +56,7 @@ public sealed class RigTests : IClassFixture<RigTests.Built>
 
     private readonly Built built;
 
-    public RigTests(Built built) => this.built = built;
+    public RigTests() => built = new Built();
 
     [Fact]
     public void Vorna_stands_at_her_start_on_the_layer_her_sight_skips_with_body_agent_and_a_sleeping_brain()
