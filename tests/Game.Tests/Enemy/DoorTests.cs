@@ -54,6 +54,37 @@ public sealed class DoorTests(ITestOutputHelper output)
 
     private static bool Playing(DoorSetup setup, string clip) => setup.Door.GetComponent<Animation>()!.IsPlaying(clip);
 
+    /// <summary>Her door probe reaches 3 m: a shut door 2.9 m ahead of it stops her, one 3.1 m ahead does not yet.</summary>
+    [Theory]
+    [InlineData(2.9f, true)]
+    [InlineData(3.1f, false)]
+    public void Her_door_probe_meets_a_shut_door_three_metres_ahead_and_no_farther(float reach, bool seen)
+    {
+        using var vorna = new VornaRun();
+        var setup = Approach(vorna, "innerdoorClosed");
+        vorna.Agent.Speed = 0;
+        var physics = vorna.Run.World.GetSystem<FiveDays.Platform.Physics.PhysicsSystem>();
+        var probe = vorna.Brain.doorRay!.Transform;
+        // From the far side, where the room runs 5 m back from the door, bound back through it.
+        var back = -setup.Normal;
+        vorna.Brain.target!.Position = setup.Before;
+        var at = setup.Beyond;
+        var met = float.NaN;
+        for (var i = 0; i < 6; i++)
+        {
+            vorna.PutVorna(at, Maths.ToEuler(Maths.LookRotation(back)).Y);
+            vorna.Run.Frames(2);
+            Assert.True(physics.Raycast(probe.Position, back, 10f, ~(1 << Layers.HiddenFromSight), out var hit), "her probe meets nothing ahead");
+            Assert.Same(setup.Door, hit.GameObject);
+            met = hit.Distance;
+            if (MathF.Abs(met - reach) < 0.02f) break;
+            at -= back * (reach - met);
+        }
+        Assert.True(MathF.Abs(met - reach) < 0.02f, $"her probe meets the door {met} m ahead, she stands at {vorna.Vorna.Position}, asked {at}");
+        vorna.Run.Frames(3);
+        Assert.Equal(seen, vorna.Brain.vornaSeeDoor);
+    }
+
     [Fact]
     public void At_a_shut_door_she_stands_two_seconds_opens_it_and_walks_through()
     {
