@@ -124,6 +124,14 @@ public static class HouseInventory
         new("Sparkle1", MayBeHidden), new("Sparkle2", MayBeHidden), new("Kameralampa", Active),
         new("PlankaVind", Active), new("PlankaVind2", Active), new("PlankaVind3", Active),
         new("Car", Active), new("CarBumper", Active), new("SpiderPointsFrame", Active),
+        // The car escape: its buttons, the volumes the car and Vorna reach, the wall it breaks and the cameras outside.
+        .. new[]
+        {
+            "startButton", "forwardButton", "reverseButton", "carButton", "fillFuelButton", "fillFuelMeter", "fillFuealBar",
+            "carFrontSensor", "carBackSensor", "motorhuvLoss", "inactivateButtons", "vornaStandCarTrigger", "carbumberTrigger",
+            "CarHitTriggers", "carHitFront", "carHitRear", "camInCar", "escapeCam", "escapeCamNoVorna", "brickWallStart", "brickWallBroken",
+            "brokenTextureMin", "brokenTextureMax", "dust1", "dust2", "escapeMusic",
+        }.Select(n => new RequiredObject(n, MayBeHidden)),
         .. Furniture.Select(n => new RequiredObject(n, Active)),
         // The exit door and its fixed locks, read by the pick-up ray through their tags.
         new("ExitDoor", Active, "exitdoor"), new("ExitPlanks", Active, "planka"), new("ExitPadlock", Active, "hanglock"),
@@ -305,6 +313,10 @@ public static class HouseInventory
         new("LampaDoor1", "ExitDoor"), new("LampaDoor2", "ExitDoor"), new("ExitPlanks", "ExitDoor"), new("ExitPadlock", "ExitDoor"),
         new("extraLock", "ExitDoor"), new("extraLockHard", "ExitDoor"), new("extraLockExtreme", "ExitDoor"),
         new("MotorhuvCar", "Car"), new("Baklucka", "Car"), new("CarBumper", "Car"),
+        // The car's sounds, the driver's head and the fuel cap ride with the car through its drive clips.
+        new("engineStartSound", "Car"), new("engineOnSound", "Car"), new("engineOffSound", "Car"), new("carDriveForwardSound", "Car"),
+        new("carReverseSound1", "Car"), new("frontCrashSound", "Car"), new("crashSoundPort", "Car"), new("backCrashSound", "Car"),
+        new("fillingGasSound", "Car"), new("headAnim", "Car"), new("tanklockAnim", "Car"), new("carSensors", "Car"),
         new("Rat1", "rats"), new("Rat2", "rats"),
     ];
 

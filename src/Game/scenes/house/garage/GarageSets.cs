@@ -9,7 +9,7 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The garage's volumes and set pieces: the car's door-line and back-wall sensors, the hiding spot
-/// beside the driver's door, the escape cameras outside and the game-over set that watches the car.
+/// beside the driver's door, the escape cameras outside (Vorna watching from the yard on one) and the game-over set that watches the car.
 /// </summary>
 public sealed class GarageSets : IHouseArea
 {
@@ -66,6 +66,16 @@ public sealed class GarageSets : IHouseArea
         caption.FontSize = 56;
         caption.Alignment = TextAnchor.MiddleCenter;
         RectTransform.Of(text).Stretch();
+        if (name == "escapeCam") WatchingVorna(kit, cam);
         return cam;
+    }
+
+    /// <summary>Outside every level but Practise, Vorna stands in the yard and watches the car get away.</summary>
+    private static void WatchingVorna(SceneKit kit, GameObject cam)
+    {
+        var figure = kit.Group("vornaWatchesCar", cam.Transform);
+        figure.Transform.Position = new Vector3(31.9f, 0f, 18.2f);
+        figure.Transform.Rotation = Maths.Euler(0, -100f, 0);
+        VornaFigure.Build(kit, figure.Transform, VornaLook.Living());
     }
 }
