@@ -13,7 +13,10 @@ internal sealed class LitShader : IDisposable
     private readonly float[] colors = new float[ShaderSources.MaxLights * 4];
     private readonly float[] directions = new float[ShaderSources.MaxLights * 4];
     private readonly int lights;
+    private readonly int[] lightsSet = new int[ShaderSources.MaxLights];
     private long frameSet = -1;
+    private long lightsFrame = -1;
+    private Vector4 colorSet = new(float.NaN), uvSet = new(float.NaN);
 
     public LitShader(int lights, bool anyKind, bool fog, bool opaque, bool textured)
     {
@@ -47,16 +50,45 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fogRange, new Vector2(1f / span, s.FogEndDistance), ShaderUniformDataType.Vec2);
     }
 
-    public void SetItem(RenderFrame frame, in DrawItem item)
+    /// <summary>
+    /// The item's colour, texture placement and lamps. A program keeps its uniforms between draws, so
+    /// only what differs from the last draw with this case is sent (merged batches all draw in white
+    /// at the picture's own placement, and neighbours often share their lamps).
+    /// </summary>
+    public void SetItem(RenderFrame frame, in DrawItem item, long frameNumber)
     {
         var m = item.Material;
-        Raylib.SetShaderValue(Shader, baseColor, new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, uvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y), ShaderUniformDataType.Vec4);
-        if (lights <= 0) return;
+        var color = new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A);
+        if (color != colorSet)
+        {
+            Raylib.SetShaderValue(Shader, baseColor, color, ShaderUniformDataType.Vec4);
+            colorSet = color;
+        }
+        var uv = new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y);
+        if (uv != uvSet)
+        {
+            Raylib.SetShaderValue(Shader, uvTransform, uv, ShaderUniformDataType.Vec4);
+            uvSet = uv;
+        }
+        if (lights <= 0 || SameLights(frame, item, frameNumber)) return;
         for (var k = 0; k < lights; k++) Pack(frame.Lights[frame.LightIndices[item.LightStart + k]], k);
         Raylib.SetShaderValueV(Shader, lightPos, positions, ShaderUniformDataType.Vec4, lights);
         Raylib.SetShaderValueV(Shader, lightColor, colors, ShaderUniformDataType.Vec4, lights);
         Raylib.SetShaderValueV(Shader, lightDir, directions, ShaderUniformDataType.Vec4, lights);
+    }
+
+    /// <summary>The lamps sent last, this frame, are the item's (lamps move and flicker, so a new frame sends them again).</summary>
+    private bool SameLights(RenderFrame frame, in DrawItem item, long frameNumber)
+    {
+        var same = lightsFrame == frameNumber;
+        for (var k = 0; k < lights; k++)
+        {
+            var index = frame.LightIndices[item.LightStart + k];
+            same &= lightsSet[k] == index;
+            lightsSet[k] = index;
+        }
+        lightsFrame = frameNumber;
+        return same;
     }
 
     private void Pack(Light light, int k)

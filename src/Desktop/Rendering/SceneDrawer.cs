@@ -80,7 +80,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
         var shader = shaders.For(frame, item, unlit, opaque);
         shader.SetFrame(frame, frameNumber);
-        shader.SetItem(frame, item);
+        shader.SetItem(frame, item, frameNumber);
         material.Shader = shader.Shader;
         Raylib.DrawMesh(gpu, material, Matrix4x4.Transpose(item.Transform));
         DrawCalls++;

@@ -16,15 +16,25 @@ public static class BrightnessPass
     public static IReadOnlyList<(bool Brighten, float Grey)> Passes(float factor)
     {
         var passes = new List<(bool, float)>();
-        if (factor < 0.999f) passes.Add((false, Math.Max(0f, factor)));
-        for (var left = factor; left > 1.001f && passes.Count < 3; left /= MathF.Min(left, 2f))
-            passes.Add((true, MathF.Min(left, 2f) - 1f));
+        Passes(factor, passes);
         return passes;
     }
 
+    private static void Passes(float factor, List<(bool, float)> passes)
+    {
+        passes.Clear();
+        if (factor < 0.999f) passes.Add((false, Math.Max(0f, factor)));
+        for (var left = factor; left > 1.001f && passes.Count < 3; left /= MathF.Min(left, 2f))
+            passes.Add((true, MathF.Min(left, 2f) - 1f));
+    }
+
+    // Kept between frames: the window draws on one thread, and a new list each frame would be garbage.
+    private static readonly List<(bool, float)> FramePasses = new();
+
     public static void Paint(float factor)
     {
-        var passes = Passes(factor);
+        var passes = FramePasses;
+        Passes(factor, passes);
         if (passes.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
