@@ -7,7 +7,7 @@ namespace FiveDays.Game.Tests.Enemy;
 
 /// <summary>
 /// Vorna at a hiding place she chased him into: she checks it 3 s after she stands by it, not
-/// sooner; and in a coffin he is safe from her catch however close she stands seeing him.
+/// sooner; and in a coffin or the car he is safe from her catch however close she stands seeing him.
 /// </summary>
 public sealed class HidingCheckTests
 {
@@ -28,11 +28,13 @@ public sealed class HidingCheckTests
     [Theory]
     [InlineData("PlayerCoffinPos", "coffintargetTemp4")]
     [InlineData("PlayerCoffinBYPos", "coffintargetTempBY")]
-    public void In_a_coffin_he_is_not_caught_though_she_stands_within_reach_seeing_him(string place, string spot)
+    [InlineData("car", "cartargetTemp")]
+    public void In_a_coffin_or_the_car_he_is_not_caught_though_she_stands_within_reach_seeing_him(string place, string spot)
     {
         using var days = new DayRun();
         days.UntilInControl();
-        HideAt(days, place);
+        if (place == "car") FiveDays.Game.Tests.Car.CarRuns.GetIn(days.Run);
+        else HideAt(days, place);
         days.Run.Component<NavMeshAgent>("VornaParent").Warp(days.Run.Object(spot).Transform.Position);
         days.Run.Component<NavMeshAgent>("VornaParent").Speed = 0;
         // The moment he shut the lid she still had him in sight, her eye on him within 4 m.
