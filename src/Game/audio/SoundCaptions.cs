@@ -10,7 +10,7 @@ namespace FiveDays.Game.Audio;
 
 /// <summary>
 /// Captions for players who cannot hear the game (the captions setting, off by default): a short
-/// line at the bottom of the screen for each sound that tells of danger or of the house, with the
+/// caption along the bottom of the screen for each sound that tells of danger or of the house, with the
 /// side it came from: Vorna's footsteps when near, a door heard out of view, something falling,
 /// the clock, a floorboard, her voice. A line stays a few seconds; the same kind of sound again
 /// renews it (with its new side).
@@ -18,7 +18,10 @@ namespace FiveDays.Game.Audio;
 public sealed class SoundCaptions : Behaviour
 {
     public const float ShownSeconds = 3f;
-    public const int MaxLines = 3;
+    public const int MaxLines = 2;
+
+    /// <summary>The lines share one row along the bottom of the screen.</summary>
+    public const string Between = "     ";
 
     /// <summary>Her footsteps are told only this close (metres).</summary>
     public const float FootstepsNear = 12f;
@@ -105,9 +108,11 @@ public sealed class SoundCaptions : Behaviour
     private void Show()
     {
         if (shown == null) return;
-        var text = string.Join("\n", lines.Select(l => l.Line));
+        var text = string.Join(Between, lines.Select(l => l.Line));
         if (shown.Value != text) shown.Value = text;
         shown.GameObject.SetActive(text.Length > 0);
+        // The plate behind the words shows with them.
+        shown.Transform.Parent?.GameObject.SetActive(text.Length > 0);
     }
 
     private static bool InView(Vector3 local, float halfDegrees) =>

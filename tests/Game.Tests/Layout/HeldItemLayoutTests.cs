@@ -27,7 +27,8 @@ public sealed class HeldItemLayoutTests : IClassFixture<HudLayoutTests.House>
         (render.ScreenWidth, render.ScreenHeight) = (width, height);
         var holder = run.Object(HandModels.Holder).Transform;
         var camera = holder.Parent!.GameObject.GetComponent<Camera>()!;
-        var buttons = HudLayoutTests.Walking.Where(b => b != "JoystickBase").Select(b => (b, ScreenLayout.Rect(run.World, b))).ToList();
+        // The knob is drawn only for touch, and the captions run along the bottom over whatever is in hand.
+        var buttons = HudLayoutTests.Walking.Where(b => b is not ("JoystickBase" or "soundCaptionPlate")).Select(b => (b, ScreenLayout.Rect(run.World, b))).ToList();
         var problems = new List<string>();
         foreach (var stem in ItemCatalogue.Items.Select(i => i.Stem))
         {

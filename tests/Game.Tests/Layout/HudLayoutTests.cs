@@ -21,7 +21,7 @@ public sealed class HudLayoutTests : IClassFixture<HudLayoutTests.House>
     [
         "JoystickBase", "PlayerHukarSigButton", "optionButton", "pickUpButton", "openDoorButton", "dropObjectButton",
         "placeObjectButton", "shootButton", "sprayButton", "useRemoteButton", "bedButton1", "trapButton",
-        "speedBoostButton", "xRayButton",
+        "speedBoostButton", "xRayButton", "soundCaptionPlate",
     ];
 
     public static readonly string[] InTheCar = ["startButton", "forwardButton", "reverseButton", "carButton", "optionButton"];

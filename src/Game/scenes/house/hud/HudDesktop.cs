@@ -53,8 +53,13 @@ public sealed class HudDesktop : IHouseArea
         notes.card = card.GameObject;
         notes.words = words;
 
-        var caption = hud.Text("soundCaption", null, 340, 222, 600, 84, "", 22);
+        // One line along the very bottom, below every button, on a dark strip that keeps it readable over the item in hand.
+        var plate = hud.Image("soundCaptionPlate", null, 240, 4, 800, 34, new Color(0, 0, 0, 0.6f));
+        plate.RaycastTarget = false;
+        var caption = hud.Text("soundCaption", plate.GameObject, 0, 0, 800, 34, "", 20);
+        RectTransform.Of(caption.GameObject).Stretch();
         caption.GameObject.SetActive(false);
+        plate.GameObject.SetActive(false);
         var captions = desktop.AddComponent<SoundCaptions>();
         captions.shown = caption;
         captions.listener = Part("Main Camera").Transform;
