@@ -28,8 +28,11 @@ public sealed class playerDead : Behaviour
     public Transform? CarStartPos;
     public GameObject? GameOverScene4;
 
-    /// <summary>The end of day's revive panel: the days are over, so it gives way to the scene.</summary>
-    public GameObject? revivePanel;
+    /// <summary>
+    /// What the last days leave over the screen (the end of day's revive panel, a morning's blood and
+    /// words): the days are over, so they give way to the scene.
+    /// </summary>
+    public List<GameObject> dayOverlays = new();
 
     /// <summary>A game-over scene is playing (scene 1 also keeps Vorna's stuns from starting).</summary>
     public bool endSceneRunning, endSceneRunning2, endSceneRunning3;
@@ -37,7 +40,7 @@ public sealed class playerDead : Behaviour
     /// <summary>Vorna comes for the player in bed.</summary>
     public IEnumerator startEndScene()
     {
-        revivePanel?.SetActive(false);
+        ClearDayOverlays();
         DestroyRagdoll();
         endSceneRunning = true;
         playerInBed?.SetActive(false);
@@ -77,7 +80,7 @@ public sealed class playerDead : Behaviour
     /// <summary>The guillotine.</summary>
     public IEnumerator startEndScene2()
     {
-        revivePanel?.SetActive(false);
+        ClearDayOverlays();
         DestroyRagdoll();
         endSceneRunning2 = true;
         playerInBed?.SetActive(false);
@@ -103,7 +106,7 @@ public sealed class playerDead : Behaviour
     /// <summary>Vorna drives the car.</summary>
     public IEnumerator startEndScene3()
     {
-        revivePanel?.SetActive(false);
+        ClearDayOverlays();
         if (Car != null && CarStartPos != null)
         {
             Car.SetActive(false);
@@ -143,7 +146,7 @@ public sealed class playerDead : Behaviour
     /// <summary>Vorna pushes the player: the set's own routine plays when it is shown.</summary>
     public void startEndScene4()
     {
-        revivePanel?.SetActive(false);
+        ClearDayOverlays();
         DestroyRagdoll();
         musicHolder?.SetActive(false);
         musicHolderNM?.SetActive(false);
@@ -154,7 +157,7 @@ public sealed class playerDead : Behaviour
     /// <summary>The practise game over, without Vorna: the words alone.</summary>
     public IEnumerator gameOverNoVorna()
     {
-        revivePanel?.SetActive(false);
+        ClearDayOverlays();
         yield return GameOverWords();
     }
 
@@ -166,6 +169,11 @@ public sealed class playerDead : Behaviour
         gameOverTexture?.CrossFadeAlpha(0, 2.2f, false);
         yield return new WaitSeconds(3f);
         gameController?.GetComponent<FetchAds>()?.toMainMenu();
+    }
+
+    private void ClearDayOverlays()
+    {
+        foreach (var overlay in dayOverlays) overlay.SetActive(false);
     }
 
     private void SilenceMusic()

@@ -71,7 +71,8 @@ public sealed class GameOverTests
             Assert.Equal("Scene", run.World.CurrentScene);
             Assert.Equal(5, DaysRunOut(run));
             run.Seconds(1);
-            Assert.False(run.Object("FHobj").ActiveSelf, "the revive panel covers the game-over scene");
+            foreach (var overlay in new[] { "FHobj", "bloodscreenDay4", "haveToLeaveText" })
+                Assert.False(run.Object(overlay).ActiveSelf, $"'{overlay}' covers the game-over scene");
             // The scene is seen through its own camera.
             var camera = run.World.GetSystem<FiveDays.Platform.Rendering.RenderSystem>().ActiveCamera!.GameObject;
             Assert.Contains(Sets, s => camera.Transform.IsChildOf(run.Object(s.Set).Transform));

@@ -41,7 +41,7 @@ public sealed class GameOverWiring : IHouseArea
             (Need("vornaInCar"), Need("MotorhuvCar"), Need("Car"), Need("carSensors"), Need("CarBumper"));
         (dead.carReverseSound, dead.carForwardSound, dead.CarStartPos) = (Need("carReverseSound"), Need("carForwardSound"), Need("CarStartPos").Transform);
 
-        dead.revivePanel = Need("FHobj");
+        foreach (var overlay in new[] { "FHobj", "bloodscreenDay4", "haveToLeaveText" }) dead.dayOverlays.Add(Need(overlay));
 
         // The cradle the teddy is given back in, which chooses the door escape's ending.
         var cradle = Need("teddyInVagga").AddComponent<teddyInVagga>();

@@ -108,6 +108,7 @@ public sealed class VornaNoiseWiring : IHouseArea
 
     private static void Dropped(GameObject drop, CatalogueItem item)
     {
+        if (item.Tag == "teddy") drop.AddComponent<Flow.teddyFalls>().ParentObject = drop;
         if (drop.Transform.Find(DropTemplates.FallVolume)?.GameObject is not { } volume) return;
         var noise = volume.AddComponent<HandObjectFalls>();
         noise.ParentObject = drop;
