@@ -26,6 +26,8 @@ public sealed class manikinMove : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.GameObject.Tag != "Player") return;
+        // He lies hidden in bed when the scene starts: the one who walked in is the one to face.
+        player ??= other.GameObject.Transform;
         startStopMoving = true;
         if (!soundPlayed)
         {
