@@ -18,6 +18,7 @@ public static class GameSetup
         // The sounds take longest to make: start on them before the first scene is built.
         SharedContent.Warm();
         world.GetSystem<Flow.DesktopView>();
+        Publisher.PublisherSetup.Register(world);
         world.Scenes.Register(SplashScene.Name, SplashScene.Build);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(HouseScene.Name, HouseScene.Build);

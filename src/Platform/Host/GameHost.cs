@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
     public const float DefaultFrameTime = 1f / 60f;
 
     private readonly IReadOnlyList<Action<GameHost>> configure;
+    private readonly HttpWebClient? ownWeb;
     private readonly List<(string Path, ScriptLine? RequestedBy)> screenshots = new();
 
     public GameHost(GameHostOptions? options = null)
@@ -23,6 +24,8 @@ public sealed class GameHost : IDisposable
         Presenter = options.Presenter ?? new HeadlessPresenter();
         World.Settings = options.Settings ?? new HostSettings();
         World.Browser = options.Browser ?? new HeadlessBrowser(World.Log);
+        ownWeb = options.Web == null ? new HttpWebClient() : null;
+        World.Web = options.Web ?? ownWeb;
         Activity = options.Activity ?? new DesktopActivity(World.Log);
         Activity.Settings = World.Settings;
         Activity.Browser ??= World.Browser;
@@ -145,6 +148,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Presenter.Dispose();
+        ownWeb?.Dispose();
         (World.Prefs as IDisposable)?.Dispose();
     }
 }

@@ -26,6 +26,9 @@ public sealed class GameHostOptions
     /// <summary>Where web pages open; a <see cref="HeadlessBrowser"/> (which only logs) when null.</summary>
     public IBrowser? Browser { get; init; }
 
+    /// <summary>Web requests; an <see cref="HttpWebClient"/> (which the host disposes) when null.</summary>
+    public IWebClient? Web { get; init; }
+
     /// <summary>The length of one headless frame in seconds.</summary>
     public float FrameTime { get; init; } = GameHost.DefaultFrameTime;
 

@@ -49,6 +49,9 @@ public sealed class World : IMessageReceiver
     /// <summary>Where web pages open; null when nothing can show one.</summary>
     public IBrowser? Browser { get; set; }
 
+    /// <summary>Web requests; null when the game may not use the network.</summary>
+    public IWebClient? Web { get; set; }
+
     internal Lifecycle Lifecycle { get; }
     internal ObjectRegistry Registry { get; }
 

@@ -1,5 +1,6 @@
 using FiveDays.Game.Publisher;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Platform.Animation;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 using FiveDays.Platform.UI;
@@ -46,9 +47,32 @@ public static class HostPanels
         keep.GameObject.AddComponent<KeyShortcut>().Action = FiveDays.Platform.Input.KeyBindings.Default;
         panel.keepButton = keep;
 
+        TapBox(kit, bridge);
+
         video.SetActive(false);
         confirm.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The tap box (hidden until someone shows it) and its manager on the bridge.</summary>
+    private static void TapBox(HudKit kit, GameObject bridge)
+    {
+        var panel = Modal(kit, "carzyBoxPanel");
+        var box = panel.AddComponent<CrazyBox>();
+        kit.Text("carzyBoxText", panel, 290, 500, 700, 70, "Tap the box!", 40);
+        var button = kit.Button("carzyBoxButton", panel, 520, 260, 240, 200, "", null);
+        box.btn = button;
+        var icon = kit.Image("carzyBoxIcon", button.GameObject, 70, 50, 100, 100, new Color(0.72f, 0.06f, 0.05f));
+        icon.RaycastTarget = false;
+        icon.GameObject.AddComponent<Animation>().AddClip(AnimationClip.Build(CrazyBox.TapClip, 0.2f)
+            .Float("", "flash", (go, v) => go.GetComponent<Image>()!.Color = new Color(0.72f + 0.28f * v, 0.06f + 0.6f * v, 0.05f, 1f), (0f, 1f), (0.2f, 0f)));
+        box.icon = icon.GameObject;
+        kit.Image("carzyBoxTrack", panel, 390, 200, 500, 24, new Color(0.2f, 0.18f, 0.17f)).RaycastTarget = false;
+        var bar = kit.Image("carzyBoxBar", panel, 390, 200, 500, 24, new Color(0.9f, 0.75f, 0.2f));
+        (bar.Type, bar.FillAmount, bar.RaycastTarget) = (ImageType.Filled, 0, false);
+        box.progressBar = bar;
+        bridge.AddComponent<CrazyBoxManager>().carzyBoxPanel = panel;
+        panel.SetActive(false);
     }
 
     /// <summary>A panel over the whole screen that takes every press, so nothing under it is worked meanwhile.</summary>

@@ -1,0 +1,107 @@
+using FiveDays.Game.Publisher;
+using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Support;
+using FiveDays.Platform.Rendering;
+using FiveDays.Platform.UI;
+
+namespace FiveDays.Game.Tests.Publisher;
+
+/// <summary>The x-ray button: Vorna drawn through the walls for 10 s, paid for by a rewarded video unless free uses are stored.</summary>
+public sealed class XRayTests
+{
+    private static GameRun House(int uses = -1)
+    {
+        var run = GameRun.Start("Scene", prefs: uses < 0 ? null : p => p.SetInt(TouShiManager.UsesKey, uses));
+        run.Frames(3);
+        return run;
+    }
+
+    private static TouShiManager XRay(GameRun run) => run.Component<TouShiManager>(HudXRay.ButtonName);
+
+    /// <summary>Whether every drawn part of her wears the see-through look (true), her own (false), or a mix (null).</summary>
+    private static bool? SeenThroughWalls(GameRun run)
+    {
+        var x = XRay(run);
+        var parts = x.otherParts.Prepend(x.meshRenderer!).ToList();
+        var through = parts.Count(p => p.SharedMaterial == XRayWiring.SeeThrough);
+        if (through == parts.Count) return true;
+        if (through > 0) return null;
+        var own = x.otherParts.Select((p, i) => p.SharedMaterial == x.otherStart[i]).All(b => b) && x.meshRenderer!.SharedMaterial == x.startmaterial;
+        return own ? false : null;
+    }
+
+    private static void Press(GameRun run)
+    {
+        Assert.DoesNotContain(run.Console($"press {HudXRay.ButtonName}"), l => l.Contains("\"error\""));
+        run.Frames(2);
+    }
+
+    [Fact]
+    public void WithoutFreeUsesTheXRayWaitsForTheRewardAndLastsTenSeconds()
+    {
+        using var run = House();
+        Assert.True(run.Object("toushiADIcon").ActiveInHierarchy);
+        Assert.False(run.Object("toushiText").ActiveInHierarchy);
+        Assert.True(XRay(run).otherParts.Length >= 5);
+        Assert.Equal(RenderMode.XRay, XRayWiring.SeeThrough.Mode);
+
+        Press(run);
+        Assert.True(run.Host.Activity.RewardPending);
+        run.Seconds(1);
+        Assert.False(SeenThroughWalls(run));
+
+        Assert.Empty(run.Console("reward"));
+        run.Frames(1);
+        Assert.True(SeenThroughWalls(run));
+        run.Seconds(9.8);
+        Assert.True(SeenThroughWalls(run));
+        run.Seconds(0.3);
+        Assert.False(SeenThroughWalls(run));
+    }
+
+    [Fact]
+    public void ASkippedVideoGivesNoXRay()
+    {
+        using var run = House();
+        Press(run);
+        Assert.DoesNotContain(run.Console("press rewardVideoSkip"), l => l.Contains("\"error\""));
+        run.Seconds(1);
+
+        Assert.False(run.Host.Activity.RewardPending);
+        Assert.False(SeenThroughWalls(run));
+    }
+
+    [Fact]
+    public void FreeUsesStartItAtOnceAndAreNeverUsedUp()
+    {
+        using var run = House(uses: 2);
+        Assert.Equal("2", run.Component<Text>("toushiText").Value);
+        Assert.True(run.Object("toushiText").ActiveInHierarchy);
+        Assert.False(run.Object("toushiADIcon").ActiveInHierarchy);
+
+        Press(run);
+
+        Assert.True(SeenThroughWalls(run));
+        Assert.False(run.Host.Activity.RewardPending);
+        Assert.DoesNotContain(run.Host.Activity.Calls, c => c.Method == "ShowVideo");
+        Assert.Equal(2, XRay(run).toushiNum);
+    }
+
+    [Fact]
+    public void ARewardWhileSheIsAlreadySeenThroughStartsNoSecondXRay()
+    {
+        using var run = House();
+        Press(run);
+        run.Console("reward");
+        run.Seconds(4);
+        Press(run);
+        run.Console("reward");
+        run.Frames(1);
+
+        // The first x-ray ends at its own ten seconds; a second one would hold her until fourteen.
+        run.Seconds(6.2);
+        Assert.False(SeenThroughWalls(run));
+        run.Seconds(5);
+        Assert.False(SeenThroughWalls(run));
+    }
+}
