@@ -13,7 +13,8 @@ public sealed class PlayVideoAds : WorldSystem
     {
         if (World.Scenes.IndexOf(name) != 0) return;
         World.Time.TimeScale = 1f;
-        var audio = World.GetSystem<AudioSystem>();
+        // No audio system yet means nothing was ever silenced (and none may be added while scenes load).
+        if (World.FindSystem<AudioSystem>() is not { } audio) return;
         audio.Volume = 1f;
         audio.Paused = false;
     }
