@@ -1,4 +1,4 @@
-using FiveDays.Game.Tests.CommandLine;
+using FiveDays.Game.Tests.Scripts;
 using Xunit;
 
 namespace FiveDays.Game.Tests.Desktop;
@@ -8,14 +8,14 @@ public sealed class DesktopHudScenarioTests
     [Fact]
     public void The_desktop_hud_scenario_plays_through_with_the_player_in_control_the_hammer_taken_the_knob_not_drawn_the_note_read_a_key_rebound_and_the_fall_captioned()
     {
-        var run = Scenario.Run("desktop-hud");
-        Assert.True(run.ExitCode == 0, run.Stderr);
-        Assert.Contains(run.Stdout, l => l.EndsWith("\"probe\":\"@InventoryController.haveHammare\",\"value\":true}"));
-        Assert.Contains(run.Stdout, l => l.EndsWith("\"probe\":\"JoystickParent.DrawOpacity.Alpha\",\"value\":0}"));
-        Assert.Contains(run.Stdout, l => l.Contains("\"probe\":\"heldNoteCard\"") && l.Contains("\"active\":true"));
-        Assert.Contains(run.Stdout, l => l.EndsWith("\"probe\":\"@KeyRebinder.message.Value\",\"value\":\"\\\"pick up / use\\\": K\"}"));
-        Assert.Contains(run.Stdout, l => l.Contains("\"probe\":\"soundCaption.Text.Value\"") && l.Contains("[Something falls]"));
-        var control = run.Stdout.Where(l => l.Contains("@LookCapture.PlayerHasControl")).ToArray();
-        Assert.Equal(["true", "false"], control.Select(l => l[(l.LastIndexOf(':') + 1)..^1]));
+        using var scenario = ScenarioRun.Of("desktop-hud");
+        Assert.Empty(scenario.Errors);
+        Assert.True(scenario.Bool("@InventoryController.haveHammare", 26.6));
+        Assert.Equal(0f, scenario.Number("JoystickParent.DrawOpacity.Alpha", 26.6));
+        Assert.True(scenario.Bool("@LookCapture.PlayerHasControl", 26.6));
+        Assert.False(scenario.Bool("@LookCapture.PlayerHasControl", 27.5));
+        Assert.True(scenario.Shown("heldNoteCard", 30.6));
+        Assert.Equal("\"pick up / use\": K", scenario.Probe("@KeyRebinder.message.Value", 34.3).GetString());
+        Assert.Contains("[Something falls]", scenario.Probe("soundCaption.Text.Value", 38.2).GetString());
     }
 }
