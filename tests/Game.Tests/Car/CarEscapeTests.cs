@@ -11,6 +11,7 @@ public sealed class CarEscapeTests
     public void A_whole_car_escape_on_Normal_repairs_fuels_starts_rams_the_wall_three_times_and_ends_at_the_menu()
     {
         using var run = EscapeRuns.Awake(GameModes.Normal);
+        TryToStart(run, "canNotStartCarText");
         run.RepairEngine();
         var car = run.Car();
         Assert.True(car.batteryOK && car.topplockOK && car.sparkplugOK);
@@ -24,6 +25,9 @@ public sealed class CarEscapeTests
 
         run.OpenGarageDoor();
         Assert.True(run.Component<FiveDays.Game.Car.carFrontSensor>("carFrontSensor").garagedoorOpen);
+        // The key was put down for the battery: everything else is ready.
+        Assert.False(car.playerHaveCarKey);
+        TryToStart(run, "needCarKeyText");
         run.TakeItem("carkey");
         Assert.True(car.playerHaveCarKey);
 
@@ -42,5 +46,16 @@ public sealed class CarEscapeTests
         run.Seconds(12);
         Assert.Equal("Menu", run.World.CurrentScene);
         Assert.Empty(run.Errors);
+    }
+
+    /// <summary>In, the start key, the message that says why not, and out again.</summary>
+    private static void TryToStart(Support.GameRun run, string message)
+    {
+        run.GetIn();
+        run.Key("T");
+        Assert.True(run.Shown(message), $"no {message} after a start too early");
+        Assert.False(run.Car().engineOn);
+        run.Key("H");
+        Assert.True(run.Object("Player").ActiveSelf);
     }
 }

@@ -13,12 +13,14 @@ public sealed class EscapeCarScenarioTests
         Assert.True(scenario.Bool("GameController.checkTheCar.sparkplugOK", 63.6));
         Assert.True(scenario.Bool("GameController.checkTheCar.fuelOK", 77.1));
         Assert.True(scenario.Bool("carFrontSensor.carFrontSensor.garagedoorOpen", 85.9));
-        Assert.True(scenario.Bool("GameController.checkTheCar.playerHaveCarKey", 86.5));
-        Assert.True(scenario.Bool("GameController.checkTheCar.engineOn", 87.4));
-        Assert.Equal(2f, scenario.Number("carFrontSensor.carFrontSensor.hitGaragedoorCounter", 106.2));
-        Assert.True(scenario.Shown("escapeCamNoVorna", 108.2));
-        Assert.False(scenario.Shown("brickWallStart", 108.2));
-        Assert.True(scenario.Shown("Menubackground", 119.2));
+        Assert.True(scenario.Shown("needCarKeyText", 86.7));
+        Assert.False(scenario.Bool("GameController.checkTheCar.engineOn", 86.7));
+        Assert.True(scenario.Bool("GameController.checkTheCar.playerHaveCarKey", 88.1));
+        Assert.True(scenario.Bool("GameController.checkTheCar.engineOn", 89.0));
+        Assert.Equal(2f, scenario.Number("carFrontSensor.carFrontSensor.hitGaragedoorCounter", 107.8));
+        Assert.True(scenario.Shown("escapeCamNoVorna", 109.8));
+        Assert.False(scenario.Shown("brickWallStart", 109.8));
+        Assert.True(scenario.Shown("Menubackground", 120.8));
         Assert.Equal("Menu", scenario.Run.World.CurrentScene);
     }
 }
