@@ -24,7 +24,8 @@ cp "$yard_src"/Program.cs "$yard_src"/*.csproj "$yard/"
 dotnet build "$yard" -c Release -v quiet -nologo -o "$yard/out" >/dev/null
 
 game="$PWD/src/Desktop/bin/Release/net10.0/FiveDays"
-xvfb-run -a -s "-screen 0 1920x1080x24" bash -s "$rounds" "$game" "$yard/out/yardstick" "$@" <<'INNER'
+# -noreset: the virtual display must not restart between one program closing and the next opening.
+xvfb-run -a -s "-screen 0 1920x1080x24 -noreset" bash -s "$rounds" "$game" "$yard/out/yardstick" "$@" <<'INNER'
 set -euo pipefail
 rounds="$1"; game="$2"; yard="$3"; shift 3
 value() { sed -n "s/.*\"bench\":\"$1\",\"value\":\"\{0,1\}\([^,\"]*\)\"\{0,1\},.*/\1/p" "$2" | head -1; }

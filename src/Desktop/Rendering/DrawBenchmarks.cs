@@ -55,6 +55,8 @@ public static class DrawBenchmarks
         var ownWindow = !Raylib.IsWindowReady();
         if (ownWindow)
         {
+            // Ask the X server first: a window call on a display that went away kills the process.
+            if (CommandLine.DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } problem) return Missing(problem);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.InitWindow(context.Width, context.Height, "Five Days: draw benchmark");
             // A display that refuses the window (a virtual one resetting) leaves no GL context to draw with.
