@@ -1,4 +1,5 @@
 using FiveDays.Game.Scenes;
+using FiveDays.Game.Scenes.Annex;
 using FiveDays.Game.Scenes.End;
 using FiveDays.Game.Scenes.HeldItems;
 using FiveDays.Game.Scenes.House;
@@ -25,6 +26,7 @@ public static class GameSetup
         world.Scenes.Register(EndScene.Name, EndScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
         world.Scenes.Register(HeldItemsScene.Name, HeldItemsScene.Build);
+        world.Scenes.Register(AnnexScene.Name, AnnexScene.Build);
         world.Scenes.Register(TestScene.Name, TestScene.Build);
     }
 }

@@ -92,7 +92,7 @@ public class ProgramTests
 
     [Theory]
     [InlineData("unknown option '--nope'", "--nope")]
-    [InlineData("no scene named 'Nowhere' (scenes: Splash, Menu, Scene, EndScene, Showcase, HeldItems, Test)", "--headless", "--scene", "Nowhere")]
+    [InlineData("no scene named 'Nowhere' (scenes: Splash, Menu, Scene, EndScene, Showcase, HeldItems, Annex, Test)", "--headless", "--scene", "Nowhere")]
     [InlineData("no scene named 'NoSuchScene'", "--bench", "--scene", "NoSuchScene")]
     [InlineData("--prefs needs a value, not an empty one", "--headless", "--prefs", "")]
     [InlineData("cannot read the script", "--headless", "--script", "/nonexistent/script.txt")]

@@ -9,6 +9,7 @@ public sealed class SceneFixture
         ["Menu"] = MenuInventory.Scene,
         ["Scene"] = HouseInventory.Scene,
         ["EndScene"] = EndSceneInventory.Scene,
+        ["Annex"] = AnnexInventory.Scene,
     };
 
     private readonly Dictionary<string, LoadedScene> loaded = new();

@@ -94,6 +94,30 @@ public sealed class SceneValidationTests : IClassFixture<SceneFixture>
         Expect.None("templates missing or built wrongly", SceneChecks.Templates(scene, HouseInventory.Scene));
     }
 
+    [Theory]
+    [InlineData("tags nothing carries")]
+    [InlineData("tagged objects a ray would pass through")]
+    [InlineData("moving colliders without a kinematic body")]
+    [InlineData("patrol points too close together")]
+    public void Annex_holds_its_tags_ray_targets_moving_bodies_and_spaced_patrol_points(string what) =>
+        Check("Annex", what, what switch
+        {
+            "tags nothing carries" => SceneChecks.Tags,
+            "tagged objects a ray would pass through" => SceneChecks.RayTags,
+            "moving colliders without a kinematic body" => SceneChecks.KinematicBodies,
+            _ => SceneChecks.PatrolSpacing,
+        });
+
+    [Fact]
+    public void Every_patrol_point_teleport_point_and_the_players_start_in_the_annex_is_reachable_from_the_maniac()
+    {
+        var scene = scenes["Annex"];
+        scene.RequireBuilt();
+        var mesh = scene.World.FindSystem<NavigationSystem>()?.Mesh;
+        Assert.True(mesh != null, "the annex has no walkable mesh after its first frame");
+        Expect.None("points the maniac cannot walk to in 'Annex'", SceneChecks.Reachable(scene, AnnexInventory.Scene, mesh));
+    }
+
     private void Check(string key, string what, Func<LoadedScene, SceneInventory, IEnumerable<string>> check)
     {
         var scene = scenes[key];

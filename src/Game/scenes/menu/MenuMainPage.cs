@@ -23,6 +23,8 @@ public static class MenuMainPage
         play.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
         ui.Button("MoreGamesButton", t, "More games", 0, -24, 300, 54, 26);
         ui.Button("QuitButton", t, "Quit", 0, -92, 300, 54, 26);
+        // The extra mode: the maniac's annex.
+        ui.Link("AnnexButton", t, "The annex (extra mode)", 0, -145, 300).GameObject.AddComponent<Game.Menu.clickAnnexButton>();
 
         ui.Link("PrivacyButton", t, "Privacy options", -300, -190, 220);
         ui.Link("MoreInfoButton", t, "About us", 0, -190, 220);

@@ -1,0 +1,25 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.House;
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.Annex;
+
+/// <summary>
+/// The player in room E, facing its doorway: the house's own rig, on-screen controls and walking,
+/// shown at once (there is no morning here to wake him).
+/// </summary>
+public static class AnnexPlayer
+{
+    public static readonly Vector3 Start = new(27f, 0f, 2.75f);
+
+    private static readonly IHouseArea[] rig = [new PlayerRig(), new HudOverlays(), new HudControls(), new PlayerWiring()];
+
+    public static GameObject Build(House.House house, Transform root)
+    {
+        house.Kit.Point("PlayerStartPos", root, Start, -60f);
+        foreach (var area in rig) area.Build(house);
+        var player = house.World.FindAny("Player") ?? throw new InvalidOperationException("the annex has no 'Player'");
+        player.SetActive(true);
+        return player;
+    }
+}
