@@ -19,7 +19,7 @@ public static class AnnexInventory
         new("lockerDoor1", Active, "lockerDoor"), new("lockerDoor2", Active, "lockerDoor"), new("lockerDoor3", Active, "lockerDoor"),
         new("garderobDoorV", Active, Tags.Untagged), new("garderobDoorH", Active, Tags.Untagged),
         new("triggerCloseGarderobdoor", Active), new("garderobDoorButton", Hidden),
-        new("bats", Hidden), new("batsTrigger", Active), new("batsTrigger2", Hidden), new("batsTimer", Active),
+        new("bats", Hidden), new("batsTrigger", Active), new("batsTrigger2", Hidden),
         new("TeleportMonster", Active), new("teleportPointMonster", Active), new("MomTeleport", Active), new("momTeleportPoint", Active),
         new("teleportAwayTrigger", Active), new("teleportPointNOS", Active), new("leaveAnnex", Active),
         .. patrol.Select(n => new RequiredObject(n, Active)),

@@ -25,7 +25,7 @@ public static class AnnexVolumes
         Trigger(second, maniac, null, bats);
         second.SetActive(false);
         Trigger(kit.Volume("batsTrigger", root, new Vector3(16.5f, 1.5f, CorridorMid), across), maniac, second, bats);
-        kit.Group("batsTimer", root).AddComponent<destroyBats>().bats = bats;
+        bats.AddComponent<destroyBats>().bats = bats;
 
         // Out of room E the first time, the maniac is put back behind room A's door.
         var monster = kit.Volume("TeleportMonster", root, new Vector3(AnnexShell.DoorE + 0.8f, 1.5f, AnnexShell.CorridorSouth - 0.6f),
