@@ -35,6 +35,20 @@ public sealed class CatchTests
         Assert.True(caught == vorna.Brain.playerGetCaught, $"{where}, {eyes} m eye to eye: caught {vorna.Brain.playerGetCaught}");
     }
 
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    public void Standing_right_in_front_of_her_he_is_seen_and_caught(float eyes)
+    {
+        using var vorna = new VornaRun(eyeOn: false, awake: true);
+        vorna.PutVorna(CellarHall, 90f);
+        Approach(vorna, Vector3.UnitX, eyes);
+
+        vorna.Eye.Enabled = true;
+        Assert.NotNull(vorna.Until(() => vorna.Brain.playerGetCaught, 1f));
+    }
+
     /// <summary>
     /// Stands him that far from her eye while she stands still, as if in a crawl hole so she neither
     /// notices nor catches him on the way; then he is out in the open, her eye still shut.

@@ -19,6 +19,7 @@ public sealed class VornaRig : IHouseArea
 {
     public const string RootName = "VornaParent";
     public const float Height = 2.7f;
+    public const float EyeFieldOfView = 90f;
 
     // The cellar hall's middle, should the cellar not mark her start.
     private static readonly Vector3 fallbackStart = new(14f, -4.1f, 4.5f);
@@ -57,8 +58,10 @@ public sealed class VornaRig : IHouseArea
         var parts = VornaFigure.Build(kit, body.Transform, VornaLook.Living());
 
         var eye = kit.Group("VornaEyes", parts.Head.Transform, VornaFigure.EyeInHead);
-        // Her sight is computed, never drawn.
-        eye.AddComponent<Camera>().Enabled = false;
+        // Her sight is computed, never drawn. Wide enough that a player standing close before her
+        // stooped head is still in view, so a man at arm's length is seen (and caught), not missed.
+        var sight = eye.AddComponent<Camera>();
+        (sight.FieldOfView, sight.Enabled) = (EyeFieldOfView, false);
         var closedEyes = kit.Group("vornaLock", parts.Head.Transform);
         Shapes.Box(kit, "lids", closedEyes.Transform, VornaFigure.EyeInHead - new Vector3(0, 0, 0.03f), new Vector3(0.3f, 0.07f, 0.04f),
             VornaLook.Living().Skin, isStatic: false);
