@@ -40,6 +40,11 @@ public sealed class FreezeTrapTests
         Assert.True(trap.Transform.Find("red")!.GameObject.ActiveSelf);
         run.Seconds(freezeTrap.ResetSeconds);
         Assert.Equal(freezeTrap.ItemTag, trap.Tag);
+        // Her stun makes her a statue where she stood, and the statue breaks.
+        var statue = run.World.Find("vornaFreezedoll(Clone)");
+        Assert.NotNull(statue);
+        run.Seconds(8);
+        Assert.True(statue.GetComponent<VornaBreak>()!.haveBreaked);
         Assert.False(trap.Transform.Find("steam")!.GameObject.ActiveSelf);
     }
 

@@ -4,12 +4,13 @@ using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
+using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The smaller dangers and scares: the nightmare rats and their bites, the bats' two seconds, the
-/// crypt's skull, the landing's mannequin, and the two laid things that go off: the freeze trap
+/// crypt's skull, the landing's mannequin, Quelith's apparition, and the two laid things that go off: the freeze trap
 /// and the petrol can's blast (both on the drop templates, so every laid copy carries them).
 /// </summary>
 public sealed class HazardsWiring : IHouseArea
@@ -28,6 +29,11 @@ public sealed class HazardsWiring : IHouseArea
         bats.AddComponent<destroyBats>().bats = bats;
         Need("skullTrigger").AddComponent<skullTrigger>().skull = Need("skull");
         Need("manikinMove").AddComponent<manikinMove>();
+        var quelith = Need("quelith");
+        var apparition = quelith.AddComponent<quelithAppear>();
+        (apparition.quelithTexture, apparition.quelithHairTexture) = (Need("quelithTexture"), Need("quelithHairTexture"));
+        apparition.particleSys = quelith.Transform.Find("particleSys")?.GameObject.GetComponent<ParticleEmitter>();
+        Need("deactivateQuelith").AddComponent<deactivateQuelith>().quelith = quelith;
 
         world.Templates.Extend("newfreezeTrap", FreezeTrap);
         world.Templates.Extend("newgascan", PetrolCan);
