@@ -55,7 +55,7 @@ internal sealed class UiFonts : IDisposable
             log.Warning($"font '{family}' not found (install it, see the README): texts use Raylib's built-in font");
             return Raylib.GetFontDefault();
         }
-        var font = Raylib.LoadFontEx(file, AtlasSize, codepoints, codepoints.Length);
+        var font = LoadFile(file, codepoints);
         if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
         {
             log.Warning($"font file {file} could not be loaded: texts use Raylib's built-in font");
@@ -63,6 +63,14 @@ internal sealed class UiFonts : IDisposable
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
+    }
+
+    /// <summary>A font file, or the first face of a collection (.ttc), which Raylib cannot read itself.</summary>
+    private static Font LoadFile(string file, int[] codepoints)
+    {
+        if (!file.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase)) return Raylib.LoadFontEx(file, AtlasSize, codepoints, codepoints.Length);
+        var face = FontCollection.FirstFace(File.ReadAllBytes(file));
+        return face == null ? Raylib.GetFontDefault() : Raylib.LoadFontFromMemory(".ttf", face, AtlasSize, codepoints, codepoints.Length);
     }
 
     private static string? FindFile(string pattern)
