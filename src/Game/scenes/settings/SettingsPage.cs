@@ -39,8 +39,7 @@ public static class SettingsPage
         kit.Text("title", page, 0, 300, 600, 60, "Settings", 40, TextAnchor.MiddleCenter);
 
         var row = 0;
-        Row(kit, page, row++, "Brightness", DesktopSettings.Brightness, DesktopSettings.DefaultBrightness,
-            Range(DesktopSettings.MinBrightness, DesktopSettings.MaxBrightness, DesktopSettings.BrightnessStep), v => $"{v} %");
+        Row(kit, page, row++, "Brightness", DesktopSettings.Brightness, DesktopSettings.DefaultBrightness, Brightnesses, Percent);
         kit.Button("calibrateButton", page, 385, Y(0), 150, 44, "Calibrate", () => calibration.SetActive(true), size: 20);
         Row(kit, page, row++, "Field of view", DesktopSettings.FieldOfView, DesktopSettings.DefaultFieldOfView,
             Range(DesktopSettings.MinFieldOfView, DesktopSettings.MaxFieldOfView, DesktopSettings.FieldOfViewStep), v => $"{v}\u00b0");
@@ -73,19 +72,29 @@ public static class SettingsPage
     private static SettingRow Row(SettingsKit kit, GameObject page, int index, string label, string key, int fallback, int[] values,
         Func<int, string> name)
     {
-        var y = Y(index);
-        var line = kit.Area(key, page, 0, y, 900, RowHeight - 6);
+        var line = kit.Area(key, page, 0, Y(index), 900, RowHeight - 6);
         kit.Text("label", line, -250, 0, 380, RowHeight - 6, label);
+        return Stepper(kit, line, key, fallback, values, name, (key + ".less", key + ".more"), 50, 44, 22);
+    }
+
+    /// <summary>A stored choice on a line: its arrows (named <paramref name="arrows"/>) either side of its value.</summary>
+    private static SettingRow Stepper(SettingsKit kit, GameObject line, string key, int fallback, int[] values, Func<int, string> name,
+        (string Less, string More) arrows, float arrowWidth, float height, float size)
+    {
         var setting = line.AddComponent<SettingRow>();
         setting.key = key;
         setting.values = values;
         setting.names = values.Select(name).ToArray();
         setting.fallback = fallback;
-        kit.Button(key + ".less", line, 20, 0, 50, 44, "<", () => setting.Step(-1));
-        setting.shown = kit.Text("value", line, 145, 0, 190, 44, "", 22, TextAnchor.MiddleCenter);
-        kit.Button(key + ".more", line, 270, 0, 50, 44, ">", () => setting.Step(1));
+        kit.Button(arrows.Less, line, 20, 0, arrowWidth, height, "<", () => setting.Step(-1));
+        setting.shown = kit.Text("value", line, 145, 0, 250 - arrowWidth * 1.2f, height, "", size, TextAnchor.MiddleCenter);
+        kit.Button(arrows.More, line, 270, 0, arrowWidth, height, ">", () => setting.Step(1));
         return setting;
     }
+
+    private static readonly int[] Brightnesses = Range(DesktopSettings.MinBrightness, DesktopSettings.MaxBrightness, DesktopSettings.BrightnessStep);
+
+    private static string Percent(int v) => $"{v} %";
 
     /// <summary>Black, with a faint mark and a plain one: raise the brightness until the faint one is barely seen.</summary>
     private static GameObject Calibration(SettingsKit kit)
@@ -96,15 +105,8 @@ public static class SettingsPage
             TextAnchor.MiddleCenter);
         kit.Area("faintMark", screen, -160, 20, 180, 180).AddComponent<Image>().Color = FaintMark;
         kit.Area("plainMark", screen, 160, 20, 180, 180).AddComponent<Image>().Color = PlainMark;
-        var line = kit.Area(DesktopSettings.Brightness, screen, -135, -150, 600, 50);
-        var setting = line.AddComponent<SettingRow>();
-        setting.key = DesktopSettings.Brightness;
-        setting.values = Range(DesktopSettings.MinBrightness, DesktopSettings.MaxBrightness, DesktopSettings.BrightnessStep);
-        setting.names = setting.values.Select(v => $"{v} %").ToArray();
-        setting.fallback = DesktopSettings.DefaultBrightness;
-        kit.Button("darker", line, 20, 0, 70, 50, "<", () => setting.Step(-1));
-        setting.shown = kit.Text("value", line, 145, 0, 160, 50, "", 24, TextAnchor.MiddleCenter);
-        kit.Button("brighter", line, 270, 0, 70, 50, ">", () => setting.Step(1));
+        var line = kit.Area(DesktopSettings.Brightness, screen, -145, -150, 600, 50);
+        Stepper(kit, line, DesktopSettings.Brightness, DesktopSettings.DefaultBrightness, Brightnesses, Percent, ("darker", "brighter"), 70, 50, 24);
         kit.Button("calibrationDone", screen, 0, -250, 240, 56, "Done", () =>
         {
             kit.World.Prefs.SetInt(DesktopSettings.BrightnessCalibrated, 1);
