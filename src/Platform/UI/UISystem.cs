@@ -23,6 +23,7 @@ public sealed class UISystem : WorldSystem
     private readonly Dictionary<int, PointerState> pointers = new();
     private readonly List<Graphic> scratch = new();
     private readonly List<Graphic> componentScratch = new();
+    private readonly List<Graphic> overScratch = new();
     private readonly List<Canvas> rootScratch = new();
 
     public override int Order => -980;
@@ -72,8 +73,18 @@ public sealed class UISystem : WorldSystem
         CollectLayer(into, overGui);
     }
 
-    /// <summary>True while a canvas drawn over the immediate-mode pass is shown (an open drop-down list).</summary>
-    public bool OverGuiShown => canvases.Exists(c => c.IsLive && c.DrawsOverGui);
+    /// <summary>True while something that takes the pointer is shown over the immediate-mode pass (an open drop-down list, the loading screen).</summary>
+    public bool OverGuiShown
+    {
+        get
+        {
+            overScratch.Clear();
+            CollectLayer(overScratch, overGui: true);
+            var shown = overScratch.Exists(g => g.IsHittable);
+            overScratch.Clear();
+            return shown;
+        }
+    }
 
     private void CollectLayer(List<Graphic> into, bool overGui)
     {

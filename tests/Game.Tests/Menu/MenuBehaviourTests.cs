@@ -84,9 +84,13 @@ public sealed class MenuBehaviourTests
         run.Console("press ContinueButton");
         var frames = 0;
         while (!run.Object("LoadingScreen").ActiveInHierarchy && frames++ < 5) run.Frames(1);
-        // The frame the screen came up in ends with the menu still loaded, so that frame is drawn with it.
+        // The frame the screen came up in ends with the menu still loaded, so that frame is drawn with it,
+        // over everything (the sensitivity slider's immediate-mode pass too).
         Assert.Equal("Menu", run.World.CurrentScene);
         Assert.True(run.Object("LoadingScreen").ActiveInHierarchy);
+        var over = new List<Graphic>();
+        UISystem.Of(run.World).CollectDrawList(over, overGui: true);
+        Assert.Contains(over, g => g.GameObject.Name == "LoadingScreen");
         run.Frames(2);
         Assert.Equal("Scene", run.World.CurrentScene);
     }

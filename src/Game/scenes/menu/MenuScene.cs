@@ -29,7 +29,7 @@ public static class MenuScene
         MenuMainPage.Build(ui, canvas.Transform);
         var options = MenuOptionsPage.Build(ui, canvas.Transform);
         var privacy = MenuPrivacyPanel.Build(ui, canvas.Transform);
-        var loading = LoadingScreen(ui, canvas.Transform);
+        var loading = LoadingScreen(ui, world);
         MenuHolders.Build(world);
         var settings = Settings.SettingsPage.Build(world, Flow.DesktopSettings.OfferCalibration);
         Settings.SettingsPage.OpensFrom(ui.Button("DesktopSettingsButton", options.Transform, "Settings", 300, -262, 180, 56, 26), settings);
@@ -39,9 +39,12 @@ public static class MenuScene
         MenuWiring.Wire(world);
     }
 
-    private static FiveDays.Platform.Objects.GameObject LoadingScreen(MenuUi ui, FiveDays.Platform.Objects.Transform parent)
+    /// <summary>The loading screen lies over everything, the sensitivity slider's immediate-mode pass too.</summary>
+    private static FiveDays.Platform.Objects.GameObject LoadingScreen(MenuUi ui, World world)
     {
-        var screen = ui.Backdrop("LoadingScreen", parent, Color.Black).GameObject;
+        var canvas = world.CreateObject("LoadingCanvas");
+        canvas.AddComponent<Canvas>().DrawsOverGui = true;
+        var screen = ui.Backdrop("LoadingScreen", canvas.Transform, Color.Black).GameObject;
         ui.Label("LoadingText", screen.Transform, "Loading...", 0, -280, 600, 60, 34, color: MenuUi.Faded);
         return screen;
     }
