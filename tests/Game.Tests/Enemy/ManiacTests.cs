@@ -184,12 +184,16 @@ public sealed class ManiacTests
         Assert.True(annex.ManiacAt is { X: < 10, Z: > 8.5f }, $"the east end did not send him to room A: he stands at {annex.ManiacAt}");
     }
 
-    [Fact]
-    public void The_corridors_west_end_leads_back_to_the_menu()
+    [Theory]
+    [InlineData("walk")]
+    [InlineData("key Escape")]
+    [InlineData("press optionButton")]
+    public void The_corridors_west_door_and_the_menu_button_lead_back_to_the_menu(string how)
     {
         using var annex = new AnnexRun();
         annex.PutManiac(new Vector3(25, 0, 2.75f));
-        annex.PlayerTo(0.8f, 7);
+        if (how == "walk") annex.PlayerTo(0.8f, 7);
+        else Assert.Empty(annex.Run.Console(how));
         annex.Run.Frames(3);
         Assert.Equal("Menu", annex.Run.World.CurrentScene);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.House;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
 
 namespace FiveDays.Game.Scenes.Annex;
 
@@ -20,6 +21,17 @@ public static class AnnexPlayer
         foreach (var area in rig) area.Build(house);
         var player = house.World.FindAny("Player") ?? throw new InvalidOperationException("the annex has no 'Player'");
         player.SetActive(true);
+        MenuButton(house);
         return player;
+    }
+
+    /// <summary>The HUD's options button, relabelled: here it goes back to the menu.</summary>
+    private static void MenuButton(House.House house)
+    {
+        var button = house.World.FindAny("optionButton") ?? throw new InvalidOperationException("the annex's HUD has no 'optionButton'");
+        button.AddComponent<Flow.annexMenuButton>();
+        var prompts = new List<KeyPrompt>();
+        button.GetComponentsInChildren(prompts);
+        foreach (var prompt in prompts) prompt.Words = "Menu";
     }
 }

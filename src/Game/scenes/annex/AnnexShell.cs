@@ -74,6 +74,8 @@ public static class AnnexShell
         kit.Lamp("lamp corridor east", root, new Vector3(22, y, 7), warm, 1.0f, 9f);
         foreach (var (name, x0, x1, z0, z1, _) in Rooms.Where(r => r.Name.StartsWith("room", StringComparison.Ordinal)))
             kit.Lamp("lamp " + name, root, new Vector3((x0 + x1) / 2, y, (z0 + z1) / 2), warm, 0.9f, 8f);
+        // A dim one over the hiding wardrobe in room D's far corner, so it reads as a place to go.
+        kit.Lamp("lamp wardrobe", root, new Vector3(3.5f, y, 3f), warm, 0.8f, 6f);
         kit.Lamp("lamp way out", root, new Vector3(0.6f, 2.6f, 7), new Color(0.35f, 0.9f, 0.4f), 1.2f, 5f);
     }
 }
