@@ -20,15 +20,18 @@ internal sealed class LampPicker
     /// <summary>The indices (into the lights given) of the last pick, best first.</summary>
     public ReadOnlySpan<int> Picks => picks;
 
-    public int Pick(IReadOnlyList<Light> lights, Bounds bounds, int max, StaticBatcher storeys)
+    /// <param name="only">When given, the indices of the only lights worth looking at (in rising order), as a static batch keeps them.</param>
+    public int Pick(IReadOnlyList<Light> lights, Bounds bounds, int max, StaticBatcher storeys, List<int>? only = null)
     {
         max = Math.Min(max, MostLamps);
         if (max <= 0) return 0;
         var n = 0;
         var min = bounds.Min;
         var top = bounds.Max;
-        for (var i = 0; i < lights.Count; i++)
+        var count = only?.Count ?? lights.Count;
+        for (var c = 0; c < count; c++)
         {
+            var i = only == null ? c : only[c];
             var l = lights[i];
             if (!storeys.Reaches(l, bounds)) continue;
             float score;

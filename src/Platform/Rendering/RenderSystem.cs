@@ -135,17 +135,25 @@ public sealed class RenderSystem : WorldSystem
         frame.FarClip = cam.FarClipPlane;
         frame.Aspect = ScreenAspect;
         frame.Background = Settings.Fog ? Settings.FogColor : cam.BackgroundColor;
+        var layout = new HashCode();
         foreach (var l in Lights)
         {
-            if (l.Intensity > 0f && (l.Type == LightType.Directional || l.Range > 0f)) frame.Lights.Add(l);
+            if (!(l.Intensity > 0f && (l.Type == LightType.Directional || l.Range > 0f))) continue;
+            frame.Lights.Add(l);
+            layout.Add(l);
+            layout.Add(l.Type);
+            layout.Add(l.Range);
+            layout.Add(l.Transform.Position);
         }
+        var lightsLayout = layout.ToHashCode();
         var cull = new ViewVolume(frame);
         var batches = Batcher.Batches;
         for (var b = 0; b < batches.Count; b++)
         {
             var batch = batches[b];
             var meshes = batch.meshes;
-            for (var i = 0; i < meshes.Count; i++) Consider(frame, cull, meshes[i], batch.Material, Matrix4x4.Identity, meshes[i].Bounds);
+            var candidates = LampCandidates(frame, batch, lightsLayout);
+            for (var i = 0; i < meshes.Count; i++) Consider(frame, cull, meshes[i], batch.Material, Matrix4x4.Identity, meshes[i].Bounds, candidates);
         }
         foreach (var r in renderers)
         {
@@ -163,7 +171,25 @@ public sealed class RenderSystem : WorldSystem
         if (World.FindSystem<DebugDraw>() is { } debug) frame.DebugLines.AddRange(debug.Lines);
     }
 
-    private void Consider(RenderFrame frame, ViewVolume cull, Mesh mesh, Material material, Matrix4x4 transform, Bounds bounds)
+    /// <summary>
+    /// The frame's lights that can reach a static batch at all, worked out again only when the lights
+    /// are switched, moved or resized (their strength, which flickers, does not change who can reach).
+    /// </summary>
+    private List<int> LampCandidates(RenderFrame frame, StaticBatch batch, int lightsLayout)
+    {
+        var list = batch.lampCandidates;
+        if (batch.lampStamp == lightsLayout && batch.lampVersion == batch.Version) return list;
+        list.Clear();
+        for (var i = 0; i < frame.Lights.Count; i++)
+        {
+            if (Batcher.Reaches(frame.Lights[i], batch.Bounds)) list.Add(i);
+        }
+        (batch.lampStamp, batch.lampVersion) = (lightsLayout, batch.Version);
+        return list;
+    }
+
+    private void Consider(RenderFrame frame, ViewVolume cull, Mesh mesh, Material material, Matrix4x4 transform, Bounds bounds,
+        List<int>? lampCandidates = null)
     {
         if (mesh.TriangleCount == 0) return;
         if (material.Mode != RenderMode.XRay && !cull.Sees(bounds))
@@ -173,7 +199,7 @@ public sealed class RenderSystem : WorldSystem
         }
         var distance = Vector3.Distance(bounds.Center, frame.CameraPosition);
         var start = frame.LightIndices.Count;
-        var lights = material.Mode is RenderMode.Unlit ? 0 : PickLights(frame, bounds);
+        var lights = material.Mode is RenderMode.Unlit ? 0 : PickLights(frame, bounds, lampCandidates);
         var item = new DrawItem(mesh, material, transform, bounds, distance, start, lights);
         var list = material.Mode switch
         {
@@ -184,9 +210,9 @@ public sealed class RenderSystem : WorldSystem
         list.Add(item);
     }
 
-    private int PickLights(RenderFrame frame, Bounds bounds)
+    private int PickLights(RenderFrame frame, Bounds bounds, List<int>? candidates)
     {
-        var n = picker.Pick(frame.Lights, bounds, frame.MaxLightsPerObject, Batcher);
+        var n = picker.Pick(frame.Lights, bounds, frame.MaxLightsPerObject, Batcher, candidates);
         for (var k = 0; k < n; k++) frame.LightIndices.Add(picker.Picks[k]);
         return n;
     }

@@ -31,4 +31,9 @@ public sealed class StaticBatch
     public IReadOnlyList<Mesh> Meshes => meshes;
     public Bounds Bounds { get; internal set; }
     internal bool Dirty;
+
+    // The frame's lights (by index) that reach the batch, kept while the lights stand as they did.
+    internal readonly List<int> lampCandidates = new();
+    internal int lampStamp;
+    internal int lampVersion = -1;
 }
