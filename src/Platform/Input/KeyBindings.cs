@@ -22,6 +22,7 @@ public sealed class KeyBindings
     public const string Spray = "spray";
     public const string Remote = "remote";
     public const string Hold = "hold";
+    public const string XRay = "xray";
     public const string StartCar = "startcar";
     public const string CarForward = "car.forward";
     public const string CarReverse = "car.reverse";
@@ -67,6 +68,7 @@ public sealed class KeyBindings
         new(Remote, ["V"], "remote control"),
         new(Hold, ["B"], "hold: bear-trap release, well crank, fuel filling"),
         new(StartCar, ["T"], "start the car"),
+        new(XRay, ["L"], "x-ray: see Vorna through the walls"),
         new(CarForward, ["W", "Up"], "in the car: forward"),
         new(CarReverse, ["S", "Down"], "in the car: reverse"),
         new(Jump, ["Space"], "jump (press twice)"),

@@ -60,6 +60,15 @@ public sealed class XRayTests
     }
 
     [Fact]
+    public void ItsKeyPressesTheButton()
+    {
+        using var run = House(uses: 1);
+        Assert.DoesNotContain(run.Console("key L"), l => l.Contains("\"error\""));
+        run.Frames(2);
+        Assert.True(SeenThroughWalls(run));
+    }
+
+    [Fact]
     public void ASkippedVideoGivesNoXRay()
     {
         using var run = House();

@@ -16,7 +16,7 @@ public sealed class HudXRay : IHouseArea
     public void Build(House house)
     {
         var hud = HudKit.Of(house);
-        var button = hud.Button(ButtonName, null, 1050, 640, 110, 60, "X-ray", null).GameObject;
+        var button = hud.Button(ButtonName, null, 1050, 640, 110, 60, "X-ray", FiveDays.Platform.Input.KeyBindings.XRay).GameObject;
         var icon = hud.Image("toushiADIcon", button, 74, 38, 34, 20, AdRed);
         icon.RaycastTarget = false;
         hud.Text("toushiADText", icon.GameObject, 0, 0, 34, 20, "AD", 13).GameObject.GetComponent<FiveDays.Platform.UI.Text>();
