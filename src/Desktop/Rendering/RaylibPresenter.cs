@@ -32,6 +32,8 @@ public sealed class RaylibPresenter : IPresenter
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    public bool HasDisplay => true;
+
     /// <summary>Draw calls and triangles of the last presented frame.</summary>
     public FrameStats LastFrame { get; private set; }
 

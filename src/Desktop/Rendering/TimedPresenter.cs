@@ -14,6 +14,8 @@ internal sealed class TimedPresenter(RaylibPresenter inner) : IPresenter
 
     public bool CloseRequested => inner.CloseRequested;
 
+    public bool HasDisplay => inner.HasDisplay;
+
     public void Present(World world)
     {
         var start = Stopwatch.GetTimestamp();

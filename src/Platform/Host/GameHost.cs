@@ -129,7 +129,8 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// Saves the next presented frame. A failure asked for by a script is an error line of that
-    /// command; otherwise (the screenshot key) it is logged.
+    /// command; otherwise (the screenshot key) it is logged. A script file's screenshots are skipped
+    /// in a run without a display, so a scripted piece of play checks the same headless as in a window.
     /// </summary>
     public void RequestScreenshot(string path, ScriptLine? requestedBy = null) => screenshots.Add((path, requestedBy));
 
@@ -137,7 +138,8 @@ public sealed class GameHost : IDisposable
     {
         foreach (var (path, line) in screenshots.ToArray())
         {
-            if (Presenter.SaveScreenshot(path, out var error)) World.Log.Info($"screenshot saved to {path}");
+            if (!Presenter.HasDisplay && line is { LineNumber: not null }) World.Log.Info($"screenshot {path} skipped: no display");
+            else if (Presenter.SaveScreenshot(path, out var error)) World.Log.Info($"screenshot saved to {path}");
             else if (line != null) Scripts.Report(ScriptJson.ErrorLine(RunTime, line.Text, error, line.LineNumber));
             else World.Log.Error($"screenshot {path}: {error}");
         }

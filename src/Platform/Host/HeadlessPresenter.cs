@@ -7,6 +7,8 @@ public sealed class HeadlessPresenter : IPresenter
 {
     public bool CloseRequested => false;
 
+    public bool HasDisplay => false;
+
     public void Present(World world) => world.RunGui();
 
     public bool SaveScreenshot(string path, out string error)

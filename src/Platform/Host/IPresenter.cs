@@ -11,6 +11,9 @@ public interface IPresenter : IDisposable
     /// <summary>True once the player has closed the window.</summary>
     bool CloseRequested { get; }
 
+    /// <summary>False when nothing is drawn to a screen (headless), so there is no picture to save.</summary>
+    bool HasDisplay { get; }
+
     void Present(World world);
 
     /// <summary>Writes the last presented frame as a PNG; false with a reason when it cannot.</summary>

@@ -16,8 +16,8 @@ public sealed class ScenarioRun : IDisposable
     private ScenarioRun(string name, Action<GameRun>? prepare)
     {
         var path = Path.Combine(RepoRoot, "docs", "scripts", name + ".txt");
-        // Screenshots need a window: headless they are left out (as comments, so line numbers stay).
-        var text = string.Join('\n', File.ReadAllText(path).Split('\n').Select(l => IsScreenshot(l) ? "// " + l : l));
+        // Its screenshots are skipped headless by the game itself, as in a run from the command line.
+        var text = File.ReadAllText(path);
         var args = Arguments(text.Split('\n')[0]);
         Difficulty? difficulty = args.TryGetValue("--difficulty", out var level) ? Enum.Parse<Difficulty>(level, ignoreCase: true) : null;
         // The command line's own seed unless the script names one, so the run here is the run there.
@@ -56,12 +56,6 @@ public sealed class ScenarioRun : IDisposable
     {
         var p = Probe(target, at).GetProperty("position");
         return new(p[0].GetSingle(), p[1].GetSingle(), p[2].GetSingle());
-    }
-
-    private static bool IsScreenshot(string line)
-    {
-        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return words.Length >= 3 && words[0] == "at" && words[2] == "screenshot";
     }
 
     private static Dictionary<string, string> Arguments(string first)

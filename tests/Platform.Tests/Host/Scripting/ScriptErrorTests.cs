@@ -12,7 +12,6 @@ public class ScriptErrorTests
     [InlineData("at 0.5 load Nowhere", "{\"t\":0.50,\"line\":1,\"command\":\"load Nowhere\",\"error\":\"no scene named 'Nowhere'\"}")]
     [InlineData("at 0.5 reward", "{\"t\":0.50,\"line\":1,\"command\":\"reward\",\"error\":\"no rewarded video is showing\"}")]
     [InlineData("at 0.5 probe A B", "{\"t\":0.50,\"line\":1,\"command\":\"probe A B\",\"error\":\"usage: probe TARGET\"}")]
-    [InlineData("at 0.5 screenshot shot.png", "{\"t\":0.50,\"line\":1,\"command\":\"screenshot shot.png\",\"error\":\"screenshots need a display\"}")]
     public void A_failing_command_prints_an_error_line_at_its_time_and_the_run_exits_2(string script, string expected)
     {
         using var test = new TestHost(w => { }, script);
@@ -34,6 +33,27 @@ public class ScriptErrorTests
         Assert.Equal([expected], test.Lines);
         Assert.Equal(0, test.Host.Scripts.Pending);
         Assert.Equal(2, test.Host.ExitCode);
+    }
+
+    [Fact]
+    public void A_script_s_screenshot_is_skipped_without_a_display_and_the_run_still_succeeds()
+    {
+        var folder = Directory.CreateTempSubdirectory("fivedays-shot-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "shot.png");
+            using var test = new TestHost(w => { }, $"at 0.5 screenshot {path}\nat 0.6 quit");
+            test.Host.Start();
+            test.Host.RunFor(1);
+
+            Assert.Empty(test.Lines);
+            Assert.False(File.Exists(path));
+            Assert.Equal(0, test.Host.End());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]
