@@ -3,6 +3,7 @@ using System.Numerics;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using JWorld = Jitter2.World;
@@ -23,12 +24,16 @@ public sealed class PhysicsSystem : WorldSystem
     /// <summary>A kinematic body moved further than this in one step was teleported, not swept.</summary>
     private const float TeleportDistance = 1f;
 
+    /// <summary>How near a sleeping body must lie to a body that moves or goes to be woken by it (the controller's skin and then some).</summary>
+    private const float WakeMargin = 0.1f;
+
     private readonly JWorld jitter = new();
     private readonly List<PhysicsBody> staticBodies = new();
     private readonly List<PhysicsBody> movers = new();
     private readonly Dictionary<Component, PhysicsBody> owners = new();
     private readonly List<HingeJoint> joints = new();
     private readonly List<Collider> scratch = new();
+    private readonly List<IDynamicTreeProxy> nearby = new();
     private readonly IgnoreTable ignores = new();
     private readonly ContactTracker contacts = new();
     private readonly TriggerTracker triggers;
@@ -192,6 +197,7 @@ public sealed class PhysicsSystem : WorldSystem
     private void Detach(Collider c, bool rebuild)
     {
         var body = c.Body!;
+        WakeAround(c);
         body.Colliders.Remove(c);
         c.Body = null;
         c.Shape = null;
@@ -255,6 +261,7 @@ public sealed class PhysicsSystem : WorldSystem
     {
         if (!owners.Remove(owner, out var body)) return;
         movers.Remove(body);
+        WakeAround(body);
         if (owner is Rigidbody rb)
         {
             rb.RememberState(body.Jitter);
@@ -281,6 +288,7 @@ public sealed class PhysicsSystem : WorldSystem
 
     internal void MotionChanged(PhysicsBody body)
     {
+        WakeAround(body);
         body.Jitter.MotionType = body.MotionFor(body.Kind);
         body.Jitter.Velocity = JVector.Zero;
         body.Jitter.AngularVelocity = JVector.Zero;
@@ -331,6 +339,7 @@ public sealed class PhysicsSystem : WorldSystem
                 Attach(c, owners[owner]);
                 continue;
             }
+            WakeAround(body);
             if (body.PoseSource.LossyScale != body.ScaleAtBuild) body.Rebuild(1f);
             else body.MoveToTransform();
             body.SyncedStamp = stamp;
@@ -375,7 +384,7 @@ public sealed class PhysicsSystem : WorldSystem
         return changed;
     }
 
-    private static void PrepareKinematic(PhysicsBody body, long stamp, float dt)
+    private void PrepareKinematic(PhysicsBody body, long stamp, float dt)
     {
         var jb = body.Jitter;
         if (stamp == body.SyncedStamp)
@@ -388,6 +397,9 @@ public sealed class PhysicsSystem : WorldSystem
         body.PoseFromTransform(out var p, out var q);
         body.TargetPosition = p;
         body.TargetOrientation = q;
+        // What leans or rests on it must follow: once it has gone their contact breaks, and a body
+        // asleep would stay propped on thin air.
+        if (p != jb.Position || q != jb.Orientation) WakeAround(body);
         var delta = (p - jb.Position).ToNumerics();
         if (delta.Length() > TeleportDistance)
         {
@@ -400,6 +412,32 @@ public sealed class PhysicsSystem : WorldSystem
         jb.Velocity = (delta / dt).ToJitter();
         jb.AngularVelocity = (AngularStep(jb.Orientation.ToNumerics(), q.ToNumerics()) / dt).ToJitter();
         jb.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Wakes the sleeping bodies at or near the body's shapes: it moves, changes or goes, and what
+    /// leans or rests on it must follow. Jitter keeps no contact between a sleeping body and a still
+    /// kinematic or static one, so the contacts cannot tell; the tree can.
+    /// </summary>
+    private void WakeAround(PhysicsBody body)
+    {
+        foreach (var c in body.Colliders) WakeAround(c);
+    }
+
+    private void WakeAround(Collider c)
+    {
+        if (c.Shape == null || c.IsTrigger) return;
+        var box = c.Shape.WorldBoundingBox;
+        var margin = new JVector(WakeMargin);
+        nearby.Clear();
+        jitter.DynamicTree.Query(nearby, new JBoundingBox(box.Min - margin, box.Max + margin));
+        foreach (var proxy in nearby)
+        {
+            if (proxy is not ColliderShape s || s.Collider.IsTrigger) continue;
+            var other = s.RigidBody;
+            if (other.MotionType == MotionType.Dynamic && !other.IsActive) other.SetActivationState(true);
+        }
+        nearby.Clear();
     }
 
     /// <summary>The rotation vector (axis times radians) that turns one orientation into the other.</summary>

@@ -47,6 +47,44 @@ public sealed class FreedBodiesFallTests
         }
     }
 
+    /// <summary>
+    /// The door escape's order: both blows while the bar still hangs and he stands before the planks;
+    /// they drop behind the bar, and when it falls they tip onto him. Once he walks off they must go
+    /// on falling, not stay propped where he stood.
+    /// </summary>
+    [Fact]
+    public void Planks_that_tipped_onto_the_player_fall_on_when_he_walks_away()
+    {
+        using var run = PlayerRuns.Awake(p => p.SetInt("DiffData", 1));
+        var planks = run.Object("ExitPlanks");
+        var hungAt = planks.Transform.Position.Y;
+        run.Give("hammer");
+        run.Use("ExitPlanks");
+        run.Use("ExitPlanks");
+        Assert.True(run.Component<CheckExitDoor>("GameController").planka2Bort, "the second blow did not take the planks down");
+        run.Frames(100);
+        run.Seconds(4);
+        run.Give("hanglockkey");
+        run.Use("ExitPadlock");
+        run.Seconds(3);
+        var (_, propped) = FloorUnder(run, planks);
+        Assert.True(propped > 2f, $"the planks did not come to rest against him ({propped:0.00} m tall): the case is not set up");
+        // Pinned, he tries to step back a few times.
+        for (var i = 0; i < 6; i++)
+        {
+            run.Console("key S 0.5");
+            run.Seconds(0.5);
+        }
+
+        Assert.Empty(run.Console("teleport PlayerStartPos"));
+        run.Frames(150);
+        run.Seconds(4);
+
+        Fallen(run, "walked away from the planks", "ExitPlanks", hungAt);
+        var (_, height) = FloorUnder(run, planks);
+        Assert.True(height < 1.6f, $"the planks stand {height:0.00} m tall where he left them");
+    }
+
     [Fact]
     public void The_electrical_box_plate_drops_off_its_cable_once_the_four_screws_are_out()
     {
