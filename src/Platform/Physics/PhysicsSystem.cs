@@ -197,7 +197,6 @@ public sealed class PhysicsSystem : WorldSystem
     private void Detach(Collider c, bool rebuild)
     {
         var body = c.Body!;
-        WakeAround(c);
         body.Colliders.Remove(c);
         c.Body = null;
         c.Shape = null;
@@ -339,7 +338,6 @@ public sealed class PhysicsSystem : WorldSystem
                 Attach(c, owners[owner]);
                 continue;
             }
-            WakeAround(body);
             if (body.PoseSource.LossyScale != body.ScaleAtBuild) body.Rebuild(1f);
             else body.MoveToTransform();
             body.SyncedStamp = stamp;
@@ -397,12 +395,12 @@ public sealed class PhysicsSystem : WorldSystem
         body.PoseFromTransform(out var p, out var q);
         body.TargetPosition = p;
         body.TargetOrientation = q;
-        // What leans or rests on it must follow: once it has gone their contact breaks, and a body
-        // asleep would stay propped on thin air.
-        if (p != jb.Position || q != jb.Orientation) WakeAround(body);
         var delta = (p - jb.Position).ToNumerics();
         if (delta.Length() > TeleportDistance)
         {
+            // What leaned or rested on it must follow: its contact is gone with it, and a body asleep
+            // would stay propped on thin air.
+            WakeAround(body);
             jb.Position = p;
             jb.Orientation = q;
             jb.Velocity = JVector.Zero;
