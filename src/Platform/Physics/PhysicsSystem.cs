@@ -413,8 +413,8 @@ public sealed class PhysicsSystem : WorldSystem
     }
 
     /// <summary>
-    /// Wakes the sleeping bodies at or near the body's shapes: it moves, changes or goes, and what
-    /// leans or rests on it must follow. Jitter keeps no contact between a sleeping body and a still
+    /// Wakes the sleeping bodies at or near the body's shapes: it jumps away, is freed or goes, and
+    /// what leans or rests on it must follow (a body that slides along wakes its touches itself). Jitter keeps no contact between a sleeping body and a still
     /// kinematic or static one, so the contacts cannot tell; the tree can.
     /// </summary>
     private void WakeAround(PhysicsBody body)
