@@ -7,6 +7,7 @@ using FiveDays.Game.Items;
 using FiveDays.Game.Player;
 using FiveDays.Game.Publisher;
 using FiveDays.Platform.Animation;
+using FiveDays.Platform.Host;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
@@ -124,6 +125,12 @@ public sealed class endDay : Behaviour
             FHobj?.SetActive(false);
             if (fuhuoText != null) fuhuoText.Value = OfferWords;
         });
+    }
+
+    /// <summary>A video the player skipped gives no reward: the panel offers it again.</summary>
+    protected override void Update()
+    {
+        if (fuhuoText is { Value: PlayingWords } && World.Activity is DesktopActivity { RewardPending: false }) fuhuoText.Value = OfferWords;
     }
 
     /// <summary>The retry button: back to the menu.</summary>

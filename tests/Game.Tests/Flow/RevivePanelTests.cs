@@ -34,6 +34,26 @@ public sealed class RevivePanelTests
     }
 
     [Fact]
+    public void A_skipped_video_gives_no_reward_and_the_panel_offers_it_again()
+    {
+        using var days = CaughtWithPanel();
+        Assert.Empty(days.Run.Console("press fuhuoButton"));
+        days.Run.Frames(2);
+        Assert.True(days.Run.Host.Activity.SkipVideo());
+        days.Run.Frames(2);
+        var words = days.Run.Component<FiveDays.Platform.UI.Text>("fuhuoText");
+        Assert.True(days.Run.Object("FHobj").ActiveSelf);
+        Assert.Equal(FiveDays.Game.Flow.endDay.OfferWords, words.Value);
+
+        Assert.Empty(days.Run.Console("press fuhuoButton"));
+        days.Run.Frames(2);
+        Assert.Equal(FiveDays.Game.Flow.endDay.PlayingWords, words.Value);
+        Assert.Empty(days.Run.Console("reward"));
+        days.Run.Frames(2);
+        Assert.False(days.Run.Object("FHobj").ActiveSelf);
+    }
+
+    [Fact]
     public void The_retry_button_loads_the_menu()
     {
         using var days = CaughtWithPanel();
