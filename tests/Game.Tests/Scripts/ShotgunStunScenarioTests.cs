@@ -7,14 +7,14 @@ public sealed class ShotgunStunScenarioTests
     [Fact]
     public void TheShotgunPutTogetherOnTheBenchKnocksHerOutUntilNormalsMinuteIsOver()
     {
-        // The crow still sits on the barrels in this build: they are laid on the outhouse floor, in reach.
-        using var scenario = ScenarioRun.Of("shotgun-stun", run =>
-            run.Object("shotgunPart1").Transform.Position = new Vector3(-2f, 0.06f, -22.4f));
+        using var scenario = ScenarioRun.Of("shotgun-stun");
         Assert.Empty(scenario.Errors);
-        Assert.True(scenario.Bool("@InventoryController.havegunDel1", 21.6));
-        Assert.True(scenario.Bool("@DeliverShotgunParts.shotgunPart1", 22.0));
-        Assert.True(scenario.Shown("Shotgun", 23.9));
-        Assert.True(scenario.Bool("@PickUp.oldShotgunLoaded", 25.2));
+        // The seed sent the crow out to eat: its guard over the barrels is lifted.
+        Assert.False(scenario.Shown("crowGone", 23.1));
+        Assert.True(scenario.Bool("@InventoryController.havegunDel1", 23.58));
+        Assert.True(scenario.Bool("@DeliverShotgunParts.shotgunPart1", 23.84));
+        Assert.True(scenario.Shown("Shotgun", 25.06));
+        Assert.True(scenario.Bool("@PickUp.oldShotgunLoaded", 25.89));
 
         Assert.True(scenario.Bool("@EnemyAIVorna.hitByGun", 26.3));
         Assert.False(scenario.Bool("@PickUp.oldShotgunLoaded", 26.3));
