@@ -31,6 +31,17 @@ public sealed class House
     /// <summary>Parent of the house's static geometry and fittings.</summary>
     public GameObject Root { get; }
 
+    /// <summary>
+    /// An object a wiring step can do without, found by name: when the house lacks it, a note under
+    /// that step's label goes to the log (not a warning on every load) and the step skips it.
+    /// </summary>
+    public GameObject? Optional(string step, string name)
+    {
+        var go = World.FindAny(name);
+        if (go == null) World.Log.Info($"{step}: the house has no '{name}'");
+        return go;
+    }
+
     /// <summary>A group under the house root for one area, so the scene reads by area when inspected.</summary>
     public GameObject Area(string name) => Kit.Group(name, Root.Transform);
 

@@ -18,12 +18,7 @@ public sealed class AudioWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"sound: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("sound", name);
 
         if (Need("SoundEffects") is { } effects) WireEffects(effects.AddComponent<soundEffects>());
         if (Need("SoundEffectsPlayerInBed") is { } bed) bed.AddComponent<SoundEffectsPlayerInBed>().startText = Clip(SoundNames.StartText);

@@ -21,12 +21,7 @@ public sealed class DayWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"day start: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("day start", name);
         Graphic? Caption(string name) => Need(name)?.GetComponent<Graphic>();
 
         var controller = Need("GameController") ?? house.Kit.Group("GameController");

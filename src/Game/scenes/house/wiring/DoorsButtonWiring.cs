@@ -22,12 +22,7 @@ public sealed class DoorsButtonWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"doors: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("doors", name);
         if (Need("Player") is not { } player) return;
         var doors = player.GetComponent<openDoors>() ?? player.AddComponent<openDoors>();
         if (player.GetComponent<AudioSource>() == null) player.AddComponent<AudioSource>();

@@ -20,12 +20,7 @@ public sealed class DoorsResetWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"doors: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("doors", name);
         var controller = Need("GameController") ?? house.Kit.Group("GameController");
         var reset = controller.AddComponent<resetDay>();
         foreach (var field in typeof(resetDay).GetFields().Where(f => f.FieldType == typeof(GameObject)))

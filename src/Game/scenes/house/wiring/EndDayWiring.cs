@@ -17,12 +17,7 @@ public sealed class EndDayWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"end of day: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("end of day", name);
         GameObject? Later(string name) => world.FindAny(name);
 
         var controller = Need("GameController") ?? house.Kit.Group("GameController");

@@ -18,12 +18,7 @@ public sealed class FallWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"falls: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("falls", name);
         var player = Need("Player");
         var vorna = Need(VornaRig.RootName);
         var (sound1, sound2) = (Need("Sound1"), Need("Sound2"));

@@ -22,12 +22,7 @@ public sealed class ItemsWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"items: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("items", name);
 
         var controller = Need("GameController") ?? house.Kit.Group("GameController");
         Ensure<CheckExitDoor>(controller);

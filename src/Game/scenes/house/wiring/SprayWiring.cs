@@ -22,13 +22,7 @@ public sealed class SprayWiring : IHouseArea
 
     public void Build(House house)
     {
-        var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Warning($"spray: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("spray", name);
         var controller = Need("GameController");
         var cloud = Need("spray");
         var hiss = Need("spraySound");

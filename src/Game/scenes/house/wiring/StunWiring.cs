@@ -23,12 +23,7 @@ public sealed class StunWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"stuns: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("stuns", name);
 
         var vorna = Need(VornaRig.RootName);
         if (vorna?.GetComponent<EnemyAIVorna>() is not { } brain) return;

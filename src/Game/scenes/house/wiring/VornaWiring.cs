@@ -17,12 +17,7 @@ public sealed class VornaWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"Vorna: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("Vorna", name);
         Transform? Spot(string name) => Need(name)?.Transform;
 
         var vorna = Need(VornaRig.RootName);

@@ -20,13 +20,7 @@ public sealed class WeaponsWiring : IHouseArea
 
     public void Build(House house)
     {
-        var world = house.World;
-        GameObject? Need(string name)
-        {
-            var go = world.FindAny(name);
-            if (go == null) world.Log.Info($"weapons: the house has no '{name}'");
-            return go;
-        }
+        GameObject? Need(string name) => house.Optional("weapons", name);
         var view = Need(Camera.MainCameraName);
         var holder = Need(HandModels.Holder);
         if (view == null || holder == null) return;
