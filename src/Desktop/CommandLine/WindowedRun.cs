@@ -39,6 +39,8 @@ public static class WindowedRun
         Raylib.SetTargetFPS(60);
         try
         {
+            // The canvas, brightness and desktop overlays, drawn by the presenter over the 3D view.
+            var overlays = new List<Action<Platform.Loop.World>>();
             using var host = new GameHost(new GameHostOptions
             {
                 Prefs = RunSetup.CreatePrefs(options, log),
@@ -46,7 +48,7 @@ public static class WindowedRun
                 Browser = new UrlOpener(log),
                 Log = log,
                 Seed = options.Seed,
-                Presenter = new RaylibPresenter(),
+                Presenter = new RaylibPresenter(log, overlays),
                 ScreenWidth = options.Width,
                 ScreenHeight = options.Height,
                 Output = stdout,
@@ -55,7 +57,7 @@ public static class WindowedRun
             // In a window nobody types `reward`: a rewarded video plays for a few seconds and pays.
             host.Activity.SimulatedRewardVideo = SimulatedVideoSeconds;
             using var audio = RaylibAudioOutput.Install(host.World);
-            using var ui = DesktopUi.Install(host);
+            using var ui = DesktopUi.Install(host, overlays);
             // --fullscreen is the setting from now on, as the options would store it.
             if (options.Fullscreen) host.World.Prefs.SetInt(Game.Flow.DesktopSettings.Fullscreen, 1);
             var window = new WindowSettings();

@@ -65,7 +65,8 @@ public static class DrawBenchmarks
         Raylib.SetTargetFPS(0);
         try
         {
-            var presenter = new TimedPresenter(new RaylibPresenter(context.Log));
+            var overlays = new List<Action<World>>();
+            var presenter = new TimedPresenter(new RaylibPresenter(context.Log, overlays));
             using var host = new GameHost(new GameHostOptions
             {
                 Prefs = new MemoryPreferenceStore(),
@@ -81,7 +82,7 @@ public static class DrawBenchmarks
                     host => host.World.Scenes.Register(BenchScene.Name, BenchScene.Build),
                 ],
             });
-            using var ui = DesktopUi.Install(host);
+            using var ui = DesktopUi.Install(host, overlays);
             host.Start(tour.Scene);
             SkipTheMorning(host.World);
             var world = host.World;

@@ -15,20 +15,26 @@ public sealed class RaylibPresenter : IPresenter
 {
     private readonly RenderFrame frame = new();
     private readonly Log log;
+    private readonly IReadOnlyList<Action<World>> overlayPainters;
     private SceneDrawer? drawer;
     private ViewTarget? target;
 
-    public RaylibPresenter() : this(Log.ToStderr())
+    /// <summary>A presenter with nothing over the 3D view but the immediate-mode pass.</summary>
+    public RaylibPresenter(Log log) : this(log, [])
     {
     }
 
-    public RaylibPresenter(Log log) => this.log = log;
-
-    /// <summary>
+    /// <param name="log">Where drawing problems go: the run's own log.</param>
+    /// <param name="overlayPainters">
     /// Painters run after the 3D view and before the immediate-mode pass, in order (the UI canvas
-    /// registers here). Each gets the world being drawn.
-    /// </summary>
-    public static List<Action<World>> OverlayPainters { get; } = new();
+    /// is one). Each gets the world being drawn. The list is read every frame, so its owner may add
+    /// and remove painters while the run goes on.
+    /// </param>
+    public RaylibPresenter(Log log, IReadOnlyList<Action<World>> overlayPainters)
+    {
+        this.log = log;
+        this.overlayPainters = overlayPainters;
+    }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -70,11 +76,11 @@ public sealed class RaylibPresenter : IPresenter
         }
         var drawn = Stopwatch.GetTimestamp();
         // By index: a copy of the list every frame would be garbage.
-        for (var i = 0; i < OverlayPainters.Count; i++)
+        for (var i = 0; i < overlayPainters.Count; i++)
         {
             try
             {
-                OverlayPainters[i](world);
+                overlayPainters[i](world);
             }
             catch (Exception e)
             {

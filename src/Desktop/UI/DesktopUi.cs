@@ -10,8 +10,11 @@ namespace FiveDays.Desktop.UI;
 /// <summary>Wires a windowed run's user interface: the window's input source, the canvas painter, the brightness and the overlays.</summary>
 public static class DesktopUi
 {
-    /// <summary>Call once the window is open and the host exists; disposing the returned handle takes the painters off and frees the painter.</summary>
-    public static IDisposable Install(GameHost host)
+    /// <summary>
+    /// Call once the window is open and the host exists. The painters go on <paramref name="painters"/>,
+    /// the list the run's presenter draws; disposing the returned handle takes them off and frees the painter.
+    /// </summary>
+    public static IDisposable Install(GameHost host, List<Action<Platform.Loop.World>> painters)
     {
         // Escape opens the game's options; it must not close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -23,17 +26,18 @@ public static class DesktopUi
         Action<Platform.Loop.World> paint = painter.Paint, paintOverlays = overlays.Paint;
         // After the game's picture and HUD, before the key list and the console.
         Action<Platform.Loop.World> brightness = world => BrightnessPass.Paint(DesktopSettings.BrightnessFactor(world.Prefs));
-        RaylibPresenter.OverlayPainters.Add(paint);
-        RaylibPresenter.OverlayPainters.Add(brightness);
-        RaylibPresenter.OverlayPainters.Add(paintOverlays);
-        return new Installed(painter, paint, brightness, paintOverlays);
+        painters.Add(paint);
+        painters.Add(brightness);
+        painters.Add(paintOverlays);
+        return new Installed(painter, painters, paint, brightness, paintOverlays);
     }
 
-    private sealed class Installed(RaylibCanvasPainter painter, params Action<Platform.Loop.World>[] painters) : IDisposable
+    private sealed class Installed(RaylibCanvasPainter painter, List<Action<Platform.Loop.World>> drawn,
+        params Action<Platform.Loop.World>[] painters) : IDisposable
     {
         public void Dispose()
         {
-            foreach (var p in painters) RaylibPresenter.OverlayPainters.Remove(p);
+            foreach (var p in painters) drawn.Remove(p);
             painter.Dispose();
         }
     }

@@ -28,7 +28,7 @@ public sealed class LitRoomSmokeTests
             var world = new World(new MemoryPreferenceStore(), Log.ToStderr(), seed: 1);
             world.Scenes.Register("Room", BuildRoom);
             world.LoadSceneNow("Room");
-            using var presenter = new RaylibPresenter();
+            using var presenter = new RaylibPresenter(Log.ToStderr());
             for (var i = 0; i < 3; i++)
             {
                 world.Frame(1f / 60f);
@@ -66,6 +66,40 @@ public sealed class LitRoomSmokeTests
         {
             Raylib.CloseWindow();
             Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public void The_painters_of_the_given_list_draw_in_order_and_a_failing_one_is_contained()
+    {
+        Skip.IfNot(Display.Available, "no display");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(64, 48, "Five Days overlay test");
+        try
+        {
+            var lines = new List<string>();
+            var log = new Log();
+            log.AddSink((_, line) => lines.Add(line));
+            var world = new World(new MemoryPreferenceStore(), log, seed: 1);
+            world.Scenes.Register("Room", BuildRoom);
+            world.LoadSceneNow("Room");
+            var painted = new List<string>();
+            var painters = new List<Action<World>> { _ => painted.Add("canvas") };
+            using var presenter = new RaylibPresenter(log, painters);
+            world.Frame(1f / 60f);
+            presenter.Present(world);
+            // The list belongs to the caller: what it adds later is drawn from the next frame on.
+            painters.Add(_ => throw new InvalidOperationException("no brush"));
+            painters.Add(_ => painted.Add("console"));
+            world.Frame(1f / 60f);
+            presenter.Present(world);
+
+            Assert.Equal(["canvas", "canvas", "console"], painted);
+            Assert.Contains(lines, l => l.Contains("overlay painter") && l.Contains("no brush"));
+        }
+        finally
+        {
+            Raylib.CloseWindow();
         }
     }
 

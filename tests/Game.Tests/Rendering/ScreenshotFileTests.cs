@@ -47,7 +47,7 @@ public sealed class ScreenshotFileTests
         Raylib.InitWindow(64, 48, "Five Days screenshot test");
         try
         {
-            using var presenter = new RaylibPresenter();
+            using var presenter = new RaylibPresenter(Log.ToStderr());
             Assert.False(presenter.SaveScreenshot(under, out var error));
             Assert.Contains("cannot write", error);
         }
