@@ -16,9 +16,6 @@ public sealed partial class DrawerContents : IHouseArea
     /// <summary>How high above a drawer's bottom an item may lie and still be in it.</summary>
     private const float Depth = 0.4f;
 
-    // After every area has built its furniture and items, before anything is wired.
-    public int Order => 390;
-
     [GeneratedRegex(@"^(OP[1-5]_\d+|padlockCodePL[1-5]|battery[1-5])$")]
     private static partial Regex SpotName();
 

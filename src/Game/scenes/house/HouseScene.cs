@@ -3,22 +3,142 @@ using FiveDays.Platform.Loop;
 
 namespace FiveDays.Game.Scenes.House;
 
-/// <summary>The house, scene "Scene": every area of the house built in order.</summary>
+/// <summary>
+/// The house, scene "Scene", built by one recipe read top to bottom: the shells and their rooms
+/// floor by floor, then the rigs, the HUD and the templates, then the wiring that connects them, and
+/// last the walkable mesh over everything. A step may use what the steps above it built.
+/// </summary>
 public static class HouseScene
 {
     public const string Name = "Scene";
 
-    private static readonly Lazy<IHouseArea[]> areas = new(() => typeof(HouseScene).Assembly.GetTypes()
-        .Where(t => typeof(IHouseArea).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
-        .Select(t => (IHouseArea)Activator.CreateInstance(t)!)
-        .OrderBy(a => a.Order).ThenBy(a => a.GetType().Name, StringComparer.Ordinal)
-        .ToArray());
-
-    public static IReadOnlyList<IHouseArea> Areas => areas.Value;
-
     public static void Build(World world)
     {
         var house = new House(world, SharedContent.Palette);
-        foreach (var area in Areas) area.Build(house);
+
+        // Ground floor.
+        new GroundShell().Build(house);
+        new GroundStairs().Build(house);
+        new UnderStairCloset().Build(house);
+        new Hall().Build(house);
+        new ExitDoor().Build(house);
+        new LivingRoom().Build(house);
+        new SecretRoom().Build(house);
+        new SewingRoom().Build(house);
+        new DiningRoom().Build(house);
+        new Kitchen().Build(house);
+        new UtilityHall().Build(house);
+
+        // Upper floor.
+        new UpperShell().Build(house);
+        new UpperCorridor().Build(house);
+        new Bedroom1().Build(house);
+        new Bedroom2().Build(house);
+        new Study().Build(house);
+        new Nursery().Build(house);
+        new Bathroom().Build(house);
+        new VentDuct().Build(house);
+        new Storage().Build(house);
+
+        // Attic.
+        new AtticShell().Build(house);
+        new AtticLanding().Build(house);
+        new SpiderLoft().Build(house);
+        new PrisonWing().Build(house);
+        new LockedRoom().Build(house);
+
+        // Cellar.
+        new CellarShell().Build(house);
+        new CellarHall().Build(house);
+        new CellarDoors().Build(house);
+        new SecretTunnel().Build(house);
+        new BoilerRoom().Build(house);
+        new Workshop().Build(house);
+        new GuillotineRoom().Build(house);
+        new Crypt().Build(house);
+        new Sauna().Build(house);
+        new CellarRats().Build(house);
+
+        // Garage.
+        new GarageShell().Build(house);
+        new GarageDoor().Build(house);
+        new Car().Build(house);
+        new CarFittings().Build(house);
+        new CarRig().Build(house);
+        new GarageSets().Build(house);
+        new Workbench().Build(house);
+
+        // Backyard.
+        new BackyardGround().Build(house);
+        new ElectricalBox().Build(house);
+        new Well().Build(house);
+        new Playhouse().Build(house);
+        new Outhouse().Build(house);
+        new CoffinLeanTo().Build(house);
+        new Ravine().Build(house);
+
+        // Outside.
+        new Roof().Build(house);
+        new FrontYard().Build(house);
+
+        // The game-over sets' sounds, on the sets the areas built.
+        new GameOverSounds().Build(house);
+
+        // The player, the HUD, the game controller, the sounds and Vorna.
+        new PlayerRig().Build(house);
+        new HudOverlays().Build(house);
+        new HudControls().Build(house);
+        new HudContextButtons().Build(house);
+        new HudXRay().Build(house);
+        new HudCaptions().Build(house);
+        new HudPanels().Build(house);
+        new HudHintTexts().Build(house);
+        new HudNameTexts().Build(house);
+        new GameControllerRig().Build(house);
+        new SoundHolders().Build(house);
+        new VornaRig().Build(house);
+
+        // Templates copied at run time, the hand models, and the desktop card that watches them.
+        new NoiseTemplates().Build(house);
+        new TrapTemplates().Build(house);
+        new VornaBodyTemplates().Build(house);
+        new ArrowTemplates().Build(house);
+        new DropTemplates().Build(house);
+        new HandModels().Build(house);
+        new HudDesktop().Build(house);
+
+        // Items laid in drawers move into them: after every area has built its furniture and items,
+        // before anything is wired.
+        new DrawerContents().Build(house);
+
+        // Wiring: behaviours' fields filled with what the steps above built.
+        new PlayerWiring().Build(house);
+        new DayWiring().Build(house);
+        new AudioWiring().Build(house);
+        new ItemsWiring().Build(house);
+        new VornaWiring().Build(house);
+        new VornaNoiseWiring().Build(house);
+        new StunWiring().Build(house);
+        new WeaponsWiring().Build(house);
+        new SprayWiring().Build(house);
+        new DoorsWiring().Build(house);
+        new DoorsButtonWiring().Build(house);
+        new DoorsResetWiring().Build(house);
+        new XRayWiring().Build(house);
+        new HidingWiring().Build(house);
+        new FallWiring().Build(house);
+        new DevicesWiring().Build(house);
+        new EndDayWiring().Build(house);
+        new PauseWiring().Build(house);
+        new ExitDoorWiring().Build(house);
+        new GameOverWiring().Build(house);
+        new CarWiring().Build(house);
+        new TrapWiring().Build(house);
+        new SpiderWiring().Build(house);
+        new CrowWiring().Build(house);
+        new HazardsWiring().Build(house);
+
+        // Last, the walkable mesh over everything built.
+        new WalkableMesh().Build(house);
     }
 }

@@ -13,8 +13,6 @@ public sealed class WalkableMesh : IHouseArea
     /// <summary>Surfaces Vorna walks on: floors, stairs, gravel paths and lawns (not the pond).</summary>
     public static readonly string[] WalkableTags = ["golv", "grus", "Terrain"];
 
-    public int Order => 900;
-
     public void Build(House house) => house.Kit.Group("WalkableMesh").AddComponent<Baker>();
 
     private sealed class Baker : Behaviour

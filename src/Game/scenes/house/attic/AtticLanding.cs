@@ -16,8 +16,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class AtticLanding : IHouseArea
 {
-    public int Order => 121;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -22,8 +22,6 @@ public sealed class AtticShell : IHouseArea
     /// </summary>
     private const float StairHoleFrom = 0.8f;
 
-    public int Order => 120;
-
     public void Build(House house)
     {
         var area = house.Area("Attic");

@@ -9,8 +9,6 @@ public sealed class LockedRoom : IHouseArea
 {
     private static readonly Vector3 TeddySpot = new(13.4f, Attic + 0.6f, 12.2f);
 
-    public int Order => 124;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -20,8 +20,6 @@ public sealed class PrisonWing : IHouseArea
     private const float DoorFrom = 9.2f, DoorTo = 10.8f, LooseFrom = 11.2f, LooseTo = 11.65f;
     private static readonly Vector3 CellCentre = new(3f, Attic, 10f);
 
-    public int Order => 123;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -25,8 +25,6 @@ public sealed class SpiderLoft : IHouseArea
     private static readonly Vector3 Nest = new(22.7f, Attic, 11.7f);
     private static readonly Vector3 Plate = new(20.1f, Attic, 5.6f);
 
-    public int Order => 122;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -15,8 +15,6 @@ public sealed class BackyardGround : IHouseArea
 {
     public const float Lawn = -0.05f;
 
-    public int Order => 150;
-
     public void Build(House house)
     {
         var kit = house.Kit;

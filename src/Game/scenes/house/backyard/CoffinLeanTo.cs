@@ -15,8 +15,6 @@ public sealed class CoffinLeanTo : IHouseArea
 {
     private static readonly Vector3 Coffin = new(6f, BackyardGround.Lawn, -30f);
 
-    public int Order => 155;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -13,8 +13,6 @@ public sealed class ElectricalBox : IHouseArea
 {
     private static readonly Vector3 Centre = new(15f, 1.7f, -0.3f);
 
-    public int Order => 151;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -14,8 +14,6 @@ public sealed class Outhouse : IHouseArea
 {
     public const float X0 = -4f, X1 = 0f, Z0 = -24.5f, Z1 = -19.5f, Inside = 3.6f, ShelfTop = 1.3f;
 
-    public int Order => 154;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -14,8 +14,6 @@ public sealed class Playhouse : IHouseArea
 {
     private const float X0 = 22f, X1 = 26f, Z0 = -18f, Z1 = -14f, Inside = 3.4f, DoorX = 23.2f;
 
-    public int Order => 153;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -17,8 +17,6 @@ public sealed class Ravine : IHouseArea
 {
     public const float Depth = 30f, LipZ = -41.2f;
 
-    public int Order => 156;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -15,8 +15,6 @@ public sealed class Well : IHouseArea
     private static readonly Vector3 Foot = new(10f, BackyardGround.Lawn, -12f);
     private const float RopeTop = 2.3f, BucketStart = -4.2f;
 
-    public int Order => 152;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class BoilerRoom : IHouseArea
 {
-    public int Order => 134;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -20,8 +20,6 @@ public sealed class CellarDoors : IHouseArea
 
     public static readonly Vector3 SlidePanel = new(2.1f, 3.12f, 0.06f);
 
-    public int Order => 132;
-
     public void Build(House house)
     {
         var doors = house.Kit.Group("CellarDoors", house.Area("Cellar").Transform);

@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class CellarHall : IHouseArea
 {
-    public int Order => 131;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -16,8 +16,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class CellarRats : IHouseArea
 {
-    public int Order => 139;
-
     public void Build(House house)
     {
         var rats = house.Kit.Group("rats", house.Area("Cellar").Transform);

@@ -17,8 +17,6 @@ public sealed class CellarShell : IHouseArea
     /// <summary>The sliding door's pocket in the hall's north wall: two skins round a slot at z 9.</summary>
     public const float PocketX0 = 15.2f, DoorwayX0 = 19.6f, DoorwayX1 = 21.6f, PocketSkin = 0.1f, PocketSlot = 0.1f;
 
-    public int Order => 130;
-
     public void Build(House house)
     {
         var area = house.Area("Cellar");

@@ -17,8 +17,6 @@ public sealed class Crypt : IHouseArea
 {
     private const float StandTop = Floor + 0.8f;
 
-    public int Order => 137;
-
     public void Build(House house)
     {
         var kit = house.Kit;

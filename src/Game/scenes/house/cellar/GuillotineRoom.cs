@@ -17,8 +17,6 @@ public sealed class GuillotineRoom : IHouseArea
     private const float BladeUp = 3.3f, BladeDown = 1.12f, BlockTop = 1f;
     private static readonly Vector3 Centre = new(4f, Floor, 13.8f);
 
-    public int Order => 136;
-
     public void Build(House house)
     {
         var kit = house.Kit;

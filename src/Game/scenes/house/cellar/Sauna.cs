@@ -18,8 +18,6 @@ public sealed class Sauna : IHouseArea
 {
     private const float DoorZ0 = 1.4f, DoorZ1 = 3.0f, BarHeight = 1.5f;
 
-    public int Order => 138;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -14,8 +14,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class SecretTunnel : IHouseArea
 {
-    public int Order => 133;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -10,8 +10,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class Workshop : IHouseArea
 {
-    public int Order => 135;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -16,8 +16,6 @@ public sealed class Car : IHouseArea
     public const float StartZ = 8.15f, HalfLength = 3.15f;
     public static readonly Vector3 StartPose = new(28f, 0f, StartZ);
 
-    public int Order => 142;
-
     public static Material Paint => Shapes.Tint("carPaint", new Color(0.20f, 0.30f, 0.36f));
     public static Material Glass => Shapes.Tint("carGlass", new Color(0.12f, 0.16f, 0.2f, 0.55f));
 

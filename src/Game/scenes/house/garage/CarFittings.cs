@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class CarFittings : IHouseArea
 {
-    public int Order => 143;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -14,8 +14,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class CarRig : IHouseArea
 {
-    public int Order => 144;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -11,8 +11,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class GarageDoor : IHouseArea
 {
-    public int Order => 141;
-
     public void Build(House house)
     {
         var area = house.World.FindAny("Garage")!.Transform;

@@ -13,8 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class GarageSets : IHouseArea
 {
-    public int Order => 145;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -15,8 +15,6 @@ public sealed class GarageShell : IHouseArea
     public const float PitX0 = 27.2f, PitX1 = 28.8f, PitZ0 = 5f, PitZ1 = 11.5f, PitY = -2.2f, StairZ0 = 2f;
     public const float DoorX0 = 26f, DoorX1 = 30f, DoorHeight = 3.6f;
 
-    public int Order => 140;
-
     public void Build(House house)
     {
         var area = house.Area("Garage");

@@ -13,8 +13,6 @@ public sealed class Workbench : IHouseArea
 {
     private const float Top = 1.1f, X = 24.6f;
 
-    public int Order => 146;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -11,8 +11,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class DiningRoom : IHouseArea
 {
-    public int Order => 107;
-
     public void Build(House house)
     {
         var kit = house.Kit;

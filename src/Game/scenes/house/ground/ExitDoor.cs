@@ -16,8 +16,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class ExitDoor : IHouseArea
 {
-    public int Order => 104;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -13,8 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class GroundShell : IHouseArea
 {
-    public int Order => 100;
-
     public void Build(House house)
     {
         // The item layout groups "OP1".."OP5" are made here, under the house root and hidden until the

@@ -18,8 +18,6 @@ public sealed class GroundStairs : IHouseArea
     /// <summary>North of this the flight is low enough to step onto from the hall's side: its foot is against the north wall.</summary>
     public const float UnderStairWallEnd = 13.6f;
 
-    public int Order => 101;
-
     public void Build(House house)
     {
         var hall = house.Area("Stairs");

@@ -17,8 +17,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class Hall : IHouseArea
 {
-    public int Order => 103;
-
     public void Build(House house)
     {
         var kit = house.Kit;

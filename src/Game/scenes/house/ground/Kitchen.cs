@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class Kitchen : IHouseArea
 {
-    public int Order => 108;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -17,8 +17,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class LivingRoom : IHouseArea
 {
-    public int Order => 105;
-
     public void Build(House house)
     {
         var kit = house.Kit;

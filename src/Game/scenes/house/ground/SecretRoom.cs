@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class SecretRoom : IHouseArea
 {
-    public int Order => 105;
-
     public void Build(House house)
     {
         var kit = house.Kit;

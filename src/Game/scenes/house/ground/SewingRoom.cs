@@ -13,8 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class SewingRoom : IHouseArea
 {
-    public int Order => 106;
-
     public void Build(House house)
     {
         var kit = house.Kit;

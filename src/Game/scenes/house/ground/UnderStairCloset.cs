@@ -13,8 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class UnderStairCloset : IHouseArea
 {
-    public int Order => 102;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -16,8 +16,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class UtilityHall : IHouseArea
 {
-    public int Order => 109;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class HudCaptions : IHouseArea
 {
-    public int Order => 313;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

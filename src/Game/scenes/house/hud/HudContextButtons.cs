@@ -19,8 +19,6 @@ public sealed class HudContextButtons : IHouseArea
     private static readonly Color BarBack = new(0.1f, 0.08f, 0.07f, 0.7f);
     private static readonly Color BarFill = new(0.8f, 0.62f, 0.2f, 0.9f);
 
-    public int Order => 312;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

@@ -14,8 +14,6 @@ public sealed class HudControls : IHouseArea
 {
     public static readonly Color Soft = new(0.9f, 0.88f, 0.82f, 0.45f);
 
-    public int Order => 311;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

@@ -19,8 +19,6 @@ public sealed class HudDesktop : IHouseArea
     private static readonly Color Paper = new(0.9f, 0.86f, 0.74f, 0.96f);
     private static readonly Color Ink = new(0.12f, 0.09f, 0.07f);
 
-    public int Order => 361;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

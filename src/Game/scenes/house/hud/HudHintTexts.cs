@@ -32,8 +32,6 @@ public sealed class HudHintTexts : IHouseArea
         ("sprayEmptyText", "The spray is empty."),
     ];
 
-    public int Order => 315;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

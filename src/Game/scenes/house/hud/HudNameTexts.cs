@@ -18,8 +18,6 @@ public sealed class HudNameTexts : IHouseArea
         ("freezeTrapText", "Freeze trap"), ("TranquilizerDartText", "Tranquilliser dart"), ("AmmoText", "Shotgun shells"),
     ];
 
-    public int Order => 316;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

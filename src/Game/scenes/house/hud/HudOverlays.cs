@@ -11,8 +11,6 @@ public sealed class HudOverlays : IHouseArea
 {
     private static readonly Color Blood = new(0.45f, 0.02f, 0.02f, 0.55f);
 
-    public int Order => 310;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

@@ -11,8 +11,6 @@ public sealed class HudPanels : IHouseArea
 {
     private static readonly Color Dim = new(0.03f, 0.02f, 0.02f, 0.82f);
 
-    public int Order => 314;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

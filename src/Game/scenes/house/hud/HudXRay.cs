@@ -11,8 +11,6 @@ public sealed class HudXRay : IHouseArea
     public const string ButtonName = "toushiButton";
     private static readonly Color AdRed = new(0.62f, 0.08f, 0.06f, 0.95f);
 
-    public int Order => 312;
-
     public void Build(House house)
     {
         var hud = HudKit.Of(house);

@@ -12,8 +12,6 @@ public sealed class FrontYard : IHouseArea
 {
     private const float RoadZ = 60f;
 
-    public int Order => 161;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -18,8 +18,6 @@ public sealed class Roof : IHouseArea
     private static readonly Lazy<Material> tiles = new(() =>
         new Material("roofTiles", new Color(0.42f, 0.24f, 0.2f), SharedContent.Textures.Get(TextureNames.Brick)));
 
-    public int Order => 160;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -3,8 +3,6 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>"GameController": the object the day, inventory, exit and game-over behaviours share.</summary>
 public sealed class GameControllerRig : IHouseArea
 {
-    public int Order => 320;
-
     public void Build(House house)
     {
         if (house.World.FindAny("GameController") == null) house.Kit.Group("GameController");

@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class GameOverSounds : IHouseArea
 {
-    public int Order => 170;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -45,8 +45,6 @@ public sealed class HandModels : IHouseArea
     private static readonly Vector3 shownLean = new(0f, 0f, 22f);
     private static readonly Vector3 shownTilt = new(-68f, 0f, 0f);
 
-    public int Order => 360;
-
     public void Build(House house)
     {
         var holder = house.World.FindAny(Holder);

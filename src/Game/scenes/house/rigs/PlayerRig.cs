@@ -23,8 +23,6 @@ public sealed class PlayerRig : IHouseArea
     // Beside bed 1, should the bedroom not mark the start.
     private static readonly Vector3 fallbackStart = new(3.9f, 4.1f, 12.6f);
 
-    public int Order => 300;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -16,8 +16,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class SoundHolders : IHouseArea
 {
-    public int Order => 330;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -24,8 +24,6 @@ public sealed class VornaRig : IHouseArea
     // The cellar hall's middle, should the cellar not mark her start.
     private static readonly Vector3 fallbackStart = new(14f, -4.1f, 4.5f);
 
-    public int Order => 340;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -14,8 +14,6 @@ public sealed class ArrowTemplates : IHouseArea
     public const string Flying = "Arrow";
     public const string Falling = "newArrow";
 
-    public int Order => 353;
-
     public void Build(House house)
     {
         var kit = house.Kit;

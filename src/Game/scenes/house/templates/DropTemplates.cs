@@ -17,8 +17,6 @@ public sealed class DropTemplates : IHouseArea
     public const string FallVolume = "dropTrigger";
     public const float BlastRadius = 4f;
 
-    public int Order => 354;
-
     public void Build(House house)
     {
         var kit = house.Kit;

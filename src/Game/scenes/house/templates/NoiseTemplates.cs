@@ -12,8 +12,6 @@ public sealed class NoiseTemplates : IHouseArea
     public const string Marker = "TempNavObjects";
     public const string NoiseVolume = "vornaHearSound";
 
-    public int Order => 350;
-
     public void Build(House house)
     {
         var kit = house.Kit;

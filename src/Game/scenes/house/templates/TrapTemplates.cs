@@ -20,8 +20,6 @@ public sealed class TrapTemplates : IHouseArea
     public const string Organic = "bearTrapOrganic";
     private const float OpenAngle = 80f;
 
-    public int Order => 351;
-
     public void Build(House house)
     {
         var kit = house.Kit;

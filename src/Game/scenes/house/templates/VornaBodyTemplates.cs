@@ -18,8 +18,6 @@ public sealed class VornaBodyTemplates : IHouseArea
     public const string ForceRagdoll = "vornaForceRagdoll";
     public const string Freezedoll = "vornaFreezedoll";
 
-    public int Order => 352;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -16,8 +16,6 @@ public sealed class Bathroom : IHouseArea
     /// <summary>The casing's face toward the room; the duct runs behind it.</summary>
     public const float CasingX = 7.7f;
 
-    public int Order => 116;
-
     public void Build(House house)
     {
         var kit = house.Kit;

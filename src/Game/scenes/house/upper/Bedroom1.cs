@@ -20,8 +20,6 @@ public sealed class Bedroom1 : IHouseArea
     /// <summary>He stands up turning to the door onto the landing, so the first view he controls leads out of the room.</summary>
     private const float StandUpYaw = 165f;
 
-    public int Order => 112;
-
     public void Build(House house)
     {
         var kit = house.Kit;

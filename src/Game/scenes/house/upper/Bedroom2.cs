@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class Bedroom2 : IHouseArea
 {
-    public int Order => 113;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -15,8 +15,6 @@ public sealed class Nursery : IHouseArea
 {
     private static readonly Vector3 Cradle = new(1.1f, Upper, 1.3f);
 
-    public int Order => 115;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -10,8 +10,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class Storage : IHouseArea
 {
-    public int Order => 118;
-
     public void Build(House house)
     {
         var kit = house.Kit;

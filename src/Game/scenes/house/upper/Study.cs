@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class Study : IHouseArea
 {
-    public int Order => 114;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class UpperCorridor : IHouseArea
 {
-    public int Order => 111;
-
     public void Build(House house)
     {
         var kit = house.Kit;

@@ -14,8 +14,6 @@ public sealed class UpperShell : IHouseArea
 {
     public static readonly Color WarmLight = new(1f, 0.8f, 0.55f);
 
-    public int Order => 110;
-
     public void Build(House house)
     {
         var area = house.Area("UpperFloor");

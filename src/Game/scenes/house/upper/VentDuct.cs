@@ -23,8 +23,6 @@ public sealed class VentDuct : IHouseArea
     /// <summary>Where the grating starts: from here north the duct opens into the attic floor.</summary>
     public const float GratingZ = 4.4f;
 
-    public int Order => 117;
-
     public void Build(House house)
     {
         var kit = house.Kit;

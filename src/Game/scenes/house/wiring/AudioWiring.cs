@@ -13,8 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class AudioWiring : IHouseArea
 {
-    public int Order => 411;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -16,8 +16,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class CarWiring : IHouseArea
 {
-    public int Order => 453;
-
     public void Build(House house)
     {
         var world = house.World;

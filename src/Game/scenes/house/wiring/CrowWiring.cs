@@ -10,8 +10,6 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>The crow at the outhouse: its looks, the cage door, the seed plate, the guard before the part and its squawk.</summary>
 public sealed class CrowWiring : IHouseArea
 {
-    public int Order => 457;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -16,8 +16,6 @@ public sealed class DayWiring : IHouseArea
     /// <summary>How many spots each item layout group "OP1".."OP5" has.</summary>
     private static readonly int[] GroupSizes = [7, 5, 6, 7, 7];
 
-    public int Order => 410;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -18,8 +18,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class DevicesWiring : IHouseArea
 {
-    public int Order => 450;
-
     public void Build(House house)
     {
         var parts = new Parts(house);

@@ -17,8 +17,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class DoorsButtonWiring : IHouseArea
 {
-    public int Order => 441;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -15,8 +15,6 @@ public sealed class DoorsResetWiring : IHouseArea
     /// <summary>An item this close above a drawer's bottom lies in it.</summary>
     private const float InDrawer = 0.45f;
 
-    public int Order => 442;
-
     public void Build(House house)
     {
         var world = house.World;

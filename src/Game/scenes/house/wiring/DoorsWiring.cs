@@ -17,8 +17,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class DoorsWiring : IHouseArea
 {
-    public int Order => 440;
-
     public void Build(House house)
     {
         var count = 0;

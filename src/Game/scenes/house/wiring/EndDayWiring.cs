@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class EndDayWiring : IHouseArea
 {
-    public int Order => 450;
-
     public void Build(House house)
     {
         var world = house.World;

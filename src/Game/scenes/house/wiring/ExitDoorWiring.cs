@@ -11,8 +11,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class ExitDoorWiring : IHouseArea
 {
-    public int Order => 451;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -13,8 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class FallWiring : IHouseArea
 {
-    public int Order => 447;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class GameOverWiring : IHouseArea
 {
-    public int Order => 452;
-
     public void Build(House house)
     {
         var world = house.World;

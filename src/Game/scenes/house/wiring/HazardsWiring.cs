@@ -15,8 +15,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class HazardsWiring : IHouseArea
 {
-    public int Order => 458;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -14,8 +14,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class HidingWiring : IHouseArea
 {
-    public int Order => 446;
-
     public void Build(House house)
     {
         var world = house.World;

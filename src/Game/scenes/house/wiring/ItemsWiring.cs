@@ -17,8 +17,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class ItemsWiring : IHouseArea
 {
-    public int Order => 420;
-
     public void Build(House house)
     {
         var world = house.World;

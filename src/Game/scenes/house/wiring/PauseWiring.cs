@@ -13,8 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class PauseWiring : IHouseArea
 {
-    public int Order => 450;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -20,8 +20,6 @@ public sealed class PlayerWiring : IHouseArea
 {
     private static readonly Lazy<SoundLibrary> sounds = new(() => SharedContent.Sounds);
 
-    public int Order => 400;
-
     public void Build(House house)
     {
         var world = house.World;

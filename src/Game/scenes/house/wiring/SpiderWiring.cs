@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class SpiderWiring : IHouseArea
 {
-    public int Order => 456;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -18,8 +18,6 @@ public sealed class SprayWiring : IHouseArea
 {
     private static readonly Color Mist = new(1f, 0.55f, 0.2f, 0.75f);
 
-    public int Order => 434;
-
     public void Build(House house)
     {
         GameObject? Need(string name) => house.Optional("spray", name);

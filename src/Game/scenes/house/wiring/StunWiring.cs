@@ -18,8 +18,6 @@ public sealed class StunWiring : IHouseArea
 {
     private static readonly string[] Levels = ["Normal", "Easy", "Hard", "Extreme"];
 
-    public int Order => 432;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -13,8 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class TrapWiring : IHouseArea
 {
-    public int Order => 455;
-
     public void Build(House house)
     {
         var world = house.World;

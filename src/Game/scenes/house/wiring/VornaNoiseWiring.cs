@@ -22,8 +22,6 @@ public sealed class VornaNoiseWiring : IHouseArea
         "MetalCanOuthouse", "OldHouseTavla",
     ];
 
-    public int Order => 431;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -12,8 +12,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class VornaWiring : IHouseArea
 {
-    public int Order => 430;
-
     public void Build(House house)
     {
         var world = house.World;

@@ -16,8 +16,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class WeaponsWiring : IHouseArea
 {
-    public int Order => 433;
-
     public void Build(House house)
     {
         GameObject? Need(string name) => house.Optional("weapons", name);

@@ -10,8 +10,6 @@ public sealed class XRayWiring : IHouseArea
     /// <summary>Drawn over everything, unlit: she glows through the walls.</summary>
     public static readonly Material SeeThrough = new("VornaXRay", new Color(1f, 0.22f, 0.12f, 1f), shaderName: ShaderTable.XRay);
 
-    public int Order => 445;
-
     public void Build(House house)
     {
         var world = house.World;
