@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Navigation;
 using FiveDays.Platform.Objects;
@@ -8,11 +9,11 @@ using FiveDays.Platform.Physics;
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The attic, built with the whole house: the spider's fixed points, the barricade, the cell, the weak floor and the roof.</summary>
-public sealed class AtticTests : IClassFixture<UpperFloorTests.Built>
+public sealed class AtticTests : IClassFixture<HouseFixture>
 {
-    private readonly UpperFloorTests.Built house;
+    private readonly HouseFixture house;
 
-    public AtticTests(UpperFloorTests.Built house) => this.house = house;
+    public AtticTests(HouseFixture house) => this.house = house;
 
     [Fact]
     public void The_spider_targets_land_on_the_loft_floor_seven_point_eight_metres_apart()
@@ -61,7 +62,7 @@ public sealed class AtticTests : IClassFixture<UpperFloorTests.Built>
         var across = new Vector3(6.5f, UpperStoreys.Attic + 1.5f, 10f);
         Assert.False(house.Physics.Raycast(across, Maths.Left, out var open, 3f) && open.GameObject.Name == "prisonDoor");
 
-        var own = new UpperFloorTests.Built();
+        var own = new HouseFixture();
         var door = own.One("prisonDoor");
         Assert.Equal(Tags.Untagged, door.Tag);
         Assert.True(door.GetComponent<Animation>()!.Play("prisondoorClose"));

@@ -1,26 +1,20 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Animation;
-using FiveDays.Platform.Host;
-using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
-using FiveDays.Platform.Storage;
 
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The backyard and the ravine, built with the whole house: surfaces, the deadly drop, the well and the locks.</summary>
-public sealed class BackyardTests : IClassFixture<GarageTests.Built>
+public sealed class BackyardTests : IClassFixture<HouseFixture>
 {
-    private readonly GarageTests.Built house;
+    private readonly HouseFixture house;
 
-    public BackyardTests(GarageTests.Built house) => this.house = house;
+    public BackyardTests(HouseFixture house) => this.house = house;
 
-    private RaycastHit Down(float x, float z, float from = 3f, float distance = 10f)
-    {
-        Assert.True(house.Physics.Raycast(new Vector3(x, from, z), -Vector3.UnitY, distance, Layers.DefaultRaycastMask, out var hit), $"nothing under ({x}, {z})");
-        return hit;
-    }
+    private RaycastHit Down(float x, float z, float from = 3f, float distance = 10f) => house.Down(x, z, from, distance);
 
     [Theory]
     [InlineData(5f, -1.5f, "grus", 0f)]

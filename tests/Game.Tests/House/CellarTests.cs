@@ -1,31 +1,22 @@
 using System.Numerics;
-using FiveDays.Game.Tests.Scenes;
+using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
 
 namespace FiveDays.Game.Tests.House;
 
-/// <summary>Builds the house once for the cellar's checks.</summary>
-public sealed class CellarHouse
-{
-    public LoadedScene Scene { get; } = LoadedScene.Load(HouseInventory.Scene);
-}
-
-public class CellarTests : IClassFixture<CellarHouse>
+/// <summary>The cellar, built with the whole house: its doors, the pressure plates, the guillotine and the sauna bar.</summary>
+public class CellarTests : IClassFixture<HouseFixture>
 {
     private const float Floor = -4.1f;
-    private readonly LoadedScene scene;
+    private readonly HouseFixture house;
 
-    public CellarTests(CellarHouse house)
-    {
-        scene = house.Scene;
-        scene.RequireBuilt();
-    }
+    public CellarTests(HouseFixture house) => this.house = house;
 
-    private PhysicsSystem Physics => scene.World.GetSystem<PhysicsSystem>();
+    private PhysicsSystem Physics => house.Physics;
 
-    private GameObject One(string name) => Assert.Single(scene.Named(name));
+    private GameObject One(string name) => house.One(name);
 
     [Theory]
     [InlineData("DoorSteel", "steeldoorLocked")]
@@ -76,11 +67,11 @@ public class CellarTests : IClassFixture<CellarHouse>
     [Fact]
     public void Two_plates_one_either_side_of_the_sliding_door()
     {
-        var plates = scene.Named("tryckplatta").Select(p => p.Transform.Position).OrderBy(p => p.Z).ToList();
+        var plates = house.All("tryckplatta").Select(p => p.Transform.Position).OrderBy(p => p.Z).ToList();
         Assert.Equal(2, plates.Count);
         Assert.Equal(7.5f, plates[0].Z, 0.01f);
         Assert.Equal(10.5f, plates[1].Z, 0.01f);
-        foreach (var p in scene.Named("tryckplatta"))
+        foreach (var p in house.All("tryckplatta"))
         {
             var box = (BoxCollider)p.GetComponent<Collider>()!;
             Assert.True(box.IsTrigger);
@@ -103,13 +94,13 @@ public class CellarTests : IClassFixture<CellarHouse>
     [Fact]
     public void The_blade_clears_its_volume_at_rest_and_reaches_it_when_dropped()
     {
-        var blade = Assert.Single(scene.Tagged("giljotinklinga"));
+        var blade = Assert.Single(house.Tagged("giljotinklinga"));
         var volume = (BoxCollider)One("giljotinTrigger").GetComponent<Collider>()!;
         var top = volume.Transform.Position.Y + volume.Size.Y / 2;
         float Bottom() => blade.Transform.Position.Y - 0.25f;
         Assert.True(Bottom() > top + 1f);
         One("giljotin").GetComponent<Animation>()!.Play("giljotinOn");
-        for (var i = 0; i < 30; i++) scene.World.Frame(1f / 60);
+        for (var i = 0; i < 30; i++) house.World.Frame(1f / 60);
         Assert.True(Bottom() < top, $"blade bottom {Bottom()} never reached the volume top {top}");
         Assert.True(blade.GetComponent<Rigidbody>()!.IsKinematic);
     }
@@ -136,7 +127,7 @@ public class CellarTests : IClassFixture<CellarHouse>
 
     private Vector3 Walk(float height, Vector3 from, params Vector2[] route)
     {
-        var go = scene.World.CreateObject("cellar walker");
+        var go = house.World.CreateObject("cellar walker");
         go.Transform.Position = from;
         var cc = go.AddComponent<CharacterController>();
         cc.Radius = 0.5f;
@@ -144,10 +135,10 @@ public class CellarTests : IClassFixture<CellarHouse>
         cc.Center = new Vector3(0, height / 2, 0);
         var walker = go.AddComponent<Walker>();
         foreach (var r in route) walker.Route.Enqueue(r);
-        for (var i = 0; i < 400; i++) scene.World.Frame(0.02f);
+        for (var i = 0; i < 400; i++) house.World.Frame(0.02f);
         var end = go.Transform.Position;
-        scene.World.Destroy(go);
-        scene.World.Frame(0.02f);
+        house.World.Destroy(go);
+        house.World.Frame(0.02f);
         return end;
     }
 
@@ -201,10 +192,10 @@ public class CellarTests : IClassFixture<CellarHouse>
             Physics.OverlapBox(t.TransformPoint(breaker.Center), breaker.Size / 2, t.Rotation, hits, includeTriggers: true);
             return hits.Contains(volume);
         }
-        scene.World.Frame(0.02f);
+        house.World.Frame(0.02f);
         Assert.False(Touches());
         door.Transform.LocalRotation = Maths.Euler(0, -90f + 15f, 0);
-        scene.World.Frame(0.02f);
+        house.World.Frame(0.02f);
         Assert.True(Touches());
         bar.Transform.LocalRotation = up;
         door.Transform.LocalRotation = shut;

@@ -1,39 +1,20 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Animation;
-using FiveDays.Platform.Host;
-using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
-using FiveDays.Platform.Storage;
 
 namespace FiveDays.Game.Tests.House;
 
 using Car = FiveDays.Game.Scenes.House.Car;
 
 /// <summary>The garage and its car, built with the whole house, checked where the car escape depends on them.</summary>
-public sealed class GarageTests : IClassFixture<GarageTests.Built>
+public sealed class GarageTests : IClassFixture<HouseFixture>
 {
-    public sealed class Built
-    {
-        public Built()
-        {
-            World = new World(new MemoryPreferenceStore(), new Log(), 1);
-            World.Scenes.Register(HouseScene.Name, HouseScene.Build);
-            World.LoadSceneNow(HouseScene.Name);
-            World.Frame(1f / 60);
-        }
+    private readonly HouseFixture house;
 
-        public World World { get; }
-
-        public GameObject One(string name) => World.AllObjects.Single(o => EngineObject.Alive(o) && o.Name == name);
-
-        public PhysicsSystem Physics => World.GetSystem<PhysicsSystem>();
-    }
-
-    private readonly Built house;
-
-    public GarageTests(Built house) => this.house = house;
+    public GarageTests(HouseFixture house) => this.house = house;
 
     [Fact]
     public void The_engine_part_carries_exactly_six_bolts_that_show_only_once_it_is_fitted()
@@ -48,7 +29,7 @@ public sealed class GarageTests : IClassFixture<GarageTests.Built>
     [Fact]
     public void The_drive_clips_take_the_car_to_the_back_wall_the_door_line_and_out_through_the_brick_wall()
     {
-        var own = new Built();
+        var own = new HouseFixture();
         var car = own.One("Car");
         var anim = car.GetComponent<Animation>()!;
         float Drive(string clip)

@@ -1,46 +1,19 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Animation;
-using FiveDays.Platform.Host;
-using FiveDays.Platform.Loop;
 using FiveDays.Platform.Navigation;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
-using FiveDays.Platform.Storage;
 
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The ground floor, built with the whole house, checked where the doors, the stairs, the exit, the tile board and the hiding rely on it.</summary>
-public sealed class GroundFloorTests : IClassFixture<GroundFloorTests.Built>
+public sealed class GroundFloorTests : IClassFixture<HouseFixture>
 {
-    public sealed class Built
-    {
-        public Built()
-        {
-            World = new World(new MemoryPreferenceStore(), new Log(), 1);
-            World.Scenes.Register(HouseScene.Name, HouseScene.Build);
-            World.LoadSceneNow(HouseScene.Name);
-            World.Frame(1f / 60);
-        }
+    private readonly HouseFixture house;
 
-        public World World { get; }
-
-        public IEnumerable<GameObject> All(string name) => World.AllObjects.Where(o => EngineObject.Alive(o) && o.Name == name);
-
-        public GameObject One(string name) => All(name).Single();
-
-        public PhysicsSystem Physics => World.GetSystem<PhysicsSystem>();
-
-        public RaycastHit Ray(Vector3 from, Vector3 direction, float distance = 10f)
-        {
-            Assert.True(Physics.Raycast(from, direction, out var hit, distance), $"nothing from {from} toward {direction}");
-            return hit;
-        }
-    }
-
-    private readonly Built house;
-
-    public GroundFloorTests(Built house) => this.house = house;
+    public GroundFloorTests(HouseFixture house) => this.house = house;
 
     [Theory]
     [InlineData("door4", "innerdoorClosed", "InnerdoorOpen")]
@@ -56,7 +29,7 @@ public sealed class GroundFloorTests : IClassFixture<GroundFloorTests.Built>
     [InlineData("vitrinDoor4", "vitrindoorRclosed", "VitrindoorHallOpen")]
     public void Doors_rest_closed_and_their_open_clip_swings_them(string name, string tag, string clip)
     {
-        var own = new Built();
+        var own = new HouseFixture();
         var door = own.One(name);
         Assert.Equal(tag, door.Tag);
         Assert.True(door.GetComponent<Rigidbody>()!.IsKinematic);
@@ -71,7 +44,7 @@ public sealed class GroundFloorTests : IClassFixture<GroundFloorTests.Built>
     [InlineData("loda12")]
     public void Kitchen_drawers_slide_out_into_the_room_with_their_contents_floor(string name)
     {
-        var own = new Built();
+        var own = new HouseFixture();
         var drawer = own.One(name);
         Assert.Equal("loda1Closed", drawer.Tag);
         Assert.NotNull(drawer.Transform.Find("ByroLoda"));
@@ -148,7 +121,7 @@ public sealed class GroundFloorTests : IClassFixture<GroundFloorTests.Built>
     [Fact]
     public void The_bookshelf_covers_the_secret_room_until_it_slides_and_carves_meanwhile()
     {
-        var own = new Built();
+        var own = new HouseFixture();
         var shelf = own.One("bokhylla");
         Assert.True(shelf.GetComponent<NavMeshObstacle>()!.Carving);
         Assert.Equal("bokhylla", own.Ray(new Vector3(3f, 1.5f, 9f), Maths.Back).GameObject.Name);
@@ -208,7 +181,7 @@ public sealed class GroundFloorTests : IClassFixture<GroundFloorTests.Built>
     [InlineData("ManikinDoll", false)]
     public void Falling_pieces_stand_on_their_home_and_only_hanging_or_held_ones_are_kinematic(string name, bool held)
     {
-        var own = new Built();
+        var own = new HouseFixture();
         for (var i = 0; i < 60; i++) own.World.Frame(1f / 60);
         var piece = own.One(name);
         Assert.True(Vector3.Distance(own.One(name + "Pos").Transform.Position, piece.Transform.Position) < 0.05f, $"{name} moved off its home");

@@ -1,46 +1,19 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Animation;
-using FiveDays.Platform.Host;
-using FiveDays.Platform.Loop;
 using FiveDays.Platform.Navigation;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
-using FiveDays.Platform.Storage;
 
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The upper floor, built with the whole house, checked where the hiding, the doors and the duct rely on it.</summary>
-public sealed class UpperFloorTests : IClassFixture<UpperFloorTests.Built>
+public sealed class UpperFloorTests : IClassFixture<HouseFixture>
 {
-    public sealed class Built
-    {
-        public Built()
-        {
-            World = new World(new MemoryPreferenceStore(), new Log(), 1);
-            World.Scenes.Register(HouseScene.Name, HouseScene.Build);
-            World.LoadSceneNow(HouseScene.Name);
-            World.Frame(1f / 60);
-        }
+    private readonly HouseFixture house;
 
-        public World World { get; }
-
-        public IEnumerable<GameObject> All(string name) => World.AllObjects.Where(o => EngineObject.Alive(o) && o.Name == name);
-
-        public GameObject One(string name) => All(name).Single();
-
-        public PhysicsSystem Physics => World.GetSystem<PhysicsSystem>();
-
-        public RaycastHit Down(float x, float z, float fromY = 7.5f)
-        {
-            Assert.True(Physics.Raycast(new Vector3(x, fromY, z), Maths.Down, out var hit, 20f), $"nothing under ({x}, {z})");
-            return hit;
-        }
-    }
-
-    private readonly Built house;
-
-    public UpperFloorTests(Built house) => this.house = house;
+    public UpperFloorTests(HouseFixture house) => this.house = house;
 
     [Theory]
     [InlineData("door1", "innerdoorClosed", "InnerdoorOpen")]
@@ -54,7 +27,7 @@ public sealed class UpperFloorTests : IClassFixture<UpperFloorTests.Built>
     [InlineData("door9", "garde1Closed", "Garde1Open")]
     public void Doors_rest_closed_and_their_open_clip_swings_them_clear_of_the_doorway(string name, string tag, string clip)
     {
-        var own = new Built();
+        var own = new HouseFixture();
         var door = own.One(name);
         Assert.Equal(tag, door.Tag);
         var shut = door.Transform.Rotation;

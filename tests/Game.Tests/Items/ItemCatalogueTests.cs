@@ -1,32 +1,19 @@
 using FiveDays.Game.Items;
 using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Scenes.Kit;
-using FiveDays.Platform.Host;
+using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
-using FiveDays.Platform.Storage;
 using Xunit;
 
 namespace FiveDays.Game.Tests.Items;
 
 /// <summary>Every carriable item lies somewhere in the house and can be held.</summary>
-public sealed class ItemCatalogueTests : IClassFixture<ItemCatalogueTests.Built>
+public sealed class ItemCatalogueTests : IClassFixture<HouseFixture>
 {
-    public sealed class Built
-    {
-        public Built()
-        {
-            World = new World(new MemoryPreferenceStore(), new Log(), 1);
-            World.Scenes.Register(HouseScene.Name, HouseScene.Build);
-            World.LoadSceneNow(HouseScene.Name);
-        }
-
-        public World World { get; }
-    }
-
     private readonly World world;
 
-    public ItemCatalogueTests(Built built) => world = built.World;
+    public ItemCatalogueTests(HouseFixture built) => world = built.World;
 
     public static TheoryData<string> Tags() => new(ItemCatalogue.Items.Select(i => i.Tag));
 

@@ -10,11 +10,11 @@ using Xunit;
 
 namespace FiveDays.Game.Tests.Layout;
 
-public sealed class HeldItemLayoutTests : IClassFixture<HudLayoutTests.House>
+public sealed class HeldItemLayoutTests : IClassFixture<HouseFixture>
 {
     private readonly GameRun run;
 
-    public HeldItemLayoutTests(HudLayoutTests.House house) => run = house.Run;
+    public HeldItemLayoutTests(HouseFixture house) => run = house.Run;
 
     public static TheoryData<int, int> Windows => ScreenLayout.Windows;
 

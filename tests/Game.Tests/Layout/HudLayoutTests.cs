@@ -4,17 +4,11 @@ using Xunit;
 namespace FiveDays.Game.Tests.Layout;
 
 /// <summary>The house's controls at every window size, one screen at a time (the controls that can show together).</summary>
-public sealed class HudLayoutTests : IClassFixture<HudLayoutTests.House>
+public sealed class HudLayoutTests : IClassFixture<HouseFixture>
 {
-    public sealed class House : IDisposable
-    {
-        public GameRun Run { get; } = GameRun.Start("Scene");
-        public void Dispose() => Run.Dispose();
-    }
-
     private readonly GameRun run;
 
-    public HudLayoutTests(House house) => run = house.Run;
+    public HudLayoutTests(HouseFixture house) => run = house.Run;
 
     /// <summary>Walking: the touch controls, every context prompt (one of each group of prompts that share a place) and the extras.</summary>
     public static readonly string[] Walking =
