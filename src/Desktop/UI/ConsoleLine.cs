@@ -40,12 +40,14 @@ public sealed class ConsoleLine
     /// <summary>Characters typed this frame; the console key's character only opens and closes it.</summary>
     public void Type(IEnumerable<int> codePoints)
     {
-        if (!IsOpen) return;
-        foreach (var c in codePoints)
-        {
-            if (c == ConsoleKey || c < ' ') continue;
-            Line += char.ConvertFromUtf32(c);
-        }
+        foreach (var c in codePoints) Type(c);
+    }
+
+    /// <summary>One typed character; the console key's character and control characters are not part of a line.</summary>
+    public void Type(int codePoint)
+    {
+        if (!IsOpen || codePoint == ConsoleKey || codePoint < ' ') return;
+        Line += char.ConvertFromUtf32(codePoint);
     }
 
     public void Backspace()

@@ -18,6 +18,10 @@ public sealed class DesktopOverlays
     private readonly RaylibCanvasPainter painter;
     private readonly RaylibInputSource source;
     private readonly ConsoleLine console;
+    private KeyBindings? labelledBindings;
+    private string[] keyLabels = [];
+    private string? promptLine;
+    private string promptWithCursor = "", promptWithoutCursor = "";
 
     public DesktopOverlays(RaylibCanvasPainter painter, RaylibInputSource source, ScriptRunner scripts)
     {
@@ -64,15 +68,12 @@ public sealed class DesktopOverlays
 
     private void Type()
     {
-        console.Type(Typed());
+        // One character at a time: an open console must not make garbage every frame.
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) console.Type(c);
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) console.Backspace();
         if (Raylib.IsKeyPressed(KeyboardKey.Enter)) console.Enter();
     }
 
-    private static IEnumerable<int> Typed()
-    {
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) yield return c;
-    }
     private void DrawKeyList(KeyBindings bindings, System.Numerics.Vector2 screen)
     {
         var rows = bindings.All;
@@ -83,9 +84,20 @@ public sealed class DesktopOverlays
         for (var i = 0; i < rows.Count; i++)
         {
             var cell = layout.Rows[i];
-            painter.DrawOverlayText(string.Join(" ", rows[i].Keys.Select(KeyLabels.Of)), cell.X, cell.Y, layout.TextSize, PColor.White);
+            painter.DrawOverlayText(KeyLabelsOf(bindings, i), cell.X, cell.Y, layout.TextSize, PColor.White);
             painter.DrawOverlayText(rows[i].Description, cell.X + layout.KeyWidth, cell.Y, layout.TextSize, PColor.White);
         }
+    }
+
+    /// <summary>The keys of a row as the list shows them, worked out once per set of bindings rather than every frame.</summary>
+    private string KeyLabelsOf(KeyBindings bindings, int row)
+    {
+        if (!ReferenceEquals(bindings, labelledBindings))
+        {
+            labelledBindings = bindings;
+            keyLabels = bindings.All.Select(b => string.Join(" ", b.Keys.Select(KeyLabels.Of))).ToArray();
+        }
+        return keyLabels[row];
     }
 
     private void DrawConsole(float width)
@@ -94,7 +106,19 @@ public sealed class DesktopOverlays
         Raylib.DrawRectangle(0, 0, (int)width, height, new Color(0, 0, 0, 210));
         var output = console.Output;
         for (var i = 0; i < output.Count; i++) painter.DrawOverlayText(output[i], 10, 8 + i * Size * 1.3f, Size, new PColor(0.8f, 0.8f, 0.8f));
-        var blink = (int)(Raylib.GetTime() * 2) % 2 == 0 ? "_" : "";
-        painter.DrawOverlayText("` " + console.Line + blink, 10, height - Size * 1.5f, Size, PColor.Yellow);
+        var cursorShown = (int)(Raylib.GetTime() * 2) % 2 == 0;
+        painter.DrawOverlayText(Prompt(cursorShown), 10, height - Size * 1.5f, Size, PColor.Yellow);
+    }
+
+    /// <summary>The input line as drawn, with or without its blinking cursor; made again only when the line changes.</summary>
+    private string Prompt(bool cursorShown)
+    {
+        if (!ReferenceEquals(console.Line, promptLine))
+        {
+            promptLine = console.Line;
+            promptWithCursor = "` " + promptLine + "_";
+            promptWithoutCursor = "` " + promptLine;
+        }
+        return cursorShown ? promptWithCursor : promptWithoutCursor;
     }
 }
