@@ -2,6 +2,7 @@ using System.Numerics;
 using FiveDays.Game.Enemy;
 using FiveDays.Game.Hazards;
 using FiveDays.Game.Player;
+using FiveDays.Game.Tests.Items;
 using FiveDays.Game.Tests.Player;
 using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Objects;
@@ -19,6 +20,38 @@ public sealed class FreezeTrapTests
         Assert.True(trap.GetComponent<freezeTrap>()!.trapActivated);
         Assert.True(trap.Transform.Find("green")!.GameObject.ActiveSelf);
         Assert.False(trap.Transform.Find("red")!.GameObject.ActiveSelf);
+    }
+
+    /// <summary>
+    /// However far down he looks, standing or crouched, the trap he drops lands ahead of his feet
+    /// and waits there armed: it never lies under him, behind him or under the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(-30f, false)]
+    [InlineData(-80f, false)]
+    [InlineData(-30f, true)]
+    public void The_trap_he_drops_lies_armed_ahead_of_his_feet_and_leaves_him_free(float pitch, bool crouched)
+    {
+        using var run = PlayerRuns.Awake();
+        run.StandAt(HazardRuns.HallFloor.X, HazardRuns.HallFloor.Y, HazardRuns.HallFloor.Z, 0);
+        if (crouched)
+        {
+            Assert.Empty(run.Console("key C"));
+            run.Seconds(0.5);
+        }
+        Assert.Empty(run.Console(FormattableString.Invariant($"look 0 {pitch}")));
+        run.Give(freezeTrap.ItemTag);
+        run.Inventory().dropObjectButton!.SetActive(true);
+        Assert.Empty(run.Console("key G"));
+        run.Seconds(1.5);
+
+        var trap = run.Object("newfreezeTrap(Clone)");
+        Assert.True(trap.GetComponent<freezeTrap>()!.trapActivated, "the trap never came to rest on the floor");
+        Assert.False(run.Component<PlayerFreeze>("GameController").playerStuckTimer, "his own trap froze him as he laid it");
+        var body = run.Object("Player").Transform;
+        Assert.InRange(Vector3.Dot(trap.Transform.Position - body.Position, body.Forward), 1f, 1.4f);
+        Assert.InRange(trap.Transform.Position.Y, HazardRuns.HallFloor.Y - 0.05f, HazardRuns.HallFloor.Y + 0.3f);
     }
 
     [Fact]

@@ -42,20 +42,19 @@ public sealed class TakingItemsTests
     }
 
     /// <summary>
-    /// The drop key leaves the item at its drop point in front of his eye: 0.6 m under it and 1.5 m
-    /// ahead, the freeze trap 2.05 m under it (on the floor) and 1.2 m ahead.
+    /// The drop key leaves the item at its drop point: 0.6 m under his eye and 1.5 m ahead of it;
+    /// the freeze trap 0.8 m under his body's centre (near the floor) and 1.2 m ahead of it.
     /// </summary>
     [Theory]
-    [InlineData("hammer", "newhammare(Clone)", 0f, -0.6f, 1.5f)]
-    [InlineData("vas", "newvas(Clone)", 0f, -0.6f, 1.5f)]
-    [InlineData("freezetrap", "newfreezeTrap(Clone)", 0f, -2.05f, 1.2f)]
-    public void A_dropped_item_appears_at_its_drop_point_before_his_eye(string tag, string copy, float x, float y, float z)
+    [InlineData("hammer", "newhammare(Clone)", "Main Camera", 0f, -0.6f, 1.5f)]
+    [InlineData("vas", "newvas(Clone)", "Main Camera", 0f, -0.6f, 1.5f)]
+    [InlineData("freezetrap", "newfreezeTrap(Clone)", "Player", 0f, -0.8f, 1.2f)]
+    public void A_dropped_item_appears_at_its_drop_point_before_him(string tag, string copy, string from, float x, float y, float z)
     {
         using var run = ItemRuns.Awake();
         run.Give(tag);
         run.Inventory().dropObjectButton!.SetActive(true);
-        var eye = run.Object("Main Camera").Transform;
-        var expected = eye.TransformPoint(new Vector3(x, y, z));
+        var expected = run.Object(from).Transform.TransformPoint(new Vector3(x, y, z));
         Assert.Empty(run.Console("key G"));
         run.Frames(2);
         var dropped = run.Object(copy);

@@ -303,7 +303,8 @@ public static class HouseInventory
         new("SeeRay", "Main Camera"), new("PickUpHolder", "Main Camera"), new("brunnsvevsHolder", "Main Camera"),
         // The crossbow's muzzle and the spray's nozzle ride on the view; the shot is heard where the player stands.
         new("bulletSpawn", "Main Camera"), new("spray", "Main Camera"), new("noiceDP", "Player"),
-        new("dropPoint", "Main Camera"), new("dropPointFreezeTrap", "Main Camera"), new("spiderPlayerPosition", "Main Camera"),
+        // The freeze trap is laid from the turning body, so looking down never lays it under him.
+        new("dropPoint", "Main Camera"), new("dropPointFreezeTrap", "Player"), new("spiderPlayerPosition", "Main Camera"),
         .. Items.Select(i => new RequiredParent(i.Stem, "Main Camera")),
         .. ExtraHandModels.Select(m => new RequiredParent(m, "Main Camera")),
         new("VornaEyes", "VornaParent"), new("bearTrapSP", "VornaParent"),

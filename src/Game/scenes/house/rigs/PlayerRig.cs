@@ -10,15 +10,19 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The player beside bed 1: his capsule (2.76 high, on the layer his own rays ignore), the floor
-/// probe at his feet, the fall-wind holder, and his head pivot carrying the eye "Main Camera" with
-/// its head-bob, hurt, recoil and death clips and the points his view needs (the ray origin, the
-/// hand, the drop points, the spot the spider holds its face). He waits hidden: the day starts with him in bed.
+/// probe at his feet, the freeze trap's drop point ahead of them, the fall-wind holder, and his
+/// head pivot carrying the eye "Main Camera" with its head-bob, hurt, recoil and death clips and the
+/// points his view needs (the ray origin, the hand, the drop point, the spot the spider holds its
+/// face). He waits hidden: the day starts with him in bed.
 /// </summary>
 public sealed class PlayerRig : IHouseArea
 {
     public const float Height = 2.76f;
     public const float Radius = 0.5f;
     public const float HeadHeight = 0.786f;
+
+    /// <summary>Where the freeze trap is laid from, in the body's own space (its centre).</summary>
+    public static readonly Vector3 FreezeTrapDrop = new(0, -0.8f, 1.2f);
 
     // Beside bed 1, should the bedroom not mark the start.
     private static readonly Vector3 fallbackStart = new(3.9f, 4.1f, 12.6f);
@@ -45,6 +49,10 @@ public sealed class PlayerRig : IHouseArea
         Marker(kit, "FallSound", player.Transform, Vector3.Zero).AddComponent<AudioSource>();
         // Where the shotgun's bang is heard from: the player himself.
         Marker(kit, "noiceDP", player.Transform, Vector3.Zero);
+        // The freeze trap is set down ahead of his feet on the turning body, never on the pitching eye:
+        // looking down would lay the armed trap under himself. Low enough to drop only a hand's breadth
+        // when he crouches, ahead of the capsule by more than the trap's half width.
+        Marker(kit, "dropPointFreezeTrap", player.Transform, FreezeTrapDrop);
 
         var head = Marker(kit, "CameraShakeAnim", player.Transform, new Vector3(0, HeadHeight, 0));
         Eye(kit, head.Transform);
@@ -70,9 +78,8 @@ public sealed class PlayerRig : IHouseArea
         Marker(kit, "SeeRay", t, Vector3.Zero);
         Marker(kit, "PickUpHolder", t, new Vector3(0.45f, -0.45f, 0.8f));
         Marker(kit, "brunnsvevsHolder", t, new Vector3(0.45f, -0.5f, 0.9f));
-        // The held item falls from in front of the chest; the freeze trap is set down on the floor.
+        // The held item falls from in front of the chest.
         Marker(kit, "dropPoint", t, new Vector3(0, -0.6f, 1.5f));
-        Marker(kit, "dropPointFreezeTrap", t, new Vector3(0, -2.05f, 1.2f));
         // Where the spider's face hangs when it drops on him: just in front of the eye.
         Marker(kit, "spiderPlayerPosition", t, new Vector3(0, 0, 0.8f));
         // The crossbow's muzzle, just ahead of the bow held low in the middle.
