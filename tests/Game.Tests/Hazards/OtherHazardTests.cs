@@ -2,7 +2,10 @@ using System.Numerics;
 using FiveDays.Game.Enemy;
 using FiveDays.Game.Flow;
 using FiveDays.Game.Hazards;
+using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Items;
 using FiveDays.Game.Tests.Player;
+using FiveDays.Game.Tests.Weapons;
 using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Navigation;
@@ -99,6 +102,38 @@ public sealed class OtherHazardTests
         Assert.Equal(near == "Player", caught.explodingPlayer || caught.captureScene == playerCaught.ExplosionScene);
         run.Seconds(1.5);
         Assert.True(can.Transform.Find("explosion")!.GameObject.GetComponent<explodeTrigger>()!.vornaHit);
+    }
+
+    /// <summary>
+    /// The can lying in the outhouse goes off when shot, as a laid one does: Vorna beside it is
+    /// knocked out when the shot comes through the door from the yard, and a player who shoots it
+    /// from inside is caught in his own blast.
+    /// </summary>
+    [Theory]
+    [InlineData("vorna")]
+    [InlineData("Player")]
+    public void The_petrol_can_lying_in_the_outhouse_goes_off_when_shot(string inBlast)
+    {
+        using var run = ItemRuns.Awake();
+        run.LoadedShotgun();
+        var can = run.Object("gascanItem");
+        var at = can.Transform.Position;
+        var vorna = run.Object("VornaParent");
+        vorna.SetActive(true);
+        var brain = vorna.GetComponent<EnemyAIVorna>()!;
+        run.Component<NavMeshAgent>("VornaParent").Warp(inBlast == "vorna" ? at + new Vector3(-1f, 0, -0.8f) : new Vector3(10f, 0f, 20f));
+        var stand = inBlast == "vorna" ? new Vector3(-4.9f, 0, -15.5f) : new Vector3(-2.4f, 0.05f, -21.5f);
+        run.StandAt(stand.X, stand.Y, stand.Z, 0);
+        brain.Enabled = false;
+        run.Aim(at + new Vector3(0, 0.3f, 0));
+        run.Fire();
+
+        Assert.True(run.Gun().shootingOnGascan, "the shot never reached the can");
+        Assert.True(can.Transform.Find(PetrolCanBlast.Name)!.GameObject.ActiveSelf);
+        run.Frames(5);
+        Assert.Equal(inBlast == "vorna", brain.hitByGun);
+        var caught = run.Component<playerCaught>("Player");
+        Assert.Equal(inBlast == "Player", caught.explodingPlayer || caught.captureScene == playerCaught.ExplosionScene);
     }
 
     [Fact]

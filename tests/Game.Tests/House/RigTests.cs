@@ -184,7 +184,7 @@ public sealed class RigTests
         var can = built.World.Instantiate("newgascan", new Vector3(0, -50, 0), Quaternion.Identity);
         var blast = can.Transform.Find("explosion")!.GameObject;
         Assert.False(blast.ActiveSelf);
-        Assert.Equal(DropTemplates.BlastRadius, blast.GetComponent<SphereCollider>()!.Radius);
+        Assert.Equal(PetrolCanBlast.Radius, blast.GetComponent<SphereCollider>()!.Radius);
         var trap = built.World.Instantiate("newfreezeTrap", new Vector3(0, -50, 0), Quaternion.Identity);
         Assert.False(trap.Transform.Find("steam")!.GameObject.ActiveSelf);
         Assert.NotNull(trap.Transform.Find("red")!.GameObject.GetComponent<MeshRenderer>());

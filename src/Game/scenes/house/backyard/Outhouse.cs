@@ -47,7 +47,8 @@ public sealed class Outhouse : IHouseArea
         hidden.Add(seed);
         kit.Point("VornaHearSP", group.Transform, new Vector3(-2f, 0.05f, -21f));
 
-        items.PetrolCan("gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f);
+        // The can lying here goes off when shot just as one the player has carried and laid.
+        PetrolCanBlast.Add(kit, items.PetrolCan("gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f).Transform);
         var op17 = house.Places.Spot("OP1", "OP1_7", hidden: false, worldPosition: new Vector3(-3.3f, 1.07f, -22f));
         items.Crank("crank", "brunnsvevpickup", op17.Transform, new Vector3(-3.3f, 1.07f, -22f), 15f);
         hidden.Add(op17);

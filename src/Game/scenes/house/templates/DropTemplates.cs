@@ -15,7 +15,6 @@ namespace FiveDays.Game.Scenes.House;
 public sealed class DropTemplates : IHouseArea
 {
     public const string FallVolume = "dropTrigger";
-    public const float BlastRadius = 4f;
 
     public void Build(House house)
     {
@@ -30,23 +29,9 @@ public sealed class DropTemplates : IHouseArea
         var drop = TemplateBodies.Falling(kit, item.DropTemplate, item.Tag, look.Box, FallVolume);
         drop.AddComponent<AudioSource>().SpatialBlend = 1f;
         look.Draw(new LookParts(kit, drop.Transform));
-        if (item.Stem == "gascan") Blast(kit, drop.Transform);
+        if (item.Stem == "gascan") PetrolCanBlast.Add(kit, drop.Transform);
         if (item.Stem == "freezeTrap") Frost(kit, drop.Transform);
         return drop;
-    }
-
-    /// <summary>The fireball and the volume it knocks out or kills in, shown when the can is shot.</summary>
-    private static void Blast(SceneKit kit, Transform can)
-    {
-        var explosion = kit.Group("explosion", can, new Vector3(0, 0.3f, 0));
-        var volume = explosion.AddComponent<SphereCollider>();
-        volume.Radius = BlastRadius;
-        volume.IsTrigger = true;
-        explosion.Layer = Layers.IgnoreRaycast;
-        var fire = new LookParts(kit, explosion.Transform);
-        fire.Ball(Vector3.Zero, 1.2f, Shapes.Tint("blastFire", new Color(1f, 0.55f, 0.1f, 0.7f)));
-        fire.Ball(Vector3.Zero, 0.7f, Shapes.Tint("blastCore", new Color(1f, 0.9f, 0.5f, 0.85f)));
-        explosion.SetActive(false);
     }
 
     /// <summary>The frost cloud the sprung trap breathes out, hidden until then.</summary>

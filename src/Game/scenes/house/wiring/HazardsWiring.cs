@@ -10,8 +10,9 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The smaller dangers and scares: the nightmare rats and their bites, the bats' two seconds, the
-/// crypt's skull, the landing's mannequin, Quelith's apparition, and the two laid things that go off: the freeze trap
-/// and the petrol can's blast (both on the drop templates, so every laid copy carries them).
+/// crypt's skull, the landing's mannequin, Quelith's apparition, and the two things that go off: the freeze trap
+/// and the petrol can's blast (on the drop templates, so every laid copy carries them, and the blast
+/// also on the can lying in the outhouse).
 /// </summary>
 public sealed class HazardsWiring : IHouseArea
 {
@@ -35,6 +36,7 @@ public sealed class HazardsWiring : IHouseArea
 
         world.Templates.Extend("newfreezeTrap", FreezeTrap);
         world.Templates.Extend("newgascan", PetrolCan);
+        PetrolCan(Need("gascanItem"));
     }
 
     private static void Rat(GameObject rat, GameObject controller, GameObject eye)
@@ -56,7 +58,7 @@ public sealed class HazardsWiring : IHouseArea
 
     private static void PetrolCan(GameObject can)
     {
-        var blast = Child(can, "explosion");
+        var blast = Child(can, PetrolCanBlast.Name);
         var fuse = can.AddComponent<explode>();
         (fuse.explosion, fuse.parent) = (blast, can);
         blast.AddComponent<explodeTrigger>();
