@@ -17,6 +17,7 @@ public sealed class CrossbowStunScenarioTests
 
         // Into her: she sinks, lies lifeless, the caption shows 5 s; the dart drops off her.
         Assert.True(scenario.Bool("@EnemyAIVorna.hitByArrow", 27.5));
+        Assert.Equal("Stunned", scenario.Probe("@EnemyAIVorna.State", 27.5).GetString());
         Assert.Equal("VornaParent", scenario.Probe("\"Arrow(Clone)\".transform.parent", 27.5).GetString());
         Assert.Equal("Untagged", scenario.Probe("VornaParent", 27.5).GetProperty("tag").GetString());
         Assert.True(scenario.Shown("\"newArrow(Clone)\"", 29.4));
@@ -32,6 +33,8 @@ public sealed class CrossbowStunScenarioTests
         Assert.True(scenario.Bool("@EnemyAIVorna.hitByArrow", 72.5));
         Assert.False(scenario.Bool("@EnemyAIVorna.hitByArrow", 76.0));
         Assert.False(scenario.Bool("@EnemyAIVorna.ragdollSpawn", 76.0));
+        // Back on her feet she stands her ten seconds where she came back before she patrols.
+        Assert.Equal("Wait", scenario.Probe("@EnemyAIVorna.State", 76.0).GetString());
         Assert.Equal("vorna", scenario.Probe("VornaParent", 76.0).GetProperty("tag").GetString());
         Assert.True(scenario.Shown("VornaBody", 76.0));
         var spot = (int)scenario.Number("GameController.vornaRestart.RandomNR", 76.0);
