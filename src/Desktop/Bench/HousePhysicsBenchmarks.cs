@@ -114,7 +114,7 @@ public static class HousePhysicsBenchmarks
         var camera = world.FindAny("Main Camera");
         if (camera == null) return fallback;
         var at = camera.Transform.Position;
-        return physics.Raycast(at, -Vector3.UnitY, out var floor, 10f) ? floor.Distance : fallback;
+        return physics.Raycast(at, -Vector3.UnitY, 10f, Layers.DefaultRaycastMask, out var floor) ? floor.Distance : fallback;
     }
 
     private static double MeasureRays(PhysicsSystem physics, Vector3[] origins, Random random)

@@ -91,7 +91,7 @@ public sealed class arrowHit : Behaviour
         var physics = World.GetSystem<PhysicsSystem>();
         for (var tries = 0; tries < 4; tries++)
         {
-            if (!physics.Linecast(start, end, out hit, PathMask)) return false;
+            if (!physics.Linecast(start, end, PathMask, out hit)) return false;
             if (!hit.Collider.IsTrigger) return true;
             start = hit.Point + Vector3.Normalize(end - start) * 0.01f;
         }

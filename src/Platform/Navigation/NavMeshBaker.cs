@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
 
 namespace FiveDays.Platform.Navigation;
@@ -55,7 +56,7 @@ public sealed class NavMeshBaker
                 var x = (ix + 0.5f) * CellSize;
                 var z = (iz + 0.5f) * CellSize;
                 var from = new Vector3(x, b.Max.Y + 0.05f, z);
-                if (!physics.Raycast(from, -Vector3.UnitY, out var hit, b.Size.Y + 0.1f)) continue;
+                if (!physics.Raycast(from, -Vector3.UnitY, b.Size.Y + 0.1f, Layers.DefaultRaycastMask, out var hit)) continue;
                 if (hit.Collider != surface || hit.Normal.Y < minNormalY) continue;
                 if (!seen.Add((ix, iz, (int)MathF.Round(hit.Point.Y * 10f)))) continue;
                 if (Blocked(hit.Point)) continue;

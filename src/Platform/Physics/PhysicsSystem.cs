@@ -74,30 +74,27 @@ public sealed class PhysicsSystem : WorldSystem
 
     // ---- queries ----
 
-    /// <summary>The nearest hit along a ray on the mask's layers (triggers only if ray targets; colliders around the origin skipped).</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = Layers.DefaultRaycastMask) =>
-        queries.Raycast(origin, direction, maxDistance, layerMask, out hit);
+    // Every cast takes its arguments in one order: where from, which way (or where to), how far,
+    // which layers, and the hit last.
 
+    /// <summary>The nearest hit along a ray on the mask's layers (triggers only if ray targets; colliders around the origin skipped).</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit) =>
         queries.Raycast(origin, direction, maxDistance, layerMask, out hit);
 
+    /// <summary>Whether a ray hits anything, when what it hits does not matter.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = Layers.DefaultRaycastMask) =>
         queries.Raycast(origin, direction, maxDistance, layerMask, out _);
 
     /// <summary>The first hit on the segment from a to b.</summary>
-    public bool Linecast(Vector3 a, Vector3 b, out RaycastHit hit, int layerMask = Layers.DefaultRaycastMask) =>
+    public bool Linecast(Vector3 a, Vector3 b, int layerMask, out RaycastHit hit) =>
         queries.Raycast(a, b - a, (b - a).Length(), layerMask, out hit);
 
-    public bool Linecast(Vector3 a, Vector3 b, int layerMask, out RaycastHit hit) => Linecast(a, b, out hit, layerMask);
-
     /// <summary>The segment test of a particle moving from one point to the next within a step.</summary>
-    public bool ParticleHit(Vector3 from, Vector3 to, int mask, out RaycastHit hit) => Linecast(from, to, out hit, mask);
+    public bool ParticleHit(Vector3 from, Vector3 to, int mask, out RaycastHit hit) => Linecast(from, to, mask, out hit);
 
     /// <summary>A ball swept along a ray; colliders it starts inside are skipped.</summary>
-    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = Layers.DefaultRaycastMask) =>
+    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit) =>
         queries.SphereCast(origin, radius, direction, MathF.Min(maxDistance, 1e9f), layerMask, out hit);
 
     /// <summary>Adds the colliders touching the sphere to the list; returns how many.</summary>

@@ -93,7 +93,7 @@ internal static class EscapeRuns
             {
                 var angle = step * MathF.PI / 4;
                 var spot = at + new System.Numerics.Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * distance;
-                if (!physics.Raycast(spot + new System.Numerics.Vector3(0, 0.8f, 0), -System.Numerics.Vector3.UnitY, out var floor, 3f)) continue;
+                if (!physics.Raycast(spot + new System.Numerics.Vector3(0, 0.8f, 0), -System.Numerics.Vector3.UnitY, 3f, Layers.DefaultRaycastMask, out var floor)) continue;
                 var feet = floor.Point;
                 if (run.Console(FormattableString.Invariant($"teleport {feet.X} {feet.Y} {feet.Z}")).Any(line => line.Contains("\"error\""))) continue;
                 if (run.RayMeets(item, name)) return true;

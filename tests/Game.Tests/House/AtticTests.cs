@@ -51,7 +51,7 @@ public sealed class AtticTests : IClassFixture<HouseFixture>
     public void The_barricade_planks_are_nailed_across_the_way_into_the_prison_wing(string plank, float height)
     {
         var from = new Vector3(11.5f, UpperStoreys.Attic + height, 7.8f);
-        Assert.True(house.Physics.Raycast(from, Maths.Left, out var hit, 2f));
+        Assert.True(house.Physics.Raycast(from, Maths.Left, 2f, Layers.DefaultRaycastMask, out var hit));
         Assert.Equal(plank, hit.GameObject.Name);
         Assert.True(hit.GameObject.GetComponent<Rigidbody>()!.IsKinematic);
     }
@@ -60,14 +60,14 @@ public sealed class AtticTests : IClassFixture<HouseFixture>
     public void The_prison_door_starts_open_and_inert_and_its_close_clip_shuts_the_cell()
     {
         var across = new Vector3(6.5f, UpperStoreys.Attic + 1.5f, 10f);
-        Assert.False(house.Physics.Raycast(across, Maths.Left, out var open, 3f) && open.GameObject.Name == "prisonDoor");
+        Assert.False(house.Physics.Raycast(across, Maths.Left, 3f, Layers.DefaultRaycastMask, out var open) && open.GameObject.Name == "prisonDoor");
 
         var own = new HouseFixture();
         var door = own.One("prisonDoor");
         Assert.Equal(Tags.Untagged, door.Tag);
         Assert.True(door.GetComponent<Animation>()!.Play("prisondoorClose"));
         for (var i = 0; i < 90; i++) own.World.Frame(1f / 60);
-        Assert.True(own.Physics.Raycast(across, Maths.Left, out var shut, 3f));
+        Assert.True(own.Physics.Raycast(across, Maths.Left, 3f, Layers.DefaultRaycastMask, out var shut));
         Assert.Equal("prisonDoor", shut.GameObject.Name);
     }
 
@@ -93,7 +93,7 @@ public sealed class AtticTests : IClassFixture<HouseFixture>
     {
         var door = house.One("DoorVind");
         Assert.Equal("innerdoorClosed", door.Tag);
-        Assert.True(house.Physics.Raycast(new Vector3(13f, UpperStoreys.Attic + 1.5f, 5f), Maths.Forward, out var hit, 2f));
+        Assert.True(house.Physics.Raycast(new Vector3(13f, UpperStoreys.Attic + 1.5f, 5f), Maths.Forward, 2f, Layers.DefaultRaycastMask, out var hit));
         Assert.Equal("DoorVind", hit.GameObject.Name);
     }
 
@@ -120,7 +120,7 @@ public sealed class AtticTests : IClassFixture<HouseFixture>
     public void The_roof_leaves_three_metres_clear_over_the_rooms(float x, float z)
     {
         var from = new Vector3(x, UpperStoreys.Attic + 0.1f, z);
-        Assert.True(house.Physics.Raycast(from, Maths.Up, out var roof, 10f));
+        Assert.True(house.Physics.Raycast(from, Maths.Up, 10f, Layers.DefaultRaycastMask, out var roof));
         Assert.True(roof.Distance + 0.1f >= 2.99f, $"only {roof.Distance + 0.1f:0.00} m clear at ({x}, {z}) under '{roof.GameObject.Name}'");
     }
 

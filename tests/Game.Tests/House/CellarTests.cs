@@ -59,7 +59,7 @@ public class CellarTests : IClassFixture<HouseFixture>
         Assert.True(panel.GetComponent<Rigidbody>()!.IsKinematic);
         Assert.Null(panel.GetComponent<Animation>());
         // From the far end of the pocket the first thing along the slot is the panel itself.
-        Assert.True(Physics.Raycast(new Vector3(15.22f, Floor + 1.5f, 9f), Vector3.UnitX, out var hit, 6f));
+        Assert.True(Physics.Raycast(new Vector3(15.22f, Floor + 1.5f, 9f), Vector3.UnitX, 6f, Layers.DefaultRaycastMask, out var hit));
         Assert.Equal("doorSlide", hit.Collider.GameObject.Name);
         Assert.True(16.31f - 2.1f / 2 >= 15.2f - 0.01f, "the open panel must fit in the pocket");
     }
@@ -86,7 +86,7 @@ public class CellarTests : IClassFixture<HouseFixture>
     [InlineData(4f, 12f, "cellar floor")]
     public void Cellar_floors_are_golv_and_the_ones_by_the_stair_foot_are_named_Golv(float x, float z, string name)
     {
-        Assert.True(Physics.Raycast(new Vector3(x, Floor + 2f, z), -Vector3.UnitY, out var hit, 3f));
+        Assert.True(Physics.Raycast(new Vector3(x, Floor + 2f, z), -Vector3.UnitY, 3f, Layers.DefaultRaycastMask, out var hit));
         Assert.Equal("golv", hit.Collider.GameObject.Tag);
         Assert.Equal(name, hit.Collider.GameObject.Name);
     }

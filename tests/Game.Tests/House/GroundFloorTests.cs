@@ -128,7 +128,7 @@ public sealed class GroundFloorTests : IClassFixture<HouseFixture>
         Assert.True(shelf.GetComponent<Animation>()!.Play("BookShelfMove"));
         for (var i = 0; i < 180; i++) own.World.Frame(1f / 60);
         Assert.Equal("floor secret room", own.Ray(new Vector3(3f, 0.5f, 5f), Maths.Down).GameObject.Name);
-        Assert.False(own.Physics.Raycast(new Vector3(3f, 1.5f, 9f), Maths.Back, out var through, 3.5f) && through.GameObject.Name == "bokhylla");
+        Assert.False(own.Physics.Raycast(new Vector3(3f, 1.5f, 9f), Maths.Back, 3.5f, Layers.DefaultRaycastMask, out var through) && through.GameObject.Name == "bokhylla");
     }
 
     /// <summary>Vorna walks every ground-floor room from the hall, up the stairs and down to the cellar, but never into the closet.</summary>

@@ -46,7 +46,7 @@ public sealed class UpperFloorTests : IClassFixture<HouseFixture>
         var exit = house.All("playerPosition").OrderBy(p => Vector3.Distance(p.Transform.Position, frame.Transform.Position)).First();
         Assert.Equal(exitYaw, Maths.DeltaAngle(0, exit.Transform.EulerAngles.Y), 0.5f);
         var behind = -Maths.Rotate(Maths.Euler(0, exitYaw, 0), Maths.Forward);
-        Assert.True(house.Physics.Raycast(exit.Transform.Position + new Vector3(0, 1.0f, 0), behind, out var hit, 3f));
+        Assert.True(house.Physics.Raycast(exit.Transform.Position + new Vector3(0, 1.0f, 0), behind, 3f, Layers.DefaultRaycastMask, out var hit));
         Assert.True(hit.Transform.IsChildOf(frame.Transform), $"the ray behind exit {bed} hit '{hit.GameObject.Name}'");
         Assert.False(house.One($"bedCam{bed}Holder").ActiveSelf);
         Assert.NotNull(house.One("BedCam" + bed).GetComponent<FiveDays.Platform.Rendering.Camera>());
@@ -91,7 +91,7 @@ public sealed class UpperFloorTests : IClassFixture<HouseFixture>
     public void The_gallery_is_open_down_to_the_hall_and_railed_along_the_corridor()
     {
         Assert.True(house.Down(8f, 13f, 5f).Point.Y < 1f);
-        Assert.True(house.Physics.Raycast(new Vector3(8f, UpperStoreys.Upper + 0.8f, 8f), Maths.Forward, out var rail, 3f));
+        Assert.True(house.Physics.Raycast(new Vector3(8f, UpperStoreys.Upper + 0.8f, 8f), Maths.Forward, 3f, Layers.DefaultRaycastMask, out var rail));
         Assert.Equal("gallery railing", rail.GameObject.Name);
     }
 
@@ -112,7 +112,7 @@ public sealed class UpperFloorTests : IClassFixture<HouseFixture>
     public void The_vent_duct_is_passable_only_crouched(float along)
     {
         var floor = VentDuct.Climb.At(along, 0.05f);
-        Assert.True(house.Physics.Raycast(floor, VentDuct.Climb.Normal, out var ceiling, 5f));
+        Assert.True(house.Physics.Raycast(floor, VentDuct.Climb.Normal, 5f, Layers.DefaultRaycastMask, out var ceiling));
         Assert.InRange(ceiling.Distance, 1.8f, 2.76f);
     }
 
@@ -125,7 +125,7 @@ public sealed class UpperFloorTests : IClassFixture<HouseFixture>
         Assert.Equal("bluekabelvind", house.One("KabelVind").Tag);
         Assert.False(house.One("avklipptKabelVind").ActiveSelf);
         var top = VentDuct.Climb.At(0.85f, 0.3f);
-        Assert.True(house.Physics.Raycast(top, Maths.Up, out var lid, 3f));
+        Assert.True(house.Physics.Raycast(top, Maths.Up, 3f, Layers.DefaultRaycastMask, out var lid));
         Assert.Equal("gallerhole", lid.Tag);
     }
 

@@ -114,7 +114,7 @@ public sealed class TakingItemsTests
         vase.Transform.Position = eye.Position + eye.Forward * distance;
         run.Frames(1);
         var physics = run.World.GetSystem<PhysicsSystem>();
-        Assert.True(physics.Raycast(eye.Position, eye.Forward, out var hit, 10f, ~(1 << Layers.HiddenFromInteraction)));
+        Assert.True(physics.Raycast(eye.Position, eye.Forward, 10f, ~(1 << Layers.HiddenFromInteraction), out var hit));
         Assert.True(vase == hit.GameObject, $"{hit.GameObject.Name} at {hit.Distance} from {eye.Position} along {eye.Forward}");
         vase.Transform.Position += eye.Forward * (distance - hit.Distance);
         run.Frames(2);

@@ -36,7 +36,7 @@ public sealed class HouseFixture : IDisposable
     /// <summary>What a ray from that point meets first; fails the test when it meets nothing.</summary>
     public RaycastHit Ray(Vector3 from, Vector3 direction, float distance = 10f)
     {
-        Assert.True(Physics.Raycast(from, direction, out var hit, distance), $"nothing from {from} toward {direction}");
+        Assert.True(Physics.Raycast(from, direction, distance, Layers.DefaultRaycastMask, out var hit), $"nothing from {from} toward {direction}");
         return hit;
     }
 

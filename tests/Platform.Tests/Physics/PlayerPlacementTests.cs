@@ -21,7 +21,7 @@ public class PlayerPlacementTests
         Assert.True(new Vector2(feet.X, feet.Z).Length() <= PlayerPlacement.SearchRadius + 1e-3f);
         Assert.True(feet.Z > -0.8f, $"behind the wall: {feet}");
         var eye = feet + new Vector3(0, PlayerPlacement.EyeHeight(2.76f), 0);
-        Assert.False(scene.Physics.Linecast(eye, new Vector3(0, 0.5f, 0), out var hit) && hit.GameObject != target);
+        Assert.False(scene.Physics.Linecast(eye, new Vector3(0, 0.5f, 0), Layers.DefaultRaycastMask, out var hit) && hit.GameObject != target);
     }
 
     [Fact]

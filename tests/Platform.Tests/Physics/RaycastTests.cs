@@ -80,7 +80,7 @@ public class RaycastTests
     {
         scene.Box("Wall", new Vector3(0, 0, 5), Vector3.One);
 
-        Assert.Equal(blocked, scene.Physics.Linecast(Vector3.Zero, new Vector3(0, 0, end), out var hit));
+        Assert.Equal(blocked, scene.Physics.Linecast(Vector3.Zero, new Vector3(0, 0, end), Layers.DefaultRaycastMask, out var hit));
         if (blocked) Assert.Equal("Wall", hit.GameObject.Name);
     }
 
