@@ -35,15 +35,15 @@ public sealed class CarAndVornaTests
         StandHerAt(days, new Vector3(26.9f, 0f, z));
         days.Run.Frames(2);
         days.Run.Key(forward ? "W" : "S");
-        Assert.True(days.Until(() => days.Brain.hitByCar, 3), "the car drove through her");
+        days.Until("the car to hit her", () => days.Brain.hitByCar, 3);
         days.Run.Frames(3);
         Assert.NotNull(days.Run.World.Find("VornaRagdoll(Clone)"));
         Assert.False(days.Run.Object("VornaBody").ActiveSelf);
         Assert.True(days.Run.Object("vornaGoneNormalText1").GetComponent<VornaGoneText>()!.textOnOff);
         var restart = days.Run.Component<vornaRestart>("GameController");
-        Assert.True(days.Until(() => restart.startTimer, 20), "her body never faded");
+        days.Until("her body to fade", () => restart.startTimer, 20);
         Assert.InRange(restart.timerCount, 29.5f, 30f);
-        Assert.True(days.Until(() => days.Run.Object("VornaBody").ActiveSelf, 31), "she never came back");
+        days.Until("her to come back", () => days.Run.Object("VornaBody").ActiveSelf, 31);
         Assert.False(days.Brain.hitByCar);
         Assert.Empty(days.Run.Errors);
     }
@@ -63,12 +63,15 @@ public sealed class CarAndVornaTests
         days.Run.Car().carMoving = moving;
         StandHerAt(days, spot.Position);
         (days.Brain.vornaIsFollow, days.Brain.target) = (true, spot);
-        var pulled = days.Until(() => days.Capture.vornaTakePlayer, 5);
-        Assert.Equal(!moving, pulled);
-        if (moving) return;
+        if (moving)
+        {
+            days.Never("she pulled him out of the moving car", () => days.Capture.vornaTakePlayer, 5);
+            return;
+        }
+        days.Until("her to pull him out of the car", () => days.Capture.vornaTakePlayer, 5);
         Assert.True(days.Player.ActiveSelf);
         Assert.False(days.Run.Shown("startButton"));
-        Assert.True(days.Until(() => days.Evening.endDays == 1, 10), "the day did not end");
+        days.Until("the day to end", () => days.Evening.endDays == 1, 10);
         Assert.False(days.Brain.playerHidingInCar || days.Brain.hidingInCar);
         days.UntilInControl();
         Assert.Equal(2f, days.Day.daysCounter);

@@ -37,16 +37,7 @@ public sealed class AnnexRun : IDisposable
         Run.Frames(1);
     }
 
-    /// <summary>Runs until the condition holds or the time is up; returns whether it held.</summary>
-    public bool Until(Func<bool> condition, double seconds)
-    {
-        for (var t = 0.0; t < seconds; t += 0.1)
-        {
-            if (condition()) return true;
-            Run.Seconds(0.1);
-        }
-        return condition();
-    }
+    public double Until(string what, Func<bool> condition, double seconds) => Run.Until(what, condition, seconds);
 
     public void Dispose() => Run.Dispose();
 }

@@ -30,7 +30,7 @@ public sealed class CatchTests
         Assert.Equal(stairs, vorna.Brain.seeStairs);
 
         vorna.Eye.Enabled = true;
-        Assert.NotNull(vorna.Until(() => vorna.Brain.huntPlayer, 1f));
+        vorna.Until("her to hunt him", () => vorna.Brain.huntPlayer, 1f);
         // The step that first saw him measured the distance before she took a step toward him.
         Assert.True(caught == vorna.Brain.playerGetCaught, $"{where}, {eyes} m eye to eye: caught {vorna.Brain.playerGetCaught}");
     }
@@ -46,7 +46,7 @@ public sealed class CatchTests
         Approach(vorna, Vector3.UnitX, eyes);
 
         vorna.Eye.Enabled = true;
-        Assert.NotNull(vorna.Until(() => vorna.Brain.playerGetCaught, 1f));
+        vorna.Until("her to catch him", () => vorna.Brain.playerGetCaught, 1f);
     }
 
     /// <summary>

@@ -90,21 +90,21 @@ public sealed class DoorTests(ITestOutputHelper output)
     {
         using var vorna = new VornaRun();
         var setup = Approach(vorna, "innerdoorClosed");
-        Assert.NotNull(vorna.Until(() => vorna.Brain.vornaSeeDoor, 5f));
+        vorna.Until("her to see the door", () => vorna.Brain.vornaSeeDoor, 5f);
         var nearest = float.MinValue;
-        var opened = vorna.Until(() =>
+        var opened = vorna.Until("her to open the door", () =>
         {
             nearest = MathF.Max(nearest, setup.Side(vorna.Vorna.Position));
             return Playing(setup, "InnerdoorOpen");
         }, 5f);
         output.WriteLine($"{setup.Door.Name}: opened after {opened} s; she came to {nearest} of the leaf");
-        Assert.InRange(opened!.Value, 1.9f, 2.1f);
+        Assert.InRange(opened, 1.9f, 2.1f);
         Assert.True(nearest < -0.5f, "she stayed before the shut leaf");
-        Assert.NotNull(vorna.Until(() =>
+        vorna.Until("her to walk through the open door", () =>
         {
             DoorKeepsState(setup);
             return setup.Side(vorna.Vorna.Position) > 1f;
-        }, 15f));
+        }, 15f);
     }
 
     [Fact]
@@ -114,14 +114,13 @@ public sealed class DoorTests(ITestOutputHelper output)
         var setup = Approach(vorna, "innerdoorClosed");
         var aside = Maths.LookRotation(Vector3.Cross(Vector3.UnitY, setup.Normal));
         var nearest = float.MinValue;
-        var opened = vorna.Until(() =>
+        var opened = vorna.Until("her to open the door", () =>
         {
             vorna.Vorna.Rotation = aside;
             nearest = MathF.Max(nearest, setup.Side(vorna.Vorna.Position));
             return Playing(setup, "InnerdoorOpen");
         }, 5f);
         output.WriteLine($"{setup.Door.Name}: opened after {opened} s; she came to {nearest} of the leaf");
-        Assert.NotNull(opened);
         Assert.True(nearest < -0.5f, "she walked into the shut leaf");
     }
 
@@ -130,11 +129,11 @@ public sealed class DoorTests(ITestOutputHelper output)
     {
         using var vorna = new VornaRun();
         var setup = Approach(vorna, "innerdoorLocked");
-        Assert.NotNull(vorna.Until(() => vorna.Brain.vornaSeeLockedDoor, 5f));
+        vorna.Until("her to see the locked door", () => vorna.Brain.vornaSeeLockedDoor, 5f);
         Assert.True(Playing(setup, "InnerdoorLocked"));
-        var opened = vorna.Until(() => Playing(setup, "InnerdoorOpen"), 6f);
+        var opened = vorna.Until("her to open the locked door", () => Playing(setup, "InnerdoorOpen"), 6f);
         output.WriteLine($"opened after {opened} s");
-        Assert.InRange(opened!.Value, 3.9f, 4.1f);
+        Assert.InRange(opened, 3.9f, 4.1f);
     }
 
     [Fact]
@@ -142,11 +141,11 @@ public sealed class DoorTests(ITestOutputHelper output)
     {
         using var vorna = new VornaRun();
         var setup = Approach(vorna, "steeldoorLocked");
-        Assert.NotNull(vorna.Until(() => vorna.Brain.vornaSeeLockedDoor, 5f));
+        vorna.Until("her to see the locked door", () => vorna.Brain.vornaSeeLockedDoor, 5f);
         Assert.True(Playing(setup, "InnerdoorLocked"));
-        var gaveUp = vorna.Until(() => !vorna.Brain.vornaSeeLockedDoor || Playing(setup, "InnerdoorOpen"), 12f);
+        var gaveUp = vorna.Until("her to give up on the locked door", () => !vorna.Brain.vornaSeeLockedDoor || Playing(setup, "InnerdoorOpen"), 12f);
         output.WriteLine($"gave up after {gaveUp} s");
-        Assert.InRange(gaveUp!.Value, 9.9f, 10.1f);
+        Assert.InRange(gaveUp, 9.9f, 10.1f);
         Assert.False(Playing(setup, "InnerdoorOpen"));
         Assert.True(vorna.Brain.stopSeeLockedDoor);
         Assert.StartsWith("Nav", vorna.Brain.target!.GameObject.Name);

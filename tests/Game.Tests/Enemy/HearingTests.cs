@@ -17,13 +17,12 @@ public sealed class HearingTests(ITestOutputHelper output)
         HearsAVase(vorna);
         Assert.Equal(4.3f, vorna.Agent.Speed);
 
-        var arrived = vorna.Until(() => vorna.Brain.VornaSearching, 30f);
+        var arrived = vorna.Until("her to search where the noise was", () => vorna.Brain.VornaSearching, 30f);
         var marker = vorna.Run.World.Find(EnemyAIVorna.MarkerName)!.Transform.Position;
         output.WriteLine($"arrived after {arrived} s, {Vector3.Distance(vorna.Vorna.Position, marker)} from the marker");
-        Assert.NotNull(arrived);
         Assert.True(Vector3.Distance(vorna.Vorna.Position, marker) < 5f);
-        var searched = vorna.Until(() => !vorna.Brain.VornaSearching, 20f);
-        Assert.InRange(searched!.Value, 7.9f, 8.1f);
+        var searched = vorna.Until("her search to end", () => !vorna.Brain.VornaSearching, 20f);
+        Assert.InRange(searched, 7.9f, 8.1f);
         Assert.False(vorna.Brain.vornaHearObject);
         Assert.StartsWith("Nav", vorna.Brain.target!.GameObject.Name);
     }
@@ -49,8 +48,7 @@ public sealed class HearingTests(ITestOutputHelper output)
         vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
         vorna.PutVorna(CellarHall);
         vorna.Run.World.Instantiate("newvas", FarEast + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
-        var heard = vorna.Until(() => vorna.Run.World.Find(EnemyAIVorna.MarkerName) != null, 3f);
-        Assert.NotNull(heard);
+        vorna.Until("the noise marker", () => vorna.Run.World.Find(EnemyAIVorna.MarkerName) != null, 3f);
         Assert.True(vorna.Brain.vornaHearObject);
         vorna.Run.Frames(30);
         Assert.Equal(EnemyAIVorna.MarkerName, vorna.Brain.target!.GameObject.Name);
@@ -63,10 +61,10 @@ public sealed class HearingTests(ITestOutputHelper output)
         vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
         var world = vorna.Run.World;
         world.Instantiate("newvas", FarEast + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
-        Assert.NotNull(vorna.Until(() => world.Find(EnemyAIVorna.MarkerName) != null, 3f));
+        vorna.Until("the noise marker", () => world.Find(EnemyAIVorna.MarkerName) != null, 3f);
         var first = world.Find(EnemyAIVorna.MarkerName)!;
         world.Instantiate("newvas", CellarHall + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
-        Assert.NotNull(vorna.Until(() => first.Name == EnemyAIVorna.OldMarkerName, 3f));
+        vorna.Until("the first marker to become the old one", () => first.Name == EnemyAIVorna.OldMarkerName, 3f);
         var second = world.Find(EnemyAIVorna.MarkerName)!;
         Assert.True(Vector3.Distance(second.Transform.Position, CellarHall) < 1.5f);
         vorna.Run.Seconds(0.6);

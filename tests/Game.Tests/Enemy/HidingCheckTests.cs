@@ -21,8 +21,8 @@ public sealed class HidingCheckTests
         days.UntilInControl();
         HideAt(days, place);
         SheChasedHimThere(days, spot);
-        Assert.False(days.Until(() => Found(days), 2.8f), "she found him before 3 s had gone by");
-        Assert.True(days.Until(() => Found(days), 0.4f), "she had not found him 3.2 s after she stood there");
+        days.Never("she found him", () => Found(days), 2.8f);
+        days.Until("her to find him 3.2 s after she stood there", () => Found(days), 0.4f);
     }
 
     [Theory]

@@ -20,8 +20,7 @@ public sealed class HuntTests(ITestOutputHelper output)
         vorna.PutPlayer(HallWest + new Vector3(10f, 0, 0));
         // She must not catch him while he stands there: only the start and end of the hunt are under test.
         vorna.Brain.attackDistance = 0;
-        var seen = vorna.Until(() => vorna.Brain.huntPlayer, 2f);
-        Assert.NotNull(seen);
+        var seen = vorna.Until("her to hunt him", () => vorna.Brain.huntPlayer, 2f);
         Assert.True(vorna.Brain.vornaIsFollow);
         Assert.Equal(vorna.Brain.player, vorna.Brain.target);
         // Chasing him she closes to 2 m of him before her agent stops.
@@ -31,9 +30,9 @@ public sealed class HuntTests(ITestOutputHelper output)
         vorna.PutPlayer(OutOfTheHouse);
         vorna.Run.Frames(2);
         Assert.False(vorna.Brain.seePlayer);
-        var lost = vorna.Until(() => !vorna.Brain.huntPlayer, 10f);
+        var lost = vorna.Until("the hunt to end out of sight", () => !vorna.Brain.huntPlayer, 10f);
         output.WriteLine($"seen after {seen} s, hunt over after {lost} s out of sight");
-        Assert.InRange(lost!.Value, 5.8f, 6.1f);
+        Assert.InRange(lost, 5.8f, 6.1f);
         Assert.False(vorna.Brain.vornaIsFollow);
         Assert.True(vorna.Brain.VornaSearching);
         Assert.False(vorna.Brain.playerGetCaught);

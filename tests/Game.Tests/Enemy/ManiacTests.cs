@@ -15,11 +15,10 @@ public sealed class ManiacTests
         using var annex = new AnnexRun();
         var first = annex.Maniac.target!;
         Assert.StartsWith("Nav", first.GameObject.Name);
-        Assert.True(annex.Until(() => Vector3.Distance(annex.ManiacAt, first.Position) < AIfollow.WaypointReach, 30),
-            $"he never came within reach of {first.GameObject.Name}");
+        annex.Until($"him to come within reach of {first.GameObject.Name}", () => Vector3.Distance(annex.ManiacAt, first.Position) < AIfollow.WaypointReach, 30);
         Assert.Equal(AIfollow.PatrolSpeed, annex.Agent.Speed);
         var arrived = annex.Run.World.Time.TimeAsDouble;
-        Assert.True(annex.Until(() => annex.Maniac.target != first, 15), "he never left his first point");
+        annex.Until("him to leave his first point", () => annex.Maniac.target != first, 15);
         var waited = annex.Run.World.Time.TimeAsDouble - arrived;
         Assert.InRange(waited, AIfollow.PatrolWait - 0.2, AIfollow.PatrolWait + 0.2);
         Assert.False(annex.Maniac.seePlayer);
@@ -42,7 +41,7 @@ public sealed class ManiacTests
         Assert.Equal(annex.Player, annex.Maniac.target);
         annex.Run.Seconds(1.8);
         Assert.False(annex.Run.Object("bats").ActiveSelf, "the bats flew longer than two seconds");
-        Assert.True(annex.Until(() => annex.Agent.Speed == AIfollow.ChaseSpeed, 6), "he never ran at chase speed");
+        annex.Until("him to run at chase speed", () => annex.Agent.Speed == AIfollow.ChaseSpeed, 6);
         Assert.True(annex.Maniac.maniacSeePlayer);
     }
 
@@ -75,21 +74,21 @@ public sealed class ManiacTests
         annex.Agent.IsStopped = true;
         annex.PlayerTo(11, 7);
         annex.StartChase();
-        Assert.True(annex.Until(() => annex.Maniac.PlayerVisible, 2), "his sight ray never saw the player down the corridor");
+        annex.Until("his sight ray to see the player down the corridor", () => annex.Maniac.PlayerVisible, 2);
         annex.Run.Seconds(3);
         Assert.True(annex.Maniac.PlayerVisible);
         Assert.Equal(AIfollow.ChaseSpeed, annex.Agent.Speed);
         // Gone from view: into room E, behind its wall.
         annex.PlayerTo(28, 1.5f);
         var lost = annex.Run.World.Time.TimeAsDouble;
-        Assert.True(annex.Until(() => !annex.Maniac.seePlayer, 15));
+        annex.Until("him to lose sight of the player", () => !annex.Maniac.seePlayer, 15);
         Assert.InRange(annex.Run.World.Time.TimeAsDouble - lost, 9.8, 10.2);
         annex.Agent.IsStopped = false;
         annex.Run.Seconds(1);
         Assert.Equal(0, annex.Agent.Speed);
         Assert.True(annex.Maniac.stopFollow);
         Assert.False(annex.Maniac.maniacSeePlayer);
-        Assert.True(annex.Until(() => annex.Agent.Speed == AIfollow.PatrolSpeed, 16), "he never went back to patrol speed");
+        annex.Until("him to go back to patrol speed", () => annex.Agent.Speed == AIfollow.PatrolSpeed, 16);
         Assert.StartsWith("Nav", annex.Maniac.target!.GameObject.Name);
     }
 
@@ -101,15 +100,15 @@ public sealed class ManiacTests
         annex.PutManiac(new Vector3(15, 0, 6.5f), 0);
         annex.PlayerTo(15, 12.5f);
         annex.StartChase();
-        Assert.True(annex.Until(() => annex.ManiacAt.Z > 9.5f, 6), "he did not follow the player through room B's open door");
+        annex.Until("him to follow the player through room B's open door", () => annex.ManiacAt.Z > 9.5f, 6);
 
         using var shut = new AnnexRun();
         Assert.Equal("doorClosed", shut.Run.Object("oldDoorA").Tag);
         shut.PutManiac(new Vector3(5, 0, 6.5f), 0);
         shut.PlayerTo(2, 12.5f);
         shut.StartChase();
-        Assert.True(shut.Until(() => shut.Run.Object("oldDoorA").Tag == "doorOpen", 10), "he never opened room A's door");
-        Assert.True(shut.Until(() => shut.ManiacAt.Z > 9.5f, 6), "he did not go through the door he opened");
+        shut.Until("him to open room A's door", () => shut.Run.Object("oldDoorA").Tag == "doorOpen", 10);
+        shut.Until("him to go through the door he opened", () => shut.ManiacAt.Z > 9.5f, 6);
     }
 
     [Fact]
@@ -119,7 +118,7 @@ public sealed class ManiacTests
         annex.PlayerTo(2.4f, 3.2f);
         Assert.Empty(annex.Run.Console("face triggerCloseGarderobdoor"));
         Assert.Empty(annex.Run.Console("move 0 200 2"));
-        Assert.True(annex.Until(() => annex.Maniac.playerHiding, 3), "walking into the wardrobe did not hide him");
+        annex.Until("walking into the wardrobe to hide him", () => annex.Maniac.playerHiding, 3);
         annex.Run.Seconds(1);
         Assert.Equal("garderobDoorV", annex.Run.Object("garderobDoorV").Tag);
         Assert.Equal("garderobDoorH", annex.Run.Object("garderobDoorH").Tag);
@@ -144,12 +143,12 @@ public sealed class ManiacTests
         annex.PlayerTo(2.4f, 3.2f);
         annex.Run.Console("face triggerCloseGarderobdoor");
         annex.Run.Console("move 0 200 2");
-        Assert.True(annex.Until(() => annex.Maniac.playerHiding, 3));
+        annex.Until("the wardrobe to hide him", () => annex.Maniac.playerHiding, 3);
         annex.PutManiac(new Vector3(2.4f, 0, 4.5f), 180);
         annex.StartChase();
-        Assert.True(annex.Until(() => !annex.Maniac.playerHiding, 6), "he never opened the wardrobe");
+        annex.Until("him to open the wardrobe", () => !annex.Maniac.playerHiding, 6);
         var strike = annex.Run.Component<ManiacStrike>("Maniac");
-        Assert.True(annex.Until(() => strike.playerStruck, 5), "he never struck the player he found");
+        annex.Until("him to strike the player he found", () => strike.playerStruck, 5);
         Assert.Contains(annex.Run.Lines, l => l.Contains("the maniac struck the player"));
         annex.Run.Seconds(ManiacStrike.RestartSeconds + 0.5);
         Assert.Equal("Annex", annex.Run.World.CurrentScene);

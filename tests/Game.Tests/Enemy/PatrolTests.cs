@@ -16,12 +16,11 @@ public sealed class PatrolTests(ITestOutputHelper output)
         {
             var goal = vorna.Brain.target!;
             output.WriteLine($"leg {leg}: {goal.GameObject.Name} at {goal.Position}, she at {vorna.Vorna.Position}");
-            var took = vorna.Until(() => vorna.Brain.waypointStop, 120f);
+            var took = vorna.Until("her to stop at the waypoint", () => vorna.Brain.waypointStop, 120f);
             output.WriteLine($"  arrived after {took} s at {vorna.Vorna.Position}");
-            Assert.NotNull(took);
             Assert.True(Vector3.Distance(vorna.Vorna.Position, goal.Position) < 5f);
-            var waited = vorna.Until(() => !vorna.Brain.waypointStop, 20f);
-            Assert.InRange(waited!.Value, 9.9f, 10.1f);
+            var waited = vorna.Until("her to leave the waypoint", () => !vorna.Brain.waypointStop, 20f);
+            Assert.InRange(waited, 9.9f, 10.1f);
             Assert.Equal(EnemyAIVorna.NavName(vorna.Brain.number), vorna.Brain.target!.GameObject.Name);
         }
     }

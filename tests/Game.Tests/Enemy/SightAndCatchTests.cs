@@ -28,8 +28,8 @@ public sealed class SightAndCatchTests
         vorna.PutPlayer(HallWest + new Vector3(2.5f, 0, 0));
         vorna.Brain.playerInHole = inHole;
         vorna.Brain.seePlayer = true;
-        vorna.Until(() => vorna.Brain.playerGetCaught, 1f);
-        Assert.Equal(caught, vorna.Brain.playerGetCaught);
+        if (caught) vorna.Until("her to catch him", () => vorna.Brain.playerGetCaught, 1f);
+        else vorna.Never("she caught him in the hole", () => vorna.Brain.playerGetCaught, 1f);
         Assert.Equal(caught, vorna.Run.Component<FiveDays.Game.Flow.playerCaught>("Player").vornaTakePlayer);
     }
 }

@@ -18,14 +18,14 @@ public sealed class StunAndCaptureTests
         var body = run.Object(EnemyAIVorna.RagdollCopyName);
         Assert.Empty(run.Console("capture fall"));
         // Faded at once (five seconds) and back without the countdown of 30.
-        Assert.NotNull(vorna.Until(() => !vorna.Brain.hitByArrow, 8));
+        vorna.Until("the arrow's stun to wear off", () => !vorna.Brain.hitByArrow, 8);
         Assert.True(body.IsDestroyed);
         Assert.False(run.Component<vornaRestart>("GameController").playerFallDead);
         Assert.True(run.Object("VornaBody").ActiveSelf);
 
         // The next morning finds her whole, walking, on her own.
         var day = run.Component<startNewDay>("GameController");
-        Assert.NotNull(vorna.Until(() => day.daysCounter >= 2 && vorna.Brain.Enabled && run.Object("JoystickParent").ActiveInHierarchy, 40));
+        vorna.Until("the next morning to give back control", () => day.daysCounter >= 2 && vorna.Brain.Enabled && run.Object("JoystickParent").ActiveInHierarchy, 40);
         Assert.False(vorna.Brain.Stunned);
         Assert.Equal("vorna", vorna.Vorna.GameObject.Tag);
         Assert.Null(run.World.FindAny(EnemyAIVorna.RagdollCopyName));

@@ -42,7 +42,7 @@ public sealed class StunTests
         var restart = run.Component<vornaRestart>("GameController");
         Assert.True(restart.startTimer);
         Assert.InRange(restart.timerCount, 29f, 30f);
-        Assert.NotNull(vorna.Until(() => !vorna.Brain.freeze, 31));
+        vorna.Until("the freeze to wear off", () => !vorna.Brain.freeze, 31);
         Assert.Equal("vorna", vorna.Vorna.GameObject.Tag);
         Assert.True(run.Object("VornaBody").ActiveSelf);
     }

@@ -20,12 +20,11 @@ public sealed class TravelTests(ITestOutputHelper output)
         Assert.True(vorna.Agent.SetDestination(goal.Transform.Position));
         var length = vorna.Agent.RemainingDistance;
         vorna.Brain.target = goal.Transform;
-        var took = vorna.Until(() => vorna.Brain.waypointStop, 60f);
-        Assert.NotNull(took);
+        var took = vorna.Until("her to stop at the waypoint", () => vorna.Brain.waypointStop, 60f);
         var covered = length - vorna.Agent.RemainingDistance;
         output.WriteLine($"path {length}, covered {covered} in {took} s");
         // She patrols at 1.2 m/s.
-        Assert.InRange(took!.Value, covered / 1.2f * 0.95f, covered / 1.2f * 1.15f);
+        Assert.InRange(took, covered / 1.2f * 0.95f, covered / 1.2f * 1.15f);
         Assert.Equal(1.2f, vorna.Agent.Speed);
     }
 }

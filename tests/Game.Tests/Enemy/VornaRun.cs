@@ -62,18 +62,12 @@ public sealed class VornaRun : IDisposable
 
     private Vector3? held;
 
-    /// <summary>Runs frames until the condition holds; returns the seconds it took, or null after the limit.</summary>
-    public float? Until(Func<bool> done, float limitSeconds)
-    {
-        var start = Run.World.Time.Time;
-        while (Run.World.Time.Time - start < limitSeconds)
-        {
-            Run.Frames(1);
-            Hold();
-            if (done()) return Run.World.Time.Time - start;
-        }
-        return null;
-    }
+    /// <summary>The run's <see cref="GameRun.Until"/>, keeping the player where he was put.</summary>
+    public double Until(string what, Func<bool> done, double seconds, Func<string>? state = null) =>
+        Run.Until(what, () => { Hold(); return done(); }, seconds, state);
+
+    /// <summary>The run's <see cref="GameRun.Never"/>, keeping the player where he was put.</summary>
+    public void Never(string what, Func<bool> happens, double seconds) => Run.Never(what, () => { Hold(); return happens(); }, seconds);
 
     /// <summary>
     /// Stands the player on the floor along a level direction from Vorna, where the distance the
@@ -124,8 +118,7 @@ public sealed class VornaRun : IDisposable
 
     private void Hold()
     {
-        if (held is not { } at) return;
-        if (Vector3.Distance(Player.Position, at) > 1.5f) Run.Console($"teleport {at.X} {at.Y} {at.Z}");
+        if (held is { } at && Vector3.Distance(Player.Position, at) > 1.5f) Run.Console($"teleport {at.X} {at.Y} {at.Z}");
     }
 
     public void Dispose() => Run.Dispose();

@@ -23,14 +23,14 @@ public sealed class CaptureOrderTests
         Assert.Empty(days.Run.Console("capture " + requests));
         days.Run.Frames(2);
         Assert.Equal(scene, days.Capture.captureScene);
-        Assert.True(days.Until(() => days.Evening.enDayStart, 2), "the day did not end");
+        days.Until("the day to end", () => days.Evening.enDayStart, 2);
         Assert.Equal(hit, overlays.hits > 0);
         Assert.Equal(stuck, overlays.stucks > 0);
         Assert.Equal(dontHit, days.Brain.dontHitPlayer);
         Assert.False(days.Capture.vornaTakePlayer || days.Capture.spiderBitePlayer || days.Capture.explodingPlayer);
         Assert.Null(days.Capture.captureScene);
 
-        Assert.True(days.Until(() => days.Evening.endDays == 1, 10));
+        days.Until("the evening to count the day", () => days.Evening.endDays == 1, 10);
         Assert.False(days.Evening.enDayStart);
         days.Run.Seconds(3);
         Assert.Equal(1, days.Evening.endDays);
@@ -62,12 +62,12 @@ public sealed class CaptureOrderTests
         days.UntilInControl();
         var door = days.Run.Object("prisonDoor");
         days.CaughtByVorna();
-        Assert.True(days.Until(() => days.Evening.enDayStart, 2));
+        days.Until("the day to end", () => days.Evening.enDayStart, 2);
         // Locked in (or not) as the night falls, just before the evening's reset.
         days.Run.Seconds(6.5);
         door.Tag = "prisondoorClosed";
         (days.Brain.playerInPrison, days.Brain.prisondoorClosed) = (inPrison, true);
-        Assert.True(days.Until(() => days.Evening.endDays == 1, 3));
+        days.Until("the evening to count the day", () => days.Evening.endDays == 1, 3);
         Assert.Equal(!inPrison, days.Brain.prisondoorClosed);
         Assert.False(days.Brain.playerInPrison);
         Assert.Equal(inPrison ? "Untagged" : "prisondoorClosed", door.Tag);
@@ -79,10 +79,10 @@ public sealed class CaptureOrderTests
         using var days = new DayRun();
         days.UntilInControl();
         days.CaughtByVorna();
-        Assert.True(days.Until(() => days.Evening.enDayStart, 2));
+        days.Until("the day to end", () => days.Evening.enDayStart, 2);
         Assert.Empty(days.Run.Console("capture spider"));
-        Assert.True(days.Until(() => days.Capture.captureScene == null && !days.Capture.spiderBitePlayer, 2), "the second capture never ended");
-        Assert.True(days.Until(() => days.Evening.endDays == 1, 10));
+        days.Until("the second capture to end", () => days.Capture.captureScene == null && !days.Capture.spiderBitePlayer, 2);
+        days.Until("the evening to count the day", () => days.Evening.endDays == 1, 10);
         days.UntilInControl();
         Assert.Equal(1, days.Evening.endDays);
         Assert.Equal(2f, days.Day.daysCounter);

@@ -16,7 +16,7 @@ public sealed class CaughtNextDayTests
     {
         using var days = new DayRun();
         var run = days.Run;
-        Assert.True(days.Until(() => days.Day.day1!.Color.A > 0.9f, 7), "no Day 1 caption");
+        days.Until("the Day 1 caption", () => days.Day.day1!.Color.A > 0.9f, 7);
         Assert.True(run.Object("day1").ActiveInHierarchy);
         days.UntilInControl();
         run.Component<Animation>("door3").Play("InnerdoorOpen");
@@ -36,19 +36,19 @@ public sealed class CaughtNextDayTests
         run.Console("look 40 0");
         var before = Off();
         var camera = run.Component<Camera>("Main Camera");
-        Assert.True(days.Until(() => camera.FieldOfView <= 31f, 1), "no capture zoom");
+        days.Until("the capture zoom", () => camera.FieldOfView <= 31f, 1);
         Assert.True(Off() < before - 10, $"the view did not turn to her ({before} -> {Off()})");
         Assert.True(days.Capture.soundPlaying);
         Assert.False(run.Object("JoystickParent").ActiveSelf);
 
         var black = run.Component<Graphic>("blackScreenTexture");
-        Assert.True(days.Until(() => black.FadeAlpha >= 1f, 6), "the screen did not go black");
-        Assert.True(days.Until(() => !days.Player.ActiveSelf, 5), "the player was not taken back to bed");
+        days.Until("the screen to go black", () => black.FadeAlpha >= 1f, 6);
+        days.Until("the player to be taken back to bed", () => !days.Player.ActiveSelf, 5);
         Assert.False(days.Brain.Enabled);
         Assert.True(Flat(days.Brain.Transform.Position, run.Object("VornaStartPos").Transform.Position) < 0.5f, $"{days.Brain.Transform.Position} vs {run.Object("VornaStartPos").Transform.Position}");
         Assert.True(run.Object("FHobj").ActiveSelf);
 
-        Assert.True(days.Until(() => days.Day.day2!.Color.A > 0.9f, 2), "no Day 2 caption");
+        days.Until("the Day 2 caption", () => days.Day.day2!.Color.A > 0.9f, 2);
         // Drawn, not only faded: its holder is shown while the caption is up.
         Assert.True(run.Object("day2").ActiveInHierarchy);
         Assert.Equal(2f, days.Day.daysCounter);

@@ -36,19 +36,11 @@ public sealed class DayRun : IDisposable
     /// <summary>The player walks and Vorna's brain runs: the morning is over.</summary>
     public bool InControl => Player.ActiveSelf && Run.Object("CrouchButtonParent").ActiveInHierarchy && Brain.Enabled;
 
-    /// <summary>Runs frames until the condition holds; false after the limit.</summary>
-    public bool Until(Func<bool> done, float limitSeconds)
-    {
-        var end = Run.World.Time.Time + limitSeconds;
-        while (Run.World.Time.Time < end)
-        {
-            Run.Frames(1);
-            if (done()) return true;
-        }
-        return false;
-    }
+    public double Until(string what, Func<bool> done, double seconds, Func<string>? state = null) => Run.Until(what, done, seconds, state);
 
-    public void UntilInControl() => Assert.True(Until(() => InControl, 40), $"no control by day {Day.daysCounter}");
+    public void Never(string what, Func<bool> happens, double seconds) => Run.Never(what, happens, seconds);
+
+    public void UntilInControl() => Until("the morning to give the player control", () => InControl, 40, () => $"day {Day.daysCounter}");
 
     /// <summary>She stands facing west, he a few steps in front of her.</summary>
     public void StandInHerSight()
@@ -66,12 +58,12 @@ public sealed class DayRun : IDisposable
     public void CaughtByVorna()
     {
         StandInHerSight();
-        Assert.True(Until(() =>
+        Until("Vorna to catch the player", () =>
             {
                 Brain.seePlayer = true;
                 return Brain.playerGetCaught;
-            }, 3),
-            $"Vorna did not catch the player on day {Day.daysCounter} (sees him: {Brain.seePlayer}, {Brain.distance:0.0} away, in a hole: {Brain.playerInHole}, hiding: {Brain.playerHiding}, stunned: {Brain.Stunned})");
+            }, 3,
+            () => $"day {Day.daysCounter}, sees him: {Brain.seePlayer}, {Brain.distance:0.0} away, in a hole: {Brain.playerInHole}, hiding: {Brain.playerHiding}, stunned: {Brain.Stunned}");
     }
 
     public void Dispose() => Run.Dispose();

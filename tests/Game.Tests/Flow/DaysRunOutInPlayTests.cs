@@ -21,7 +21,7 @@ public sealed class DaysRunOutInPlayTests
         }
         Assert.Equal(0, days.Run.Prefs.GetInt("DiffGOsceneData"));
         days.CaughtByVorna();
-        Assert.True(days.Until(() => days.Evening.endDays == catches, 12), "the last evening did not run");
+        days.Until("the last evening to run", () => days.Evening.endDays == catches, 12);
         days.Run.Seconds(20);
         Assert.Equal(catches + 1f, days.Day.daysCounter);
         // The first game over of a fresh store is Vorna pushing the player; the next one is stored.

@@ -8,7 +8,7 @@ public sealed class RevivePanelTests
         var days = new DayRun();
         days.UntilInControl();
         days.CaughtByVorna();
-        Assert.True(days.Until(() => days.Run.Object("FHobj").ActiveSelf, 10), "no revive panel");
+        days.Until("the revive panel", () => days.Run.Object("FHobj").ActiveSelf, 10);
         days.Run.Frames(2);
         return days;
     }

@@ -33,15 +33,15 @@ public sealed class SpiderTests
         Assert.True(spider.foodTime);
         Assert.True(spider.meatOnPlate!.ActiveSelf);
 
-        Assert.True(Until(run, () => spider.spiderStartEat, 4), "the spider never reached the plate");
+        run.Until("the spider to reach the plate", () => spider.spiderStartEat, 4);
         Assert.False(spider.foodTime);
         var eating = run.Object("Spider").Transform.Position;
         run.Seconds(spiderControll.EatSeconds - 1);
         Assert.True(spider.spiderStartEat);
         Assert.True(Vector3.Distance(eating, run.Object("Spider").Transform.Position) < 0.5f);
-        Assert.True(Until(run, () => spider.spiderRunToNest, 2));
+        run.Until("the spider to run for its nest", () => spider.spiderRunToNest, 2);
         Assert.False(spider.meatOnPlate.ActiveSelf);
-        Assert.True(Until(run, () => spider.spiderInNest && !spider.spiderRunToNest, 15), "the spider never got home");
+        run.Until("the spider to get home", () => spider.spiderInNest && !spider.spiderRunToNest, 15);
 
         // Across the loft to the shotgun part by the nest, unhunted.
         Stand(run, new Vector3(21f, Attic, 9f));
@@ -61,14 +61,14 @@ public sealed class SpiderTests
         var overlays = run.Component<playerInBeartrap>("GameController");
         Stand(run, new Vector3(20f, Attic, 6.5f));
         Assert.True(spider.huntPlayer);
-        Assert.True(Until(run, () => spider.SpiderBitePlayer, 8), "the spider never reached him");
+        run.Until("the spider to reach him", () => spider.SpiderBitePlayer, 8);
         Assert.Equal(1, overlays.bites);
         Assert.True(run.Object("bloodScreenBitenTexture").ActiveSelf);
         run.Frames(2);
         Assert.Equal(playerCaught.SpiderScene, run.Component<playerCaught>("Player").captureScene);
         var day = run.Component<startNewDay>("GameController");
-        Assert.True(Until(run, () => day.daysCounter >= 2, 30), "the bite did not end the day");
-        Assert.True(Until(run, () => spider.spiderInNest && !spider.SpiderBitePlayer, 10));
+        run.Until("the bite to end the day", () => day.daysCounter >= 2, 30);
+        run.Until("the spider back in its nest, done biting", () => spider.spiderInNest && !spider.SpiderBitePlayer, 10);
     }
 
     [Fact]
@@ -83,11 +83,11 @@ public sealed class SpiderTests
         // Backing off, or already at its back-off point.
         Assert.True(spider.spiderResetNow || spider.spiderBackoff);
         Assert.False(spider.huntPlayer);
-        Assert.True(Until(run, () => spider.spiderBackoff, 8), "it never reached its back-off point");
+        run.Until("the spider to reach its back-off point", () => spider.spiderBackoff, 8);
         run.Seconds(spiderControll.BackoffSeconds - 1);
         Assert.False(spider.spiderRunToNest);
-        Assert.True(Until(run, () => spider.spiderRunToNest, 2));
-        Assert.True(Until(run, () => spider.spiderInNest, 15), "it never got home");
+        run.Until("the spider to run for its nest", () => spider.spiderRunToNest, 2);
+        run.Until("the spider to get home", () => spider.spiderInNest, 15);
         Assert.False(spider.SpiderBitePlayer);
     }
 
@@ -131,16 +131,5 @@ public sealed class SpiderTests
         var said = run.Console(FormattableString.Invariant($"teleport {at.X} {at.Y} {at.Z}"));
         Assert.True(said.Count == 0, string.Join(" ", said));
         run.Frames(5);
-    }
-
-    private static bool Until(GameRun run, Func<bool> done, float seconds)
-    {
-        var end = run.World.Time.Time + seconds;
-        while (run.World.Time.Time < end)
-        {
-            run.Frames(1);
-            if (done()) return true;
-        }
-        return false;
     }
 }

@@ -27,10 +27,10 @@ public sealed class FallsAndWindowTests
         days.UntilInControl();
         var edge = days.Run.Object("stratFallTimer").Transform.Position;
         FeetAt(days, edge + new Vector3(0, 1.5f, 0));
-        Assert.True(days.Until(() => days.Capture.captureScene == playerCaught.FallScene, 8), "the landing did not kill him");
+        days.Until("the landing to kill him", () => days.Capture.captureScene == playerCaught.FallScene, 8);
         Assert.True(days.Brain.playerFallDeath);
         Assert.True(days.Run.Component<playerInBeartrap>("GameController").stucks > 0);
-        Assert.True(days.Until(() => days.Evening.endDays == 1, 10));
+        days.Until("the evening to count the day", () => days.Evening.endDays == 1, 10);
         days.UntilInControl();
         Assert.Equal(2f, days.Day.daysCounter);
         Assert.False(days.Brain.playerFallDeath);
@@ -44,7 +44,7 @@ public sealed class FallsAndWindowTests
         using var days = new DayRun();
         days.UntilInControl();
         FeetAt(days, new Vector3(x, y, z));
-        Assert.True(days.Until(() => days.Run.Component<CharacterController>("Player").IsGrounded, 3), $"he never landed ({days.Player.Transform.Position})");
+        days.Until("him to land", () => days.Run.Component<CharacterController>("Player").IsGrounded, 3, () => $"he is at {days.Player.Transform.Position}");
         days.Run.Seconds(2);
         Assert.Null(days.Capture.captureScene);
         Assert.False(days.Brain.playerGetCaught);
@@ -90,7 +90,7 @@ public sealed class FallsAndWindowTests
         days.UntilInControl();
         FeetAt(days, new Vector3(60f, -60f, 60f));
         var back = days.Run.Object("playerResetPos").Transform.Position;
-        Assert.True(days.Until(() => Flat(days.Player.Transform.Position, back) < 0.5f, 8), $"he is at {days.Player.Transform.Position}");
+        days.Until("him to land back in the hall", () => Flat(days.Player.Transform.Position, back) < 0.5f, 8, () => $"he is at {days.Player.Transform.Position}");
         Assert.Null(days.Capture.captureScene);
     }
 

@@ -94,7 +94,7 @@ public sealed class HidingTests
 
         SheChasedHimThere(days, "bedtargetTemp1");
         var eyes = days.Run.Component<bedEyes>("BedCam1");
-        Assert.True(days.Until(() => eyes.lookAtVorna, 4), "she never looked under the bed");
+        days.Until("her to look under the bed", () => eyes.lookAtVorna, 4);
         var view = eyes.Transform;
         float Off() => Maths.Angle(view.Forward, days.Run.Object("VornaParent").Transform.Position - view.Position);
         var before = Off();
@@ -102,7 +102,7 @@ public sealed class HidingTests
         Assert.True(Off() < before - 5, $"the bed view did not turn to her ({before} -> {Off()})");
         Assert.False(days.Run.Component<CameraFollowExample>("BedCam1").Enabled);
 
-        Assert.True(days.Until(() => days.Day.daysCounter == 2, 8), "the day did not end");
+        days.Until("the day to end", () => days.Day.daysCounter == 2, 8);
         Assert.False(days.Run.Object("FHobj").ActiveSelf);
         Assert.False(days.Run.Component<FiveDays.Game.Items.InventoryController>("GameController").havevas);
         Assert.False(days.Run.Object("bedCam1Holder").ActiveSelf);
@@ -130,9 +130,9 @@ public sealed class HidingTests
         Assert.False(days.Brain.playerGetCaught || days.Capture.vornaTakePlayer);
 
         SheChasedHimThere(days, spot);
-        Assert.True(days.Until(() => days.Capture.vornaTakePlayer, 5), "she never pulled him out");
+        days.Until("her to pull him out", () => days.Capture.vornaTakePlayer, 5);
         Assert.True(days.Player.ActiveSelf);
-        Assert.True(days.Until(() => days.Evening.endDays == 1, 10), "the day did not end");
+        days.Until("the day to end", () => days.Evening.endDays == 1, 10);
         Assert.True(days.Run.Object("FHobj").ActiveSelf);
         Assert.False(days.Brain.playerHidingInCoffin || days.Brain.playerHidingInCoffinBackyard);
         days.UntilInControl();

@@ -62,6 +62,38 @@ public sealed class GameRun : IDisposable
 
     public void Seconds(double seconds) => Host.RunFor(seconds);
 
+    /// <summary>
+    /// Steps frames until the condition holds, looking after each frame, and returns the seconds of
+    /// run time it took. Fails the test with what it waited for and how long when the condition has
+    /// not held within that time (or the game quit first); <paramref name="state"/> adds how things
+    /// stood when it gave up.
+    /// </summary>
+    public double Until(string what, Func<bool> condition, double seconds, Func<string>? state = null)
+    {
+        var start = Host.RunTime;
+        return StepUntil(condition, seconds) ?? throw new Xunit.Sdk.XunitException(
+            $"waited {Host.RunTime - start:0.##} s for {what}; " + (Host.Finished ? "the game quit first" : "it never came")
+            + (state == null ? "" : $" ({state()})"));
+    }
+
+    /// <summary>Steps frames for that many seconds and fails the test, saying what happened and when, if the condition holds after any of them.</summary>
+    public void Never(string what, Func<bool> condition, double seconds)
+    {
+        if (StepUntil(condition, seconds) is { } at)
+            throw new Xunit.Sdk.XunitException($"{what} after {at:0.##} s, within the {seconds:0.##} s it must not");
+    }
+
+    private double? StepUntil(Func<bool> condition, double seconds)
+    {
+        var start = Host.RunTime;
+        while (!Host.Finished && Host.RunTime - start < seconds)
+        {
+            Host.Step();
+            if (condition()) return Host.RunTime - start;
+        }
+        return null;
+    }
+
     /// <summary>Runs a console command now (teleport, face, press, key, move, look, probe...); returns what it printed.</summary>
     public IReadOnlyList<string> Console(string line)
     {

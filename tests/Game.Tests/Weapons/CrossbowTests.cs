@@ -38,7 +38,7 @@ public sealed class CrossbowTests
         Assert.False(run.Inventory().armborstArrowOK);
         Assert.True(run.Ray().ArmborstOladdad!.ActiveInHierarchy);
         Assert.False(run.Object("arrowButton").ActiveSelf);
-        Assert.NotNull(vorna.Until(() => vorna.Brain.hitByArrow, 1));
+        vorna.Until("the arrow to hit her", () => vorna.Brain.hitByArrow, 1);
         var dart = Dart(run);
         Assert.Same(vorna.Vorna, dart.Transform.Parent);
         vorna.Run.Frames(2);
@@ -63,7 +63,7 @@ public sealed class CrossbowTests
         var run = vorna.Run;
         run.Aim(vorna.Chest());
         run.Fire();
-        Assert.NotNull(vorna.Until(() => vorna.Brain.hitByArrow, 1));
+        vorna.Until("the arrow to hit her", () => vorna.Brain.hitByArrow, 1);
         run.Seconds(2.9);
         Assert.Null(run.World.FindAny(EnemyAIVorna.RagdollCopyName));
         run.Seconds(0.2);

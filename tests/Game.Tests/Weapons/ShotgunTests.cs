@@ -113,13 +113,12 @@ public sealed class ShotgunTests
         // The blast's countdown on Normal: a minute.
         run.Seconds(58.5);
         Assert.True(brain.hitByGun);
-        var back = vorna.Until(() => !brain.hitByGun, 2);
-        Assert.NotNull(back);
+        vorna.Until("her to get up from the shot", () => !brain.hitByGun, 2);
         Assert.Contains(Nearest(run, vorna.Vorna.Position), StartPositions);
         Assert.True(run.Object("VornaBody").ActiveSelf);
         Assert.Equal("vorna", vorna.Vorna.GameObject.Tag);
         Assert.False(brain.ragdollSpawn || brain.hitByArrow || brain.hitByCar || brain.freeze || brain.hitByPepper);
-        Assert.NotNull(vorna.Until(() => vorna.Agent.Velocity != Vector3.Zero, 15));
+        vorna.Until("her to walk again", () => vorna.Agent.Velocity != Vector3.Zero, 15);
     }
 
     private static readonly string[] StartPositions = ["VornaStartPos1", "VornaStartPos2", "VornaStartPos3", "VornaStartPos4"];

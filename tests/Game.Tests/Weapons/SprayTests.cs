@@ -76,7 +76,7 @@ public sealed class SprayTests
         var brain = vorna.Brain;
         var capsule = vorna.Vorna.GameObject.GetComponent<Collider>()!;
         run.Console("key Q");
-        Assert.NotNull(vorna.Until(() => brain.hitByPepper, 1));
+        vorna.Until("the spray to hit her", () => brain.hitByPepper, 1);
         vorna.Eye.Enabled = true;
         run.Frames(3);
         Assert.True(run.Object("vornaLock").ActiveSelf);
@@ -97,7 +97,7 @@ public sealed class SprayTests
             Assert.False(brain.seePlayer, $"she saw him {run.World.Time.Time - start:0.0} s into her blindness");
             Assert.False(brain.playerGetCaught, $"caught {run.World.Time.Time - start:0.0} s into her blindness: pepper {brain.hitByPepper} eye {vorna.Eye.Enabled} timer {brain.blindTimer} dist {Vector3.Distance(vorna.Vorna.Position, vorna.Player.Position)} close {run.Object("VornaBlindSensor").ActiveSelf}");
         }
-        Assert.NotNull(vorna.Until(() => !brain.hitByPepper, 3));
+        vorna.Until("the spray to wear off", () => !brain.hitByPepper, 3);
         Assert.True(vorna.Eye.Enabled);
         Assert.True(capsule.Enabled);
         Assert.False(run.Object("vornaLock").ActiveSelf);
@@ -111,7 +111,7 @@ public sealed class SprayTests
         using var vorna = FacingHer();
         var run = vorna.Run;
         run.Console("key Q");
-        Assert.NotNull(vorna.Until(() => vorna.Brain.hitByPepper, 1));
+        vorna.Until("the spray to hit her", () => vorna.Brain.hitByPepper, 1);
         vorna.Eye.Enabled = true;
         run.Seconds(2);
         var her = vorna.Vorna.Position + vorna.Vorna.Forward * 1.2f;
@@ -143,17 +143,17 @@ public sealed class SprayTests
         var brain = vorna.Brain;
         var clips = run.Object("animationHolder").GetComponent<Animation>()!;
         run.Console("key Q");
-        Assert.NotNull(vorna.Until(() => brain.hitByPepper, 1));
+        vorna.Until("the spray to hit her", () => brain.hitByPepper, 1);
         // She stands where she is (walking off blind she could bump into him, which ends her blindness).
-        Assert.NotNull(vorna.Until(() => { vorna.Agent.Speed = 0; return !brain.hitByPepperStart; }, 6));
-        vorna.Until(() => { vorna.Agent.Speed = 0; return false; }, 4);
+        vorna.Until("the sting of the spray to pass", () => { vorna.Agent.Speed = 0; return !brain.hitByPepperStart; }, 6);
+        vorna.Never("her sight came back", () => { vorna.Agent.Speed = 0; return !brain.hitByPepper; }, 4);
         Assert.InRange(brain.blindTimer, 20f, 27f);
         Assert.False(clips.IsPlaying("pepperHit"));
 
         Assert.True(brain.hitByPepper);
         run.Aim(vorna.Chest());
         run.Console("key Q");
-        Assert.NotNull(vorna.Until(() => brain.hitByPepperStart, 1));
+        vorna.Until("the spray to hit her", () => brain.hitByPepperStart, 1);
         run.Frames(2);
         Assert.InRange(brain.blindTimer, 29.5f, 30f);
         Assert.True(clips.IsPlaying("pepperHit"));
@@ -165,7 +165,7 @@ public sealed class SprayTests
         using var vorna = FacingHer();
         var run = vorna.Run;
         run.Console("key Q");
-        Assert.NotNull(vorna.Until(() => vorna.Brain.hitByPepper, 1));
+        vorna.Until("the spray to hit her", () => vorna.Brain.hitByPepper, 1);
         run.Seconds(1.2);
         run.Gun().shooting = true;
         run.Frames(3);
