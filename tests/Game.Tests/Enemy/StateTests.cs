@@ -60,7 +60,7 @@ public sealed class StateTests
         {
             DropAVase(vorna);
             var marker = vorna.Run.World.Find(EnemyAIVorna.MarkerName)!.Transform;
-            Assert.NotNull(vorna.Until(() => Vector3.Distance(vorna.Vorna.Position, marker.Position) < 4.5f, 30f));
+            vorna.Until("her to come within 4.5 m of the noise", () => Vector3.Distance(vorna.Vorna.Position, marker.Position) < 4.5f, 30f);
             vorna.Run.Frames(2);
         },
         ["the player stands in plain view ten metres ahead"] = vorna =>
@@ -73,9 +73,9 @@ public sealed class StateTests
         {
             InPlainView(vorna, 10f);
             vorna.Brain.attackDistance = 0;
-            Assert.NotNull(vorna.Until(() => vorna.Brain.huntPlayer, 2f));
+            vorna.Until("her to hunt him", () => vorna.Brain.huntPlayer, 2f);
             vorna.PutPlayer(OutOfTheHouse);
-            vorna.Until(() => false, 6.5f);
+            vorna.Seconds(6.5);
         },
         ["a crossbow dart has struck her"] = vorna =>
         {
@@ -92,7 +92,7 @@ public sealed class StateTests
         ["the player stands still in plain view until she reaches him"] = vorna =>
         {
             InPlainView(vorna, 10f);
-            vorna.Until(() => false, 5f);
+            vorna.Seconds(5);
         },
     };
 
@@ -108,7 +108,7 @@ public sealed class StateTests
         Alone(vorna);
         vorna.PutVorna(HallWest);
         vorna.Run.World.Instantiate("newvas", FarEast + new Vector3(0, 1f, 0), Quaternion.Identity);
-        Assert.NotNull(vorna.Until(() => vorna.Run.World.Find(EnemyAIVorna.MarkerName) != null, 3f));
+        vorna.Until("the noise marker", () => vorna.Run.World.Find(EnemyAIVorna.MarkerName) != null, 3f);
     }
 
     private static void InPlainView(VornaRun vorna, float metres)

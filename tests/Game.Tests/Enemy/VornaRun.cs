@@ -66,6 +66,16 @@ public sealed class VornaRun : IDisposable
     public double Until(string what, Func<bool> done, double seconds, Func<string>? state = null) =>
         Run.Until(what, () => { Hold(); return done(); }, seconds, state);
 
+    /// <summary>Runs that many seconds, keeping the player where he was put.</summary>
+    public void Seconds(double seconds)
+    {
+        for (var end = Run.Host.RunTime + seconds; Run.Host.RunTime + 1e-6 < end;)
+        {
+            Run.Frames(1);
+            Hold();
+        }
+    }
+
     /// <summary>The run's <see cref="GameRun.Never"/>, keeping the player where he was put.</summary>
     public void Never(string what, Func<bool> happens, double seconds) => Run.Never(what, () => { Hold(); return happens(); }, seconds);
 
