@@ -111,19 +111,20 @@ internal sealed class GpuCache : IDisposable
 
     private unsafe Texture2D Upload(TextureData texture)
     {
-        var data = (byte*)Raylib.MemAlloc((uint)texture.Pixels.Length);
-        texture.Pixels.AsSpan().CopyTo(new Span<byte>(data, texture.Pixels.Length));
+        // Every level is made here and sent at once: software GL's own mipmapping is far slower.
+        var chain = MipChain.Build(texture.Pixels, texture.Width, texture.Height);
+        var data = (byte*)Raylib.MemAlloc((uint)chain.Length);
+        chain.AsSpan().CopyTo(new Span<byte>(data, chain.Length));
         var image = new Image
         {
             Data = data,
             Width = texture.Width,
             Height = texture.Height,
-            Mipmaps = 1,
+            Mipmaps = MipChain.Levels(texture.Width, texture.Height),
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref gpu);
         Raylib.SetTextureFilter(gpu, filter);
         Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
         return gpu;
