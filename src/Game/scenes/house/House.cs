@@ -6,8 +6,8 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// What every area builder of the house shares: the kit, the shell and mover builders, and the
-/// objects that areas hang things on. Areas are built in order; later areas may look up objects of
-/// earlier ones by name through <see cref="World"/>.
+/// objects that areas hang things on. Areas are built in the recipe's order; a later step takes what an
+/// earlier one made from the parts it returned, or by name through <see cref="Need"/>.
 /// </summary>
 public sealed class House
 {
@@ -32,15 +32,20 @@ public sealed class House
     public GameObject Root { get; }
 
     /// <summary>
-    /// An object a wiring step can do without, found by name: when the house lacks it, a note under
-    /// that step's label goes to the log (not a warning on every load) and the step skips it.
+    /// An object a step of the recipe cannot do without, found by name: when the house lacks it, the
+    /// build stops with an error that names the step and the object. Every name asked for is kept in
+    /// <see cref="Needed"/>, so a check can hold them against what the house holds.
     /// </summary>
-    public GameObject? Optional(string step, string name)
+    public GameObject Need(string step, string name)
     {
-        var go = World.FindAny(name);
-        if (go == null) World.Log.Info($"{step}: the house has no '{name}'");
-        return go;
+        needed.Add(name);
+        return World.FindAny(name) ?? throw new InvalidOperationException($"{step}: the house has no '{name}'");
     }
+
+    /// <summary>The names the recipe has asked <see cref="Need"/> for so far.</summary>
+    public IReadOnlyCollection<string> Needed => needed;
+
+    private readonly HashSet<string> needed = new(StringComparer.Ordinal);
 
     /// <summary>A group under the house root for one area, so the scene reads by area when inspected.</summary>
     public GameObject Area(string name) => Kit.Group(name, Root.Transform);

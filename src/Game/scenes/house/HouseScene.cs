@@ -12,7 +12,10 @@ public static class HouseScene
 {
     public const string Name = "Scene";
 
-    public static void Build(World world)
+    public static void Build(World world) => Assemble(world);
+
+    /// <summary>Builds the house into the world and hands back the builders' shared state, for checks of what the recipe used.</summary>
+    public static House Assemble(World world)
     {
         var house = new House(world, SharedContent.Palette);
 
@@ -140,5 +143,6 @@ public static class HouseScene
 
         // Last, the walkable mesh over everything built.
         new WalkableMesh().Build(house);
+        return house;
     }
 }

@@ -18,7 +18,7 @@ public sealed class CoffinLeanTo : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Backyard")!.Transform;
+        var area = house.Need(nameof(CoffinLeanTo), "Backyard").Transform;
         var group = kit.Group("CoffinLeanTo", area);
         var t = group.Transform;
         var hidden = new List<GameObject>();

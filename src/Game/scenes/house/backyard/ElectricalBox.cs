@@ -16,7 +16,7 @@ public sealed class ElectricalBox : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Backyard")!.Transform;
+        var area = house.Need(nameof(ElectricalBox), "Backyard").Transform;
         kit.Decor("electrical box", area, Centre + new Vector3(0, 0, 0.08f), new Vector3(0.9f, 1.1f, 0.2f), Palette.Metal);
         var blue = Shapes.Tint("cableBlue", new Color(0.1f, 0.25f, 0.8f));
         var cable = Shapes.Box(kit, "bluekabel", area, Centre + new Vector3(0, 0, -0.04f), new Vector3(0.08f, 0.8f, 0.06f), blue, solid: true, isStatic: false);

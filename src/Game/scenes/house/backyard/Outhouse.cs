@@ -17,7 +17,7 @@ public sealed class Outhouse : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Backyard")!.Transform;
+        var area = house.Need(nameof(Outhouse), "Backyard").Transform;
         var group = kit.Group("Outhouse", area);
         var shell = house.ShellOf(group);
         var items = new YardItems(kit);

@@ -17,7 +17,7 @@ public sealed class Playhouse : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Backyard")!.Transform;
+        var area = house.Need(nameof(Playhouse), "Backyard").Transform;
         var group = kit.Group("Playhouse", area);
         var shell = house.ShellOf(group);
         var items = new YardItems(kit);

@@ -20,7 +20,7 @@ public sealed class Ravine : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Backyard")!.Transform;
+        var area = house.Need(nameof(Ravine), "Backyard").Transform;
         var group = kit.Group("Ravine", area);
         var t = group.Transform;
         var shell = house.ShellOf(group);

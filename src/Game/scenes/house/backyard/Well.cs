@@ -18,7 +18,7 @@ public sealed class Well : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Backyard")!.Transform;
+        var area = house.Need(nameof(Well), "Backyard").Transform;
         var items = new YardItems(kit);
         var stone = kit.Palette[Palette.Stone];
         var hidden = new List<GameObject>();

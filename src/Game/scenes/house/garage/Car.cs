@@ -22,7 +22,7 @@ public sealed class Car : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var garage = house.World.FindAny("Garage")!.Transform;
+        var garage = house.Need(nameof(Car), "Garage").Transform;
         var car = kit.Group("Car", garage, StartPose);
         SceneKit.Kinematic(car);
         var t = car.Transform;

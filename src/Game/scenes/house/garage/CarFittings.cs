@@ -15,7 +15,7 @@ public sealed class CarFittings : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var car = house.World.FindAny("Car")!.Transform;
+        var car = house.Need(nameof(CarFittings), "Car").Transform;
         var items = new YardItems(kit);
         var hidden = new List<GameObject>();
 

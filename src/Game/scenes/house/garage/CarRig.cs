@@ -17,7 +17,7 @@ public sealed class CarRig : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var car = house.World.FindAny("Car")!.Transform;
+        var car = house.Need(nameof(CarRig), "Car").Transform;
         var hidden = new List<GameObject>();
 
         // Things that would stand in front of the in-car camera: the driver's door, seat back and wheel.

@@ -13,7 +13,7 @@ public sealed class GarageDoor : IHouseArea
 {
     public void Build(House house)
     {
-        var area = house.World.FindAny("Garage")!.Transform;
+        var area = house.Need(nameof(GarageDoor), "Garage").Transform;
         var kit = house.Kit;
         // Swings into the garage, so Vorna coming from the yard pushes it away from her.
         house.Movers.Hinged("DoorGarageSide", area, new Vector3(30f, 0f, 1f), 0f, new Vector3(1.6f, 3.1f, 0.08f),

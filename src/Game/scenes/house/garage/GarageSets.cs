@@ -16,7 +16,7 @@ public sealed class GarageSets : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Garage")!.Transform;
+        var area = house.Need(nameof(GarageSets), "Garage").Transform;
         var hidden = new List<GameObject>();
 
         kit.Volume("carFrontSensor", area, new Vector3(28f, 1.2f, 14.75f), new Vector3(3.6f, 1.8f, 0.3f));

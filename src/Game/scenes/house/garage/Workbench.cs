@@ -16,7 +16,7 @@ public sealed class Workbench : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Garage")!.Transform;
+        var area = house.Need(nameof(Workbench), "Garage").Transform;
         var items = new YardItems(kit);
         var hidden = new List<GameObject>();
 

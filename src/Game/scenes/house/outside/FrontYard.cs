@@ -15,7 +15,7 @@ public sealed class FrontYard : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.World.FindAny("Outside")!;
+        var area = house.Need(nameof(FrontYard), "Outside");
         var shell = house.ShellOf(area);
         const float lawn = BackyardGround.Lawn;
 

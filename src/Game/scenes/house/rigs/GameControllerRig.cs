@@ -5,6 +5,6 @@ public sealed class GameControllerRig : IHouseArea
 {
     public void Build(House house)
     {
-        if (house.World.FindAny("GameController") == null) house.Kit.Group("GameController");
+        house.Kit.Group("GameController");
     }
 }

@@ -16,7 +16,7 @@ public sealed class GameOverSounds : IHouseArea
     {
         var kit = house.Kit;
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"game-over sounds: no '{name}'");
+        GameObject Need(string name) => house.Need("game-over sounds", name);
         var ravine = Need("GameOverScene4").Transform;
         GameObject OnRavine(string name) => ravine.Find(name)?.GameObject ?? throw new InvalidOperationException($"game-over sounds: the ravine set has no '{name}'");
 

@@ -47,12 +47,7 @@ public sealed class HandModels : IHouseArea
 
     public void Build(House house)
     {
-        var holder = house.World.FindAny(Holder);
-        if (holder == null)
-        {
-            house.World.Log.Warning($"HandModels: no '{Holder}' on the camera; the player has nothing to hold");
-            return;
-        }
+        var holder = house.Need("hand models", Holder);
         var camera = holder.Transform.Parent ?? holder.Transform;
         foreach (var stem in ItemCatalogue.Items.Select(i => i.Stem).Concat(Extras))
         {

@@ -24,14 +24,10 @@ public sealed class PlayerRig : IHouseArea
     /// <summary>Where the freeze trap is laid from, in the body's own space (its centre).</summary>
     public static readonly Vector3 FreezeTrapDrop = new(0, -0.8f, 1.2f);
 
-    // Beside bed 1, should the bedroom not mark the start.
-    private static readonly Vector3 fallbackStart = new(3.9f, 4.1f, 12.6f);
-
     public void Build(House house)
     {
         var kit = house.Kit;
-        var start = house.World.FindAny("PlayerStartPos");
-        if (start == null) house.World.Log.Warning("PlayerRig: no 'PlayerStartPos'; the player starts beside bed 1");
+        var start = house.Need("player rig", "PlayerStartPos").Transform;
 
         var player = kit.Group("Player");
         player.Tag = "Player";
@@ -39,9 +35,8 @@ public sealed class PlayerRig : IHouseArea
         var controller = player.AddComponent<CharacterController>();
         controller.Height = Height;
         controller.Radius = Radius;
-        var feet = start?.Transform.Position ?? fallbackStart;
-        player.Transform.Position = feet + new Vector3(0, Height / 2 + controller.SkinWidth, 0);
-        player.Transform.Rotation = start?.Transform.Rotation ?? Maths.Euler(0, 90, 0);
+        player.Transform.Position = start.Position + new Vector3(0, Height / 2 + controller.SkinWidth, 0);
+        player.Transform.Rotation = start.Rotation;
         player.AddComponent<AudioSource>();
 
         // Just inside the capsule's bottom, so the floor ray starts at the soles and skips the capsule.

@@ -21,19 +21,15 @@ public sealed class VornaRig : IHouseArea
     public const float Height = 2.7f;
     public const float EyeFieldOfView = 90f;
 
-    // The cellar hall's middle, should the cellar not mark her start.
-    private static readonly Vector3 fallbackStart = new(14f, -4.1f, 4.5f);
-
     public void Build(House house)
     {
         var kit = house.Kit;
-        var start = house.World.FindAny("VornaStartPos");
-        if (start == null) house.World.Log.Warning("VornaRig: no 'VornaStartPos'; Vorna waits in the middle of the cellar hall");
+        var start = house.Need("Vorna's rig", "VornaStartPos").Transform;
 
         var vorna = kit.Group(RootName);
         vorna.Tag = "vorna";
-        vorna.Transform.Position = start?.Transform.Position ?? fallbackStart;
-        vorna.Transform.Rotation = start?.Transform.Rotation ?? Quaternion.Identity;
+        vorna.Transform.Position = start.Position;
+        vorna.Transform.Rotation = start.Rotation;
         SceneKit.Kinematic(vorna);
         var capsule = vorna.AddComponent<CapsuleCollider>();
         capsule.Radius = 0.5f;

@@ -16,7 +16,7 @@ public sealed class AudioWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("sound", name);
+        GameObject Need(string name) => house.Need("sound", name);
 
         if (Need("SoundEffects") is { } effects) WireEffects(effects.AddComponent<soundEffects>());
         if (Need("SoundEffectsPlayerInBed") is { } bed) bed.AddComponent<SoundEffectsPlayerInBed>().startText = Clip(SoundNames.StartText);

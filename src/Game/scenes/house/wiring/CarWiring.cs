@@ -19,7 +19,7 @@ public sealed class CarWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"car: the house has no '{name}'");
+        GameObject Need(string name) => house.Need("car", name);
         var parts = new Parts(Need);
         Check(parts);
         Drives(parts);

@@ -13,7 +13,7 @@ public sealed class CrowWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
+        GameObject Need(string name) => house.Need("crow", name);
         var holder = Need("crow");
         var crow = holder.GetComponent<CrowControl>() ?? holder.AddComponent<CrowControl>();
         (crow.CrowBur, crow.CrowFlyAnim, crow.CrowFlyEat, crow.CrowFlyBack, crow.CrowEat) =

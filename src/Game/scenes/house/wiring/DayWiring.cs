@@ -8,8 +8,7 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The day start on "GameController": every morning's objects found by name (hidden ones too), the
-/// item layout groups, and the game-over scenes it hands over to when the days run out. An object
-/// the house lacks is logged and left unset.
+/// item layout groups, and the game-over scenes it hands over to when the days run out.
 /// </summary>
 public sealed class DayWiring : IHouseArea
 {
@@ -19,10 +18,10 @@ public sealed class DayWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("day start", name);
+        GameObject Need(string name) => house.Need("day start", name);
         Graphic? Caption(string name) => Need(name)?.GetComponent<Graphic>();
 
-        var controller = Need("GameController") ?? house.Kit.Group("GameController");
+        var controller = Need("GameController");
         var day = controller.AddComponent<startNewDay>();
         controller.AddComponent<playerDead>();
         day.gameController = controller;
@@ -51,7 +50,8 @@ public sealed class DayWiring : IHouseArea
         day.soundHolder2 = Need("soundHolder2");
         (day.musicHolder, day.musicHolderNightmare, day.kliverUrBedLjud) = (Need("musicHolder"), Need("musicHolderNightmare"), Need("kliverUrBedLjud"));
         (day.haveToLeaveText, day.bloodscreenDay4, day.bloodOnBed) = (Need("haveToLeaveText"), Need("bloodscreenDay4"), Need("bloodOnBed"));
-        (day.bloodHanging, day.rats) = (Need("bloodHanging"), Need("rats"));
+        // Nightmare mode shows the rats; the hanging blood it also shows is not built, so that field stays unset.
+        day.rats = Need("rats");
         (day.KnarrandeGolv, day.KnarrandeGolvExtreme) = (Need("KnarrandeGolv"), Need("KnarrandeGolvExtreme"));
         (day.tavla, day.tavelBitPlace1, day.tavelBitPlace2, day.tavelBitPlace3) =
             (Need("tavla"), Need("tavelBitPlace1"), Need("tavelBitPlace2"), Need("tavelBitPlace3"));

@@ -197,7 +197,7 @@ public sealed class DevicesWiring : IHouseArea
     /// <summary>The house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
     private sealed class Parts(House house)
     {
-        public GameObject Need(string name) => house.World.FindAny(name) ?? throw new InvalidOperationException($"devices: the house has no '{name}'");
+        public GameObject Need(string name) => house.Need("devices", name);
 
         public GameObject Child(GameObject parent, string name) =>
             parent.Transform.Find(name)?.GameObject ?? throw new InvalidOperationException($"devices: '{parent.Name}' has no '{name}'");

@@ -20,7 +20,7 @@ public sealed class DoorsButtonWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("doors", name);
+        GameObject Need(string name) => house.Need("doors", name);
         if (Need("Player") is not { } player) return;
         var doors = player.GetComponent<openDoors>() ?? player.AddComponent<openDoors>();
         if (player.GetComponent<AudioSource>() == null) player.AddComponent<AudioSource>();

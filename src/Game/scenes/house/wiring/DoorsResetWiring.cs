@@ -15,11 +15,14 @@ public sealed class DoorsResetWiring : IHouseArea
     /// <summary>An item this close above a drawer's bottom lies in it.</summary>
     private const float InDrawer = 0.45f;
 
+    /// <summary>The outhouse's can and board have no home spot in the house: the clean-up leaves them where they fell.</summary>
+    private static readonly string[] Homeless = [nameof(furnitureControlls.BurkOHPos), nameof(furnitureControlls.TavlaOHPos)];
+
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("doors", name);
-        var controller = Need("GameController") ?? house.Kit.Group("GameController");
+        GameObject Need(string name) => house.Need("doors", name);
+        var controller = Need("GameController");
         var reset = controller.AddComponent<resetDay>();
         foreach (var field in typeof(resetDay).GetFields().Where(f => f.FieldType == typeof(GameObject)))
             field.SetValue(reset, Need(field.Name));
@@ -27,6 +30,7 @@ public sealed class DoorsResetWiring : IHouseArea
         var cleanUp = controller.GetComponent<furnitureControlls>() ?? controller.AddComponent<furnitureControlls>();
         foreach (var home in typeof(furnitureControlls).GetFields().Where(f => f.FieldType == typeof(Transform)))
         {
+            if (Homeless.Contains(home.Name)) continue;
             var piece = typeof(furnitureControlls).GetField(home.Name.Replace("Pos", ""))!.GetValue(cleanUp) as string;
             home.SetValue(cleanUp, Need(piece + "Pos")?.Transform);
         }

@@ -6,23 +6,19 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The capture scenes on "Player", the evening and the evening under a bed on "GameController", and
-/// the revive panel's two buttons. Objects the house lacks are logged and left unset, except the
-/// pieces other parts of the house add later (the sauna steam, the prison's camera and bars), which
-/// are simply left unset until they exist.
+/// the revive panel's two buttons.
 /// </summary>
 public sealed class EndDayWiring : IHouseArea
 {
     public void Build(House house)
     {
-        var world = house.World;
-        GameObject? Need(string name) => house.Optional("end of day", name);
-        GameObject? Later(string name) => world.FindAny(name);
+        GameObject Need(string name) => house.Need("end of day", name);
 
-        var controller = Need("GameController") ?? house.Kit.Group("GameController");
+        var controller = Need("GameController");
         var player = Need("Player");
         var bedRig = Need("playerInBed");
         var evening = controller.GetComponent<endDay>() ?? controller.AddComponent<endDay>();
-        WireEvening(evening, controller, player, bedRig, Need, Later);
+        WireEvening(evening, controller, player, bedRig, Need);
         var underBed = controller.GetComponent<playerCaughtUnderBed>() ?? controller.AddComponent<playerCaughtUnderBed>();
         WireUnderBed(underBed, evening, Need);
         if (player != null) WireCapture(player.GetComponent<playerCaught>() ?? player.AddComponent<playerCaught>(), controller, player, Need);
@@ -30,7 +26,7 @@ public sealed class EndDayWiring : IHouseArea
     }
 
     private static void WireEvening(endDay e, GameObject controller, GameObject? player, GameObject? bedRig,
-        Func<string, GameObject?> need, Func<string, GameObject?> later)
+        Func<string, GameObject> need)
     {
         e.FHobj = need("FHobj");
         e.fuhuoText = need("fuhuoText")?.GetComponent<Text>();
@@ -49,16 +45,16 @@ public sealed class EndDayWiring : IHouseArea
         (e.dropButtonHolder, e.shootButtonHolder) = (need("dropButtonHolder"), need("shootButtonHolder"));
         (e.coffinButton1, e.coffinButton2, e.carButton) = (need("coffinButton1"), need("coffinButton2"), need("carButton"));
         (e.trapButton, e.trapBar, e.trapButtonUI) = (need("trapButton"), need("trapBar"), need("trapButtonUI")?.GetComponent<Image>());
-        e.bastuSteamHolder = later("bastuSteamHolder");
+        // No steam holder of its own is built for the evening to hide: the sauna's steam comes and goes by its volumes, so it stays unset.
         (e.spraySoundHolder, e.sprayButton, e.remoteButton) = (need("spraySound"), need("sprayButton"), need("useRemoteButton"));
         e.remoteAndSprayButtonParent = need("remoteAndSprayButtonParent");
         (e.DoorHolder, e.PickUpHolder) = (player, need(HandModels.Holder));
         (e.teddyMusicHolder, e.vornaHuntMusicHolder) = (need("teddyMusicHolder"), need("vornaHuntMusicHolder"));
         (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), need("Sound1"), need("Sound2"), need("Sound3"));
         e.Spider = need("Spider");
-        (e.VornaEyeLock, e.VornaBlindSensor) = (later("vornaLock"), later("VornaBlindSensor"));
-        (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (later("cameraSeeTrigger"), later("prisonDoorTrigger"), later("prisonDoor"));
-        (e.prisonGaller, e.prisonGallerColliders) = (later("galler"), later("gallerColliders"));
+        (e.VornaEyeLock, e.VornaBlindSensor) = (need("vornaLock"), need("VornaBlindSensor"));
+        (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (need("cameraSeeTrigger"), need("prisonDoorTrigger"), need("prisonDoor"));
+        (e.prisonGaller, e.prisonGallerColliders) = (need("galler"), need("gallerColliders"));
     }
 
     /// <summary>The evening under a bed reaches the same day objects as the evening itself, and the beds besides.</summary>

@@ -14,7 +14,7 @@ public sealed class ExitDoorWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"exit door: the house has no '{name}'");
+        GameObject Need(string name) => house.Need("exit door", name);
 
         var door = Need("GameController").GetComponent<CheckExitDoor>() ?? throw new InvalidOperationException("exit door: no CheckExitDoor on the controller");
         (door.extraLock, door.extraLockHard, door.extraLockExtreme) = (Need("extraLock"), Need("extraLockHard"), Need("extraLockExtreme"));

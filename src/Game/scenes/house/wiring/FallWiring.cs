@@ -16,7 +16,7 @@ public sealed class FallWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("falls", name);
+        GameObject Need(string name) => house.Need("falls", name);
         var player = Need("Player");
         var vorna = Need(VornaRig.RootName);
         var (sound1, sound2) = (Need("Sound1"), Need("Sound2"));

@@ -15,7 +15,7 @@ public sealed class GameOverWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"game over: the house has no '{name}'");
+        GameObject Need(string name) => house.Need("game over", name);
 
         var controller = Need("GameController");
         var dead = controller.GetComponent<playerDead>() ?? throw new InvalidOperationException("game over: no playerDead on the controller");

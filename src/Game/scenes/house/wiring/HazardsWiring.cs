@@ -19,7 +19,7 @@ public sealed class HazardsWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
+        GameObject Need(string name) => house.Need("hazards", name);
         var controller = Need("GameController");
         var eye = Need("Player").Transform.Find("CameraShakeAnim/Main Camera")!.GameObject;
         foreach (var name in new[] { "Rat1", "Rat2" }) Rat(Need(name), controller, eye);

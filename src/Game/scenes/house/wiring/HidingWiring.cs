@@ -17,7 +17,7 @@ public sealed class HidingWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("hiding", name);
+        GameObject Need(string name) => house.Need("hiding", name);
         var vorna = Need(VornaRig.RootName);
         for (var bed = 1; bed <= 3; bed++) WireBed(world, bed, vorna, Need);
         WireCoffin(Need("coffinButton1")?.AddComponent<coffinButton>(), Need("coffinHead1"), Need("coffinLock"), Need("PlayerCoffinPos"), vorna, Need);

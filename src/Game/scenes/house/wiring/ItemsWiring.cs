@@ -12,17 +12,16 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// The inventory on "GameController" (with the exit-door and car checks it writes to), the pick-up
 /// ray on "PickUpHolder" with every object its items and targets reach, the take and drop buttons,
-/// and the devices' own components where the items set their flags. An object the house lacks is
-/// logged and left unset.
+/// and the devices' own components where the items set their flags.
 /// </summary>
 public sealed class ItemsWiring : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("items", name);
+        GameObject Need(string name) => house.Need("items", name);
 
-        var controller = Need("GameController") ?? house.Kit.Group("GameController");
+        var controller = Need("GameController");
         Ensure<CheckExitDoor>(controller);
         Ensure<checkTheCar>(controller);
         var holder = Need(HandModels.Holder);

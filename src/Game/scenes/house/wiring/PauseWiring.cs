@@ -16,7 +16,7 @@ public sealed class PauseWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"pause: the house has no '{name}'");
+        GameObject Need(string name) => house.Need("pause", name);
 
         var controller = Need("GameController");
         var back = controller.AddComponent<FetchAds>();

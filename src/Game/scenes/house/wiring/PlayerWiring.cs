@@ -23,7 +23,7 @@ public sealed class PlayerWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
+        GameObject Need(string name) => house.Need("player", name);
         var player = Need("Player");
         // The rig's own parts: Vorna has a "checkGround" of her own.
         GameObject Part(string path) => player.Transform.Find(path)?.GameObject ?? throw new InvalidOperationException($"the player has no '{path}'");

@@ -15,7 +15,7 @@ public sealed class SpiderWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
+        GameObject Need(string name) => house.Need("spider", name);
         var body = Need("Spider");
         var spider = body.GetComponent<spiderControll>() ?? body.AddComponent<spiderControll>();
         var player = Need("Player");

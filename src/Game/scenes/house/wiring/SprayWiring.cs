@@ -12,7 +12,7 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// The pepper spray: its button, the can's counter on "GameController", the cloud that leaves the
 /// "spray" point in front of the player's eye (an orange mist whose drops tell what they reach), and
-/// the hiss of "spraySound". An object the house lacks is logged and left unset.
+/// the hiss of "spraySound".
 /// </summary>
 public sealed class SprayWiring : IHouseArea
 {
@@ -20,7 +20,7 @@ public sealed class SprayWiring : IHouseArea
 
     public void Build(House house)
     {
-        GameObject? Need(string name) => house.Optional("spray", name);
+        GameObject Need(string name) => house.Need("spray", name);
         var controller = Need("GameController");
         var cloud = Need("spray");
         var hiss = Need("spraySound");

@@ -12,7 +12,7 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// Vorna's knock-outs: the bodies her brain leaves (each with its fade), the eight "gone" captions,
 /// her return on "GameController", the reach that ends her blindness, the sauna's volume, the
-/// car's fronts and the attic planks she tears down. An object the house lacks is logged and left unset.
+/// car's fronts and the attic planks she tears down.
 /// </summary>
 public sealed class StunWiring : IHouseArea
 {
@@ -21,7 +21,7 @@ public sealed class StunWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("stuns", name);
+        GameObject Need(string name) => house.Need("stuns", name);
 
         var vorna = Need(VornaRig.RootName);
         if (vorna?.GetComponent<EnemyAIVorna>() is not { } brain) return;

@@ -16,7 +16,7 @@ public sealed class TrapWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the house has no '{name}'");
+        GameObject Need(string name) => house.Need("traps", name);
         var controller = Need("GameController");
         var overlays = controller.GetComponent<playerInBeartrap>() ?? controller.AddComponent<playerInBeartrap>();
         (overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture) =

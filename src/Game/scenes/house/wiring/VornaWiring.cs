@@ -8,14 +8,14 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// Vorna's brain on "VornaParent" with every house object it reaches, her eye on "VornaEyes" and the
-/// sensor that makes her see a player close round her. An object the house lacks is logged and left unset.
+/// sensor that makes her see a player close round her.
 /// </summary>
 public sealed class VornaWiring : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
-        GameObject? Need(string name) => house.Optional("Vorna", name);
+        GameObject Need(string name) => house.Need("Vorna", name);
         Transform? Spot(string name) => Need(name)?.Transform;
 
         var vorna = Need(VornaRig.RootName);

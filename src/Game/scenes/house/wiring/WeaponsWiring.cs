@@ -12,13 +12,13 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// The shotgun's shot and the crossbow's on "Main Camera" with everything they reach, their buttons,
 /// the flying dart and the volumes that wait for it, and the workbench where the gun's three parts are
-/// put together. An object the house lacks is logged and left unset.
+/// put together.
 /// </summary>
 public sealed class WeaponsWiring : IHouseArea
 {
     public void Build(House house)
     {
-        GameObject? Need(string name) => house.Optional("weapons", name);
+        GameObject Need(string name) => house.Need("weapons", name);
         var view = Need(Camera.MainCameraName);
         var holder = Need(HandModels.Holder);
         if (view == null || holder == null) return;
