@@ -151,6 +151,34 @@ public sealed class OtherHazardTests
     }
 
     [Fact]
+    public void The_skull_striking_the_crypt_floor_sends_the_bats_up_for_two_seconds_once()
+    {
+        using var run = PlayerRuns.Awake();
+        var skull = run.Object("skull");
+        var bats = run.Object("cryptBats");
+        var volume = run.Object("skullTrigger").Transform.Position;
+        Assert.Empty(run.Console(FormattableString.Invariant($"teleport {volume.X} {volume.Y - 1.2f} {volume.Z}")));
+        var shownAt = -1.0;
+        for (var i = 0; i < 60 * 3 && shownAt < 0; i++)
+        {
+            Assert.True(bats.ActiveSelf == false || skull.Transform.Position.Y < volume.Y - 1f, "the bats flew before the skull came down");
+            run.Frames(1);
+            if (bats.ActiveSelf) shownAt = run.World.Time.TimeAsDouble;
+        }
+        Assert.True(shownAt >= 0, "the skull's fall never woke the bats");
+        Assert.True(skull.Transform.Position.Y < volume.Y - 1f, "the bats flew while the skull was still up");
+        Assert.False(EngineObject.Alive(run.World.FindAny("skullLanding")), "the skull can wake them again");
+        run.Seconds(destroyBats.ShownSeconds - 0.2);
+        Assert.True(bats.ActiveSelf);
+        run.Seconds(0.4);
+        Assert.False(bats.ActiveSelf);
+        // The skull rolling about on the floor afterwards wakes nothing.
+        skull.GetComponent<Rigidbody>()!.Velocity = new Vector3(0, 3f, 0);
+        run.Seconds(2);
+        Assert.False(bats.ActiveSelf);
+    }
+
+    [Fact]
     public void The_mannequin_turns_to_the_player_for_five_seconds_and_is_gone_thirty_five_seconds_after()
     {
         using var run = PlayerRuns.Awake();

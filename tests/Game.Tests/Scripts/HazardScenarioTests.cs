@@ -1,6 +1,6 @@
 namespace FiveDays.Game.Tests.Scripts;
 
-/// <summary>The creature and trap scenarios: held by a bear trap and pulled free, the spider fed and its loft crossed.</summary>
+/// <summary>The creature and trap scenarios: held by a bear trap and pulled free, the spider fed and its loft crossed, the house's bats.</summary>
 public sealed class HazardScenarioTests
 {
     [Fact]
@@ -36,5 +36,23 @@ public sealed class HazardScenarioTests
         Assert.Equal(System.Text.Json.JsonValueKind.Null, scenario.Probe("\"gunDel2 pickup\"", 47).ValueKind);
         Assert.False(scenario.Bool("Spider.spiderControll.huntPlayer", 50));
         Assert.False(scenario.Bool("Player.playerCaught.spiderBitePlayer", 50));
+    }
+
+    [Fact]
+    public void The_bats_of_the_secret_room_and_of_the_crypt_fly_two_seconds_when_woken()
+    {
+        using var scenario = ScenarioRun.Of("bats");
+        Assert.Empty(scenario.Errors);
+        Assert.False(scenario.Shown("bats", 21.2));
+        Assert.True(scenario.Shown("bats", 22));
+        Assert.False(scenario.Shown("bats", 24.5));
+        // In the crypt the bats wait for the skull: not while it falls, only once it has struck the floor.
+        Assert.False(scenario.Shown("cryptBats", 25.2));
+        Assert.True(scenario.Position("skull", 26).Y > -3.5f, "the skull was already down");
+        Assert.False(scenario.Shown("cryptBats", 26));
+        Assert.True(scenario.Position("skull", 27).Y < -3.8f, "the skull never came down");
+        Assert.True(scenario.Shown("cryptBats", 27));
+        Assert.False(scenario.Shown("cryptBats", 30));
+        Assert.Equal(System.Text.Json.JsonValueKind.Null, scenario.Probe("skullLanding", 30).ValueKind);
     }
 }

@@ -20,7 +20,8 @@ public static class AnnexVolumes
     public static void Build(House.House house, Transform root, GameObject maniac, GameObject player)
     {
         var kit = house.Kit;
-        var bats = Bats(kit, root, new Vector3(15f, 2.6f, CorridorMid));
+        // A dozen bats under the corridor ceiling, hidden until something lets them out.
+        var bats = BatFlight.Build(kit, "bats", root, new Vector3(15f, 2.25f, CorridorMid), 12, new Vector3(1.4f, 0.3f, 0.7f));
         var second = kit.Volume("batsTrigger2", root, new Vector3(8f, 1.5f, CorridorMid), across);
         Trigger(second, maniac, null, bats);
         second.SetActive(false);
@@ -46,22 +47,6 @@ public static class AnnexVolumes
     {
         var trigger = volume.AddComponent<batsTrigger>();
         (trigger.NOS, trigger.nextTrigger, trigger.bats) = (maniac, next, bats);
-    }
-
-    /// <summary>A dozen bats hanging under the corridor ceiling, hidden until something lets them out.</summary>
-    private static GameObject Bats(SceneKit kit, Transform root, Vector3 at)
-    {
-        var bats = kit.Group("bats", root, at);
-        var wing = Shapes.Tint("batWing", new Platform.Rendering.Color(0.05f, 0.04f, 0.04f));
-        for (var i = 0; i < 12; i++)
-        {
-            var place = new Vector3((i % 4 - 1.5f) * 0.9f, (i % 3) * 0.25f - 0.6f, (i / 4 - 1) * 0.7f);
-            var bat = kit.Group("bat", bats.Transform, place, i * 47f);
-            Shapes.Box(kit, "wings", bat.Transform, Vector3.Zero, new Vector3(0.45f, 0.03f, 0.16f), wing, new Vector3(0, 0, i % 2 == 0 ? 18 : -18), isStatic: false);
-            Shapes.Sphere(kit, "body", bat.Transform, Vector3.Zero, 0.07f, wing, isStatic: false);
-        }
-        bats.SetActive(false);
-        return bats;
     }
 
     /// <summary>A green-lit door frame at the corridor's west end; stepping into it goes back to the menu.</summary>

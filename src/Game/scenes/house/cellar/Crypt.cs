@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The crypt (C5, x 0-8, z 4.5-9): the house coffin on its stand, a hiding place whose hide button
-/// shows beside it; the skull that drops off its shelf; the wooden box that falls when knocked; and
+/// shows beside it; the skull that drops off its shelf and the bats its fall sends up; the wooden box that falls when knocked; and
 /// the small cupboard that holds a code note and group 4's crank.
 /// </summary>
 public sealed class Crypt : IHouseArea
@@ -65,7 +65,7 @@ public sealed class Crypt : IHouseArea
         new CellarItems(kit).Hammer(house.Places.Spot("OP3", "OP3").Transform, new Vector3(5f, StandTop, 5.45f), 75f);
     }
 
-    /// <summary>A skull on a bracket shelf on the west wall; walking up to it tips it off.</summary>
+    /// <summary>A skull on a bracket shelf on the west wall; walking up to it tips it off, and its fall wakes the vault's bats.</summary>
     private static void BuildSkull(House house, Transform room)
     {
         var kit = house.Kit;
@@ -78,6 +78,10 @@ public sealed class Crypt : IHouseArea
         foreach (var x in new[] { -0.05f, 0.05f })
             Shapes.Sphere(kit, "skull eye", skull.Transform, new Vector3(x, 0.02f, -0.12f), 0.035f, kit.Palette[Palette.Black], isStatic: false);
         kit.Volume("skullTrigger", room, new Vector3(1.2f, Floor + 1.2f, 7.6f), new Vector3(1.6f, 2.4f, 1.6f));
+        // A little wider than the skull, so it meets the floor as the skull lands: the clatter
+        // starts the bats hanging in the vault over the shelf.
+        kit.Volume("skullLanding", skull.Transform, Vector3.Zero, new Vector3(0.4f, 0.4f, 0.4f));
+        BatFlight.Build(kit, "cryptBats", room, new Vector3(1.4f, Floor + 2.5f, 7.4f), 9, new Vector3(0.9f, 0.3f, 1.1f));
     }
 
     /// <summary>A small wall cupboard on the west wall: a code-note place on its shelf and group 4's crank below.</summary>

@@ -28,16 +28,7 @@ public sealed class SecretRoom : IHouseArea
         items.PaintingPiece("tb3", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(1.2f, 0, 3.0f), -25);
 
         kit.Volume("resetFloorTrigger", room, new Vector3(3f, 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.4f));
-        var bats = kit.Group("bats", room, new Vector3(3f, 2.6f, 4f));
-        var wing = Shapes.Tint("bat wing", new Color(0.05f, 0.04f, 0.05f));
-        for (var i = 0; i < 7; i++)
-        {
-            var at = new Vector3(MathF.Sin(i * 2.1f) * 1.4f, MathF.Cos(i * 1.3f) * 0.4f, MathF.Cos(i * 2.1f) * 1.2f);
-            var bat = kit.Group("bat", bats.Transform, at, i * 47f);
-            Shapes.Sphere(kit, "bat body", bat.Transform, Vector3.Zero, 0.07f, wing, isStatic: false);
-            Shapes.Box(kit, "bat wings", bat.Transform, Vector3.Zero, new Vector3(0.5f, 0.02f, 0.14f), wing, new Vector3(0, 0, 12), isStatic: false);
-        }
-        bats.SetActive(false);
+        BatFlight.Build(kit, "bats", room, new Vector3(3f, 2.6f, 4f), 7, new Vector3(1.4f, 0.4f, 1.2f));
         kit.Lamp("secret room lamp", room, new Vector3(3f, 3.2f, 3f), new Color(0.75f, 0.78f, 0.9f), 0.6f, 7f);
     }
 }

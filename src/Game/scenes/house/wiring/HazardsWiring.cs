@@ -9,10 +9,11 @@ using FiveDays.Platform.Rendering;
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
-/// The smaller dangers and scares: the nightmare rats and their bites, the bats' two seconds, the
-/// crypt's skull, the landing's mannequin, Quelith's apparition, and the two things that go off: the freeze trap
-/// and the petrol can's blast (on the drop templates, so every laid copy carries them, and the blast
-/// also on the can lying in the outhouse).
+/// The smaller dangers and scares: the nightmare rats and their bites, the bats' two seconds (the
+/// secret room's and the crypt's), the crypt's skull whose fall wakes its bats, the landing's
+/// mannequin, Quelith's apparition, and the two things that go off: the freeze trap and the petrol
+/// can's blast (on the drop templates, so every laid copy carries them, and the blast also on the
+/// can lying in the outhouse).
 /// </summary>
 public sealed class HazardsWiring : IHouseArea
 {
@@ -24,9 +25,15 @@ public sealed class HazardsWiring : IHouseArea
         var eye = Need("Player").Transform.Find("CameraShakeAnim/Main Camera")!.GameObject;
         foreach (var name in new[] { "Rat1", "Rat2" }) Rat(Need(name), controller, eye);
 
-        var bats = Need("bats");
-        bats.AddComponent<destroyBats>().bats = bats;
+        foreach (var name in new[] { "bats", "cryptBats" })
+        {
+            var bats = Need(name);
+            bats.AddComponent<destroyBats>().bats = bats;
+        }
         Need("skullTrigger").AddComponent<skullTrigger>().skull = Need("skull");
+        var landing = Need("skullLanding");
+        var wake = landing.AddComponent<TriggerBats>();
+        (wake.bats, wake.triggerHolder) = (Need("cryptBats"), landing);
         Need("manikinMove").AddComponent<manikinMove>();
         var quelith = Need("quelith");
         var apparition = quelith.AddComponent<quelithAppear>();
