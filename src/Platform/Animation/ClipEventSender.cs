@@ -10,7 +10,7 @@ namespace FiveDays.Platform.Animation;
 /// </summary>
 internal sealed class ClipEventSender
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> methods = new();
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
 
     private readonly List<Behaviour> receivers = new();
     private readonly HashSet<(string Object, string Event)> warned = new();
@@ -37,7 +37,7 @@ internal sealed class ClipEventSender
         foreach (var behaviour in receivers)
         {
             if (!behaviour.IsLive) continue;
-            var method = methods.GetOrAdd((behaviour.GetType(), name), static key =>
+            var method = Methods.GetOrAdd((behaviour.GetType(), name), static key =>
                 key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
             if (method == null) continue;
             delivered = true;

@@ -68,7 +68,9 @@ public static class InputCommands
     {
         if (!context.Expect(3, "move X Y S") || !context.TryNumber(0, out var x) || !context.TryNumber(1, out var y)
             || !context.TryNumber(2, out var seconds))
+        {
             return;
+        }
         if (context.World.FindObjectOfType<IMovementKnob>() is not Component knob)
         {
             context.Fail("no movement knob is shown");

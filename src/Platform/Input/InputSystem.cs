@@ -226,7 +226,9 @@ public sealed class InputSystem : WorldSystem
             if (lastTaps.TryGetValue(contact.FingerId, out var last)
                 && clock - last.Time <= TapInterval + 1e-6
                 && Vector2.Distance(last.Position, contact.Position) <= TapRadius)
+            {
                 taps = last.Count + 1;
+            }
             var phase = contact.Canceled ? TouchPhase.Canceled : TouchPhase.Began;
             touch = new Touch(contact.FingerId, contact.Position, Vector2.Zero, phase, taps) { FromKeys = contact.FromKeys };
         }

@@ -38,7 +38,9 @@ public static class ReplayCommands
     {
         if (!context.Expect(3, "touch FINGER X Y") || !context.TryNumber(0, out var finger) || !context.TryNumber(1, out var x)
             || !context.TryNumber(2, out var y))
+        {
             return;
+        }
         Script(context).Touch((int)finger, new Vector2(x, y));
     }
 

@@ -17,7 +17,7 @@ internal sealed class Lifecycle
     [Flags]
     private enum Callbacks { None = 0, Update = 1, FixedUpdate = 2, LateUpdate = 4, Gui = 8 }
 
-    private static readonly ConcurrentDictionary<Type, Callbacks> callbacksByType = new();
+    private static readonly ConcurrentDictionary<Type, Callbacks> CallbacksByType = new();
 
     private readonly World world;
     private readonly List<GameObject> builtObjects = new();
@@ -172,7 +172,7 @@ internal sealed class Lifecycle
         if ((flags & Callbacks.Gui) != 0) guiUsers.Remove(b);
     }
 
-    private static Callbacks CallbacksOf(Type type) => callbacksByType.GetOrAdd(type, t =>
+    private static Callbacks CallbacksOf(Type type) => CallbacksByType.GetOrAdd(type, t =>
     {
         var flags = Callbacks.None;
         if (Overrides(t, "Update")) flags |= Callbacks.Update;

@@ -13,19 +13,19 @@ public sealed class NavAgentMotion
     private const float Arrived = 1e-4f;
     private const float OnStartSquared = 1e-4f;
 
-    private readonly NavMesh _mesh;
+    private readonly NavMesh mesh;
     // Room for a long path through the house from the start, so planning in play never grows them.
     private const int CornerCapacity = 128;
-    private List<Vector3> _corners = new(CornerCapacity);
-    private List<Vector3> _planned = new(CornerCapacity);
-    private int _nextCorner;
-    private int _plannedVersion;
-    private float _currentSpeed;
-    private float _yaw;
+    private List<Vector3> corners = new(CornerCapacity);
+    private List<Vector3> planned = new(CornerCapacity);
+    private int nextCorner;
+    private int plannedVersion;
+    private float currentSpeed;
+    private float yaw;
 
     public NavAgentMotion(NavMesh mesh, Vector3 position)
     {
-        _mesh = mesh;
+        this.mesh = mesh;
         Warp(position);
     }
 
@@ -53,7 +53,7 @@ public sealed class NavAgentMotion
     public Vector3 Position { get; private set; }
 
     /// <summary>Heading in degrees about the up axis, in [0, 360); 0 faces +Z, 90 faces +X.</summary>
-    public float Yaw { get => _yaw; set => _yaw = Degrees(value); }
+    public float Yaw { get => yaw; set => yaw = Degrees(value); }
 
     /// <summary>Displacement of the last step divided by its time; exactly zero when not moving.</summary>
     public Vector3 Velocity { get; private set; }
@@ -68,27 +68,27 @@ public sealed class NavAgentMotion
     public bool IsOnNavMesh { get; private set; }
 
     /// <summary>The corners of the current path, from where it was planned to its end.</summary>
-    public IReadOnlyList<Vector3> Corners => _corners;
+    public IReadOnlyList<Vector3> Corners => corners;
 
     /// <summary>The path corner the agent is heading for; its own position without a path or at its end.</summary>
-    public Vector3 SteeringTarget => HasPath && _nextCorner < _corners.Count ? _corners[_nextCorner] : Position;
+    public Vector3 SteeringTarget => HasPath && nextCorner < corners.Count ? corners[nextCorner] : Position;
 
     /// <summary>The index in <see cref="Corners"/> of the corner the agent is heading for.</summary>
-    public int NextCorner => _nextCorner;
+    public int NextCorner => nextCorner;
 
     /// <summary>Distance left along the path; 0 without a path.</summary>
     public float RemainingDistance
     {
         get
         {
-            if (!HasPath || _nextCorner >= _corners.Count)
+            if (!HasPath || nextCorner >= corners.Count)
             {
                 return 0f;
             }
-            float distance = Vector3.Distance(Position, _corners[_nextCorner]);
-            for (int i = _nextCorner + 1; i < _corners.Count; i++)
+            var distance = Vector3.Distance(Position, corners[nextCorner]);
+            for (var i = nextCorner + 1; i < corners.Count; i++)
             {
-                distance += Vector3.Distance(_corners[i - 1], _corners[i]);
+                distance += Vector3.Distance(corners[i - 1], corners[i]);
             }
             return distance;
         }
@@ -101,7 +101,7 @@ public sealed class NavAgentMotion
     /// </summary>
     public bool SetDestination(Vector3 destination)
     {
-        if (HasPath && destination == Destination && _plannedVersion == _mesh.Version)
+        if (HasPath && destination == Destination && plannedVersion == mesh.Version)
         {
             return true;
         }
@@ -113,14 +113,14 @@ public sealed class NavAgentMotion
     {
         HasPath = false;
         PathStatus = NavPathStatus.None;
-        _corners.Clear();
+        corners.Clear();
         Halt();
     }
 
     /// <summary>Moves the agent to the mesh point nearest to position (or to position itself when there is none) and drops its path.</summary>
     public bool Warp(Vector3 position)
     {
-        IsOnNavMesh = _mesh.SamplePosition(position, _mesh.ProjectionDistance, out NavHit hit);
+        IsOnNavMesh = mesh.SamplePosition(position, mesh.ProjectionDistance, out var hit);
         Position = IsOnNavMesh ? hit.Position : position;
         ResetPath();
         return IsOnNavMesh;
@@ -133,20 +133,20 @@ public sealed class NavAgentMotion
         {
             return;
         }
-        if (HasPath && _plannedVersion != _mesh.Version)
+        if (HasPath && plannedVersion != mesh.Version)
         {
             Plan(Destination);
         }
-        float toGo = RemainingDistance - StoppingDistance;
+        var toGo = RemainingDistance - StoppingDistance;
         if (!HasPath || IsStopped || Speed <= 0f || toGo <= Arrived)
         {
             Halt();
             return;
         }
-        float wanted = AutoBraking ? MathF.Min(Speed, MathF.Sqrt(2f * Acceleration * toGo)) : Speed;
-        _currentSpeed = MoveToward(_currentSpeed, wanted, Acceleration * dt);
-        Vector3 from = Position;
-        Advance(MathF.Min(_currentSpeed * dt, toGo));
+        var wanted = AutoBraking ? MathF.Min(Speed, MathF.Sqrt(2f * Acceleration * toGo)) : Speed;
+        currentSpeed = MoveToward(currentSpeed, wanted, Acceleration * dt);
+        var from = Position;
+        Advance(MathF.Min(currentSpeed * dt, toGo));
         Velocity = (Position - from) / dt;
         if (UpdateRotation)
         {
@@ -156,33 +156,33 @@ public sealed class NavAgentMotion
 
     private bool Plan(Vector3 destination)
     {
-        _plannedVersion = _mesh.Version;
-        var status = _mesh.FindPath(Position, destination, _planned);
+        plannedVersion = mesh.Version;
+        var status = mesh.FindPath(Position, destination, planned);
         if (status == NavPathStatus.None)
         {
             return false;
         }
-        (_corners, _planned) = (_planned, _corners);
+        (corners, planned) = (planned, corners);
         Destination = destination;
         HasPath = true;
         PathStatus = status;
         // Skip the projected start unless the agent stands off the mesh (inside a fresh cut-out).
-        bool onStart = Vector3.DistanceSquared(_corners[0], Position) < OnStartSquared;
-        _nextCorner = onStart && _corners.Count > 1 ? 1 : 0;
+        var onStart = Vector3.DistanceSquared(corners[0], Position) < OnStartSquared;
+        nextCorner = onStart && corners.Count > 1 ? 1 : 0;
         return true;
     }
 
     private void Advance(float distance)
     {
-        while (distance > 0f && _nextCorner < _corners.Count)
+        while (distance > 0f && nextCorner < corners.Count)
         {
-            Vector3 corner = _corners[_nextCorner];
-            float length = Vector3.Distance(Position, corner);
+            var corner = corners[nextCorner];
+            var length = Vector3.Distance(Position, corner);
             if (length <= distance)
             {
                 Position = corner;
                 distance -= length;
-                _nextCorner++;
+                nextCorner++;
             }
             else
             {
@@ -198,20 +198,20 @@ public sealed class NavAgentMotion
         {
             return;
         }
-        float target = MathF.Atan2(Velocity.X, Velocity.Z) * (180f / MathF.PI);
-        float delta = Degrees(target - _yaw + 180f) - 180f;
-        Yaw = _yaw + Math.Clamp(delta, -AngularSpeed * dt, AngularSpeed * dt);
+        var target = MathF.Atan2(Velocity.X, Velocity.Z) * (180f / MathF.PI);
+        var delta = Degrees(target - yaw + 180f) - 180f;
+        Yaw = yaw + Math.Clamp(delta, -AngularSpeed * dt, AngularSpeed * dt);
     }
 
     private void Halt()
     {
-        _currentSpeed = 0f;
+        currentSpeed = 0f;
         Velocity = Vector3.Zero;
     }
 
     private static float Degrees(float angle)
     {
-        float wrapped = angle % 360f;
+        var wrapped = angle % 360f;
         return wrapped < 0f ? wrapped + 360f : wrapped;
     }
 

@@ -23,17 +23,17 @@ public static class NavBenchmark
         var warmUpRandom = new Random(~seed);
         var points = new NavRandomPoints(mesh.Polygons);
         var path = new List<Vector3>(64);
-        long warmUpStart = Stopwatch.GetTimestamp();
+        var warmUpStart = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(warmUpStart) < WarmUp)
         {
             mesh.FindPath(points.Next(warmUpRandom), points.Next(warmUpRandom), path);
         }
         var micros = new double[pairs];
-        for (int i = 0; i < pairs; i++)
+        for (var i = 0; i < pairs; i++)
         {
-            Vector3 start = points.Next(random);
-            Vector3 end = points.Next(random);
-            long began = Stopwatch.GetTimestamp();
+            var start = points.Next(random);
+            var end = points.Next(random);
+            var began = Stopwatch.GetTimestamp();
             mesh.FindPath(start, end, path);
             micros[i] = Stopwatch.GetElapsedTime(began).TotalMicroseconds;
         }

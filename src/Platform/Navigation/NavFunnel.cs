@@ -13,14 +13,14 @@ internal sealed class NavFunnel
     private const float SamePoint = 1e-6f;
     private const float SameHeight = 1e-3f;
 
-    private readonly List<Vector3> _corners = [];
-    private int[] _cornerPortal = [];
+    private readonly List<Vector3> corners = [];
+    private int[] cornerPortal = [];
 
     public void Reserve(int maxPortals)
     {
-        if (_cornerPortal.Length < maxPortals)
+        if (cornerPortal.Length < maxPortals)
         {
-            _cornerPortal = new int[maxPortals];
+            cornerPortal = new int[maxPortals];
         }
     }
 
@@ -28,11 +28,11 @@ internal sealed class NavFunnel
     {
         PullCorners(left, right);
         result.Clear();
-        result.Add(_corners[0]);
-        for (int c = 1; c < _corners.Count; c++)
+        result.Add(corners[0]);
+        for (var c = 1; c < corners.Count; c++)
         {
-            Vector3 end = _corners[c];
-            for (int k = _cornerPortal[c - 1] + 1; k < _cornerPortal[c]; k++)
+            var end = corners[c];
+            for (var k = cornerPortal[c - 1] + 1; k < cornerPortal[c]; k++)
             {
                 AddCrossing(result, end, left[k], right[k]);
             }
@@ -42,16 +42,16 @@ internal sealed class NavFunnel
 
     private void PullCorners(ReadOnlySpan<Vector3> left, ReadOnlySpan<Vector3> right)
     {
-        _corners.Clear();
-        Vector3 apex = left[0];
-        Vector3 funnelLeft = apex;
-        Vector3 funnelRight = apex;
+        corners.Clear();
+        var apex = left[0];
+        var funnelLeft = apex;
+        var funnelRight = apex;
         int apexIndex = 0, leftIndex = 0, rightIndex = 0;
         Corner(apex, 0);
-        for (int i = 1; i < left.Length; i++)
+        for (var i = 1; i < left.Length; i++)
         {
-            Vector3 l = left[i];
-            Vector3 r = right[i];
+            var l = left[i];
+            var r = right[i];
             if (NavGeometry.Cross2(apex, funnelRight, r) >= 0f)
             {
                 if (Same(apex, funnelRight) || NavGeometry.Cross2(apex, funnelLeft, r) < 0f)
@@ -93,29 +93,29 @@ internal sealed class NavFunnel
 
     private void Corner(Vector3 point, int portal)
     {
-        if (_corners.Count > 0 && Same(_corners[^1], point) && MathF.Abs(_corners[^1].Y - point.Y) <= SameHeight)
+        if (corners.Count > 0 && Same(corners[^1], point) && MathF.Abs(corners[^1].Y - point.Y) <= SameHeight)
         {
             return;
         }
-        _cornerPortal[_corners.Count] = portal;
-        _corners.Add(point);
+        cornerPortal[corners.Count] = portal;
+        corners.Add(point);
     }
 
     /// <summary>Adds where the stretch from the last point to end crosses the portal, when the surface's height there differs from the stretch's.</summary>
     private static void AddCrossing(List<Vector3> result, Vector3 end, Vector3 portalLeft, Vector3 portalRight)
     {
-        Vector3 start = result[^1];
+        var start = result[^1];
         float dx = end.X - start.X, dz = end.Z - start.Z;
         float px = portalRight.X - portalLeft.X, pz = portalRight.Z - portalLeft.Z;
         float wx = portalLeft.X - start.X, wz = portalLeft.Z - start.Z;
-        float denominator = dx * pz - dz * px;
+        var denominator = dx * pz - dz * px;
         if (MathF.Abs(denominator) < 1e-9f)
         {
             return;
         }
-        float along = Math.Clamp((wx * pz - wz * px) / denominator, 0f, 1f);
-        float across = Math.Clamp((wx * dz - wz * dx) / denominator, 0f, 1f);
-        Vector3 crossing = Vector3.Lerp(portalLeft, portalRight, across);
+        var along = Math.Clamp((wx * pz - wz * px) / denominator, 0f, 1f);
+        var across = Math.Clamp((wx * dz - wz * dx) / denominator, 0f, 1f);
+        var crossing = Vector3.Lerp(portalLeft, portalRight, across);
         if (MathF.Abs(crossing.Y - float.Lerp(start.Y, end.Y, along)) > SameHeight)
         {
             result.Add(crossing);

@@ -14,11 +14,11 @@ internal static class NavGeometry
 
     public static float SignedArea2(ReadOnlySpan<Vector3> polygon)
     {
-        float sum = 0f;
-        for (int i = 0; i < polygon.Length; i++)
+        var sum = 0f;
+        for (var i = 0; i < polygon.Length; i++)
         {
-            Vector3 a = polygon[i];
-            Vector3 b = polygon[(i + 1) % polygon.Length];
+            var a = polygon[i];
+            var b = polygon[(i + 1) % polygon.Length];
             sum += a.X * b.Z - b.X * a.Z;
         }
         return sum;
@@ -26,18 +26,18 @@ internal static class NavGeometry
 
     public static float DistanceXZSquared(Vector3 a, Vector3 b)
     {
-        float dx = a.X - b.X;
-        float dz = a.Z - b.Z;
+        var dx = a.X - b.X;
+        var dz = a.Z - b.Z;
         return dx * dx + dz * dz;
     }
 
     public static bool ContainsXZ(ReadOnlySpan<Vector3> polygon, Vector3 p, float tolerance = 1e-4f)
     {
-        for (int i = 0; i < polygon.Length; i++)
+        for (var i = 0; i < polygon.Length; i++)
         {
-            Vector3 a = polygon[i];
-            Vector3 b = polygon[(i + 1) % polygon.Length];
-            float length = MathF.Sqrt(DistanceXZSquared(a, b));
+            var a = polygon[i];
+            var b = polygon[(i + 1) % polygon.Length];
+            var length = MathF.Sqrt(DistanceXZSquared(a, b));
             if (Cross2(a, b, p) < -tolerance * length)
             {
                 return false;
@@ -49,22 +49,22 @@ internal static class NavGeometry
     /// <summary>Height of the polygon's surface above a point of its floor plan, through a fan of triangles.</summary>
     public static float HeightAt(ReadOnlySpan<Vector3> polygon, Vector3 p)
     {
-        float bestY = polygon[0].Y;
-        float bestWeight = float.NegativeInfinity;
-        Vector3 a = polygon[0];
-        for (int i = 1; i + 1 < polygon.Length; i++)
+        var bestY = polygon[0].Y;
+        var bestWeight = float.NegativeInfinity;
+        var a = polygon[0];
+        for (var i = 1; i + 1 < polygon.Length; i++)
         {
-            Vector3 b = polygon[i];
-            Vector3 c = polygon[i + 1];
-            float area = Cross2(a, b, c);
+            var b = polygon[i];
+            var c = polygon[i + 1];
+            var area = Cross2(a, b, c);
             if (area <= 1e-12f)
             {
                 continue;
             }
-            float wa = Cross2(b, c, p) / area;
-            float wb = Cross2(c, a, p) / area;
-            float wc = 1f - wa - wb;
-            float weight = MathF.Min(wa, MathF.Min(wb, wc));
+            var wa = Cross2(b, c, p) / area;
+            var wb = Cross2(c, a, p) / area;
+            var wc = 1f - wa - wb;
+            var weight = MathF.Min(wa, MathF.Min(wb, wc));
             if (weight > bestWeight)
             {
                 bestWeight = weight;
@@ -81,12 +81,12 @@ internal static class NavGeometry
         {
             return new Vector3(p.X, HeightAt(polygon, p), p.Z);
         }
-        Vector3 best = polygon[0];
-        float bestDistance = float.PositiveInfinity;
-        for (int i = 0; i < polygon.Length; i++)
+        var best = polygon[0];
+        var bestDistance = float.PositiveInfinity;
+        for (var i = 0; i < polygon.Length; i++)
         {
-            Vector3 q = ClosestOnSegmentXZ(polygon[i], polygon[(i + 1) % polygon.Length], p);
-            float d = DistanceXZSquared(q, p);
+            var q = ClosestOnSegmentXZ(polygon[i], polygon[(i + 1) % polygon.Length], p);
+            var d = DistanceXZSquared(q, p);
             if (d < bestDistance)
             {
                 bestDistance = d;
@@ -98,20 +98,20 @@ internal static class NavGeometry
 
     public static Vector3 ClosestOnSegmentXZ(Vector3 a, Vector3 b, Vector3 p)
     {
-        float dx = b.X - a.X;
-        float dz = b.Z - a.Z;
-        float lengthSquared = dx * dx + dz * dz;
-        float t = lengthSquared <= 0f ? 0f : ((p.X - a.X) * dx + (p.Z - a.Z) * dz) / lengthSquared;
+        var dx = b.X - a.X;
+        var dz = b.Z - a.Z;
+        var lengthSquared = dx * dx + dz * dz;
+        var t = lengthSquared <= 0f ? 0f : ((p.X - a.X) * dx + (p.Z - a.Z) * dz) / lengthSquared;
         return Vector3.Lerp(a, b, Math.Clamp(t, 0f, 1f));
     }
 
     public static bool IsConvex(ReadOnlySpan<Vector3> polygon)
     {
-        for (int i = 0; i < polygon.Length; i++)
+        for (var i = 0; i < polygon.Length; i++)
         {
-            Vector3 a = polygon[i];
-            Vector3 b = polygon[(i + 1) % polygon.Length];
-            Vector3 c = polygon[(i + 2) % polygon.Length];
+            var a = polygon[i];
+            var b = polygon[(i + 1) % polygon.Length];
+            var c = polygon[(i + 2) % polygon.Length];
             if (Cross2(a, b, c) < -1e-6f)
             {
                 return false;
@@ -123,13 +123,13 @@ internal static class NavGeometry
     /// <summary>Writes the part of the polygon on the left of the line a -> b (heights follow the edges); returns its corner count.</summary>
     public static int ClipLeft(ReadOnlySpan<Vector3> polygon, Vector3 a, Vector3 b, Span<Vector3> kept)
     {
-        int count = 0;
-        for (int i = 0; i < polygon.Length; i++)
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
         {
-            Vector3 p = polygon[i];
-            Vector3 q = polygon[(i + 1) % polygon.Length];
-            float sp = Cross2(a, b, p);
-            float sq = Cross2(a, b, q);
+            var p = polygon[i];
+            var q = polygon[(i + 1) % polygon.Length];
+            var sp = Cross2(a, b, p);
+            var sq = Cross2(a, b, q);
             if (sp >= 0f)
             {
                 kept[count++] = p;

@@ -9,21 +9,21 @@ namespace FiveDays.Platform.Navigation;
 /// </summary>
 public sealed class NavMesh
 {
-    private readonly NavPolygonList _basePolygons;
-    private readonly List<NavObstacle> _obstacles = [];
-    private readonly NavCarver _carver = new();
-    private readonly NavPolygonList _carved = new();
-    private readonly NavPolygonSet _set;
-    private readonly NavPathSearch _search;
-    private bool _carvingDirty;
-    private float _carveMargin;
+    private readonly NavPolygonList basePolygons;
+    private readonly List<NavObstacle> obstacles = [];
+    private readonly NavCarver carver = new();
+    private readonly NavPolygonList carved = new();
+    private readonly NavPolygonSet set;
+    private readonly NavPathSearch search;
+    private bool carvingDirty;
+    private float carveMargin;
 
     internal NavMesh(NavPolygonList polygons, float weldTolerance, float stepHeight)
     {
-        _basePolygons = polygons;
-        _set = new NavPolygonSet(weldTolerance, stepHeight);
-        _set.Load(polygons);
-        _search = new NavPathSearch(_set);
+        basePolygons = polygons;
+        set = new NavPolygonSet(weldTolerance, stepHeight);
+        set.Load(polygons);
+        search = new NavPathSearch(set);
     }
 
     /// <summary>How far from the mesh the start and end of a path may be and still be moved onto it.</summary>
@@ -35,12 +35,12 @@ public sealed class NavMesh
     /// </summary>
     public float CarveMargin
     {
-        get => _carveMargin;
+        get => carveMargin;
         set
         {
-            if (value != _carveMargin)
+            if (value != carveMargin)
             {
-                _carveMargin = Math.Max(0f, value);
+                carveMargin = Math.Max(0f, value);
                 MarkCarvingDirty();
             }
         }
@@ -53,17 +53,17 @@ public sealed class NavMesh
     public int PolygonCount => Polygons.Count;
 
     /// <summary>The obstacles standing on the mesh.</summary>
-    public IReadOnlyList<NavObstacle> Obstacles => _obstacles;
+    public IReadOnlyList<NavObstacle> Obstacles => obstacles;
 
     internal NavPolygonSet Polygons
     {
         get
         {
-            if (_carvingDirty)
+            if (carvingDirty)
             {
                 Recarve();
             }
-            return _set;
+            return set;
         }
     }
 
@@ -76,14 +76,14 @@ public sealed class NavMesh
     public NavPathStatus FindPath(Vector3 start, Vector3 end, List<Vector3> result)
     {
         result.Clear();
-        NavPolygonSet set = Polygons;
-        int startPoly = set.FindNearest(start, ProjectionDistance, out Vector3 from);
-        int endPoly = set.FindNearest(end, ProjectionDistance, out Vector3 to);
+        var set = Polygons;
+        var startPoly = set.FindNearest(start, ProjectionDistance, out var from);
+        var endPoly = set.FindNearest(end, ProjectionDistance, out var to);
         if (startPoly < 0 || endPoly < 0)
         {
             return NavPathStatus.None;
         }
-        return _search.Find(startPoly, from, endPoly, to, result);
+        return search.Find(startPoly, from, endPoly, to, result);
     }
 
     /// <summary>
@@ -92,7 +92,7 @@ public sealed class NavMesh
     /// </summary>
     public bool SamplePosition(Vector3 point, float maxDistance, out NavHit hit)
     {
-        int poly = Polygons.FindNearest(point, maxDistance, out Vector3 nearest);
+        var poly = Polygons.FindNearest(point, maxDistance, out var nearest);
         hit = poly < 0 ? default : new NavHit(nearest, Vector3.Distance(point, nearest));
         return poly >= 0;
     }
@@ -104,14 +104,14 @@ public sealed class NavMesh
     /// </summary>
     public bool Raycast(Vector3 start, Vector3 end, out NavHit hit)
     {
-        NavPolygonSet set = Polygons;
-        int poly = set.FindNearest(start, ProjectionDistance, out Vector3 from);
+        var set = Polygons;
+        var poly = set.FindNearest(start, ProjectionDistance, out var from);
         if (poly < 0)
         {
             hit = new NavHit(start, 0f);
             return true;
         }
-        bool blocked = NavRaycast.Walk(set, poly, from, end, out Vector3 stop);
+        var blocked = NavRaycast.Walk(set, poly, from, end, out var stop);
         hit = new NavHit(stop, Vector3.Distance(from, stop));
         return blocked;
     }
@@ -129,7 +129,7 @@ public sealed class NavMesh
             throw new InvalidOperationException("The obstacle already stands on another mesh.");
         }
         obstacle.Owner = this;
-        _obstacles.Add(obstacle);
+        obstacles.Add(obstacle);
         if (obstacle.Carves)
         {
             MarkCarvingDirty();
@@ -143,7 +143,7 @@ public sealed class NavMesh
             return false;
         }
         obstacle.Owner = null;
-        _obstacles.Remove(obstacle);
+        obstacles.Remove(obstacle);
         if (obstacle.Carves)
         {
             MarkCarvingDirty();
@@ -153,14 +153,14 @@ public sealed class NavMesh
 
     internal void MarkCarvingDirty()
     {
-        _carvingDirty = true;
+        carvingDirty = true;
         Version++;
     }
 
     private void Recarve()
     {
-        _carvingDirty = false;
-        _carver.Carve(_basePolygons, _obstacles, _carveMargin, _carved);
-        _set.Load(_carved);
+        carvingDirty = false;
+        carver.Carve(basePolygons, obstacles, carveMargin, carved);
+        set.Load(carved);
     }
 }

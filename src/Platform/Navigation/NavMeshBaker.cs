@@ -51,7 +51,8 @@ public sealed class NavMeshBaker
             var z0 = (int)MathF.Floor(MathF.Max(b.Min.Z, minZ) / CellSize);
             var z1 = (int)MathF.Ceiling(MathF.Min(b.Max.Z, maxZ) / CellSize);
             for (var ix = x0; ix < x1; ix++)
-            for (var iz = z0; iz < z1; iz++)
+            {
+                for (var iz = z0; iz < z1; iz++)
             {
                 var x = (ix + 0.5f) * CellSize;
                 var z = (iz + 0.5f) * CellSize;
@@ -71,6 +72,7 @@ public sealed class NavMeshBaker
                 }
                 plane.Cells.Add(new Cell(ix, iz));
                 CellCount++;
+            }
             }
         }
         var builder = new NavMeshBuilder { StepHeight = StepHeight, WeldTolerance = 0.01f };
@@ -105,8 +107,10 @@ public sealed class NavMeshBaker
             var zEnd = start.Z;
             while (RowFree(cells, used, start.X, xEnd, zEnd + 1)) zEnd++;
             for (var z = start.Z; z <= zEnd; z++)
-            for (var x = start.X; x <= xEnd; x++)
+            {
+                for (var x = start.X; x <= xEnd; x++)
                 used.Add(new Cell(x, z));
+            }
             float minX = start.X * CellSize, maxX = (xEnd + 1) * CellSize, minZ = start.Z * CellSize, maxZ = (zEnd + 1) * CellSize;
             builder.AddQuad(OnPlane(n, d, minX, minZ), OnPlane(n, d, maxX, minZ), OnPlane(n, d, maxX, maxZ), OnPlane(n, d, minX, maxZ));
         }

@@ -12,7 +12,7 @@ namespace FiveDays.Platform.Navigation;
 /// </summary>
 public sealed class NavMeshBuilder
 {
-    private readonly NavPolygonList _polygons = new();
+    private readonly NavPolygonList polygons = new();
 
     /// <summary>How far apart on the floor plan two edges may be and still count as touching.</summary>
     public float WeldTolerance { get; set; } = 0.01f;
@@ -21,7 +21,7 @@ public sealed class NavMeshBuilder
     public float StepHeight { get; set; } = 0.3f;
 
     /// <summary>Walkable pieces added so far.</summary>
-    public int Count => _polygons.Count;
+    public int Count => polygons.Count;
 
     /// <summary>A flat rectangle aligned with the axes at height y (a room floor, a doorway strip).</summary>
     public void AddRect(float minX, float minZ, float maxX, float maxZ, float y)
@@ -43,8 +43,8 @@ public sealed class NavMeshBuilder
         {
             throw new ArgumentException("A walkable polygon needs at least three corners.");
         }
-        Vector3[] polygon = corners.ToArray();
-        float area2 = NavGeometry.SignedArea2(polygon);
+        var polygon = corners.ToArray();
+        var area2 = NavGeometry.SignedArea2(polygon);
         if (MathF.Abs(area2) < 1e-6f)
         {
             throw new ArgumentException("A walkable polygon must have an area on the floor plan.");
@@ -57,16 +57,16 @@ public sealed class NavMeshBuilder
         {
             throw new ArgumentException("A walkable polygon must be convex.");
         }
-        _polygons.Add(polygon);
+        polygons.Add(polygon);
     }
 
     /// <summary>Joins the pieces into a mesh; the builder can go on collecting for another one.</summary>
     public NavMesh Build()
     {
         var polygons = new NavPolygonList();
-        for (int i = 0; i < _polygons.Count; i++)
+        for (var i = 0; i < this.polygons.Count; i++)
         {
-            polygons.Add(_polygons[i]);
+            polygons.Add(this.polygons[i]);
         }
         return new NavMesh(polygons, WeldTolerance, StepHeight);
     }

@@ -12,49 +12,49 @@ public sealed class NavObstacle
     /// <summary>How far below the box's bottom a floor still counts as the one it stands on.</summary>
     public const float VerticalReach = 0.1f;
 
-    private Vector3 _center;
-    private Vector3 _halfExtents;
-    private float _yaw;
-    private bool _carving;
-    private bool _enabled = true;
+    private Vector3 center;
+    private Vector3 halfExtents;
+    private float yaw;
+    private bool carving;
+    private bool enabled = true;
 
     public NavObstacle(Vector3 center, Vector3 halfExtents, float yaw = 0f, bool carving = true)
     {
-        _center = center;
-        _halfExtents = Vector3.Abs(halfExtents);
-        _yaw = yaw;
-        _carving = carving;
+        this.center = center;
+        this.halfExtents = Vector3.Abs(halfExtents);
+        this.yaw = yaw;
+        this.carving = carving;
     }
 
     /// <summary>The box's centre in world space.</summary>
-    public Vector3 Center { get => _center; set => Set(ref _center, value); }
+    public Vector3 Center { get => center; set => Set(ref center, value); }
 
     /// <summary>Half the box's size along its own axes (Y is up).</summary>
-    public Vector3 HalfExtents { get => _halfExtents; set => Set(ref _halfExtents, Vector3.Abs(value)); }
+    public Vector3 HalfExtents { get => halfExtents; set => Set(ref halfExtents, Vector3.Abs(value)); }
 
     /// <summary>Turn about the up axis in degrees; positive turns +Z toward +X.</summary>
-    public float Yaw { get => _yaw; set => Set(ref _yaw, value); }
+    public float Yaw { get => yaw; set => Set(ref yaw, value); }
 
     /// <summary>Whether the obstacle cuts its footprint out of the mesh.</summary>
-    public bool Carving { get => _carving; set => Set(ref _carving, value); }
+    public bool Carving { get => carving; set => Set(ref carving, value); }
 
     /// <summary>A disabled obstacle has no effect at all.</summary>
-    public bool Enabled { get => _enabled; set => Set(ref _enabled, value); }
+    public bool Enabled { get => enabled; set => Set(ref enabled, value); }
 
     internal NavMesh? Owner { get; set; }
 
-    internal bool Carves => _enabled && _carving;
+    internal bool Carves => enabled && carving;
 
     /// <summary>The four corners of the footprint grown by margin, counter-clockwise seen from above, at the centre's height.</summary>
     internal void Footprint(Span<Vector3> corners, float margin)
     {
-        float radians = _yaw * (MathF.PI / 180f);
-        var right = new Vector3(MathF.Cos(radians), 0f, -MathF.Sin(radians)) * (_halfExtents.X + margin);
-        var forward = new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians)) * (_halfExtents.Z + margin);
-        corners[0] = _center - right - forward;
-        corners[1] = _center + right - forward;
-        corners[2] = _center + right + forward;
-        corners[3] = _center - right + forward;
+        var radians = yaw * (MathF.PI / 180f);
+        var right = new Vector3(MathF.Cos(radians), 0f, -MathF.Sin(radians)) * (halfExtents.X + margin);
+        var forward = new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians)) * (halfExtents.Z + margin);
+        corners[0] = center - right - forward;
+        corners[1] = center + right - forward;
+        corners[2] = center + right + forward;
+        corners[3] = center - right + forward;
     }
 
     private void Set<T>(ref T field, T value) where T : IEquatable<T>
@@ -63,7 +63,7 @@ public sealed class NavObstacle
         {
             return;
         }
-        bool carved = Carves;
+        var carved = Carves;
         field = value;
         if (carved || Carves)
         {

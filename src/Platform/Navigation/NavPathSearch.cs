@@ -9,60 +9,60 @@ namespace FiveDays.Platform.Navigation;
 /// </summary>
 internal sealed class NavPathSearch
 {
-    private readonly NavPolygonSet _set;
-    private readonly NavFunnel _funnel = new();
-    private float[] _cost = [];
-    private float[] _estimate = [];
-    private int[] _parentPortal = [];
-    private Vector3[] _entry = [];
-    private int[] _stamp = [];
-    private bool[] _closed = [];
-    private int[] _heapIndex = [];
-    private int[] _heap = [];
-    private int[] _corridor = [];
-    private Vector3[] _left = [];
-    private Vector3[] _right = [];
-    private int _heapCount;
-    private int _search;
+    private readonly NavPolygonSet set;
+    private readonly NavFunnel funnel = new();
+    private float[] cost = [];
+    private float[] estimate = [];
+    private int[] parentPortal = [];
+    private Vector3[] entry = [];
+    private int[] stamp = [];
+    private bool[] closed = [];
+    private int[] heapIndex = [];
+    private int[] heap = [];
+    private int[] corridor = [];
+    private Vector3[] left = [];
+    private Vector3[] right = [];
+    private int heapCount;
+    private int search;
 
-    public NavPathSearch(NavPolygonSet set) => _set = set;
+    public NavPathSearch(NavPolygonSet set) => this.set = set;
 
     public NavPathStatus Find(int startPoly, Vector3 start, int endPoly, Vector3 end, List<Vector3> result)
     {
-        if (_stamp.Length < _set.Count)
+        if (stamp.Length < set.Count)
         {
-            Resize(_set.Count * 2);
+            Resize(set.Count * 2);
         }
-        int reached = Search(startPoly, start, endPoly, end);
-        NavPathStatus status = NavPathStatus.Complete;
+        var reached = Search(startPoly, start, endPoly, end);
+        var status = NavPathStatus.Complete;
         if (reached != endPoly)
         {
             status = NavPathStatus.Partial;
-            end = NavGeometry.ClosestPoint(_set.PolygonVertices(reached), end);
+            end = NavGeometry.ClosestPoint(set.PolygonVertices(reached), end);
         }
-        int portals = BuildPortals(reached, start, end);
-        _funnel.Pull(_left.AsSpan(0, portals), _right.AsSpan(0, portals), result);
+        var portals = BuildPortals(reached, start, end);
+        funnel.Pull(left.AsSpan(0, portals), right.AsSpan(0, portals), result);
         return status;
     }
 
     /// <summary>Runs A* and returns the end polygon, or when it is out of reach the reached polygon nearest to the end.</summary>
     private int Search(int startPoly, Vector3 start, int endPoly, Vector3 end)
     {
-        if (++_search == int.MaxValue)
+        if (++search == int.MaxValue)
         {
-            Array.Clear(_stamp);
-            _search = 1;
+            Array.Clear(stamp);
+            search = 1;
         }
-        _heapCount = 0;
+        heapCount = 0;
         Open(startPoly, start, 0f, -1, Vector3.Distance(start, end));
-        while (_heapCount > 0)
+        while (heapCount > 0)
         {
-            int poly = Pop();
+            var poly = Pop();
             if (poly == endPoly)
             {
                 return poly;
             }
-            _closed[poly] = true;
+            closed[poly] = true;
             Expand(poly, endPoly, end);
         }
         return NearestReached(end);
@@ -70,15 +70,15 @@ internal sealed class NavPathSearch
 
     private int NearestReached(Vector3 end)
     {
-        int nearest = -1;
-        float nearestDistance = float.PositiveInfinity;
-        for (int poly = 0; poly < _set.Count; poly++)
+        var nearest = -1;
+        var nearestDistance = float.PositiveInfinity;
+        for (var poly = 0; poly < set.Count; poly++)
         {
-            if (_stamp[poly] != _search)
+            if (stamp[poly] != search)
             {
                 continue;
             }
-            float distance = Vector3.DistanceSquared(NavGeometry.ClosestPoint(_set.PolygonVertices(poly), end), end);
+            var distance = Vector3.DistanceSquared(NavGeometry.ClosestPoint(set.PolygonVertices(poly), end), end);
             if (distance < nearestDistance)
             {
                 nearestDistance = distance;
@@ -90,21 +90,21 @@ internal sealed class NavPathSearch
 
     private void Expand(int poly, int endPoly, Vector3 end)
     {
-        NavPoly p = _set.Polys[poly];
-        for (int i = 0; i < p.PortalCount; i++)
+        var p = set.Polys[poly];
+        for (var i = 0; i < p.PortalCount; i++)
         {
-            int portalIndex = p.FirstPortal + i;
-            NavPortal portal = _set.Portals[portalIndex];
-            Vector3 entry = portal.Midpoint;
-            float cost = _cost[poly] + Vector3.Distance(_entry[poly], entry);
-            float toEnd = Vector3.Distance(entry, end);
+            var portalIndex = p.FirstPortal + i;
+            var portal = set.Portals[portalIndex];
+            var entry = portal.Midpoint;
+            var cost = this.cost[poly] + Vector3.Distance(this.entry[poly], entry);
+            var toEnd = Vector3.Distance(entry, end);
             if (portal.To == endPoly)
             {
                 // The last stretch is known exactly: count it as cost, not estimate.
                 cost += toEnd;
                 toEnd = 0f;
             }
-            if (_stamp[portal.To] != _search || cost < _cost[portal.To])
+            if (stamp[portal.To] != search || cost < this.cost[portal.To])
             {
                 Open(portal.To, entry, cost, portalIndex, cost + toEnd);
             }
@@ -113,83 +113,83 @@ internal sealed class NavPathSearch
 
     private void Open(int poly, Vector3 entry, float cost, int parentPortal, float estimate)
     {
-        bool known = _stamp[poly] == _search;
-        bool queued = known && !_closed[poly];
-        _stamp[poly] = _search;
-        _closed[poly] = false;
-        _cost[poly] = cost;
-        _entry[poly] = entry;
-        _parentPortal[poly] = parentPortal;
-        _estimate[poly] = estimate;
+        var known = stamp[poly] == search;
+        var queued = known && !closed[poly];
+        stamp[poly] = search;
+        closed[poly] = false;
+        this.cost[poly] = cost;
+        this.entry[poly] = entry;
+        this.parentPortal[poly] = parentPortal;
+        this.estimate[poly] = estimate;
         if (queued)
         {
-            SiftUp(_heapIndex[poly]);
+            SiftUp(heapIndex[poly]);
         }
         else
         {
-            _heap[_heapCount] = poly;
-            _heapIndex[poly] = _heapCount;
-            SiftUp(_heapCount++);
+            heap[heapCount] = poly;
+            heapIndex[poly] = heapCount;
+            SiftUp(heapCount++);
         }
     }
 
     private int BuildPortals(int endPoly, Vector3 start, Vector3 end)
     {
-        int length = 0;
-        for (int poly = endPoly; _parentPortal[poly] >= 0; poly = _set.Portals[_parentPortal[poly]].From)
+        var length = 0;
+        for (var poly = endPoly; parentPortal[poly] >= 0; poly = set.Portals[parentPortal[poly]].From)
         {
-            _corridor[length++] = _parentPortal[poly];
+            corridor[length++] = parentPortal[poly];
         }
-        _left[0] = _right[0] = start;
-        for (int i = 0; i < length; i++)
+        left[0] = right[0] = start;
+        for (var i = 0; i < length; i++)
         {
-            NavPortal portal = _set.Portals[_corridor[length - 1 - i]];
-            _left[i + 1] = portal.Left;
-            _right[i + 1] = portal.Right;
+            var portal = set.Portals[corridor[length - 1 - i]];
+            left[i + 1] = portal.Left;
+            right[i + 1] = portal.Right;
         }
-        _left[length + 1] = _right[length + 1] = end;
+        left[length + 1] = right[length + 1] = end;
         return length + 2;
     }
 
     private void Resize(int n)
     {
-        _cost = new float[n];
-        _estimate = new float[n];
-        _parentPortal = new int[n];
-        _entry = new Vector3[n];
-        _stamp = new int[n];
-        _closed = new bool[n];
-        _heapIndex = new int[n];
-        _heap = new int[n];
-        _corridor = new int[n];
-        _left = new Vector3[n + 1];
-        _right = new Vector3[n + 1];
-        _funnel.Reserve(n + 1);
-        _search = 0;
+        cost = new float[n];
+        estimate = new float[n];
+        parentPortal = new int[n];
+        entry = new Vector3[n];
+        stamp = new int[n];
+        closed = new bool[n];
+        heapIndex = new int[n];
+        heap = new int[n];
+        corridor = new int[n];
+        left = new Vector3[n + 1];
+        right = new Vector3[n + 1];
+        funnel.Reserve(n + 1);
+        search = 0;
     }
 
     private int Pop()
     {
-        int top = _heap[0];
-        _heapCount--;
-        if (_heapCount > 0)
+        var top = heap[0];
+        heapCount--;
+        if (heapCount > 0)
         {
-            _heap[0] = _heap[_heapCount];
-            _heapIndex[_heap[0]] = 0;
+            heap[0] = heap[heapCount];
+            heapIndex[heap[0]] = 0;
             SiftDown(0);
         }
         return top;
     }
 
     private bool Before(int a, int b) =>
-        _estimate[a] < _estimate[b] || (_estimate[a] == _estimate[b] && a < b);
+        estimate[a] < estimate[b] || (estimate[a] == estimate[b] && a < b);
 
     private void SiftUp(int index)
     {
         while (index > 0)
         {
-            int parent = (index - 1) / 2;
-            if (!Before(_heap[index], _heap[parent]))
+            var parent = (index - 1) / 2;
+            if (!Before(heap[index], heap[parent]))
             {
                 break;
             }
@@ -202,14 +202,14 @@ internal sealed class NavPathSearch
     {
         while (true)
         {
-            int smallest = index;
-            int left = 2 * index + 1;
-            int right = left + 1;
-            if (left < _heapCount && Before(_heap[left], _heap[smallest]))
+            var smallest = index;
+            var left = 2 * index + 1;
+            var right = left + 1;
+            if (left < heapCount && Before(heap[left], heap[smallest]))
             {
                 smallest = left;
             }
-            if (right < _heapCount && Before(_heap[right], _heap[smallest]))
+            if (right < heapCount && Before(heap[right], heap[smallest]))
             {
                 smallest = right;
             }
@@ -224,8 +224,8 @@ internal sealed class NavPathSearch
 
     private void Swap(int a, int b)
     {
-        (_heap[a], _heap[b]) = (_heap[b], _heap[a]);
-        _heapIndex[_heap[a]] = a;
-        _heapIndex[_heap[b]] = b;
+        (heap[a], heap[b]) = (heap[b], heap[a]);
+        heapIndex[heap[a]] = a;
+        heapIndex[heap[b]] = b;
     }
 }

@@ -11,57 +11,57 @@ internal sealed class NavPolyGrid
 {
     private const float CellSize = 2f;
 
-    private float _originX;
-    private float _originZ;
-    private int _columns = 1;
-    private int _rows = 1;
-    private int[] _cellStart = new int[2];
-    private int[] _filled = new int[1];
-    private int[] _items = [];
+    private float originX;
+    private float originZ;
+    private int columns = 1;
+    private int rows = 1;
+    private int[] cellStart = new int[2];
+    private int[] filled = new int[1];
+    private int[] items = [];
 
     public void Rebuild(ReadOnlySpan<NavPoly> polys)
     {
-        Bounds(polys, out float minX, out float minZ, out float maxX, out float maxZ);
-        _originX = minX;
-        _originZ = minZ;
-        _columns = Math.Max(1, (int)MathF.Ceiling((maxX - minX) / CellSize) + 1);
-        _rows = Math.Max(1, (int)MathF.Ceiling((maxZ - minZ) / CellSize) + 1);
-        int cells = _columns * _rows;
-        if (_cellStart.Length < cells + 1)
+        Bounds(polys, out var minX, out var minZ, out var maxX, out var maxZ);
+        originX = minX;
+        originZ = minZ;
+        columns = Math.Max(1, (int)MathF.Ceiling((maxX - minX) / CellSize) + 1);
+        rows = Math.Max(1, (int)MathF.Ceiling((maxZ - minZ) / CellSize) + 1);
+        var cells = columns * rows;
+        if (cellStart.Length < cells + 1)
         {
-            _cellStart = new int[cells + 1];
-            _filled = new int[cells];
+            cellStart = new int[cells + 1];
+            filled = new int[cells];
         }
-        Array.Clear(_cellStart, 0, cells + 1);
-        Array.Clear(_filled, 0, cells);
-        foreach (NavPoly poly in polys)
+        Array.Clear(cellStart, 0, cells + 1);
+        Array.Clear(filled, 0, cells);
+        foreach (var poly in polys)
         {
-            CellRange(poly.Min.X, poly.Min.Z, poly.Max.X, poly.Max.Z, out int c0, out int r0, out int c1, out int r1);
-            for (int r = r0; r <= r1; r++)
+            CellRange(poly.Min.X, poly.Min.Z, poly.Max.X, poly.Max.Z, out var c0, out var r0, out var c1, out var r1);
+            for (var r = r0; r <= r1; r++)
             {
-                for (int c = c0; c <= c1; c++)
+                for (var c = c0; c <= c1; c++)
                 {
-                    _cellStart[r * _columns + c + 1]++;
+                    cellStart[r * columns + c + 1]++;
                 }
             }
         }
-        for (int cell = 0; cell < cells; cell++)
+        for (var cell = 0; cell < cells; cell++)
         {
-            _cellStart[cell + 1] += _cellStart[cell];
+            cellStart[cell + 1] += cellStart[cell];
         }
-        if (_items.Length < _cellStart[cells])
+        if (items.Length < cellStart[cells])
         {
-            _items = new int[_cellStart[cells] * 2];
+            items = new int[cellStart[cells] * 2];
         }
-        for (int i = 0; i < polys.Length; i++)
+        for (var i = 0; i < polys.Length; i++)
         {
-            CellRange(polys[i].Min.X, polys[i].Min.Z, polys[i].Max.X, polys[i].Max.Z, out int c0, out int r0, out int c1, out int r1);
-            for (int r = r0; r <= r1; r++)
+            CellRange(polys[i].Min.X, polys[i].Min.Z, polys[i].Max.X, polys[i].Max.Z, out var c0, out var r0, out var c1, out var r1);
+            for (var r = r0; r <= r1; r++)
             {
-                for (int c = c0; c <= c1; c++)
+                for (var c = c0; c <= c1; c++)
                 {
-                    int cell = r * _columns + c;
-                    _items[_cellStart[cell] + _filled[cell]++] = i;
+                    var cell = r * columns + c;
+                    items[cellStart[cell] + filled[cell]++] = i;
                 }
             }
         }
@@ -81,16 +81,16 @@ internal sealed class NavPolyGrid
 
     public ReadOnlySpan<int> Cell(int column, int row)
     {
-        int cell = row * _columns + column;
-        return _items.AsSpan(_cellStart[cell], _cellStart[cell + 1] - _cellStart[cell]);
+        var cell = row * columns + column;
+        return items.AsSpan(cellStart[cell], cellStart[cell + 1] - cellStart[cell]);
     }
 
     private static void Bounds(ReadOnlySpan<NavPoly> polys, out float minX, out float minZ, out float maxX, out float maxZ)
     {
         minX = minZ = maxX = maxZ = 0f;
-        for (int i = 0; i < polys.Length; i++)
+        for (var i = 0; i < polys.Length; i++)
         {
-            NavPoly poly = polys[i];
+            var poly = polys[i];
             minX = i == 0 ? poly.Min.X : MathF.Min(minX, poly.Min.X);
             minZ = i == 0 ? poly.Min.Z : MathF.Min(minZ, poly.Min.Z);
             maxX = i == 0 ? poly.Max.X : MathF.Max(maxX, poly.Max.X);
@@ -98,7 +98,7 @@ internal sealed class NavPolyGrid
         }
     }
 
-    private int Column(float x) => Math.Clamp((int)MathF.Floor((x - _originX) / CellSize), 0, _columns - 1);
+    private int Column(float x) => Math.Clamp((int)MathF.Floor((x - originX) / CellSize), 0, columns - 1);
 
-    private int Row(float z) => Math.Clamp((int)MathF.Floor((z - _originZ) / CellSize), 0, _rows - 1);
+    private int Row(float z) => Math.Clamp((int)MathF.Floor((z - originZ) / CellSize), 0, rows - 1);
 }

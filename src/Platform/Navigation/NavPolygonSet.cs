@@ -13,28 +13,28 @@ internal sealed class NavPolygonSet
     // height picks the floor under it rather than the ceiling's floor above.
     private const float AbovePenalty = 3f;
 
-    private readonly float _weldTolerance;
-    private readonly float _stepHeight;
-    private readonly List<NavPortal> _found = [];
-    private Vector3[] _vertices = [];
-    private NavPoly[] _polys = [];
-    private NavPortal[] _portals = [];
-    private int[] _visitStamp = [];
-    private int[] _portalStarts = [];
-    private int _visit;
+    private readonly float weldTolerance;
+    private readonly float stepHeight;
+    private readonly List<NavPortal> found = [];
+    private Vector3[] vertices = [];
+    private NavPoly[] polys = [];
+    private NavPortal[] portals = [];
+    private int[] visitStamp = [];
+    private int[] portalStarts = [];
+    private int visit;
 
     public NavPolygonSet(float weldTolerance, float stepHeight)
     {
-        _weldTolerance = weldTolerance;
-        _stepHeight = stepHeight;
+        this.weldTolerance = weldTolerance;
+        this.stepHeight = stepHeight;
     }
 
     /// <summary>Polygons in use; the arrays may be longer.</summary>
     public int Count { get; private set; }
 
-    public NavPoly[] Polys => _polys;
+    public NavPoly[] Polys => polys;
 
-    public NavPortal[] Portals => _portals;
+    public NavPortal[] Portals => portals;
 
     public NavPolyGrid Grid { get; } = new();
 
@@ -42,27 +42,27 @@ internal sealed class NavPolygonSet
     public void Load(NavPolygonList polygons)
     {
         Count = polygons.Count;
-        Grow(ref _vertices, polygons.VertexCount);
-        Grow(ref _polys, Count);
-        Grow(ref _visitStamp, Count);
-        Grow(ref _portalStarts, Count + 1);
-        int next = 0;
-        for (int i = 0; i < Count; i++)
+        Grow(ref vertices, polygons.VertexCount);
+        Grow(ref polys, Count);
+        Grow(ref visitStamp, Count);
+        Grow(ref portalStarts, Count + 1);
+        var next = 0;
+        for (var i = 0; i < Count; i++)
         {
-            ReadOnlySpan<Vector3> polygon = polygons[i];
-            polygon.CopyTo(_vertices.AsSpan(next));
-            _polys[i] = Describe(polygon, next);
+            var polygon = polygons[i];
+            polygon.CopyTo(vertices.AsSpan(next));
+            polys[i] = Describe(polygon, next);
             next += polygon.Length;
         }
-        Grid.Rebuild(_polys.AsSpan(0, Count));
+        Grid.Rebuild(polys.AsSpan(0, Count));
         Stitch();
     }
 
     public ReadOnlySpan<Vector3> PolygonVertices(int poly) =>
-        _vertices.AsSpan(_polys[poly].FirstVertex, _polys[poly].VertexCount);
+        vertices.AsSpan(polys[poly].FirstVertex, polys[poly].VertexCount);
 
     public ReadOnlySpan<NavPortal> PolygonPortals(int poly) =>
-        _portals.AsSpan(_polys[poly].FirstPortal, _polys[poly].PortalCount);
+        portals.AsSpan(polys[poly].FirstPortal, polys[poly].PortalCount);
 
     /// <summary>
     /// The polygon nearest to p whose nearest point lies within maxDistance, preferring floors below
@@ -71,28 +71,28 @@ internal sealed class NavPolygonSet
     public int FindNearest(Vector3 p, float maxDistance, out Vector3 nearest)
     {
         nearest = p;
-        int best = -1;
-        float bestScore = float.PositiveInfinity;
-        float maxSquared = maxDistance * maxDistance;
-        int visit = NextVisit();
-        Grid.CellRange(p, maxDistance, out int c0, out int r0, out int c1, out int r1);
-        for (int r = r0; r <= r1; r++)
+        var best = -1;
+        var bestScore = float.PositiveInfinity;
+        var maxSquared = maxDistance * maxDistance;
+        var visit = NextVisit();
+        Grid.CellRange(p, maxDistance, out var c0, out var r0, out var c1, out var r1);
+        for (var r = r0; r <= r1; r++)
         {
-            for (int c = c0; c <= c1; c++)
+            for (var c = c0; c <= c1; c++)
             {
-                foreach (int poly in Grid.Cell(c, r))
+                foreach (var poly in Grid.Cell(c, r))
                 {
-                    if (_visitStamp[poly] == visit || BoundsDistanceSquared(poly, p) > maxSquared)
+                    if (visitStamp[poly] == visit || BoundsDistanceSquared(poly, p) > maxSquared)
                     {
                         continue;
                     }
-                    _visitStamp[poly] = visit;
-                    Vector3 q = NavGeometry.ClosestPoint(PolygonVertices(poly), p);
+                    visitStamp[poly] = visit;
+                    var q = NavGeometry.ClosestPoint(PolygonVertices(poly), p);
                     if (Vector3.DistanceSquared(q, p) > maxSquared)
                     {
                         continue;
                     }
-                    float score = Score(p, q);
+                    var score = Score(p, q);
                     if (score < bestScore)
                     {
                         bestScore = score;
@@ -107,7 +107,7 @@ internal sealed class NavPolygonSet
 
     private static float Score(Vector3 p, Vector3 q)
     {
-        float dy = p.Y - q.Y;
+        var dy = p.Y - q.Y;
         if (dy < 0f)
         {
             dy *= AbovePenalty;
@@ -117,25 +117,25 @@ internal sealed class NavPolygonSet
 
     private float BoundsDistanceSquared(int poly, Vector3 p)
     {
-        Vector3 clamped = Vector3.Clamp(p, _polys[poly].Min, _polys[poly].Max);
+        var clamped = Vector3.Clamp(p, polys[poly].Min, polys[poly].Max);
         return Vector3.DistanceSquared(clamped, p);
     }
 
     private int NextVisit()
     {
-        if (++_visit == int.MaxValue)
+        if (++visit == int.MaxValue)
         {
-            Array.Clear(_visitStamp);
-            _visit = 1;
+            Array.Clear(visitStamp);
+            visit = 1;
         }
-        return _visit;
+        return visit;
     }
 
     private static NavPoly Describe(ReadOnlySpan<Vector3> polygon, int firstVertex)
     {
-        Vector3 min = polygon[0];
-        Vector3 max = polygon[0];
-        foreach (Vector3 v in polygon)
+        var min = polygon[0];
+        var max = polygon[0];
+        foreach (var v in polygon)
         {
             min = Vector3.Min(min, v);
             max = Vector3.Max(max, v);
@@ -152,22 +152,22 @@ internal sealed class NavPolygonSet
 
     private void Stitch()
     {
-        _found.Clear();
-        float tolerance = _weldTolerance;
-        for (int a = 0; a < Count; a++)
+        found.Clear();
+        var tolerance = weldTolerance;
+        for (var a = 0; a < Count; a++)
         {
-            int visit = NextVisit();
-            Grid.CellRange(_polys[a].Min.X - tolerance, _polys[a].Min.Z - tolerance,
-                _polys[a].Max.X + tolerance, _polys[a].Max.Z + tolerance, out int c0, out int r0, out int c1, out int r1);
-            for (int r = r0; r <= r1; r++)
+            var visit = NextVisit();
+            Grid.CellRange(polys[a].Min.X - tolerance, polys[a].Min.Z - tolerance,
+                polys[a].Max.X + tolerance, polys[a].Max.Z + tolerance, out var c0, out var r0, out var c1, out var r1);
+            for (var r = r0; r <= r1; r++)
             {
-                for (int c = c0; c <= c1; c++)
+                for (var c = c0; c <= c1; c++)
                 {
-                    foreach (int b in Grid.Cell(c, r))
+                    foreach (var b in Grid.Cell(c, r))
                     {
-                        if (b > a && _visitStamp[b] != visit)
+                        if (b > a && visitStamp[b] != visit)
                         {
-                            _visitStamp[b] = visit;
+                            visitStamp[b] = visit;
                             StitchPair(a, b);
                         }
                     }
@@ -179,18 +179,18 @@ internal sealed class NavPolygonSet
 
     private void StitchPair(int a, int b)
     {
-        ReadOnlySpan<Vector3> pa = PolygonVertices(a);
-        ReadOnlySpan<Vector3> pb = PolygonVertices(b);
-        for (int i = 0; i < pa.Length; i++)
+        var pa = PolygonVertices(a);
+        var pb = PolygonVertices(b);
+        for (var i = 0; i < pa.Length; i++)
         {
-            for (int j = 0; j < pb.Length; j++)
+            for (var j = 0; j < pb.Length; j++)
             {
                 if (SharedStretch(pa[i], pa[(i + 1) % pa.Length], pb[j], pb[(j + 1) % pb.Length],
-                    _weldTolerance, _stepHeight, out Vector3 first, out Vector3 last))
+                    weldTolerance, stepHeight, out var first, out var last))
                 {
                     // Leaving a counter-clockwise polygon through edge p0 -> p1, p1's end is on the left.
-                    _found.Add(new NavPortal(a, b, last, first));
-                    _found.Add(new NavPortal(b, a, first, last));
+                    found.Add(new NavPortal(a, b, last, first));
+                    found.Add(new NavPortal(b, a, first, last));
                 }
             }
         }
@@ -205,7 +205,7 @@ internal sealed class NavPolygonSet
         float stepHeight, out Vector3 first, out Vector3 last)
     {
         first = last = default;
-        float length = MathF.Sqrt(NavGeometry.DistanceXZSquared(p0, p1));
+        var length = MathF.Sqrt(NavGeometry.DistanceXZSquared(p0, p1));
         if (length <= tolerance)
         {
             return false;
@@ -215,22 +215,22 @@ internal sealed class NavPolygonSet
         {
             return false;
         }
-        float t0 = AlongXZ(p0, p1, q0) / length;
-        float t1 = AlongXZ(p0, p1, q1) / length;
+        var t0 = AlongXZ(p0, p1, q0) / length;
+        var t1 = AlongXZ(p0, p1, q1) / length;
         if (t1 >= t0)
         {
             return false;
         }
-        float start = MathF.Max(0f, t1);
-        float end = MathF.Min(length, t0);
+        var start = MathF.Max(0f, t1);
+        var end = MathF.Min(length, t0);
         if (end - start < MinPortalWidth)
         {
             return false;
         }
         first = Vector3.Lerp(p0, p1, start / length);
         last = Vector3.Lerp(p0, p1, end / length);
-        float qFirstY = float.Lerp(q0.Y, q1.Y, (t0 - start) / (t0 - t1));
-        float qLastY = float.Lerp(q0.Y, q1.Y, (t0 - end) / (t0 - t1));
+        var qFirstY = float.Lerp(q0.Y, q1.Y, (t0 - start) / (t0 - t1));
+        var qLastY = float.Lerp(q0.Y, q1.Y, (t0 - end) / (t0 - t1));
         return MathF.Abs(first.Y - qFirstY) <= stepHeight && MathF.Abs(last.Y - qLastY) <= stepHeight;
     }
 
@@ -240,21 +240,21 @@ internal sealed class NavPolygonSet
     /// <summary>Lays the portals out polygon by polygon, each polygon's in the order they were found.</summary>
     private void SortByPolygon()
     {
-        Grow(ref _portals, _found.Count);
-        Array.Clear(_portalStarts, 0, Count + 1);
-        foreach (NavPortal portal in _found)
+        Grow(ref portals, found.Count);
+        Array.Clear(portalStarts, 0, Count + 1);
+        foreach (var portal in found)
         {
-            _portalStarts[portal.From + 1]++;
+            portalStarts[portal.From + 1]++;
         }
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
-            _portalStarts[i + 1] += _portalStarts[i];
-            _polys[i].FirstPortal = _portalStarts[i];
+            portalStarts[i + 1] += portalStarts[i];
+            polys[i].FirstPortal = portalStarts[i];
         }
-        foreach (NavPortal portal in _found)
+        foreach (var portal in found)
         {
-            ref NavPoly from = ref _polys[portal.From];
-            _portals[from.FirstPortal + from.PortalCount++] = portal;
+            ref var from = ref polys[portal.From];
+            portals[from.FirstPortal + from.PortalCount++] = portal;
         }
     }
 

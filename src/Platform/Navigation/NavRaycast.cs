@@ -13,20 +13,20 @@ internal static class NavRaycast
     /// <summary>Whether the walk from start (in poly) to end is blocked; point is where it stops, or end on the surface.</summary>
     public static bool Walk(NavPolygonSet set, int poly, Vector3 start, Vector3 end, out Vector3 point)
     {
-        int previous = -1;
-        float reached = 0f;
-        for (int guard = 0; guard <= set.Count; guard++)
+        var previous = -1;
+        var reached = 0f;
+        for (var guard = 0; guard <= set.Count; guard++)
         {
-            ReadOnlySpan<Vector3> corners = set.PolygonVertices(poly);
-            float exit = Exit(corners, start, end, reached);
+            var corners = set.PolygonVertices(poly);
+            var exit = Exit(corners, start, end, reached);
             if (exit >= 1f)
             {
                 point = new Vector3(end.X, NavGeometry.HeightAt(corners, end), end.Z);
                 return false;
             }
-            Vector3 flat = Vector3.Lerp(start, end, exit);
+            var flat = Vector3.Lerp(start, end, exit);
             point = new Vector3(flat.X, NavGeometry.HeightAt(corners, flat), flat.Z);
-            int next = Through(set, poly, previous, point);
+            var next = Through(set, poly, previous, point);
             if (next < 0)
             {
                 return true;
@@ -42,18 +42,18 @@ internal static class NavRaycast
     /// <summary>Where along start -> end (0 .. 1) the line leaves the polygon, not before reached.</summary>
     private static float Exit(ReadOnlySpan<Vector3> corners, Vector3 start, Vector3 end, float reached)
     {
-        float exit = float.PositiveInfinity;
-        for (int i = 0; i < corners.Length; i++)
+        var exit = float.PositiveInfinity;
+        for (var i = 0; i < corners.Length; i++)
         {
-            Vector3 a = corners[i];
-            Vector3 b = corners[(i + 1) % corners.Length];
-            float s0 = NavGeometry.Cross2(a, b, start);
-            float s1 = NavGeometry.Cross2(a, b, end);
+            var a = corners[i];
+            var b = corners[(i + 1) % corners.Length];
+            var s0 = NavGeometry.Cross2(a, b, start);
+            var s1 = NavGeometry.Cross2(a, b, end);
             if (s1 >= s0)
             {
                 continue;
             }
-            float t = MathF.Max(reached, s0 / (s0 - s1));
+            var t = MathF.Max(reached, s0 / (s0 - s1));
             exit = MathF.Min(exit, t);
         }
         return exit;
@@ -61,7 +61,7 @@ internal static class NavRaycast
 
     private static int Through(NavPolygonSet set, int poly, int previous, Vector3 point)
     {
-        foreach (NavPortal portal in set.PolygonPortals(poly))
+        foreach (var portal in set.PolygonPortals(poly))
         {
             if (portal.To != previous &&
                 NavGeometry.DistanceXZSquared(NavGeometry.ClosestOnSegmentXZ(portal.Left, portal.Right, point), point) < OnPortal * OnPortal)

@@ -37,15 +37,15 @@ public static class SampleMeshes
     private static void Level(NavMeshBuilder builder, float y, int southRooms, int northRooms)
     {
         builder.AddRect(0f, CorridorSouth, 20f, CorridorNorth, y);
-        for (int i = 0; i < southRooms; i++)
+        for (var i = 0; i < southRooms; i++)
         {
-            (float minX, float maxX) = RoomSpans[i];
+            (var minX, var maxX) = RoomSpans[i];
             builder.AddRect(minX, 0f, maxX, CorridorSouth - Wall, y);
             Doorway(builder, (minX + maxX) * 0.5f, CorridorSouth - Wall, y);
         }
-        for (int i = 0; i < northRooms; i++)
+        for (var i = 0; i < northRooms; i++)
         {
-            (float minX, float maxX) = RoomSpans[i];
+            (var minX, var maxX) = RoomSpans[i];
             builder.AddRect(minX, CorridorNorth + Wall, maxX, 12f, y);
             Doorway(builder, (minX + maxX) * 0.5f, CorridorNorth, y);
         }
@@ -62,10 +62,10 @@ public static class SampleMeshes
     /// <summary>Two flights from the corridor's end at x0 outward (direction ±1) and back, rising 3 units.</summary>
     private static void Stairs(NavMeshBuilder builder, float x0, float direction, float y)
     {
-        float x1 = x0 + 4f * direction;
-        float x2 = x0 + 5.5f * direction;
-        float half = y + 1.5f;
-        float mid = (CorridorSouth + CorridorNorth) * 0.5f;
+        var x1 = x0 + 4f * direction;
+        var x2 = x0 + 5.5f * direction;
+        var half = y + 1.5f;
+        var mid = (CorridorSouth + CorridorNorth) * 0.5f;
         builder.AddQuad(new(x0, y, CorridorSouth), new(x1, half, CorridorSouth), new(x1, half, mid), new(x0, y, mid));
         builder.AddQuad(new(x1, half, CorridorSouth), new(x2, half, CorridorSouth), new(x2, half, CorridorNorth), new(x1, half, CorridorNorth));
         builder.AddQuad(new(x1, half, mid), new(x0, y + 3f, mid), new(x0, y + 3f, CorridorNorth), new(x1, half, CorridorNorth));

@@ -29,11 +29,11 @@ public static class Maths
     public static Vector3 ToEuler(Quaternion q)
     {
         q = NormalizeOrIdentity(q);
-        float r02 = 2 * (q.X * q.Z + q.W * q.Y);
-        float r10 = 2 * (q.X * q.Y + q.W * q.Z);
-        float r11 = 1 - 2 * (q.X * q.X + q.Z * q.Z);
-        float r12 = 2 * (q.Y * q.Z - q.W * q.X);
-        float r22 = 1 - 2 * (q.X * q.X + q.Y * q.Y);
+        var r02 = 2 * (q.X * q.Z + q.W * q.Y);
+        var r10 = 2 * (q.X * q.Y + q.W * q.Z);
+        var r11 = 1 - 2 * (q.X * q.X + q.Z * q.Z);
+        var r12 = 2 * (q.Y * q.Z - q.W * q.X);
+        var r22 = 1 - 2 * (q.X * q.X + q.Y * q.Y);
         float x, y, z;
         if (MathF.Abs(r12) < 0.99999f)
         {
@@ -44,8 +44,8 @@ public static class Maths
         else
         {
             // Looking straight up or down: roll and yaw are the same axis, put it all in yaw.
-            float r00 = 1 - 2 * (q.Y * q.Y + q.Z * q.Z);
-            float r20 = 2 * (q.X * q.Z - q.W * q.Y);
+            var r00 = 1 - 2 * (q.Y * q.Y + q.Z * q.Z);
+            var r20 = 2 * (q.X * q.Z - q.W * q.Y);
             x = r12 < 0 ? MathF.PI / 2 : -MathF.PI / 2;
             y = MathF.Atan2(-r20, r00);
             z = 0;
@@ -113,26 +113,26 @@ public static class Maths
         float m00 = x.X, m01 = y.X, m02 = z.X;
         float m10 = x.Y, m11 = y.Y, m12 = z.Y;
         float m20 = x.Z, m21 = y.Z, m22 = z.Z;
-        float trace = m00 + m11 + m22;
+        var trace = m00 + m11 + m22;
         Quaternion q;
         if (trace > 0)
         {
-            float s = MathF.Sqrt(trace + 1f) * 2f;
+            var s = MathF.Sqrt(trace + 1f) * 2f;
             q = new Quaternion((m21 - m12) / s, (m02 - m20) / s, (m10 - m01) / s, 0.25f * s);
         }
         else if (m00 > m11 && m00 > m22)
         {
-            float s = MathF.Sqrt(1f + m00 - m11 - m22) * 2f;
+            var s = MathF.Sqrt(1f + m00 - m11 - m22) * 2f;
             q = new Quaternion(0.25f * s, (m01 + m10) / s, (m02 + m20) / s, (m21 - m12) / s);
         }
         else if (m11 > m22)
         {
-            float s = MathF.Sqrt(1f + m11 - m00 - m22) * 2f;
+            var s = MathF.Sqrt(1f + m11 - m00 - m22) * 2f;
             q = new Quaternion((m01 + m10) / s, 0.25f * s, (m12 + m21) / s, (m02 - m20) / s);
         }
         else
         {
-            float s = MathF.Sqrt(1f + m22 - m00 - m11) * 2f;
+            var s = MathF.Sqrt(1f + m22 - m00 - m11) * 2f;
             q = new Quaternion((m02 + m20) / s, (m12 + m21) / s, 0.25f * s, (m10 - m01) / s);
         }
         return NormalizeOrIdentity(q);
@@ -174,14 +174,14 @@ public static class Maths
     /// </summary>
     public static Vector3 RotateTowards(Vector3 current, Vector3 target, float maxRadians, float maxMagnitudeDelta)
     {
-        float curLen = current.Length();
-        float tgtLen = target.Length();
-        float newLen = MoveTowards(curLen, tgtLen, maxMagnitudeDelta);
+        var curLen = current.Length();
+        var tgtLen = target.Length();
+        var newLen = MoveTowards(curLen, tgtLen, maxMagnitudeDelta);
         if (curLen < 1e-9f || tgtLen < 1e-9f) return MoveTowards(current, target, maxMagnitudeDelta);
         var from = current / curLen;
         var to = target / tgtLen;
-        float dot = Math.Clamp(Vector3.Dot(from, to), -1f, 1f);
-        float angle = MathF.Acos(dot);
+        var dot = Math.Clamp(Vector3.Dot(from, to), -1f, 1f);
+        var angle = MathF.Acos(dot);
         if (angle <= maxRadians || angle < 1e-7f) return to * newLen;
         var axis = Vector3.Cross(from, to);
         if (axis.LengthSquared() < 1e-12f)

@@ -188,7 +188,7 @@ public sealed class Transform : Component
     /// <summary>The direct child of that name, or a path of names separated by '/'; inactive children count.</summary>
     public Transform? Find(string path)
     {
-        Transform? current = this;
+        var current = this;
         foreach (var part in path.Split('/'))
         {
             current = current.children.FirstOrDefault(c => c.GameObject.Name == part);

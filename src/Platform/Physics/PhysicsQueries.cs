@@ -60,7 +60,9 @@ internal sealed class PhysicsQueries
         var start = origin;
         if (!tree.SweepCastSphere(radius, start, dir.ToJitter(), maxDistance, sweepFilter, notAtStart,
                 out var proxy, out _, out var pointB, out var normal, out var lambda))
+        {
             return false;
+        }
         hit = new RaycastHit(((ColliderShape)proxy!).Collider, pointB.ToNumerics(), -normal.ToNumerics(), lambda);
         return true;
     }
@@ -101,7 +103,10 @@ internal sealed class PhysicsQueries
             var body = s.RigidBody;
             var at = c + push;
             if (!NarrowPhase.Collision(capsule, s, JQuaternion.Identity, body.Orientation, at, body.Position,
-                    out _, out _, out var normal, out var depth) || depth <= 0) continue;
+                    out _, out _, out var normal, out var depth) || depth <= 0)
+            {
+                continue;
+            }
             push -= normal * depth;
         }
         return push.ToNumerics();

@@ -351,7 +351,10 @@ public sealed class PhysicsSystem : WorldSystem
             if (RehomeStrays(body) || body.FollowColliders(jitter.DynamicTree)) body.Rebuild(MassOf(body));
             var stamp = body.PoseSource.ChangeStamp;
             var kind = body.Kind;
-            if (kind == BodyKind.Kinematic) PrepareKinematic(body, stamp, dt);
+            if (kind == BodyKind.Kinematic)
+            {
+                PrepareKinematic(body, stamp, dt);
+            }
             else if (stamp != body.SyncedStamp)
             {
                 // Code moved a dynamic body (a drop, a detach): it starts from there.

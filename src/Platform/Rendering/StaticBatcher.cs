@@ -1,5 +1,5 @@
-using FiveDays.Platform.Objects;
 using System.Numerics;
+using FiveDays.Platform.Objects;
 
 namespace FiveDays.Platform.Rendering;
 
@@ -193,7 +193,10 @@ public sealed class StaticBatcher
             for (var i = members.Count - 1; i >= 0; i--)
             {
                 var member = members[i];
-                if (!member.StillMatches) Release(member.Renderer);
+                if (!member.StillMatches)
+                {
+                    Release(member.Renderer);
+                }
                 else if (batch.Baked && !member.LookMatches)
                 {
                     if (BatchLook.Of(member.Material).Baked) (members[i], batch.Dirty) = (StaticBatchMember.Of(member.Renderer), true);

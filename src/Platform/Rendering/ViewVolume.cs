@@ -1,5 +1,5 @@
-using FiveDays.Platform.Objects;
 using System.Numerics;
+using FiveDays.Platform.Objects;
 
 namespace FiveDays.Platform.Rendering;
 

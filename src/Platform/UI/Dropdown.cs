@@ -163,8 +163,10 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         overlay = World.CreateObject("Dropdown Overlay");
         var canvas = overlay.AddComponent<Canvas>();
         if (own != null)
+        {
             (canvas.ReferenceWidth, canvas.ReferenceHeight, canvas.MatchWidthOrHeight, canvas.SortOrder) =
                 (own.ReferenceWidth, own.ReferenceHeight, own.MatchWidthOrHeight, own.SortOrder + 1000);
+        }
         canvas.DrawsOverGui = true;
         return overlay.Transform;
     }

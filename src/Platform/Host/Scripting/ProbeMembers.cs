@@ -14,9 +14,9 @@ internal static class ProbeMembers
 {
     private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;
 
-    private static readonly ConcurrentDictionary<(Type, string), MemberInfo?> cache = new();
+    private static readonly ConcurrentDictionary<(Type, string), MemberInfo?> Cache = new();
 
-    public static MemberInfo? Find(Type type, string name) => cache.GetOrAdd((type, name), static key => Lookup(key.Item1, key.Item2));
+    public static MemberInfo? Find(Type type, string name) => Cache.GetOrAdd((type, name), static key => Lookup(key.Item1, key.Item2));
 
     public static object? Read(MemberInfo member, object owner)
     {

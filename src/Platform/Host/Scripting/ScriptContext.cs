@@ -54,7 +54,9 @@ public sealed class ScriptContext
         if (index < Line.Args.Count
             && float.TryParse(Line.Args[index], NumberStyles.Float, CultureInfo.InvariantCulture, out value)
             && float.IsFinite(value))
+        {
             return true;
+        }
         value = 0;
         Fail(index < Line.Args.Count ? $"'{Line.Args[index]}' is not a number" : $"argument {index + 1} is missing");
         return false;
