@@ -41,13 +41,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         if (!IsAudible) log.Warning("no audio device: running silent");
     }
 
-    /// <summary>Opens the device and makes it the world's audio output; dispose it when the game closes.</summary>
-    public static RaylibAudioOutput Install(World world)
-    {
-        var output = new RaylibAudioOutput(world.Log);
-        world.GetSystem<AudioSystem>().Output = output;
-        return output;
-    }
+    /// <summary>Makes this the world's audio output; dispose it when the game closes.</summary>
+    public void Install(World world) => world.GetSystem<AudioSystem>().Output = this;
 
     public bool IsAudible { get; }
 

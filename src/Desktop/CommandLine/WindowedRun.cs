@@ -33,10 +33,7 @@ public static class WindowedRun
         Raylib.SetConfigFlags(flags);
         // Raylib's notes go to stdout, which belongs to the script's probe lines.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(options.Width, options.Height, "Five Days");
-        // Escape opens the game's options; it must not close the window.
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        var windowOpen = false;
         try
         {
             // The canvas, brightness and desktop overlays, drawn by the presenter over the 3D view.
@@ -56,7 +53,6 @@ public static class WindowedRun
             });
             // In a window nobody types `reward`: a rewarded video plays for a few seconds and pays.
             host.Activity.SimulatedRewardVideo = SimulatedVideoSeconds;
-            using var audio = RaylibAudioOutput.Install(host.World);
             using var ui = DesktopUi.Install(host, overlays);
             // --fullscreen is the setting from now on, as the options would store it.
             if (options.Fullscreen) host.World.Prefs.SetInt(Game.Flow.DesktopSettings.Fullscreen, 1);
@@ -64,7 +60,18 @@ public static class WindowedRun
             // A player's own run (not a scripted tour or screenshot) offers the brightness calibration on the first launch.
             Game.Flow.DesktopSettings.OfferCalibration = scriptText == null && options.ScreenshotFile == null;
             RunSetup.LoadScripts(host, options, scriptText);
-            host.Start(options.Scene);
+            // The first scene is built on a worker while the window opens (a few hundred ms each):
+            // nothing touches the world or the GPU from both sides until the build is joined.
+            host.BeginStart(options.Scene);
+            Raylib.InitWindow(options.Width, options.Height, "Five Days");
+            windowOpen = true;
+            // Escape opens the game's options; it must not close the window.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(60);
+            // The sound device opens meanwhile too; the world gets it once the build is joined.
+            using var audio = new RaylibAudioOutput(log);
+            host.FinishStart();
+            audio.Install(host.World);
             while (!terminated && !host.Finished && (options.Seconds is not { } seconds || host.RunTime < seconds))
             {
                 HandleWindowKeys(host);
@@ -77,7 +84,7 @@ public static class WindowedRun
         }
         finally
         {
-            Raylib.CloseWindow();
+            if (windowOpen) Raylib.CloseWindow();
         }
     }
 

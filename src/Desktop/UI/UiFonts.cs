@@ -22,12 +22,16 @@ internal sealed class UiFonts : IDisposable
     private Font? wide;
     private bool wideStale = true;
 
+    // Asking fontconfig takes a process and some tens of ms: the Latin font's file is looked up
+    // in the background from the start, ready for the first text drawn.
+    private readonly Task<string?> latinFile = Task.Run(() => FindFile("DejaVu Sans"));
+
     public UiFonts(Log log) => this.log = log;
 
     /// <summary>The font that has every glyph of the text.</summary>
     public Font For(string text)
     {
-        latin ??= Load("DejaVu Sans", "DejaVu Sans", LatinCodepoints());
+        latin ??= Load("DejaVu Sans", latinFile.Result, LatinCodepoints());
         var needsWide = false;
         foreach (var rune in text.EnumerateRunes())
         {
@@ -39,7 +43,7 @@ internal sealed class UiFonts : IDisposable
         if (wideStale || wide == null)
         {
             if (wide is { } old) Unload(old);
-            wide = Load("WenQuanYi Micro Hei", "WenQuanYi Micro Hei:charset=5ba2", [.. LatinCodepoints(), .. wideCodepoints]);
+            wide = Load("WenQuanYi Micro Hei", FindFile("WenQuanYi Micro Hei:charset=5ba2"), [.. LatinCodepoints(), .. wideCodepoints]);
             wideStale = false;
         }
         return wide.Value;
@@ -47,9 +51,8 @@ internal sealed class UiFonts : IDisposable
 
     private static int[] LatinCodepoints() => [.. Enumerable.Range(32, LastLatin - 31), .. LatinExtras];
 
-    private Font Load(string family, string pattern, int[] codepoints)
+    private Font Load(string family, string? file, int[] codepoints)
     {
-        var file = FindFile(pattern);
         if (file == null || !File.Exists(file))
         {
             log.Warning($"font '{family}' not found (install it, see the README): texts use Raylib's built-in font");

@@ -6,6 +6,9 @@ namespace FiveDays.Game.Content;
 /// </summary>
 public sealed record ClipRecipe(string Name, bool Loops, Func<SynthRandom, float[]> Build)
 {
+    /// <summary>How long the clip is, where the recipe says so up front (0 where only its generator knows).</summary>
+    public float Seconds { get; init; }
+
     /// <summary>A one-shot drawn into a silent buffer, then finished (faded ends, scaled to <paramref name="peak"/>).</summary>
     public static ClipRecipe OneShot(string name, float seconds, Action<float[], SynthRandom> draw, float peak = 0.9f) =>
         new(name, false, rng =>
@@ -13,7 +16,7 @@ public sealed record ClipRecipe(string Name, bool Loops, Func<SynthRandom, float
             var buffer = SoundSynth.Silence(seconds);
             draw(buffer, rng);
             return SoundSynth.Finish(buffer, peak);
-        });
+        }) { Seconds = seconds };
 
     /// <summary>A loop drawn into a silent buffer; the drawing wraps round so the seam is smooth.</summary>
     public static ClipRecipe Loop(string name, float seconds, Action<float[], SynthRandom> draw, float peak = 0.7f) =>
@@ -22,5 +25,5 @@ public sealed record ClipRecipe(string Name, bool Loops, Func<SynthRandom, float
             var buffer = SoundSynth.Silence(seconds);
             draw(buffer, rng);
             return SoundSynth.FinishLoop(buffer, peak);
-        });
+        }) { Seconds = seconds };
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using FiveDays.Platform.Audio;
 
 namespace FiveDays.Game.Content;
@@ -43,8 +44,17 @@ public sealed class SoundLibrary
     /// <summary>The clips of a numbered list such as "footstepConcrete" or "Glaugh".</summary>
     public IReadOnlyList<AudioClip> GetList(string stem) => SoundNames.Lists[stem].Select(Get).ToArray();
 
-    /// <summary>Builds every clip now, on every core (for start-up), so none is made in the middle of play.</summary>
-    public void GenerateAll() => Parallel.ForEach(Recipes.Keys, name => Get(name));
+    /// <summary>
+    /// Builds every clip now, on every core (for start-up), so none is made in the middle of play. The
+    /// longest first: the few long pieces of music then run beside the many short clips instead of
+    /// after them, and are ready sooner for the scene that asks for them.
+    /// </summary>
+    public void GenerateAll() =>
+        // One clip at a time to each core, in that order (a list would be cut into a block per core).
+        Parallel.ForEach(Partitioner.Create(LongestFirst, EnumerablePartitionerOptions.NoBuffering), name => Get(name));
+
+    /// <summary>Every clip's name, the longest first (in table order where the lengths tie).</summary>
+    public static IReadOnlyList<string> LongestFirst { get; } = [.. Recipes.Values.OrderByDescending(r => r.Seconds).Select(r => r.Name)];
 
     private static Dictionary<string, ClipRecipe> BuildTable()
     {

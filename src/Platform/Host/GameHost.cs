@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
     private readonly IReadOnlyList<Action<GameHost>> configure;
     private readonly HttpWebClient? ownWeb;
     private readonly List<(string Path, ScriptLine? RequestedBy)> screenshots = new();
+    private Task? starting;
 
     public GameHost(GameHostOptions? options = null)
     {
@@ -99,6 +100,41 @@ public sealed class GameHost : IDisposable
         if (!World.QuitRequested) World.LoadSceneNow(first);
     }
 
+    /// <summary>
+    /// <see cref="Start"/> on a worker thread, so the caller can open its window meanwhile: building
+    /// the first scene needs no window, and the window needs no scene until the first frame. The world
+    /// belongs to that thread until <see cref="FinishStart"/> returns: touch nothing of it before.
+    /// </summary>
+    public void BeginStart(string? scene = null)
+    {
+        if (Started || starting != null) throw new InvalidOperationException("the host has already started");
+        if (scene != null) StartScene = scene;
+        // A thread of its own: the pool may be busy making sounds, and this is what the first frame waits for.
+        starting = Task.Factory.StartNew(() => Start(scene), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Waits for the start <see cref="BeginStart"/> began. When it failed, its error is thrown here, on
+    /// the caller's thread, as an <see cref="InvalidOperationException"/> that names the scene and
+    /// holds the original.
+    /// </summary>
+    public void FinishStart()
+    {
+        var task = starting ?? throw new InvalidOperationException("no start is under way");
+        try
+        {
+            task.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            throw new InvalidOperationException($"starting the first scene ('{StartScene}') failed: {e.GetType().Name}: {e.Message}", e);
+        }
+        finally
+        {
+            starting = null;
+        }
+    }
+
     /// <summary>Runs the configurators once (<see cref="Start"/> does it if nobody has); afterwards the scenes and commands are known.</summary>
     public void Configure()
     {
@@ -113,6 +149,7 @@ public sealed class GameHost : IDisposable
     /// <summary>One frame: the activity's answers, the world's frame, drawing, then asked-for screenshots.</summary>
     public void Step(float realDelta)
     {
+        if (starting != null) throw new InvalidOperationException("the first scene is still being built: finish the start before stepping");
         if (!Started) throw new InvalidOperationException("start the host before stepping it");
         Activity.Tick(realDelta);
         World.Frame(realDelta);
@@ -149,6 +186,18 @@ public sealed class GameHost : IDisposable
     /// <summary>Closes the presenter and the settings store (a file store lets the next game on its folder save).</summary>
     public void Dispose()
     {
+        // A start still under way owns the world: let it end first. Its error, if any, is not lost.
+        if (starting != null)
+        {
+            try
+            {
+                FinishStart();
+            }
+            catch (InvalidOperationException e)
+            {
+                World.Log.Error(e.Message);
+            }
+        }
         Presenter.Dispose();
         ownWeb?.Dispose();
         (World.Prefs as IDisposable)?.Dispose();
