@@ -53,15 +53,11 @@ public static class VornaBenchmarks
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++) hunt.Step();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // Her step looks through her eye first, so one call times both.
         var brainStep = Hook(hunt.Brain, "FixedUpdate");
-        var sight = Hook(hunt.Eye, "Update");
         const int steps = 2000;
         var stepClock = Stopwatch.StartNew();
-        for (var i = 0; i < steps; i++)
-        {
-            brainStep();
-            sight();
-        }
+        for (var i = 0; i < steps; i++) brainStep();
         stepClock.Stop();
 
         if (notHunting > 0)

@@ -55,6 +55,8 @@ public sealed partial class EnemyAIVorna
     protected override void FixedUpdate()
     {
         var dt = Time.DeltaTime;
+        // Sight first, so a sighting turns her this very step.
+        Eye?.Look();
         TeddyColour(dt);
         if (!Stunned) Measure();
         if (playerGetCaught)
@@ -156,8 +158,7 @@ public sealed partial class EnemyAIVorna
 
     private void Steer()
     {
-        if (!target || vornaLookUnderBed) return;
-        navComponent?.SetDestination(target!.Position);
+        if (!SteerAgent()) return;
         if (seePlayer || vornaIsFollow || VornaSearching) return;
         if (!prisondoorClosed && distanceWaypoint >= 5f)
         {
@@ -172,6 +173,14 @@ public sealed partial class EnemyAIVorna
                 StartRoutine(cleaning());
             }
         }
+    }
+
+    /// <summary>Sends her agent to her target (an unchanged goal costs nothing); false when she has none or looks under a bed.</summary>
+    private bool SteerAgent()
+    {
+        if (!target || vornaLookUnderBed) return false;
+        navComponent?.SetDestination(target!.Position);
+        return true;
     }
 
     private void Wait(float dt)
@@ -288,6 +297,9 @@ public sealed partial class EnemyAIVorna
         else if (playerHidingInCoffinBackyard) target = coffintargetTempBY;
         else if (playerHidingInCar) target = cartargetTemp;
     }
+
+    /// <summary>Her sight, on her eye object.</summary>
+    private EnemyEye? Eye => vornaEye?.GameObject.GetComponent<EnemyEye>();
 
     private fadeUpDownVornaHunt? HuntMusic => VornaHuntMusicHolder?.GetComponent<fadeUpDownVornaHunt>();
 

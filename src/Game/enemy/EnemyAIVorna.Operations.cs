@@ -41,6 +41,8 @@ public sealed partial class EnemyAIVorna
         if (navComponent != null) navComponent.StoppingDistance = ChaseStoppingDistance;
         CrossFade(Moving ? "Walk" : "idle", vornasAnimSpeed);
         target = player;
+        // The step that sights him also sends her agent after him (while she chases, the goal is unchanged and this costs nothing).
+        SteerAgent();
         (startTimerSearch, VornaSearching, timerSearch) = (false, false, 0);
     }
 

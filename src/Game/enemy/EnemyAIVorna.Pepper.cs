@@ -62,7 +62,7 @@ public sealed partial class EnemyAIVorna
     /// </summary>
     private void Sight(bool on)
     {
-        if (vornaEye?.GameObject.GetComponent<EnemyEye>() is { } eye) eye.Enabled = on;
+        if (Eye is { } eye) eye.Enabled = on;
     }
 
     private void PepperEnd()

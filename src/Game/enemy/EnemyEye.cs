@@ -8,9 +8,11 @@ using FiveDays.Platform.Rendering;
 namespace FiveDays.Game.Enemy;
 
 /// <summary>
-/// Vorna's sight on "VornaEyes": every frame, whether the player is in her eye's view with nothing
-/// in between and within a range set by the difficulty, his crouch and his hiding. Its only output
-/// is her <see cref="EnemyAIVorna.seePlayer"/>.
+/// Vorna's sight on "VornaEyes": whether the player is in her eye's view with nothing in between and
+/// within a range set by the difficulty, his crouch and his hiding. Its only output is her
+/// <see cref="EnemyAIVorna.seePlayer"/>. Her brain looks through it at the head of each of its steps,
+/// so what she sees, what she decides and where she heads all belong to the same step; switching
+/// the eye off (the pepper spray does) blinds her.
 /// </summary>
 public sealed class EnemyEye : Behaviour
 {
@@ -39,8 +41,10 @@ public sealed class EnemyEye : Behaviour
         crawl = playerCrouch?.GetComponent<playerCrawl>();
     }
 
-    protected override void Update()
+    /// <summary>One look: raises or lowers her sight flag, or leaves it as it was when the line reaches nothing.</summary>
+    public void Look()
     {
+        if (!IsLive || !HasStarted) return;
         if (target == null || myTransform == null || cam == null || brain == null) return;
         var v = cam.WorldToViewportPoint(target.Position);
         var squared = Vector3.DistanceSquared(target.Position, myTransform.Position);

@@ -39,6 +39,25 @@ public sealed class HuntTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void In_the_step_her_eye_first_sees_him_she_starts_the_hunt_and_her_agent_heads_for_him()
+    {
+        using var vorna = new VornaRun(awake: true);
+        vorna.PutVorna(HallWest, 90f);
+        vorna.PutPlayer(HallWest + new Vector3(10f, 0, 0));
+        vorna.Brain.attackDistance = 0;
+        vorna.Run.Frames(5);
+        Assert.False(vorna.Brain.seePlayer || vorna.Brain.huntPlayer);
+
+        vorna.Eye.Enabled = true;
+        Assert.NotNull(vorna.Until(() => vorna.Brain.seePlayer, 1f));
+        Assert.True(vorna.Brain.huntPlayer, "she saw him but decided nothing in that step");
+        Assert.Equal(VornaState.Hunt, vorna.Brain.State);
+        Assert.Equal(vorna.Brain.player, vorna.Brain.target);
+        Assert.True(Vector3.Distance(vorna.Agent.Destination, vorna.Player.Position) < 0.1f,
+            $"her agent still heads for {vorna.Agent.Destination}, not for him at {vorna.Player.Position}");
+    }
+
+    [Fact]
     public void On_the_main_stairs_her_attack_distance_is_four_and_a_half_and_off_them_four_again()
     {
         using var vorna = new VornaRun();

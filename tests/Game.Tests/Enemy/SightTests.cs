@@ -6,8 +6,9 @@ using Xunit;
 namespace FiveDays.Game.Tests.Enemy;
 
 /// <summary>
-/// Her eye, on its own (her brain asleep so only the eye writes what she sees), looking down the
-/// backyard's lawn at the player: seen just inside her seeing range, not just outside it.
+/// Her eye, on its own (her brain asleep, the test looking through her eye as her step does, so only
+/// the eye writes what she sees), looking down the backyard's lawn at the player: seen just inside her
+/// seeing range, not just outside it.
 /// </summary>
 public sealed class SightTests
 {
@@ -97,6 +98,7 @@ public sealed class SightTests
     {
         vorna.Brain.seePlayer = false;
         vorna.Run.Frames(3);
+        vorna.Eye.Look();
         return vorna.Brain.seePlayer;
     }
 }

@@ -58,12 +58,17 @@ public sealed class DayRun : IDisposable
     public void CaughtByVorna()
     {
         StandInHerSight();
+        // Her eye looks at the head of each of her steps and would overrule what she is told: it stays
+        // shut until she has him, and opens again for the rest of the day.
+        var eye = Run.Component<EnemyEye>("VornaEyes");
+        eye.Enabled = false;
         Until("Vorna to catch the player", () =>
             {
                 Brain.seePlayer = true;
                 return Brain.playerGetCaught;
             }, 3,
             () => $"day {Day.daysCounter}, sees him: {Brain.seePlayer}, {Brain.distance:0.0} away, in a hole: {Brain.playerInHole}, hiding: {Brain.playerHiding}, stunned: {Brain.Stunned}");
+        eye.Enabled = true;
     }
 
     public void Dispose() => Run.Dispose();
