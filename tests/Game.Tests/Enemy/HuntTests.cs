@@ -49,7 +49,7 @@ public sealed class HuntTests(ITestOutputHelper output)
         Assert.False(vorna.Brain.seePlayer || vorna.Brain.huntPlayer);
 
         vorna.Eye.Enabled = true;
-        Assert.NotNull(vorna.Until(() => vorna.Brain.seePlayer, 1f));
+        vorna.Until("her eye to see him", () => vorna.Brain.seePlayer, 1);
         Assert.True(vorna.Brain.huntPlayer, "she saw him but decided nothing in that step");
         Assert.Equal(VornaState.Hunt, vorna.Brain.State);
         Assert.Equal(vorna.Brain.player, vorna.Brain.target);
