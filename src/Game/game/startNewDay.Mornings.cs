@@ -27,6 +27,8 @@ public sealed partial class startNewDay
 
     private IEnumerator Morning(int day)
     {
+        // What an earlier morning showed on waking (the day-2 thought, the day-4 blood) goes with the night.
+        foreach (var leftOver in new[] { haveToLeaveText, bloodscreenDay4, bloodOnBed }) leftOver?.SetActive(false);
         var (caption, captionText, fade) = CaptionOf(day);
         fadeTextSpeed = 3;
         soundHolder?.GetComponent<Audio.SoundEffectsPlayerInBed>()?.startTextSound();

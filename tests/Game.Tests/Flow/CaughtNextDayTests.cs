@@ -70,4 +70,22 @@ public sealed class CaughtNextDayTests
         Assert.True(set);
         Assert.Empty(run.Errors);
     }
+
+    /// <summary>The day-2 thought and the day-4 blood belong to their own mornings: the next morning wakes without them.</summary>
+    [Fact]
+    public void What_a_morning_shows_on_waking_is_gone_by_the_next_morning()
+    {
+        using var days = new DayRun(FiveDays.Game.Flow.GameModes.Normal);
+        days.UntilInControl();
+        var (thought, blood, bed) = (days.Run.Object("haveToLeaveText"), days.Run.Object("bloodscreenDay4"), days.Run.Object("bloodOnBed"));
+        foreach (var (day, thinks, bleeds) in new[] { (2, true, false), (3, false, false), (4, false, true), (5, false, false) })
+        {
+            days.CaughtByVorna();
+            days.UntilInControl();
+            Assert.Equal(day, days.Day.daysCounter);
+            Assert.Equal(thinks, thought.ActiveSelf);
+            Assert.Equal(bleeds, blood.ActiveSelf);
+            Assert.Equal(bleeds, bed.ActiveSelf);
+        }
+    }
 }
