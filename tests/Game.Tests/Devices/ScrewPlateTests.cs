@@ -43,6 +43,8 @@ public sealed class ScrewPlateTests
         run.Seconds(2);
         var now = run.Object(plate).Transform.Position;
         Assert.True(Vector3.Distance(now, rest) > 0.4f && now.Y < rest.Y, $"the plate did not come off: {now} {run.Object(plate).Transform.EulerAngles}");
+        // Nor does it stand balanced on its edge where it dropped: it tips over, onto the floor or against what stands near.
+        Assert.True(run.Object(plate).Transform.Up.Y < 0.8f, $"the plate stands upright: {run.Object(plate).Transform.Up}");
     }
 
     private static Vector3 FallAway(GameRun run, string plate) =>

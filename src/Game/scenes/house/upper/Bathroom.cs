@@ -26,9 +26,11 @@ public sealed class Bathroom : IHouseArea
 
         // The vent plate over the duct's mouth, held by two screws on its room side.
         var face = CasingX + Shell.WallThickness / 2;
-        // It hangs on its screws, clear of the floor and the casing, so once they are out it drops and tips into the room.
-        var plateAt = new Vector3(face + 0.05f, Upper + 1.2f, 0.95f);
-        var plate = kit.Solid("skruvPlatta", t, plateAt, new Vector3(0.05f, 2.3f, 1.7f), Palette.Metal, isStatic: false);
+        // It hangs on its screws, clear of the floor, the casing and the south wall beside the mouth (a
+        // plate cut into that wall stuck fast there as it tipped, and stood), so once they are out it
+        // drops and tips into the room.
+        var plateAt = new Vector3(face + 0.05f, Upper + 1.2f, 0.975f);
+        var plate = kit.Solid("skruvPlatta", t, plateAt, new Vector3(0.05f, 2.3f, 1.6f), Palette.Metal, isStatic: false);
         SceneKit.Kinematic(plate);
         for (var i = 0; i < 6; i++)
             kit.Decor("plate slot", plate.Transform, new Vector3(0.03f, -0.8f + i * 0.3f, 0), new Vector3(0.01f, 0.06f, 1.3f), Palette.Black, isStatic: false);
