@@ -1,9 +1,7 @@
 using FiveDays.Game;
 using FiveDays.Platform.Host;
+using FiveDays.Platform.Host.Commands;
 using FiveDays.Platform.Host.Scripting;
-using FiveDays.Platform.Input;
-using FiveDays.Platform.Navigation;
-using FiveDays.Platform.Physics;
 using FiveDays.Platform.Storage;
 
 namespace FiveDays.Desktop.CommandLine;

@@ -4,7 +4,7 @@ using FiveDays.Desktop.Audio;
 using FiveDays.Desktop.Rendering;
 using FiveDays.Desktop.UI;
 using FiveDays.Platform.Host;
-using FiveDays.Platform.Navigation;
+using FiveDays.Platform.Host.Commands;
 using Raylib_cs;
 
 namespace FiveDays.Desktop.CommandLine;

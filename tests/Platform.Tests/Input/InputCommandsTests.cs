@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Platform.Host.Commands;
 using FiveDays.Platform.Input;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;

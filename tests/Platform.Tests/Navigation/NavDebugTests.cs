@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Platform.Host.Commands;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Navigation;
 using FiveDays.Platform.Rendering;

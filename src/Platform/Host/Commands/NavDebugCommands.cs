@@ -1,7 +1,7 @@
-using FiveDays.Platform.Host;
 using FiveDays.Platform.Host.Scripting;
+using FiveDays.Platform.Navigation;
 
-namespace FiveDays.Platform.Navigation;
+namespace FiveDays.Platform.Host.Commands;
 
 /// <summary>
 /// The console's <c>navdebug on|mesh|off</c>: shows where every agent is walking (on), the same with

@@ -1,11 +1,11 @@
 using System.Numerics;
-using FiveDays.Platform.Host;
 using FiveDays.Platform.Host.Scripting;
+using FiveDays.Platform.Input;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 using FiveDays.Platform.UI;
 
-namespace FiveDays.Platform.Input;
+namespace FiveDays.Platform.Host.Commands;
 
 /// <summary>
 /// The script and console commands that play as a player would: <c>press</c>, <c>hold</c>,

@@ -1,11 +1,11 @@
 using System.Numerics;
-using FiveDays.Platform.Host;
 using FiveDays.Platform.Host.Scripting;
 using FiveDays.Platform.Input;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
 using FiveDays.Platform.Rendering;
 
-namespace FiveDays.Platform.Physics;
+namespace FiveDays.Platform.Host.Commands;
 
 /// <summary>
 /// The console's <c>teleport NAME</c>, <c>teleport X Y Z</c> and <c>face NAME</c>: they move the player

@@ -1,8 +1,8 @@
 using System.Numerics;
-using FiveDays.Platform.Host;
 using FiveDays.Platform.Host.Scripting;
+using FiveDays.Platform.Input;
 
-namespace FiveDays.Platform.Input;
+namespace FiveDays.Platform.Host.Commands;
 
 /// <summary>
 /// The low-level input commands a recording is written in, each exactly what a device did in one

@@ -3,9 +3,10 @@ using System.Numerics;
 using FiveDays.Platform.Host;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
 using FiveDays.Platform.Storage;
 
-namespace FiveDays.Platform.Physics;
+namespace FiveDays.Desktop.Bench;
 
 /// <summary>
 /// The physics figures of `--bench`, on a synthetic house until the real one exists: 1,500 static
