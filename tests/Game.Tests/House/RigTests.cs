@@ -33,7 +33,8 @@ public sealed class RigTests
                 house.Kit.Point("VornaStartPos", house.Root.Transform, start, yaw: 90f);
                 var camera = house.Kit.Group("Main Camera", null, new Vector3(3, 2, 3), yaw: 30f);
                 house.Kit.Group(HandModels.Holder, camera.Transform);
-                IHouseArea[] areas = [new VornaRig(), new NoiseTemplates(), new TrapTemplates(), new VornaBodyTemplates(),
+                VornaRig.Build(house);
+                IHouseArea[] areas = [new NoiseTemplates(), new TrapTemplates(), new VornaBodyTemplates(),
                     new ArrowTemplates(), new DropTemplates(), new HandModels()];
                 foreach (var area in areas) area.Build(house);
             });

@@ -1,3 +1,4 @@
+using FiveDays.Game.Scenes.House;
 using FiveDays.Platform.Navigation;
 
 namespace FiveDays.Game.Tests.Scenes;
@@ -92,6 +93,19 @@ public sealed class SceneValidationTests : IClassFixture<SceneFixture>
         var scene = LoadedScene.Load(HouseInventory.Scene);
         scene.RequireBuilt();
         Expect.None("templates missing or built wrongly", SceneChecks.Templates(scene, HouseInventory.Scene));
+    }
+
+    [Fact]
+    public void Every_object_the_house_recipe_needs_by_name_is_the_one_object_of_that_name()
+    {
+        // A house of its own, to read what its recipe asked for: a name two objects carry would hand the step either.
+        FiveDays.Game.Scenes.House.House? house = null;
+        var scene = LoadedScene.Build(w => house = HouseScene.Assemble(w));
+        scene.RequireBuilt();
+        Assert.NotEmpty(house!.Needed);
+        Expect.None("names the house recipe needs that are not on exactly one object",
+            house.Needed.Order(StringComparer.Ordinal).Select(n => (n, count: scene.Named(n).Count())).Where(x => x.count != 1)
+                .Select(x => $"'{x.n}' on {x.count}"));
     }
 
     [Theory]

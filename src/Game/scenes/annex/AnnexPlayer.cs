@@ -13,13 +13,15 @@ public static class AnnexPlayer
 {
     public static readonly Vector3 Start = new(27f, 0f, 2.75f);
 
-    private static readonly IHouseArea[] rig = [new PlayerRig(), new HudOverlays(), new HudControls(), new PlayerWiring()];
-
     public static GameObject Build(House.House house, Transform root)
     {
         house.Kit.Point("PlayerStartPos", root, Start, -60f);
-        foreach (var area in rig) area.Build(house);
-        var player = house.World.FindAny("Player") ?? throw new InvalidOperationException("the annex has no 'Player'");
+        var parts = PlayerRig.Build(house);
+        new HudOverlays().Build(house);
+        new HudControls().Build(house);
+        // The annex has neither Vorna nor the house's sound holders.
+        new PlayerWiring(parts, vornaParts: null, soundHolder: null).Build(house);
+        var player = parts.Root;
         player.SetActive(true);
         MenuButton(house);
         return player;

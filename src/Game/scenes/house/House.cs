@@ -42,6 +42,10 @@ public sealed class House
         return World.FindAny(name) ?? throw new InvalidOperationException($"{step}: the house has no '{name}'");
     }
 
+    /// <summary>A behaviour an earlier step of the recipe added to an object: a step put before that one fails here, naming both.</summary>
+    public static T Has<T>(string step, GameObject go) where T : Component =>
+        go.GetComponent<T>() ?? throw new InvalidOperationException($"{step}: '{go.Name}' has no {typeof(T).Name} yet");
+
     /// <summary>The names the recipe has asked <see cref="Need"/> for so far.</summary>
     public IReadOnlyCollection<string> Needed => needed;
 

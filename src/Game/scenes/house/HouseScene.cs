@@ -88,7 +88,7 @@ public static class HouseScene
         new GameOverSounds().Build(house);
 
         // The player, the HUD, the game controller, the sounds and Vorna.
-        new PlayerRig().Build(house);
+        var player = PlayerRig.Build(house);
         new HudOverlays().Build(house);
         new HudControls().Build(house);
         new HudContextButtons().Build(house);
@@ -97,9 +97,9 @@ public static class HouseScene
         new HudPanels().Build(house);
         new HudHintTexts().Build(house);
         new HudNameTexts().Build(house);
-        new GameControllerRig().Build(house);
-        new SoundHolders().Build(house);
-        new VornaRig().Build(house);
+        var controller = GameControllerRig.Build(house);
+        var soundEffects = SoundHolders.Build(house);
+        var vorna = VornaRig.Build(house);
 
         // Templates copied at run time, the hand models, and the desktop card that watches them.
         new NoiseTemplates().Build(house);
@@ -114,29 +114,29 @@ public static class HouseScene
         // before anything is wired.
         new DrawerContents().Build(house);
 
-        // Wiring: behaviours' fields filled with what the steps above built.
-        new PlayerWiring().Build(house);
-        new DayWiring().Build(house);
+        // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
+        new PlayerWiring(player, vorna, soundEffects).Build(house);
+        new DayWiring(player, vorna, controller).Build(house);
         new AudioWiring().Build(house);
-        new ItemsWiring().Build(house);
-        new VornaWiring().Build(house);
+        new ItemsWiring(player, vorna, controller).Build(house);
+        new VornaWiring(vorna, player, controller).Build(house);
         new VornaNoiseWiring().Build(house);
-        new StunWiring().Build(house);
+        new StunWiring(vorna, controller).Build(house);
         new WeaponsWiring().Build(house);
-        new SprayWiring().Build(house);
+        new SprayWiring(player, vorna, controller).Build(house);
         new DoorsWiring().Build(house);
-        new DoorsButtonWiring().Build(house);
-        new DoorsResetWiring().Build(house);
-        new XRayWiring().Build(house);
-        new HidingWiring().Build(house);
-        new FallWiring().Build(house);
+        new DoorsButtonWiring(player, vorna, controller).Build(house);
+        new DoorsResetWiring(controller).Build(house);
+        new XRayWiring(vorna).Build(house);
+        new HidingWiring(player, vorna, controller).Build(house);
+        new FallWiring(player, vorna, controller).Build(house);
         new DevicesWiring().Build(house);
-        new EndDayWiring().Build(house);
-        new PauseWiring().Build(house);
-        new ExitDoorWiring().Build(house);
+        new EndDayWiring(player, vorna, controller).Build(house);
+        new PauseWiring(vorna, controller).Build(house);
+        new ExitDoorWiring(player, vorna, controller).Build(house);
         new GameOverWiring().Build(house);
         new CarWiring().Build(house);
-        new TrapWiring().Build(house);
+        new TrapWiring(player, controller).Build(house);
         new SpiderWiring().Build(house);
         new CrowWiring().Build(house);
         new HazardsWiring().Build(house);

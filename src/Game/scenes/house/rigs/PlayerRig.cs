@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// points his view needs (the ray origin, the hand, the drop point, the spot the spider holds its
 /// face). He waits hidden: the day starts with him in bed.
 /// </summary>
-public sealed class PlayerRig : IHouseArea
+public static class PlayerRig
 {
     public const float Height = 2.76f;
     public const float Radius = 0.5f;
@@ -24,7 +24,7 @@ public sealed class PlayerRig : IHouseArea
     /// <summary>Where the freeze trap is laid from, in the body's own space (its centre).</summary>
     public static readonly Vector3 FreezeTrapDrop = new(0, -0.8f, 1.2f);
 
-    public void Build(House house)
+    public static PlayerParts Build(House house)
     {
         var kit = house.Kit;
         var start = house.Need("player rig", "PlayerStartPos").Transform;
@@ -40,24 +40,26 @@ public sealed class PlayerRig : IHouseArea
         player.AddComponent<AudioSource>();
 
         // Just inside the capsule's bottom, so the floor ray starts at the soles and skips the capsule.
-        Marker(kit, "checkGround", player.Transform, new Vector3(0, -Height / 2 + 0.1f, 0));
-        Marker(kit, "FallSound", player.Transform, Vector3.Zero).AddComponent<AudioSource>();
+        var ground = Marker(kit, "checkGround", player.Transform, new Vector3(0, -Height / 2 + 0.1f, 0));
+        var fallWind = Marker(kit, "FallSound", player.Transform, Vector3.Zero);
+        fallWind.AddComponent<AudioSource>();
         // Where the shotgun's bang is heard from: the player himself.
-        Marker(kit, "noiceDP", player.Transform, Vector3.Zero);
+        var noise = Marker(kit, "noiceDP", player.Transform, Vector3.Zero);
         // The freeze trap is set down ahead of his feet on the turning body, never on the pitching eye:
         // looking down would lay the armed trap under himself. Low enough to drop only a hand's breadth
         // when he crouches, ahead of the capsule by more than the trap's half width.
         Marker(kit, "dropPointFreezeTrap", player.Transform, FreezeTrapDrop);
 
         var head = Marker(kit, "CameraShakeAnim", player.Transform, new Vector3(0, HeadHeight, 0));
-        Eye(kit, head.Transform);
+        var parts = Eye(kit, player, ground, fallWind, head, noise);
 
         player.SetActive(false);
+        return parts;
     }
 
-    private static void Eye(SceneKit kit, Transform head)
+    private static PlayerParts Eye(SceneKit kit, GameObject player, GameObject ground, GameObject fallWind, GameObject head, GameObject noise)
     {
-        var eye = Marker(kit, Camera.MainCameraName, head, Vector3.Zero);
+        var eye = Marker(kit, Camera.MainCameraName, head.Transform, Vector3.Zero);
         eye.Tag = Camera.MainCameraTag;
         var camera = eye.AddComponent<Camera>();
         camera.FieldOfView = 60f;
@@ -70,15 +72,15 @@ public sealed class PlayerRig : IHouseArea
         foreach (var clip in PlayerClips.All()) anim.AddClip(clip);
 
         var t = eye.Transform;
-        Marker(kit, "SeeRay", t, Vector3.Zero);
-        Marker(kit, "PickUpHolder", t, new Vector3(0.45f, -0.45f, 0.8f));
+        var seeRay = Marker(kit, "SeeRay", t, Vector3.Zero);
+        var hand = Marker(kit, "PickUpHolder", t, new Vector3(0.45f, -0.45f, 0.8f));
         Marker(kit, "brunnsvevsHolder", t, new Vector3(0.45f, -0.5f, 0.9f));
         // The held item falls from in front of the chest.
         Marker(kit, "dropPoint", t, new Vector3(0, -0.6f, 1.5f));
         // Where the spider's face hangs when it drops on him: just in front of the eye.
-        Marker(kit, "spiderPlayerPosition", t, new Vector3(0, 0, 0.8f));
+        var spiderFace = Marker(kit, "spiderPlayerPosition", t, new Vector3(0, 0, 0.8f));
         // The crossbow's muzzle, just ahead of the bow held low in the middle.
-        Marker(kit, "bulletSpawn", t, new Vector3(-0.12f, -0.36f, 1.4f));
+        var muzzle = Marker(kit, "bulletSpawn", t, new Vector3(-0.12f, -0.36f, 1.4f));
         // The spray can's nozzle, aimed so the cloud meets the aiming dot a few metres ahead.
         var nozzle = new Vector3(-0.04f, -0.17f, 0.95f);
         var spray = Marker(kit, "spray", t, nozzle);
@@ -91,6 +93,7 @@ public sealed class PlayerRig : IHouseArea
         var arrowRay = Marker(kit, "shootArrowRay", t, new Vector3(0, -0.1f, 7f));
         kit.Decor("beam", arrowRay.Transform, Vector3.Zero, new Vector3(0.01f, 0.01f, 12f), Palette.Red, isStatic: false);
         foreach (var hidden in new[] { spray, shootRay, arrowRay }) hidden.SetActive(false);
+        return new PlayerParts(player, ground, fallWind, head, eye, seeRay, hand, spiderFace, muzzle, spray, spraySound, arrowRay, noise);
     }
 
     /// <summary>An empty point of the rig on the player's own layer.</summary>

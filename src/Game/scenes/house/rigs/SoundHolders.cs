@@ -10,19 +10,19 @@ namespace FiveDays.Game.Scenes.House;
 /// The objects the house's sounds come from, each with its own audio source: the central effects
 /// holder, the morning sounds, the music holders and their faders, the ambience areas (grouped
 /// under "BGnoiceHolder" so a game-over scene can silence them at once; the day's wind is on bed 2's
-/// holder "soundHolder2", the name both go by), the night and the
-/// crickets, and the holders of beds, voices and machines. The behaviours are attached by the
+/// holder "soundHolder2", the name both go by), the forest, and the holders of beds, voices and machines. The behaviours are attached by the
 /// audio wiring; here each source gets the clip it plays on its own.
 /// </summary>
-public sealed class SoundHolders : IHouseArea
+public static class SoundHolders
 {
-    public void Build(House house)
+    /// <summary>Builds the holders and hands back the central effects holder, "SoundEffects", that most behaviours play on.</summary>
+    public static GameObject Build(House house)
     {
         var kit = house.Kit;
         var root = kit.Group("SoundHolders", house.Root.Transform).Transform;
         var hidden = new List<GameObject>();
 
-        Holder(kit, "SoundEffects", root, new Vector3(12, 2, 8));
+        var effects = Holder(kit, "SoundEffects", root, new Vector3(12, 2, 8));
         Holder(kit, "SoundEffectsPlayerInBed", root, new Vector3(3, 5.5f, 12));
         hidden.Add(Holder(kit, "kliverUrBedLjud", root, new Vector3(3, 5.5f, 12), SoundNames.KliverUrBed, playOnAwake: true));
         hidden.Add(Holder(kit, "musicHolder", root, default, SoundNames.Music, loop: true, volume: 0.3f));
@@ -34,11 +34,8 @@ public sealed class SoundHolders : IHouseArea
         Holder(kit, "Sound1", ambience, default, SoundNames.BackgroundOutdoor, loop: true, playOnAwake: true, volume: 0);
         Holder(kit, "Sound2", ambience, default, SoundNames.BackgroundIndoor, loop: true, playOnAwake: true, volume: 0.1f);
         Holder(kit, "Sound3", ambience, default, SoundNames.BackgroundCellar, loop: true, playOnAwake: true, volume: 0);
-        Holder(kit, "SoundOut", ambience, default, SoundNames.BackgroundOutdoor, loop: true, playOnAwake: true, volume: 0);
-        Holder(kit, "SoundIn", ambience, default, SoundNames.BackgroundIndoor, loop: true, playOnAwake: true, volume: 0);
-
-        Holder(kit, "FadeNightSound", root, new Vector3(14, 2, -10), SoundNames.NightSound, loop: true, playOnAwake: true, volume: 0);
-        Holder(kit, "fadecrickers", root, new Vector3(14, 1, -20), SoundNames.Crickets, loop: true, playOnAwake: true, volume: 0);
+        // The climb window's "SoundIn" and "SoundOut", the night's "FadeNightSound", the crickets' "fadecrickers" and the
+        // boiler's "generatorSound" are their areas' own: the wiring gives them their behaviours.
         hidden.Add(Holder(kit, "forestSoundHolder", root, new Vector3(14, 2, -40), SoundNames.ForestSound, loop: true, playOnAwake: true, volume: 0.5f));
 
         // The beds' holders are the bedrooms' own; bed 2's also carries the wind the day start fades up.
@@ -50,10 +47,10 @@ public sealed class SoundHolders : IHouseArea
         Source(house.World.FindAny("soundHolder2")!, SoundNames.VindSound, loop: true, playOnAwake: true, volume: 0);
         Holder(kit, "spiderSoundEffects", root, new Vector3(6, 10, 4));
         Holder(kit, "deactivateIceBreakSound", root, new Vector3(12, 2, 8));
-        Holder(kit, "generatorSound", root, new Vector3(20, -3, 4), SoundNames.GeneratorRun, loop: true);
         Holder(kit, "ExtraLockPlaceLjud", root, new Vector3(11, 1.5f, 15.8f));
 
         foreach (var go in hidden) go.SetActive(false);
+        return effects;
     }
 
     /// <summary>An object at a spot with its own source, optionally holding the clip it plays on its own.</summary>

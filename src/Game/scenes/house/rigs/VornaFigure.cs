@@ -21,7 +21,7 @@ internal static class VornaFigure
 
     private const float Hunch = 28f;
 
-    public static VornaParts Build(SceneKit kit, Transform parent, VornaLook look)
+    public static VornaFigureParts Build(SceneKit kit, Transform parent, VornaLook look)
     {
         var bone = kit.Group("VornaBone", parent);
         var body = kit.Group("Body", bone.Transform, new Vector3(0, HipHeight, 0));
@@ -43,7 +43,7 @@ internal static class VornaFigure
         var armRight = Arm(kit, "ArmR", body.Transform, 1, look);
         var legLeft = Leg(kit, "LegL", bone.Transform, -1, look);
         var legRight = Leg(kit, "LegR", bone.Transform, 1, look);
-        return new VornaParts(bone, body, skin, head, hair, eyes, teeth, armLeft, armRight, legLeft, legRight);
+        return new VornaFigureParts(bone, body, skin, head, hair, eyes, teeth, armLeft, armRight, legLeft, legRight);
     }
 
     /// <summary>A skirt flaring to the floor in tiers, and a bodice bent forward with a hump over the shoulders.</summary>

@@ -15,13 +15,13 @@ namespace FiveDays.Game.Scenes.House;
 /// clips, her eye, her sensors and the probe origins. Everything of hers is on the layer her own
 /// sight ignores.
 /// </summary>
-public sealed class VornaRig : IHouseArea
+public static class VornaRig
 {
     public const string RootName = "VornaParent";
     public const float Height = 2.7f;
     public const float EyeFieldOfView = 90f;
 
-    public void Build(House house)
+    public static VornaParts Build(House house)
     {
         var kit = house.Kit;
         var start = house.Need("Vorna's rig", "VornaStartPos").Transform;
@@ -42,7 +42,7 @@ public sealed class VornaRig : IHouseArea
         brain.Enabled = false;
 
         // Untagged, so volumes that wait for "vorna" react to her capsule, not to this reach.
-        Sensor(kit, "VornaNearTrigger", vorna.Transform, 6f);
+        var reach = Sensor(kit, "VornaNearTrigger", vorna.Transform, 6f);
 
         var holder = kit.Group("animationHolder", vorna.Transform);
         var animation = holder.AddComponent<Animation>();
@@ -56,6 +56,7 @@ public sealed class VornaRig : IHouseArea
         // stooped head is still in view, so a man at arm's length is seen (and caught), not missed.
         var sight = eye.AddComponent<Camera>();
         (sight.FieldOfView, sight.Enabled) = (EyeFieldOfView, false);
+        var looks = eye.AddComponent<EnemyEye>();
         var closedEyes = kit.Group("vornaLock", parts.Head.Transform);
         Shapes.Box(kit, "lids", closedEyes.Transform, VornaFigure.EyeInHead - new Vector3(0, 0, 0.03f), new Vector3(0.3f, 0.07f, 0.04f),
             VornaLook.Living().Skin, isStatic: false);
@@ -64,13 +65,14 @@ public sealed class VornaRig : IHouseArea
         // Her reach while she is blinded: the player's touch there gives her back her eye.
         var blind = Sensor(kit, "VornaBlindSensor", vorna.Transform, 1.5f);
         blind.SetActive(false);
-        Sensor(kit, "vornaSeePlayerTrigger", vorna.Transform, 3f);
+        var near = Sensor(kit, "vornaSeePlayerTrigger", vorna.Transform, 3f);
 
-        kit.Point("doorRay", vorna.Transform, new Vector3(0, 2.2f, 0.6f));
-        kit.Point("checkGround", vorna.Transform, new Vector3(0, 0.05f, 0));
-        kit.Point("bearTrapSP", vorna.Transform, new Vector3(0, 0.05f, -1f));
+        var doorRay = kit.Point("doorRay", vorna.Transform, new Vector3(0, 2.2f, 0.6f));
+        var ground = kit.Point("checkGround", vorna.Transform, new Vector3(0, 0.05f, 0));
+        var trapSpawn = kit.Point("bearTrapSP", vorna.Transform, new Vector3(0, 0.05f, -1f));
 
         SetLayer(vorna.Transform, Layers.HiddenFromSight);
+        return new VornaParts(vorna, brain, agent, holder, body, parts, eye, looks, closedEyes, reach, blind, near, doorRay, ground, trapSpawn);
     }
 
     private static GameObject Sensor(SceneKit kit, string name, Transform parent, float radius)

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The day start on "GameController": every morning's objects found by name (hidden ones too), the
 /// item layout groups, and the game-over scenes it hands over to when the days run out.
 /// </summary>
-public sealed class DayWiring : IHouseArea
+public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     /// <summary>How many spots each item layout group "OP1".."OP5" has.</summary>
     private static readonly int[] GroupSizes = [7, 5, 6, 7, 7];
@@ -19,12 +19,10 @@ public sealed class DayWiring : IHouseArea
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("day start", name);
-        Graphic? Caption(string name) => Need(name)?.GetComponent<Graphic>();
+        Graphic? Caption(string name) => Need(name).GetComponent<Graphic>();
 
-        var controller = Need("GameController");
-        var day = controller.AddComponent<startNewDay>();
-        controller.AddComponent<playerDead>();
-        day.gameController = controller;
+        var day = controller.Day;
+        day.gameController = controller.Root;
 
         (day.day1, day.day2, day.day3, day.day4, day.day5, day.day5LastDay, day.day6) =
             (Caption("day1"), Caption("day2"), Caption("day3"), Caption("day4"), Caption("day5"), Caption("day5LastDay"), Caption("day6"));
@@ -32,19 +30,16 @@ public sealed class DayWiring : IHouseArea
             (Need("day1Text"), Need("day2Text"), Need("day3Text"), Need("day4Text"), Need("day5Text"), Need("day5LastDayText"), Need("day6Text"));
         day.blackScreenTexture = Caption("blackScreenTexture");
 
-        day.playerInBed = Need("playerInBed");
-        day.animationHolder = day.playerInBed?.Transform.Find("animationHolder")?.GameObject;
-        if (day.playerInBed != null && day.animationHolder == null) world.Log.Warning("day start: 'playerInBed' has no 'animationHolder'");
-        day.Player = Need("Player");
-        day.clipPlaneHolder = Need("Main Camera");
+        var inBed = Need("playerInBed");
+        day.playerInBed = inBed;
+        day.animationHolder = inBed.Transform.Find("animationHolder")?.GameObject
+            ?? throw new InvalidOperationException("day start: 'playerInBed' has no 'animationHolder'");
+        day.Player = player.Root;
+        day.clipPlaneHolder = player.Eye;
         (day.joystick, day.crouchButton, day.optionButton, day.allBedButtons, day.mittPrick) =
             (Need("JoystickParent"), Need("CrouchButtonParent"), Need("optionButton"), Need("AllBedButtons"), Need("mittPrick"));
 
-        day.Vorna = Need("VornaParent");
-        day.VornaEye = Need("VornaEyes");
-        day.VornaEyeColor = Need("VornaEyeColor");
-        if (day.Vorna != null) (day.Vorna.GetComponent<EnemyAIVorna>() ?? day.Vorna.AddComponent<EnemyAIVorna>()).Enabled = false;
-        if (day.VornaEye != null && day.VornaEye.GetComponent<EnemyEye>() == null) day.VornaEye.AddComponent<EnemyEye>();
+        (day.Vorna, day.VornaEye, day.VornaEyeColor) = (vorna.Root, vorna.Eyes, vorna.Figure.Eyes);
 
         day.soundHolder = Need("SoundEffectsPlayerInBed");
         day.soundHolder2 = Need("soundHolder2");

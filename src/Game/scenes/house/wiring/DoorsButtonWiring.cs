@@ -15,42 +15,32 @@ namespace FiveDays.Game.Scenes.House;
 /// open button that presses it. The car's front sensor, the broken car door and the climb window get
 /// the components the open button writes to.
 /// </summary>
-public sealed class DoorsButtonWiring : IHouseArea
+public sealed class DoorsButtonWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("doors", name);
-        if (Need("Player") is not { } player) return;
-        var doors = player.GetComponent<openDoors>() ?? player.AddComponent<openDoors>();
-        if (player.GetComponent<AudioSource>() == null) player.AddComponent<AudioSource>();
-        (doors.vorna, doors.gameController, doors.openDoorButton, doors.doorRay) =
-            (Need("VornaParent"), Need("GameController"), Need("openDoorButton"), Need("SeeRay"));
-        (doors.footstepScriptHolder, doors.microSparks, doors.bloodScreenHolder) = (Need("Main Camera"), Need("microSparks"), doors.gameController);
+        var doors = House.Has<openDoors>("doors", player.Root);
+        var button = Need("openDoorButton");
+        (doors.vorna, doors.gameController, doors.openDoorButton, doors.doorRay) = (vorna.Root, controller.Root, button, player.SeeRay);
+        (doors.footstepScriptHolder, doors.microSparks, doors.bloodScreenHolder) = (player.Eye, Need("microSparks"), controller.Root);
         Sounds(doors);
         (doors.garageportAnimHolder, doors.needCarkeyText, doors.garageportLockedText) =
             (Need("garageportAnimHolder"), Need("needCarkeyText"), Need("garageportLockedText"));
         doors.carSensorFront = Need("carFrontSensor");
-        Ensure<carFrontSensor>(doors.carSensorFront);
+        Need("carFrontSensor").AddComponent<carFrontSensor>();
         doors.winController = Need("window");
-        Ensure<PlayerWindowController>(doors.winController);
+        Need("window").AddComponent<PlayerWindowController>();
         doors.checkPcrouch = Need("PlayerHukarSigButton");
         (doors.giljotin, doors.secretDoor, doors.secretDoorTrigger) = (Need("giljotin"), Need("secretDoor"), Need("openSecretDoorTrigger"));
         (doors.bastuSpak, doors.bastuSteam, doors.bastuBom, doors.bastuDoor) = (Need("bastuSpak"), Need("bastuSteam"), Need("bastuBom"), Need("DoorSauna"));
-        doors.bastuDoorCarv = Need("bastuDoorCarv")?.GetComponent<NavMeshObstacle>();
+        doors.bastuDoorCarv = Need("bastuDoorCarv").GetComponent<NavMeshObstacle>();
         (doors.noiceObjectBastu, doors.tavelspak, doors.bokhylla, doors.Crow) = (Need("noiceObjectBastu"), Need("tavelspak"), Need("bokhylla"), Need("crow"));
-        foreach (var broken in world.FindAllWithTag("brokencardoor")) Ensure<destroyCarDoor>(broken);
+        foreach (var broken in world.FindAllWithTag("brokencardoor")) broken.AddComponent<destroyCarDoor>();
 
-        if (Need("openDoorButton") is { } button)
-        {
-            var press = button.AddComponent<pressOpenDoor>();
-            (press.doorScriptHolder, press.btn1) = (player, button.GetComponent<Button>());
-        }
-    }
-
-    private static void Ensure<T>(GameObject? go) where T : Component, new()
-    {
-        if (go != null && go.GetComponent<T>() == null) go.AddComponent<T>();
+        var press = button.AddComponent<pressOpenDoor>();
+        (press.doorScriptHolder, press.btn1) = (player.Root, button.GetComponent<Button>());
     }
 
     private static void Sounds(openDoors d)

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The evening reset on "GameController": the doors it plays closed, the fallen-furniture clean-up
 /// with each piece's home, and the items lying in drawers made to ride along with them.
 /// </summary>
-public sealed class DoorsResetWiring : IHouseArea
+public sealed class DoorsResetWiring(GameControllerParts controller) : IHouseArea
 {
     /// <summary>An item this close above a drawer's bottom lies in it.</summary>
     private const float InDrawer = 0.45f;
@@ -22,17 +22,16 @@ public sealed class DoorsResetWiring : IHouseArea
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("doors", name);
-        var controller = Need("GameController");
-        var reset = controller.AddComponent<resetDay>();
+        var reset = controller.Reset;
         foreach (var field in typeof(resetDay).GetFields().Where(f => f.FieldType == typeof(GameObject)))
             field.SetValue(reset, Need(field.Name));
 
-        var cleanUp = controller.GetComponent<furnitureControlls>() ?? controller.AddComponent<furnitureControlls>();
+        var cleanUp = controller.Furniture;
         foreach (var home in typeof(furnitureControlls).GetFields().Where(f => f.FieldType == typeof(Transform)))
         {
             if (Homeless.Contains(home.Name)) continue;
             var piece = typeof(furnitureControlls).GetField(home.Name.Replace("Pos", ""))!.GetValue(cleanUp) as string;
-            home.SetValue(cleanUp, Need(piece + "Pos")?.Transform);
+            home.SetValue(cleanUp, Need(piece + "Pos").Transform);
         }
         RideAlong(world);
     }

@@ -8,57 +8,51 @@ namespace FiveDays.Game.Scenes.House;
 /// The capture scenes on "Player", the evening and the evening under a bed on "GameController", and
 /// the revive panel's two buttons.
 /// </summary>
-public sealed class EndDayWiring : IHouseArea
+public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
         GameObject Need(string name) => house.Need("end of day", name);
 
-        var controller = Need("GameController");
-        var player = Need("Player");
-        var bedRig = Need("playerInBed");
-        var evening = controller.GetComponent<endDay>() ?? controller.AddComponent<endDay>();
-        WireEvening(evening, controller, player, bedRig, Need);
-        var underBed = controller.GetComponent<playerCaughtUnderBed>() ?? controller.AddComponent<playerCaughtUnderBed>();
-        WireUnderBed(underBed, evening, Need);
-        if (player != null) WireCapture(player.GetComponent<playerCaught>() ?? player.AddComponent<playerCaught>(), controller, player, Need);
+        var evening = controller.Evening;
+        WireEvening(evening, Need("playerInBed"), Need);
+        WireUnderBed(controller.UnderBed, evening, Need);
+        WireCapture(House.Has<playerCaught>("end of day", player.Root), Need);
         WireRevivePanel(evening, Need("fuhuoButton"), Need("chongshiButton"));
     }
 
-    private static void WireEvening(endDay e, GameObject controller, GameObject? player, GameObject? bedRig,
-        Func<string, GameObject> need)
+    private void WireEvening(endDay e, GameObject bedRig, Func<string, GameObject> need)
     {
         e.FHobj = need("FHobj");
-        e.fuhuoText = need("fuhuoText")?.GetComponent<Text>();
-        e.blackScreenTexture = need("blackScreenTexture")?.GetComponent<Graphic>();
-        (e.gameController, e.daysCountHolder, e.furnitureHolder) = (controller, controller, controller);
+        e.fuhuoText = need("fuhuoText").GetComponent<Text>();
+        e.blackScreenTexture = need("blackScreenTexture").GetComponent<Graphic>();
+        (e.gameController, e.daysCountHolder, e.furnitureHolder) = (controller.Root, controller.Root, controller.Root);
         // The morning hides the whole in-bed rig, so the evening shows the rig again, not only its camera.
         e.playerInBedCam = bedRig;
-        e.playerBedAnim = bedRig?.Transform.Find("animationHolder")?.GameObject;
-        (e.Player, e.PlayerStartPos) = (player, need("PlayerStartPos")?.Transform);
-        (e.Vorna, e.VornaStartPos) = (need(VornaRig.RootName), need("VornaStartPos")?.Transform);
-        e.playerCam = player?.Transform.Find("CameraShakeAnim/Main Camera");
-        e.playerHead = player?.Transform.Find("CameraShakeAnim");
+        e.playerBedAnim = bedRig.Transform.Find("animationHolder")?.GameObject;
+        (e.Player, e.PlayerStartPos) = (player.Root, need("PlayerStartPos").Transform);
+        (e.Vorna, e.VornaStartPos) = (vorna.Root, need("VornaStartPos").Transform);
+        (e.playerCam, e.playerHead) = (player.Eye.Transform, player.Head.Transform);
         e.swipe = need("swipe");
         (e.joystick, e.crouchButton, e.optionButton, e.mittPrick) = (need("JoystickParent"), need("CrouchButtonParent"), need("optionButton"), need("mittPrick"));
         (e.brunnsvevButton, e.bedButton1, e.bedButton2, e.bedButton3) = (need("brunnsVevButton"), need("bedButton1"), need("bedButton2"), need("bedButton3"));
         (e.dropButtonHolder, e.shootButtonHolder) = (need("dropButtonHolder"), need("shootButtonHolder"));
         (e.coffinButton1, e.coffinButton2, e.carButton) = (need("coffinButton1"), need("coffinButton2"), need("carButton"));
-        (e.trapButton, e.trapBar, e.trapButtonUI) = (need("trapButton"), need("trapBar"), need("trapButtonUI")?.GetComponent<Image>());
+        (e.trapButton, e.trapBar, e.trapButtonUI) = (need("trapButton"), need("trapBar"), need("trapButtonUI").GetComponent<Image>());
         // No steam holder of its own is built for the evening to hide: the sauna's steam comes and goes by its volumes, so it stays unset.
-        (e.spraySoundHolder, e.sprayButton, e.remoteButton) = (need("spraySound"), need("sprayButton"), need("useRemoteButton"));
+        (e.spraySoundHolder, e.sprayButton, e.remoteButton) = (player.SpraySound, need("sprayButton"), need("useRemoteButton"));
         e.remoteAndSprayButtonParent = need("remoteAndSprayButtonParent");
-        (e.DoorHolder, e.PickUpHolder) = (player, need(HandModels.Holder));
+        (e.DoorHolder, e.PickUpHolder) = (player.Root, player.PickUpHolder);
         (e.teddyMusicHolder, e.vornaHuntMusicHolder) = (need("teddyMusicHolder"), need("vornaHuntMusicHolder"));
         (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), need("Sound1"), need("Sound2"), need("Sound3"));
         e.Spider = need("Spider");
-        (e.VornaEyeLock, e.VornaBlindSensor) = (need("vornaLock"), need("VornaBlindSensor"));
+        (e.VornaEyeLock, e.VornaBlindSensor) = (vorna.Lock, vorna.BlindSensor);
         (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (need("cameraSeeTrigger"), need("prisonDoorTrigger"), need("prisonDoor"));
         (e.prisonGaller, e.prisonGallerColliders) = (need("galler"), need("gallerColliders"));
     }
 
     /// <summary>The evening under a bed reaches the same day objects as the evening itself, and the beds besides.</summary>
-    private static void WireUnderBed(playerCaughtUnderBed u, endDay e, Func<string, GameObject?> need)
+    private static void WireUnderBed(playerCaughtUnderBed u, endDay e, Func<string, GameObject> need)
     {
         u.blackScreenTexture = e.blackScreenTexture;
         (u.daysCountHolder, u.furnitureHolder, u.playerBedAnim, u.playerInBedCam) = (e.daysCountHolder, e.furnitureHolder, e.playerBedAnim, e.playerInBedCam);
@@ -74,26 +68,25 @@ public sealed class EndDayWiring : IHouseArea
         u.allBedButtons = need("AllBedButtons");
     }
 
-    private static void WireCapture(playerCaught c, GameObject controller, GameObject player, Func<string, GameObject?> need)
+    private void WireCapture(playerCaught c, Func<string, GameObject> need)
     {
-        var vorna = need(VornaRig.RootName);
-        (c.vorna, c.vornaEye, c.spiderPos) = (vorna?.Transform, need("VornaEyes")?.Transform, need("spiderPlayerPosition")?.Transform);
-        c.playerEye = player.Transform.Find("CameraShakeAnim");
-        c.MainCam = player.Transform.Find("CameraShakeAnim/Main Camera")?.GameObject;
+        (c.vorna, c.vornaEye, c.spiderPos) = (vorna.Root.Transform, vorna.Eyes.Transform, player.SpiderPosition.Transform);
+        c.playerEye = player.Head.Transform;
+        c.MainCam = player.Eye;
         c.footstepScriptHolder = c.MainCam;
         (c.joystick, c.swipe, c.duckaKnapp, c.optionButton) = (need("JoystickParent"), need("swipe"), need("CrouchButtonParent"), need("optionButton"));
         c.playerHukaKnapp = need("PlayerHukarSigButton");
-        (c.player, c.dooropener, c.seeHolder) = (player, player, need(HandModels.Holder));
-        c.removeBar = need("removeBar")?.GetComponent<Image>();
+        (c.player, c.dooropener, c.seeHolder) = (player.Root, player.Root, player.PickUpHolder);
+        c.removeBar = need("removeBar").GetComponent<Image>();
         (c.trapButton, c.trapBar) = (need("trapButton"), need("trapBar"));
-        (c.soundHolder, c.gameController) = (need("SoundEffects"), controller);
+        (c.soundHolder, c.gameController) = (need("SoundEffects"), controller.Root);
         (c.bedButton1, c.bedButton2, c.bedButton3) = (need("bedButton1"), need("bedButton2"), need("bedButton3"));
         (c.CoffinButton1, c.CoffinButton2, c.CarButton) = (need("coffinButton1"), need("coffinButton2"), need("carButton"));
     }
 
-    private static void WireRevivePanel(endDay evening, GameObject? revive, GameObject? retry)
+    private static void WireRevivePanel(endDay evening, GameObject revive, GameObject retry)
     {
-        revive?.GetComponent<Button>()?.OnClick.AddListener(evening.fuhuo);
-        retry?.GetComponent<Button>()?.OnClick.AddListener(evening.chongshi);
+        revive.GetComponent<Button>()?.OnClick.AddListener(evening.fuhuo);
+        retry.GetComponent<Button>()?.OnClick.AddListener(evening.chongshi);
     }
 }

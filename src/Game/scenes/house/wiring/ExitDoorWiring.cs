@@ -9,30 +9,29 @@ namespace FiveDays.Game.Scenes.House;
 /// battery's five places, Vorna's body (for Practise), the caption of a door not ready yet, and
 /// every control the escape takes from the player.
 /// </summary>
-public sealed class ExitDoorWiring : IHouseArea
+public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("exit door", name);
 
-        var door = Need("GameController").GetComponent<CheckExitDoor>() ?? throw new InvalidOperationException("exit door: no CheckExitDoor on the controller");
+        var door = controller.ExitDoor;
         (door.extraLock, door.extraLockHard, door.extraLockExtreme) = (Need("extraLock"), Need("extraLockHard"), Need("extraLockExtreme"));
         (door.padlockCodePL1, door.padlockCodePL2, door.padlockCodePL3, door.padlockCodePL4, door.padlockCodePL5) =
             (Need("padlockCodePL1"), Need("padlockCodePL2"), Need("padlockCodePL3"), Need("padlockCodePL4"), Need("padlockCodePL5"));
         (door.battery1, door.battery2, door.battery3, door.battery4, door.battery5) =
             (Need("battery1"), Need("battery2"), Need("battery3"), Need("battery4"), Need("battery5"));
-        (door.Vorna, door.VornaSkin, door.VornaBone) = (Need("VornaParent"), Need("VornaSkin"), Need("VornaBone"));
-        foreach (var sense in new[] { "VornaNearTrigger", "vornaSeePlayerTrigger" })
-            door.VornaSenses.Add(door.Vorna.Transform.Find(sense)?.GameObject ?? throw new InvalidOperationException($"exit door: Vorna has no '{sense}'"));
+        (door.Vorna, door.VornaSkin, door.VornaBone) = (vorna.Root, vorna.Figure.Skin, vorna.Figure.Bone);
+        door.VornaSenses.Add(vorna.NearTrigger);
+        door.VornaSenses.Add(vorna.SeePlayerTrigger);
         door.CantopenDoorYetText = Need("CantopenDoorYetText");
         door.blackScreenTexture = Need("blackScreenTexture").GetComponent<Graphic>();
 
-        var player = Need("Player");
-        (door.player, door.swipe, door.joystick, door.crouchButton) = (player, Need("swipe"), Need("JoystickParent"), Need("CrouchButtonParent"));
+        (door.player, door.swipe, door.joystick, door.crouchButton) = (player.Root, Need("swipe"), Need("JoystickParent"), Need("CrouchButtonParent"));
         (door.trapButton, door.trapBar) = (Need("trapButton"), Need("trapBar"));
         door.removeBar = Need("removeBar").GetComponent<Image>();
-        door.footstepScriptHolder = Need("Main Camera");
-        (door.dooropener, door.seeHolder, door.soundHolder) = (player, Need(HandModels.Holder), Need("SoundEffects"));
+        door.footstepScriptHolder = player.Eye;
+        (door.dooropener, door.seeHolder, door.soundHolder) = (player.Root, player.PickUpHolder, Need("SoundEffects"));
     }
 }

@@ -12,64 +12,59 @@ namespace FiveDays.Game.Scenes.House;
 /// the player counts as hidden without a button. A place's volume and exit point are found beside a
 /// part that only it has (its view, or the spot Vorna pulls him out to).
 /// </summary>
-public sealed class HidingWiring : IHouseArea
+public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("hiding", name);
-        var vorna = Need(VornaRig.RootName);
-        for (var bed = 1; bed <= 3; bed++) WireBed(world, bed, vorna, Need);
-        WireCoffin(Need("coffinButton1")?.AddComponent<coffinButton>(), Need("coffinHead1"), Need("coffinLock"), Need("PlayerCoffinPos"), vorna, Need);
-        WireCoffin(Need("coffinButton2")?.AddComponent<coffinButtonBackyard>(), Need("coffinHead2"), Need("coffinLockBY"), Need("PlayerCoffinBYPos"), vorna, Need);
-        WireCar(Need("carButton")?.AddComponent<insideCarButton>(), Need("camInCar"), Need("PlayerCarPos"), vorna, Need);
-        WireVolumes(world, vorna, Need("VornaEyes"));
+        for (var bed = 1; bed <= 3; bed++) WireBed(world, bed, Need);
+        WireCoffin(Need("coffinButton1").AddComponent<coffinButton>(), Need("coffinHead1"), Need("coffinLock"), Need("PlayerCoffinPos"), Need);
+        WireCoffin(Need("coffinButton2").AddComponent<coffinButtonBackyard>(), Need("coffinHead2"), Need("coffinLockBY"), Need("PlayerCoffinBYPos"), Need);
+        WireCar(Need("carButton").AddComponent<insideCarButton>(), Need("camInCar"), Need("PlayerCarPos"), Need);
+        WireVolumes(world, vorna.Root, vorna.Eyes);
     }
 
-    private static void WireBed(Platform.Loop.World world, int bed, GameObject? vorna, Func<string, GameObject?> need)
+    private void WireBed(Platform.Loop.World world, int bed, Func<string, GameObject> need)
     {
         var go = need("bedButton" + bed);
         var holder = need($"bedCam{bed}Holder");
         var cam = need("BedCam" + bed);
-        if (go == null || holder == null || cam == null) return;
         BedHidingButton button = bed switch { 1 => go.AddComponent<bedButton>(), 2 => go.AddComponent<bedButton2>(), _ => go.AddComponent<bedButton3>() };
-        Common(button, holder, vorna, need);
+        Common(button, holder, need);
         (button.underBed, button.underBedCam) = (holder, cam);
         UnderBedView eyes = bed switch { 1 => cam.AddComponent<bedEyes>(), 2 => cam.AddComponent<bedEyes2>(), _ => cam.AddComponent<bedEyes3>() };
-        eyes.vorna = vorna?.Transform;
+        eyes.vorna = vorna.Root.Transform;
         var look = cam.AddComponent<CameraFollowExample>();
-        (look.RotateJoystick, look.player, look.playerActive) = (need("swipe")?.GetComponent<TouchPad>(), cam.Transform, cam);
-        look.senseHolder = world.FindAny("SensitivityHolder");
+        (look.RotateJoystick, look.player, look.playerActive) = (need("swipe").GetComponent<TouchPad>(), cam.Transform, cam);
+        look.senseHolder = saveSensitivityData.Holder(world).GameObject;
     }
 
-    private static void WireCoffin(CoffinHidingButton? button, GameObject? view, GameObject? lid, GameObject? pulledOutAt, GameObject? vorna,
-        Func<string, GameObject?> need)
+    private void WireCoffin(CoffinHidingButton button, GameObject view, GameObject lid, GameObject pulledOutAt, Func<string, GameObject> need)
     {
-        if (button == null || view == null || pulledOutAt == null) return;
-        Common(button, pulledOutAt, vorna, need);
+        Common(button, pulledOutAt, need);
         // The coffin views keep the angles they were built with: they look up past the lid's open end.
         // Getting in (and out) shuts the lid Vorna may have thrown open.
         (button.inCoffin, button.coffinLock) = (view, lid);
         (button.lockRotXNer, button.lockRotXUpp) = (0f, 0f);
     }
 
-    private static void WireCar(insideCarButton? button, GameObject? view, GameObject? pulledOutAt, GameObject? vorna, Func<string, GameObject?> need)
+    private void WireCar(insideCarButton button, GameObject view, GameObject pulledOutAt, Func<string, GameObject> need)
     {
-        if (button == null || view == null || pulledOutAt == null) return;
-        Common(button, pulledOutAt, vorna, need);
+        Common(button, pulledOutAt, need);
         (button.inCoffin, button.underBedCam) = (view, view);
         (button.startButton, button.reverseButton, button.forwardButton) = (need("startButton"), need("reverseButton"), need("forwardButton"));
-        button.gameController = need("GameController");
+        button.gameController = controller.Root;
         (button.engineOffSound, button.engineOnSound, button.engineStartSound) = (need("engineOffSound"), need("engineOnSound"), need("engineStartSound"));
         button.objectsHolder = need("objectsHolder");
         (button.hideWords, button.unhideWords) = ("Get in", "Get out");
     }
 
     /// <summary>The controls every hide button hides and shows, its pictures, and the volume and exit beside its place.</summary>
-    private static void Common(HidingButton button, GameObject place, GameObject? vorna, Func<string, GameObject?> need)
+    private void Common(HidingButton button, GameObject place, Func<string, GameObject> need)
     {
         var go = button.GameObject;
-        (button.player, button.vorna) = (need("Player"), vorna);
+        (button.player, button.vorna) = (player.Root, vorna.Root);
         var beside = place.Transform.Parent;
         button.playerPosition = beside?.Find("playerPosition");
         if (beside?.Find("bedTrigger")?.GameObject is { } volume) volume.AddComponent<bedTrigger>().button = go;
@@ -79,7 +74,7 @@ public sealed class HidingWiring : IHouseArea
         // One holder carries both the crossbow's and the shotgun's fire buttons; the spray rides with the remote.
         (button.shootGunButtonHolder, button.sprayButtonHolder) = (button.shootButtonHolder, need("remoteAndSprayButtonParent"));
         (button.pickupButton, button.openDoorButton, button.mittenRing) = (need("pickUpButton"), need("openDoorButton"), need("mittenRing"));
-        (button.spraySoundholder, button.sprayButton, button.sprayParticle) = (need("spraySound"), need("sprayButton"), need("spray"));
+        (button.spraySoundholder, button.sprayButton, button.sprayParticle) = (player.SpraySound, need("sprayButton"), player.Spray);
         button.soundHolder = need("SoundEffects");
         button.btn1 = go.GetComponent<Button>();
         button.button = go.Transform.Find("icon")?.GameObject.GetComponent<Image>();
@@ -87,7 +82,7 @@ public sealed class HidingWiring : IHouseArea
     }
 
     /// <summary>The hide volumes and the wardrobes, named after their behaviours.</summary>
-    private static void WireVolumes(Platform.Loop.World world, GameObject? vorna, GameObject? vornaEye)
+    private static void WireVolumes(Platform.Loop.World world, GameObject vorna, GameObject vornaEye)
     {
         foreach (var go in world.AllObjects.ToArray())
         {

@@ -11,9 +11,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal static class ItemsInventoryWiring
 {
-    public static void Wire(InventoryController inventory, GameObject controller, Func<string, GameObject?> need)
+    public static void Wire(InventoryController inventory, GameObject controller, GameObject holder, GameObject vorna, Func<string, GameObject> need)
     {
-        var holder = need(HandModels.Holder)!;
         for (var i = 0; i < ItemCatalogue.Items.Count; i++)
         {
             var (entry, item) = (ItemCatalogue.Items[i], InventoryItems.All[i]);
@@ -23,7 +22,7 @@ internal static class ItemsInventoryWiring
         }
         inventory.newArrow = ArrowTemplates.Falling;
         inventory.gameController = controller;
-        inventory.Vorna = need("VornaParent");
+        inventory.Vorna = vorna;
         inventory.oldShotgunAnim = holder.Transform.Find($"oldShotgun/{HandModels.AnimatedShotgun}")?.GameObject;
         ByName(inventory, need, skip: inventory.GetType().GetFields().Where(f => f.Name is "Vorna" or "gameController" or "oldShotgunAnim" or
             "highlightedPlanka" or "highlightedPlankaTrigger" or "plankaHole").Select(f => f.Name)

@@ -12,14 +12,14 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal static class ItemsPickUpWiring
 {
-    public static void Wire(PickUp ray, InventoryController inventory, Func<string, GameObject?> need)
+    public static void Wire(PickUp ray, InventoryController inventory, PlayerParts player, Func<string, GameObject> need)
     {
         var holder = ray.GameObject;
         GameObject? Held(string path) => holder.Transform.Find(path)?.GameObject;
         ray.gameController = inventory.GameObject;
         ray.Vorna = inventory.Vorna;
-        ray.VornaStartPos = need("VornaStartPos")?.Transform;
-        ray.SeeRay = need("SeeRay");
+        ray.VornaStartPos = need("VornaStartPos").Transform;
+        ray.SeeRay = player.SeeRay;
         ray.dropPoint = inventory.dropPoint;
         ray.newArrow = inventory.newArrow;
         ray.soundHolder = need("SoundEffects");
@@ -30,8 +30,8 @@ internal static class ItemsPickUpWiring
             (inventory.pickUpButton, inventory.mittenRing, inventory.dropObjectButton, inventory.placeObjectButton);
         (ray.arrowButton, ray.shootButton, ray.sprayButton, ray.useRemoteButton, ray.shootRay, ray.shootArrowRay) =
             (inventory.arrowButton, inventory.shootButton, inventory.sprayButton, inventory.useRemoteButton, inventory.shootRay, inventory.shootArrowRay);
-        ray.sprayParticle = need("spray");
-        ray.doorRayHolder = need("Player");
+        ray.sprayParticle = player.Spray;
+        ray.doorRayHolder = player.Root;
         ray.spider = need("Spider");
         ray.kameraSeeTrigger = need("cameraSeeTrigger");
         WireClips(ray);

@@ -14,35 +14,28 @@ namespace FiveDays.Game.Scenes.House;
 /// ray on "PickUpHolder" with every object its items and targets reach, the take and drop buttons,
 /// and the devices' own components where the items set their flags.
 /// </summary>
-public sealed class ItemsWiring : IHouseArea
+public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
-        var world = house.World;
         GameObject Need(string name) => house.Need("items", name);
 
-        var controller = Need("GameController");
-        Ensure<CheckExitDoor>(controller);
-        Ensure<checkTheCar>(controller);
-        var holder = Need(HandModels.Holder);
-        if (holder == null) return;
+        var holder = player.PickUpHolder;
         HoldWeaponsAsOne(holder);
 
-        var inventory = controller.AddComponent<InventoryController>();
-        ItemsInventoryWiring.Wire(inventory, controller, Need);
+        var inventory = controller.Inventory;
+        ItemsInventoryWiring.Wire(inventory, controller.Root, holder, vorna.Root, Need);
         var ray = holder.AddComponent<PickUp>();
         if (holder.GetComponent<AudioSource>() == null) holder.AddComponent<AudioSource>();
-        ItemsPickUpWiring.Wire(ray, inventory, Need);
+        ItemsPickUpWiring.Wire(ray, inventory, player, Need);
 
         if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
-        if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller;
+        if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller.Root;
         WireDevices(Need);
         // The melon laid on the block is the cut's to know: the volume under the blade carries it.
-        if (WireGuillotine(Need) is { } cut) ray.giljotin = cut;
-        WireBolts(world);
+        ray.giljotin = WireGuillotine(Need);
+        WireBolts(Need);
     }
-
-    private static T Ensure<T>(GameObject go) where T : Component, new() => go.GetComponent<T>() ?? go.AddComponent<T>();
 
     /// <summary>
     /// The crossbow's two looks and its dart, and the shotgun's animated model, ride on the held
@@ -63,20 +56,21 @@ public sealed class ItemsWiring : IHouseArea
         holder.Transform.Find($"oldShotgun/{HandModels.AnimatedShotgun}")?.GameObject.SetActive(true);
     }
 
-    private static void WireDevices(Func<string, GameObject?> need)
+    /// <summary>The behaviours the items set flags on, added here, before the steps that fill them.</summary>
+    private void WireDevices(Func<string, GameObject> need)
     {
-        if (need("crow") is { } crow) Ensure<CrowControl>(crow);
-        if (need("sprayButton") is { } spray) Ensure<sprayPepper>(spray);
-        if (need("Spider") is { } spider) Ensure<spiderControll>(spider);
-        if (need("Player") is { } player) Ensure<openDoors>(player);
+        need("crow").AddComponent<CrowControl>();
+        need("sprayButton").AddComponent<sprayPepper>();
+        need("Spider").AddComponent<spiderControll>();
+        player.Root.AddComponent<openDoors>();
     }
 
     /// <summary>The volume under the guillotine's blade: the melon and its halves, the key inside, the lever it locks while the blade is down.</summary>
-    private static GameObject? WireGuillotine(Func<string, GameObject?> need)
+    private GameObject WireGuillotine(Func<string, GameObject> need)
     {
-        if (need("giljotinTrigger") is not { } volume) return null;
-        var cut = Ensure<giljotinTrigger>(volume);
-        (cut.melon, cut.deladMelon, cut.keyShow, cut.spak, cut.Vorna) = (need("melonInPlace"), need("deladMelon"), need("keyShow"), need("spak"), need("VornaParent"));
+        var volume = need("giljotinTrigger");
+        var cut = volume.AddComponent<giljotinTrigger>();
+        (cut.melon, cut.deladMelon, cut.keyShow, cut.spak, cut.Vorna) = (need("melonInPlace"), need("deladMelon"), need("keyShow"), need("spak"), vorna.Root);
         cut.ObjectLjud = Scenes.Kit.SharedContent.Sounds.Get(Content.SoundNames.Smack);
         if (volume.GetComponent<AudioSource>() == null) volume.AddComponent<AudioSource>().SpatialBlend = 1f;
         return volume;
@@ -86,12 +80,12 @@ public sealed class ItemsWiring : IHouseArea
     /// The cell door's two loose bolts, each with its glint. They stay untagged until the door shuts
     /// and locks: its closing timer tags them so the ray can pull them.
     /// </summary>
-    private static void WireBolts(Platform.Loop.World world)
+    private static void WireBolts(Func<string, GameObject> need)
     {
         foreach (var (name, glint) in new[] { ("Sprint1", "Sparkle1"), ("Sprint2", "Sparkle2") })
         {
-            if (world.FindAny(name) is not { } bolt) continue;
-            Ensure<sprintScript>(bolt).sparcle1 = bolt.Transform.Find(glint)?.GameObject;
+            var bolt = need(name);
+            bolt.AddComponent<sprintScript>().sparcle1 = bolt.Transform.Find(glint)?.GameObject;
         }
     }
 }

@@ -11,16 +11,16 @@ namespace FiveDays.Game.Scenes.House;
 /// The pause: the options button and the in-game options' resume and back-to-menu buttons, the
 /// controller's way back to the menu, and the keeper that outlives the house.
 /// </summary>
-public sealed class PauseWiring : IHouseArea
+public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("pause", name);
 
-        var controller = Need("GameController");
-        var back = controller.AddComponent<FetchAds>();
-        (back.blackScreen, back.optionMenu, back.vorna) = (Need("blackScreenTexture"), Need("optionMenu"), Need("VornaParent"));
+        var controller = parts.Root;
+        var back = parts.Ads;
+        (back.blackScreen, back.optionMenu, back.vorna) = (Need("blackScreenTexture"), Need("optionMenu"), vorna.Root);
         world.CreateObject("gameOverScenes").AddComponent<gameOverScenes>();
 
         var covered = new PausedControls();

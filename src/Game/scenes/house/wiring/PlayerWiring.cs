@@ -14,9 +14,10 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>
 /// Puts the player's behaviours on the rig and the HUD: walking on "Player", look and footsteps on
 /// "Main Camera", the knob and its pad, the crouch button, the fall wind, the sensitivity holder and
-/// the crawl volumes of the house.
+/// the crawl volumes of the house. A scene without Vorna or the house's sound holders (the annex)
+/// passes none, and what would watch her or play on them is left without.
 /// </summary>
-public sealed class PlayerWiring : IHouseArea
+public sealed class PlayerWiring(PlayerParts parts, VornaParts? vornaParts, GameObject? soundHolder) : IHouseArea
 {
     private static readonly Lazy<SoundLibrary> sounds = new(() => SharedContent.Sounds);
 
@@ -24,18 +25,13 @@ public sealed class PlayerWiring : IHouseArea
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("player", name);
-        var player = Need("Player");
-        // The rig's own parts: Vorna has a "checkGround" of her own.
-        GameObject Part(string path) => player.Transform.Find(path)?.GameObject ?? throw new InvalidOperationException($"the player has no '{path}'");
-        var head = Part("CameraShakeAnim");
-        var eye = Part("CameraShakeAnim/Main Camera");
+        var (player, head, eye) = (parts.Root, parts.Head, parts.Eye);
         var knob = Need("joystickCircle").AddComponent<GameTouch>();
         var pad = Need("JoystickParent").AddComponent<Joystick>();
         pad.touchPad = true;
         pad.JoystickBase = Need("JoystickBase");
         pad.joystickCircle = knob.GameObject;
-        var soundHolder = world.FindAny("SoundEffects");
-        var vorna = world.FindAny("VornaParent");
+        var vorna = vornaParts?.Root;
 
         var walker = player.AddComponent<FPSControllerNEW>();
         walker.GameTouch = knob;
@@ -44,13 +40,13 @@ public sealed class PlayerWiring : IHouseArea
         walker.headBobAnimHolder = eye;
         walker.footstepScriptHolder = eye;
         walker.soundHolder = soundHolder;
-        walker.FallsoundHolder = Part("FallSound");
+        walker.FallsoundHolder = parts.FallSound;
         walker.vorna = vorna;
         walker.Player = player;
-        walker.checkGround = Part("checkGround");
-        if (player.GetComponent<playerCaught>() == null) player.AddComponent<playerCaught>();
+        walker.checkGround = parts.CheckGround;
+        player.AddComponent<playerCaught>();
 
-        var fall = walker.FallsoundHolder.AddComponent<playerFallingSound>();
+        var fall = parts.FallSound.AddComponent<playerFallingSound>();
         fall.fallWindSound = sounds.Value.Get(SoundNames.FallWindSound);
 
         var look = eye.AddComponent<CameraFollowExample>();
@@ -68,7 +64,7 @@ public sealed class PlayerWiring : IHouseArea
         steps.headBob = eye;
 
         WireCrouch(world, Need("PlayerHukarSigButton"), player, head, soundHolder, vorna);
-        WireVolumes(world, Need("CrouchButtonParent"), vorna);
+        WireVolumes(world, Need("CrouchButtonParent"), vorna, vornaParts?.Eyes);
     }
 
     private static AudioClip[] Clips(IReadOnlyList<string> names) => names.Select(sounds.Value.Get).ToArray();
@@ -95,9 +91,8 @@ public sealed class PlayerWiring : IHouseArea
     }
 
     /// <summary>Every crawl hole, duct and low place the areas built, each named after its behaviour.</summary>
-    private static void WireVolumes(World world, GameObject crouchParent, GameObject? vorna)
+    private static void WireVolumes(World world, GameObject crouchParent, GameObject? vorna, GameObject? eyes)
     {
-        var eyes = world.FindAny("VornaEyes");
         foreach (var go in world.AllObjects.ToArray())
         {
             switch (go.Name)

@@ -14,28 +14,24 @@ namespace FiveDays.Game.Scenes.House;
 /// "spray" point in front of the player's eye (an orange mist whose drops tell what they reach), and
 /// the hiss of "spraySound".
 /// </summary>
-public sealed class SprayWiring : IHouseArea
+public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     private static readonly Color Mist = new(1f, 0.55f, 0.2f, 0.75f);
 
     public void Build(House house)
     {
         GameObject Need(string name) => house.Need("spray", name);
-        var controller = Need("GameController");
-        var cloud = Need("spray");
-        var hiss = Need("spraySound");
-        if (controller == null || cloud == null || Need("sprayButton") is not { } button) return;
+        var (cloud, hiss, button) = (player.Spray, player.SpraySound, Need("sprayButton"));
 
-        var can = controller.GetComponent<checkSprayCounter>() ?? controller.AddComponent<checkSprayCounter>();
-        can.sprayEmptyText = Need("sprayEmptyText");
-        var spray = button.GetComponent<sprayPepper>() ?? button.AddComponent<sprayPepper>();
-        (spray.spray, spray.soundHolder, spray.btn1, spray.checkSpray) = (cloud, hiss, button.GetComponent<Button>(), controller);
+        controller.SprayCan.sprayEmptyText = Need("sprayEmptyText");
+        var spray = House.Has<sprayPepper>("spray", button);
+        (spray.spray, spray.soundHolder, spray.btn1, spray.checkSpray) = (cloud, hiss, button.GetComponent<Button>(), controller.Root);
 
         Cloud(cloud);
         var hit = cloud.AddComponent<PepperSprayHit>();
-        (hit.vorna, hit.spider) = (Need(VornaRig.RootName), Need("Spider"));
-        hit.VornaClosetrigger = hit.vorna?.GetComponent<EnemyAIVorna>()?.vornaCloseTrigger;
-        if (hiss?.GetComponent<AudioSource>() is { } source)
+        (hit.vorna, hit.spider) = (vorna.Root, Need("Spider"));
+        hit.VornaClosetrigger = vorna.BlindSensor;
+        if (hiss.GetComponent<AudioSource>() is { } source)
         {
             (source.Clip, source.Loop, source.PlayOnAwake) = (SharedContent.Sounds.Get(SoundNames.SpraySound), true, true);
             hiss.SetActive(false);
@@ -45,7 +41,7 @@ public sealed class SprayWiring : IHouseArea
     /// <summary>A second's burst of fine drops that carries nearly six metres from the eye, past her reach, and stops at what it meets.</summary>
     private static void Cloud(GameObject point)
     {
-        var emitter = point.GetComponent<ParticleEmitter>() ?? point.AddComponent<ParticleEmitter>();
+        var emitter = point.AddComponent<ParticleEmitter>();
         emitter.Rate = 160f;
         emitter.Speed = 7.5f;
         emitter.Spread = 9f;

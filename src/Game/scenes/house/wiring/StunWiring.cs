@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// her return on "GameController", the reach that ends her blindness, the sauna's volume, the
 /// car's fronts and the attic planks she tears down.
 /// </summary>
-public sealed class StunWiring : IHouseArea
+public sealed class StunWiring(VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     private static readonly string[] Levels = ["Normal", "Easy", "Hard", "Extreme"];
 
@@ -23,40 +23,35 @@ public sealed class StunWiring : IHouseArea
         var world = house.World;
         GameObject Need(string name) => house.Need("stuns", name);
 
-        var vorna = Need(VornaRig.RootName);
-        if (vorna?.GetComponent<EnemyAIVorna>() is not { } brain) return;
-        brain.vornaDisaper = Need("VornaBody");
+        var brain = vorna.Brain;
+        brain.vornaDisaper = vorna.Body;
         (brain.vornaRagdoll, brain.vornaForceRagdoll, brain.vornaFreezedoll) =
             (VornaBodyTemplates.Ragdoll, VornaBodyTemplates.ForceRagdoll, VornaBodyTemplates.Freezedoll);
         (brain.vornaGoneNormalText1, brain.vornaGoneEasyText1, brain.vornaGoneHardText1, brain.vornaGoneExtremeText1) =
             (Caption(Need("vornaGoneNormalText1")), Caption(Need("vornaGoneEasyText1")), Caption(Need("vornaGoneHardText1")), Caption(Need("vornaGoneExtremeText1")));
         (brain.vornaGoneNormalShotText, brain.vornaGoneEasyShotText, brain.vornaGoneHardShotText, brain.vornaGoneExtremeShotText) =
             (Caption(Need("vornaGoneNormalShotText")), Caption(Need("vornaGoneEasyShotText")), Caption(Need("vornaGoneHardShotText")), Caption(Need("vornaGoneExtremeShotText")));
-        (brain.bastuDoor, brain.bastuDoorCarv) = (Need("DoorSauna"), Need("bastuDoorCarv")?.GetComponent<FiveDays.Platform.Navigation.NavMeshObstacle>());
+        (brain.bastuDoor, brain.bastuDoorCarv) = (Need("DoorSauna"), Need("bastuDoorCarv").GetComponent<FiveDays.Platform.Navigation.NavMeshObstacle>());
 
         world.Templates.Extend(VornaBodyTemplates.Ragdoll, copy => Fade(copy, copy.AddComponent<RagdollFade>()));
         world.Templates.Extend(VornaBodyTemplates.ForceRagdoll, copy => Fade(copy, copy.AddComponent<RagdollShotFade>()));
         world.Templates.Extend(VornaBodyTemplates.Freezedoll, Statue);
 
-        if (Need("GameController") is { } controller)
-        {
-            var restart = controller.GetComponent<vornaRestart>() ?? controller.AddComponent<vornaRestart>();
-            (restart.Vorna, restart.VornaBody, restart.VornaEyeLock) = (vorna, Need("VornaBody"), Need("vornaLock"));
-            (restart.VornaStartPos1, restart.VornaStartPos2, restart.VornaStartPos3, restart.VornaStartPos4) =
-                (Need("VornaStartPos1")?.Transform, Need("VornaStartPos2")?.Transform, Need("VornaStartPos3")?.Transform, Need("VornaStartPos4")?.Transform);
-        }
-        if (brain.vornaCloseTrigger is { } close) close.AddComponent<VornaCloseSensor>().Vorna = vorna;
-        if (Need("BastuTrigger") is { } sauna) sauna.AddComponent<BastuTrigger>().Vorna = vorna;
+        var restart = controller.VornaReturn;
+        (restart.Vorna, restart.VornaBody, restart.VornaEyeLock) = (vorna.Root, vorna.Body, vorna.Lock);
+        (restart.VornaStartPos1, restart.VornaStartPos2, restart.VornaStartPos3, restart.VornaStartPos4) =
+            (Need("VornaStartPos1").Transform, Need("VornaStartPos2").Transform, Need("VornaStartPos3").Transform, Need("VornaStartPos4").Transform);
+        vorna.BlindSensor.AddComponent<VornaCloseSensor>().Vorna = vorna.Root;
+        Need("BastuTrigger").AddComponent<BastuTrigger>().Vorna = vorna.Root;
         WirePlanks(Need);
         foreach (var side in new[] { "carHitFront", "carHitRear" })
-            if (Need(side) is { } bumper) bumper.AddComponent<carHitVorna>().Vorna = vorna;
+            Need(side).AddComponent<carHitVorna>().Vorna = vorna.Root;
     }
 
     /// <summary>A caption that stays on its (shown) object while its graphic comes and goes.</summary>
-    private static GameObject? Caption(GameObject? caption)
+    private static GameObject Caption(GameObject caption)
     {
-        if (caption == null) return null;
-        var timed = caption.GetComponent<VornaGoneText>() ?? caption.AddComponent<VornaGoneText>();
+        var timed = caption.AddComponent<VornaGoneText>();
         timed.text = caption.GetComponent<Graphic>();
         if (timed.text != null) timed.text.Enabled = false;
         caption.SetActive(true);
@@ -89,12 +84,12 @@ public sealed class StunWiring : IHouseArea
         return null;
     }
 
-    private static void WirePlanks(Func<string, GameObject?> need)
+    private static void WirePlanks(Func<string, GameObject> need)
     {
-        if (need("stopVorna") is not { } volume) return;
+        var volume = need("stopVorna");
         var tear = volume.AddComponent<stopVorna>();
         (tear.planka1, tear.planka2, tear.planka3) = (need("PlankaVind"), need("PlankaVind2"), need("PlankaVind3"));
         tear.taBortPlanka = SharedContent.Sounds.Get(SoundNames.TaBortPlanka);
-        if (volume.GetComponent<AudioSource>() == null) volume.AddComponent<AudioSource>().SpatialBlend = 1f;
+        volume.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
 }

@@ -11,30 +11,27 @@ namespace FiveDays.Game.Scenes.House;
 /// The harm overlays on "GameController" and the player's side of the bear traps: the release ray
 /// on "Player" and the hold button with its bar. The traps themselves carry their behaviour in their templates.
 /// </summary>
-public sealed class TrapWiring : IHouseArea
+public sealed class TrapWiring(PlayerParts player, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
-        var world = house.World;
         GameObject Need(string name) => house.Need("traps", name);
-        var controller = Need("GameController");
-        var overlays = controller.GetComponent<playerInBeartrap>() ?? controller.AddComponent<playerInBeartrap>();
+        var overlays = controller.Harm;
         (overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture) =
             (Need("bloodScreenTexture"), Need("bloodScreenHitTexture"), Need("bloodScreenBitenTexture"));
         (overlays.bloodScreen, overlays.bloodScreenHit, overlays.bloodScreenBiten) =
             (Need("bloodScreen").GetComponent<Image>(), Need("bloodScreenHit").GetComponent<Image>(), Need("bloodScreenBiten").GetComponent<Image>());
         foreach (var holder in new[] { overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture }) holder.SetActive(false);
 
-        var player = Need("Player");
+        var body = player.Root;
         var button = Need("trapButton");
         var bar = Need("removeBar").GetComponent<Image>();
-        var ray = player.AddComponent<seeBearTrap>();
-        (ray.button, ray.buttonHolder, ray.barHolder, ray.removeBar, ray.SeeRay) = (Need("trapButtonUI").GetComponent<Image>(), button, Need("trapBar"), bar, Need("SeeRay"));
-        (ray.player, ray.joystick, ray.crawlButton, ray.allBedButtons) = (player, Need("JoystickParent"), Need("CrouchButtonParent"), Need("AllBedButtons"));
+        var ray = body.AddComponent<seeBearTrap>();
+        (ray.button, ray.buttonHolder, ray.barHolder, ray.removeBar, ray.SeeRay) = (Need("trapButtonUI").GetComponent<Image>(), button, Need("trapBar"), bar, player.SeeRay);
+        (ray.player, ray.joystick, ray.crawlButton, ray.allBedButtons) = (body, Need("JoystickParent"), Need("CrouchButtonParent"), Need("AllBedButtons"));
         (ray.removeBeartrapSound, ray.removeBeartrapOrganicSound) = (SharedContent.Sounds.Get(SoundNames.RemoveBeartrapSound), SharedContent.Sounds.Get(SoundNames.RemoveBeartrapOrganicSound));
-        if (player.GetComponent<AudioSource>() == null) player.AddComponent<AudioSource>();
         var hold = button.AddComponent<removeBeartrap>();
-        (hold.removeBar, hold.rayHolder) = (bar, player);
+        (hold.removeBar, hold.rayHolder) = (bar, body);
         ray.release = hold;
     }
 }

@@ -5,16 +5,14 @@ using FiveDays.Platform.UI;
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>The x-ray button's behaviour with Vorna's figure: her dress is the body, the rest of her goes see-through with it.</summary>
-public sealed class XRayWiring : IHouseArea
+public sealed class XRayWiring(VornaParts vorna) : IHouseArea
 {
     /// <summary>Drawn over everything, unlit: she glows through the walls.</summary>
     public static readonly Material SeeThrough = new("VornaXRay", new Color(1f, 0.22f, 0.12f, 1f), shaderName: ShaderTable.XRay);
 
     public void Build(House house)
     {
-        var world = house.World;
-        var button = world.FindAny(HudXRay.ButtonName) ?? throw new InvalidOperationException("the HUD has no x-ray button");
-        var vorna = world.FindAny(VornaRig.RootName) ?? throw new InvalidOperationException("the house has no Vorna");
+        var button = house.Need("x-ray", HudXRay.ButtonName);
         var xray = button.AddComponent<TouShiManager>();
         xray.btn = button.GetComponent<Button>();
         xray.text = button.Transform.Find("toushiText")?.GameObject.GetComponent<Text>();
@@ -22,8 +20,8 @@ public sealed class XRayWiring : IHouseArea
         xray.toushimaterial = SeeThrough;
 
         var parts = new List<MeshRenderer>();
-        vorna.GetComponentsInChildren(parts, includeInactive: true);
-        xray.meshRenderer = parts.FirstOrDefault(r => r.GameObject.Name == "VornaSkin") ?? throw new InvalidOperationException("Vorna has no 'VornaSkin'");
+        vorna.Root.GetComponentsInChildren(parts, includeInactive: true);
+        xray.meshRenderer = vorna.Figure.Skin.GetComponent<MeshRenderer>() ?? throw new InvalidOperationException("x-ray: Vorna's skin is not drawn");
         xray.startmaterial = xray.meshRenderer.SharedMaterial;
         xray.otherParts = parts.Where(r => r != xray.meshRenderer).ToArray();
         xray.otherStart = xray.otherParts.Select(r => r.SharedMaterial).ToArray();
