@@ -21,6 +21,9 @@ internal sealed class Lifecycle
 
     private readonly World world;
     private readonly List<GameObject> builtObjects = new();
+    // The same objects, to ask whether one is among them: a scan of the list for every component
+    // added made building the house quadratic (a tenth of a second in Equals alone).
+    private readonly HashSet<GameObject> builtSet = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> pendingStarts = new();
     private readonly List<Component> startSnapshot = new();
     private readonly List<Behaviour> snapshot = new();
@@ -42,6 +45,7 @@ internal sealed class Lifecycle
         if (--buildDepth > 0) return;
         var objects = builtObjects.ToArray();
         builtObjects.Clear();
+        builtSet.Clear();
         foreach (var go in objects)
         {
             if (go.destroyed) continue;
@@ -51,14 +55,14 @@ internal sealed class Lifecycle
 
     public void ObjectCreated(GameObject go)
     {
-        if (Building) builtObjects.Add(go);
+        if (Building && builtSet.Add(go)) builtObjects.Add(go);
     }
 
     public void ComponentAdded(Component c)
     {
         if (Building)
         {
-            if (!builtObjects.Contains(c.GameObject)) builtObjects.Add(c.GameObject);
+            if (builtSet.Add(c.GameObject)) builtObjects.Add(c.GameObject);
             return;
         }
         Refresh(c);
