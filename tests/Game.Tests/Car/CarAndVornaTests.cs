@@ -56,8 +56,7 @@ public sealed class CarAndVornaTests
         using var days = InTheCar();
         var spot = days.Run.Object("cartargetTemp").Transform;
         StandHerAt(days, spot.Position);
-        days.Run.Seconds(4);
-        Assert.True(days.Brain.vornaStandBesideCar, "standing beside the driver's door she is not beside the car");
+        days.Until("her to stand beside the car at the driver's door", () => days.Brain.vornaStandBesideCar, 4);
         Assert.False(days.Brain.playerGetCaught || days.Capture.vornaTakePlayer, "she found him without having chased him there");
 
         days.Run.Car().carMoving = moving;

@@ -76,8 +76,7 @@ public sealed class CarDrivingTests
             Assert.False(run.Car().carMoving);
             Assert.Equal(bump == 0, run.Shown("shouldOpenDoorFirstText"));
             Assert.False(run.Shown("reverseButton"), "the reverse button came back before the knock had settled");
-            run.Seconds(1.2);
-            Assert.True(run.Shown("reverseButton") && !run.Shown("forwardButton"));
+            run.Until("the reverse button in place of the forward one", () => run.Shown("reverseButton") && !run.Shown("forwardButton"), 1.2);
             Assert.Equal(0f, front.hitGaragedoorCounter);
             Assert.False(run.Shown("brokenTextureMin"));
             run.Drive("S");
@@ -116,8 +115,7 @@ public sealed class CarDrivingTests
         Assert.Null(run.Object("MotorhuvCar").Transform.Parent);
         var caption = run.Object(shown).Transform.Find("theEndCarEscape")!.Find("theEndText")!.GameObject;
         Assert.False(caption.ActiveInHierarchy);
-        run.Seconds(3);
-        Assert.True(caption.ActiveInHierarchy, "the ending's caption did not come up");
+        run.Until("the ending's caption", () => caption.ActiveInHierarchy, 3);
         run.Prefs.SetInt("teddyInPlace", 1);
         run.Seconds(7);
         Assert.Equal("Menu", run.World.CurrentScene);

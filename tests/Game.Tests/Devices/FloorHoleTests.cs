@@ -22,8 +22,7 @@ public sealed class FloorHoleTests
         Assert.False(run.Component<placePlanka>("placePlanka").holeOpen, "the floor has not fallen yet");
 
         Assert.Empty(run.Console("key R"));
-        run.Frames(3);
-        Assert.True(run.Object("plankaHole").ActiveSelf);
+        run.Until("the hole in the floor", () => run.Object("plankaHole").ActiveSelf, 0.05);
         Assert.False(run.Inventory().haveplanka);
         Assert.False(run.Object("highlightPlanka").ActiveSelf);
         Assert.False(run.Object("placeObjectButton").ActiveSelf);
@@ -45,8 +44,7 @@ public sealed class FloorHoleTests
         Assert.False(run.Alive("triggerFallFloor"));
         foreach (var bit in new[] { "bit1", "bit2", "bit3", "bit4" }) Assert.False(run.Component<Rigidbody>(bit).IsKinematic);
         Assert.True(run.Component<placePlanka>("placePlanka").holeOpen);
-        run.Seconds(2);
-        Assert.True(run.Object("bit1").Transform.Position.Y < Attic - 1f, "the boards did not fall");
+        run.Until("the boards to fall", () => run.Object("bit1").Transform.Position.Y < Attic - 1f, 2);
 
         run.StandIn("placePlanka", Attic);
         Assert.True(run.Object("MaybeUsePlanksText").ActiveSelf);

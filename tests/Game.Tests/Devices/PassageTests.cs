@@ -59,8 +59,7 @@ public sealed class PassageTests
         run.Object("useRemoteButton").SetActive(true);
         run.StandIn("tavla", 0);
         Assert.Empty(run.Console("key V"));
-        run.Frames(3);
-        Assert.True(run.Object("needToGetCloserText").ActiveSelf);
+        run.Until("the hint to get closer", () => run.Object("needToGetCloserText").ActiveSelf, 0.05);
         Assert.Equal("smalldoorLocked", run.Tag("DoorUnderStairs"));
         run.Seconds(3.2);
         Assert.False(run.Object("needToGetCloserText").ActiveSelf);

@@ -74,8 +74,7 @@ public sealed class PrisonTests
         }
         run.IntoTheCell();
         run.Console("move 0 40 2");
-        run.Seconds(2.2);
-        Assert.True(run.Feet().X > 6f, $"the player is still in the cell at {run.Feet()}");
+        run.Until("the player to walk out of the cell", () => run.Feet().X > 6f, 2.2, () => $"he is at {run.Feet()}");
     }
 
     [Fact]

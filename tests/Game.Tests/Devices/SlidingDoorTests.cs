@@ -27,13 +27,11 @@ public sealed class SlidingDoorTests
         Assert.False(door.plattaTryck);
         run.Seconds(0.2);
         Assert.True(door.Transform.Position.X > halfway, "the door kept going after the plate was released");
-        run.Seconds(1.5);
-        Assert.True(door.maxV);
+        run.Until("the door to slide all the way up", () => door.maxV, 1.5);
         Assert.False(door.GameObject.GetComponent<AudioSource>()!.IsPlaying);
 
         run.StandIn("tryckplatta", Floor);
-        run.Seconds(1.6);
-        Assert.True(door.maxH);
+        run.Until("the door to slide all the way back", () => door.maxH, 1.6);
         Assert.InRange(door.Transform.Position.X, doorSlide.PressedX - 0.06f, doorSlide.PressedX);
         Assert.False(door.GameObject.GetComponent<AudioSource>()!.IsPlaying);
     }

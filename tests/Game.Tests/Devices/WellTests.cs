@@ -33,8 +33,7 @@ public sealed class WellTests
         Assert.False(run.Object("brunnsVevButton").ActiveSelf);
         Assert.False(run.Component<playerVevar>("brunnsvevsHolder").playerHoldButton);
         run.Console("look 0 -60");
-        run.Seconds(1);
-        Assert.True(run.Object("brunnsVevButton").ActiveSelf, "looking back at the crank offers it again");
+        run.Until("looking back at the crank to offer it again", () => run.Object("brunnsVevButton").ActiveSelf, 1);
         Assert.Equal(released, rope.Position.Y);
         Assert.False(sound.PlayerVevar);
     }

@@ -37,7 +37,7 @@ public sealed class AnnexRun : IDisposable
         Run.Frames(1);
     }
 
-    public double Until(string what, Func<bool> condition, double seconds) => Run.Until(what, condition, seconds);
+    public double Until(string what, Func<bool> condition, double seconds, Func<string>? state = null) => Run.Until(what, condition, seconds, state);
 
     public void Dispose() => Run.Dispose();
 }

@@ -179,8 +179,7 @@ public sealed class ManiacTests
         annex.PlayerTo(6.8f, 4.9f);
         Assert.True(annex.ManiacAt is { X: > 20, Z: > 8.5f }, $"room D's volume did not send him to room C: he stands at {annex.ManiacAt}");
         annex.PutManiac(corridorEast with { X = 29.2f });
-        annex.Run.Frames(3);
-        Assert.True(annex.ManiacAt is { X: < 10, Z: > 8.5f }, $"the east end did not send him to room A: he stands at {annex.ManiacAt}");
+        annex.Until("the east end to send him to room A", () => annex.ManiacAt is { X: < 10, Z: > 8.5f }, 0.05, () => $"he stands at {annex.ManiacAt}");
     }
 
     [Theory]

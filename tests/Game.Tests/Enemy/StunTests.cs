@@ -85,8 +85,7 @@ public sealed class StunTests
         var run = vorna.Run;
         var sauna = run.Object("BastuTrigger").Transform.Position;
         vorna.PutPlayer(sauna with { Y = sauna.Y - 1.5f });
-        run.Frames(5);
-        Assert.True(vorna.Brain.playerHiding);
+        run.Until("him to count as hiding in the sauna", () => vorna.Brain.playerHiding, 0.083);
         vorna.PutPlayer(run.Object("VornaStartPos").Transform.Position);
         run.Frames(5);
         Assert.False(vorna.Brain.playerHiding);
@@ -109,8 +108,7 @@ public sealed class StunTests
         Assert.Equal(knockedOut, front.GetComponent<carHitVorna>()!.noMoreHit);
         if (!knockedOut) return;
         vorna.Brain.Enabled = true;
-        run.Frames(2);
-        Assert.True(vorna.Brain.ragdollSpawn);
+        run.Until("her body to be laid down", () => vorna.Brain.ragdollSpawn, 0.033);
         Assert.Equal("Untagged", vorna.Vorna.GameObject.Tag);
         Assert.NotNull(run.World.FindAny(EnemyAIVorna.RagdollCopyName)?.GetComponent<RagdollFade>());
     }
@@ -125,8 +123,7 @@ public sealed class StunTests
         var volume = run.Object("stopVorna");
         vorna.Brain.Enabled = false;
         vorna.Vorna.Position = volume.Transform.Position - new Vector3(0, 1.4f, 0);
-        run.Frames(3);
-        Assert.True(volume.IsDestroyed);
+        run.Until("the stop volume to go once she is in it", () => volume.IsDestroyed, 0.05);
         Assert.All(planks, p =>
         {
             Assert.False(run.Component<Rigidbody>(p).IsKinematic);
@@ -151,7 +148,6 @@ public sealed class StunTests
         Assert.All(captions, c => Assert.Equal(c == caption, run.Component<Graphic>(c).Enabled));
         run.Seconds(lies - 0.3);
         Assert.False(fade.ragdollFade);
-        run.Seconds(0.6);
-        Assert.True(fade.ragdollFade);
+        run.Until("her body to fade", () => fade.ragdollFade, 0.6);
     }
 }

@@ -80,7 +80,6 @@ public sealed class DayStartTests
     public void Extreme_turns_the_fog_on()
     {
         using var run = GameRun.Start(prefs: p => p.SetInt("fogOnExtreme", 1));
-        run.Frames(2);
-        Assert.True(run.World.GetSystem<RenderSystem>().Settings.Fog);
+        run.Until("the house's fog to come on", () => run.World.GetSystem<RenderSystem>().Settings.Fog, 0.033);
     }
 }

@@ -32,8 +32,7 @@ public sealed class EndSceneTests
         var settings = run.World.GetSystem<RenderSystem>().Settings;
         Assert.Equal(fog, settings.FogEndDistance < 45f);
         Assert.False(run.Object("menuButton").ActiveSelf);
-        run.Seconds(1.5);
-        Assert.True(run.Component<startEndScene>("EndScene").ended);
+        run.Until("the end scene to finish", () => run.Component<startEndScene>("EndScene").ended, 1.5);
         Assert.True(run.Object("menuButton").ActiveSelf);
         Assert.Equal(0, run.Prefs.GetInt("teddyInPlace"));
 

@@ -65,8 +65,7 @@ public sealed class PauseTests
         Assert.True(run.Object("CrouchButtonParent").ActiveSelf);
         Assert.True(run.Object("optionButton").ActiveSelf);
         Assert.Equal(1f, run.World.Time.TimeScale);
-        run.Seconds(2.1);
-        Assert.True(waiter.done);
+        run.Until("the waiting routine to finish", () => waiter.done, 2.1);
         Assert.Empty(run.Errors);
     }
 

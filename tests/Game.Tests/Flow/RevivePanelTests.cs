@@ -18,8 +18,7 @@ public sealed class RevivePanelTests
     {
         using var days = CaughtWithPanel();
         Assert.Empty(days.Run.Console("press fuhuoButton"));
-        days.Run.Frames(2);
-        Assert.True(days.Run.Host.Activity.RewardPending);
+        days.Until("the rewarded video to be asked for", () => days.Run.Host.Activity.RewardPending, 0.033);
         Assert.True(days.Run.Object("FHobj").ActiveSelf);
         var words = days.Run.Component<FiveDays.Platform.UI.Text>("fuhuoText");
         Assert.Equal(FiveDays.Game.Flow.endDay.PlayingWords, words.Value);

@@ -33,8 +33,7 @@ public sealed class BearTrapTests
         Assert.True(run.Object("bloodScreenTexture").ActiveSelf);
 
         Assert.Empty(run.Console($"face \"{trap.Name}\""));
-        run.Frames(2);
-        Assert.True(run.Object("trapButton").ActiveSelf);
+        run.Until("the trap button", () => run.Object("trapButton").ActiveSelf, 0.033);
         var bar = run.Component<Image>("removeBar");
         Assert.Empty(run.Console("key B 1"));
         run.Seconds(1.1);
@@ -170,8 +169,7 @@ public sealed class BearTrapTests
         var clips = trap.GetComponent<Animation>()!;
         run.Seconds(1.5);
         Assert.False(clips.IsPlaying(organicBeartrap.LiveClip));
-        run.Seconds(1);
-        Assert.True(clips.IsPlaying(organicBeartrap.LiveClip));
+        run.Until("the trap's live clip to play", () => clips.IsPlaying(organicBeartrap.LiveClip), 1);
         trap.GetComponent<BearTrap>()!.beartrapShot = true;
         run.Frames(3);
         Assert.False(clips.IsPlaying(organicBeartrap.LiveClip));
@@ -220,8 +218,7 @@ public sealed class HarmOverlayTests
         run.Frames(3);
         var trap = run.Component<FiveDays.Game.Menu.clickBeartrapMenu>("clickBeartrapMenu");
         Assert.Empty(run.Console("press clickBeartrapMenu"));
-        run.Frames(3);
-        Assert.True(trap.beartrapOK);
+        run.Until("the trap to be set", () => trap.beartrapOK, 0.05);
         Assert.False(run.Object("beartrapOpen").ActiveSelf);
         Assert.True(run.Object("beartrapClose").ActiveSelf);
         Assert.Empty(run.Console("press clickBeartrapMenu"));

@@ -18,14 +18,12 @@ public sealed class CrowTests
         run.Give("birdseed");
         run.LookAt("seedPlate");
         run.Console("key E");
-        run.Frames(3);
-        Assert.True(crow.isFlying);
+        run.Until("the crow to fly", () => crow.isFlying, 0.05);
         Assert.False(run.Object("CrowBur").ActiveSelf);
         Assert.False(run.Object("crowGone").ActiveSelf);
         Assert.True(run.Object("Seed").ActiveSelf);
         Assert.True(crow.burdoorIsOpen);
-        run.Seconds(1.3);
-        Assert.True(run.Object("CrowEat").ActiveSelf);
+        run.Until("the crow to settle to eat", () => run.Object("CrowEat").ActiveSelf, 1.3);
         run.Seconds(3);
         Assert.False(run.Object("Seed").ActiveSelf);
 
@@ -68,8 +66,7 @@ public sealed class CrowTests
         crow.playerSteal = true;
         run.Seconds(5);
         Assert.False(crow.isAttacking);
-        run.Seconds(1.4);
-        Assert.True(crow.isAttacking);
+        run.Until("the crow to attack", () => crow.isAttacking, 1.4);
     }
 
     [Fact]
@@ -81,8 +78,7 @@ public sealed class CrowTests
         run.Frames(2);
         Assert.False(run.Object("CrowBur").ActiveSelf);
         Assert.True(crow.burdoorIsOpen);
-        run.Seconds(0.7);
-        Assert.True(run.Object("CrowBur").ActiveSelf);
+        run.Until("the crow back in its cage", () => run.Object("CrowBur").ActiveSelf, 0.7);
         Assert.False(crow.shootInBur);
         crow.shootInBur = true;
         run.Frames(2);

@@ -66,8 +66,7 @@ public sealed class FreezeTrapTests
         run.Frames(2);
         var trap = Drop(run, HazardRuns.HallFloor);
         agent.Warp(HazardRuns.HallFloor);
-        run.Frames(5);
-        Assert.True(brain.freeze);
+        run.Until("the trap to freeze her", () => brain.freeze, 0.083);
         Assert.Equal(Tags.Untagged, trap.Tag);
         Assert.True(trap.Transform.Find("steam")!.GameObject.ActiveSelf);
         Assert.True(trap.Transform.Find("red")!.GameObject.ActiveSelf);
@@ -76,8 +75,7 @@ public sealed class FreezeTrapTests
         // Her stun makes her a statue where she stood, and the statue breaks.
         var statue = run.World.Find("vornaFreezedoll(Clone)");
         Assert.NotNull(statue);
-        run.Seconds(8);
-        Assert.True(statue.GetComponent<VornaBreak>()!.haveBreaked);
+        run.Until("the statue to shatter", () => statue.GetComponent<VornaBreak>()!.haveBreaked, 8);
         Assert.False(trap.Transform.Find("steam")!.GameObject.ActiveSelf);
     }
 

@@ -34,8 +34,7 @@ public sealed class OtherHazardTests
             ran = rat.ratR && run.Component<Animator>("Rat1").IsInState("Run");
         }
         Assert.True(ran, "the rat never ran");
-        run.Seconds(2);
-        Assert.True(Vector3.Distance(start, rat.Transform.Position) > 0.5f);
+        run.Until("the rat to run", () => Vector3.Distance(start, rat.Transform.Position) > 0.5f, 2);
     }
 
     [Fact]

@@ -118,8 +118,7 @@ public sealed class SpiderTests
         using var run = PlayerRuns.Awake();
         var button = run.Object("spiderHatchButton");
         run.World.Instantiate("newArrow", button.Transform.Position, Quaternion.Identity);
-        run.Seconds(1);
-        Assert.True(run.Component<shootSpiderButton>("spiderHatchButton").buttonShot);
+        run.Until("the hatch button to be shot", () => run.Component<shootSpiderButton>("spiderHatchButton").buttonShot, 1);
         Assert.False(run.Object("Spider").ActiveSelf);
         Stand(run, new Vector3(20f, Attic, 6.5f));
         run.Seconds(3);

@@ -45,8 +45,7 @@ public sealed class MenuBehaviourTests
         using var run = GameRun.Start("Menu");
         run.Frames(2);
         run.Console(command);
-        run.Frames(3);
-        Assert.True(run.Object("OptionButtons").ActiveSelf);
+        run.Until("the option buttons", () => run.Object("OptionButtons").ActiveSelf, 0.05);
         Assert.True(run.Object("optionbackground").ActiveSelf);
         Assert.False(run.Object("allButtons").ActiveSelf);
         Assert.False(run.Object("Menubackground").ActiveSelf);
@@ -214,8 +213,7 @@ public sealed class MenuBehaviourTests
         using var run = OptionsPage();
         Assert.False(run.Object("extraScaryText").ActiveSelf);
         run.Prefs.SetInt("NightMareOnOff", 5);
-        run.Frames(1);
-        Assert.True(run.Component<Toggle>("nightmareToggle").IsOn);
+        run.Until("the nightmare toggle to switch on", () => run.Component<Toggle>("nightmareToggle").IsOn, 0.016);
         Assert.True(run.Object("extraScaryText").ActiveSelf);
     }
 

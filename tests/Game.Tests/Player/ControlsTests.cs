@@ -18,8 +18,7 @@ public sealed class ControlsTests
         var crawl = run.Component<playerCrawl>("PlayerHukarSigButton");
 
         run.Console("press PlayerHukarSigButton");
-        run.Frames(3);
-        Assert.True(crawl.PlayerHukarSig);
+        run.Until("him to crouch", () => crawl.PlayerHukarSig, 0.05);
         Assert.Equal(1.8f, controller.Height);
         Assert.Equal((1f, 1f, 1f), (walker.forwardSpeed, walker.backwardSpeed, walker.sidestepSpeed));
         Assert.Equal(0.016f, run.Object("CameraShakeAnim").Transform.LocalPosition.Y, 4);

@@ -51,8 +51,7 @@ public sealed class DesktopControlsTests
         var crawl = run.Component<playerCrawl>("PlayerHukarSigButton");
         Assert.Equal(0f, Drawn(run, "PlayerHukarSigButton"));
         Assert.Empty(run.Console("press PlayerHukarSigButton"));
-        run.Frames(3);
-        Assert.True(crawl.PlayerHukarSig);
+        run.Until("him to crouch", () => crawl.PlayerHukarSig, 0.05);
         run.Console("key C");
         run.Frames(3);
         Assert.False(crawl.PlayerHukarSig);
@@ -82,8 +81,7 @@ public sealed class DesktopControlsTests
         run.Frames(3);
         Assert.False(input.LookCaptured);
         Assert.Empty(run.Console("key Escape"));
-        run.Frames(3);
-        Assert.True(input.LookCaptured);
+        run.Until("the mouse to be captured", () => input.LookCaptured, 0.05);
         Assert.False(hint.GameObject.ActiveSelf);
     }
 }

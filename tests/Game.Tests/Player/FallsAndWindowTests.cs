@@ -66,8 +66,7 @@ public sealed class FallsAndWindowTests
         Assert.True(days.Run.Object("camIndoor").ActiveSelf);
         days.Run.Seconds(PlayerWindowController.OutSeconds - 0.2);
         Assert.False(days.Player.ActiveSelf);
-        days.Run.Seconds(0.3);
-        Assert.True(days.Player.ActiveSelf);
+        days.Until("the player back on his feet", () => days.Player.ActiveSelf, 0.3);
         Assert.False(days.Run.Object("camIndoor").ActiveSelf);
         Assert.True(Flat(days.Player.Transform.Position, climb.PlayerOutPos!.Position) < 0.3f);
 

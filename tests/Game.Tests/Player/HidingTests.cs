@@ -49,8 +49,7 @@ public sealed class HidingTests
         Assert.True(Vector3.Dot(view, outward) > 0.95f, $"the bed view looks along {view}");
 
         Assert.Empty(days.Run.Console("key H"));
-        days.Run.Frames(3);
-        Assert.True(days.Player.ActiveSelf);
+        days.Until("the player to get out", () => days.Player.ActiveSelf, 0.05);
         Assert.False(days.Run.Object($"bedCam{bed}Holder").ActiveSelf);
         Assert.False(days.Brain.playerHidingUnderBed || days.Brain.hidingUnderBed1 || days.Brain.hidingUnderBed2 || days.Brain.hidingUnderBed3);
         Assert.True(Vector3.Distance(days.Player.Transform.Position with { Y = 0 }, exit.Position with { Y = 0 }) < 0.2f);
@@ -98,8 +97,7 @@ public sealed class HidingTests
         var view = eyes.Transform;
         float Off() => Maths.Angle(view.Forward, days.Run.Object("VornaParent").Transform.Position - view.Position);
         var before = Off();
-        days.Run.Seconds(0.5);
-        Assert.True(Off() < before - 5, $"the bed view did not turn to her ({before} -> {Off()})");
+        days.Until("the bed view to turn to her", () => Off() < before - 5, 0.5, () => $"{before} -> {Off()}");
         Assert.False(days.Run.Component<CameraFollowExample>("BedCam1").Enabled);
 
         days.Until("the day to end", () => days.Day.daysCounter == 2, 8);

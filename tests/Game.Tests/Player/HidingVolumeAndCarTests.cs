@@ -32,8 +32,7 @@ public sealed class HidingVolumeAndCarTests
         var button = days.Run.Component<insideCarButton>("carButton");
         var exit = button.playerPosition!.Position;
         Assert.Empty(days.Run.Console($"teleport {exit.X} {exit.Y} {exit.Z}"));
-        days.Run.Frames(3);
-        Assert.True(days.Run.Object("carButton").ActiveInHierarchy, "the car's button did not show beside it");
+        days.Until("the car's button beside it", () => days.Run.Object("carButton").ActiveInHierarchy, 0.05);
         Assert.Empty(days.Run.Console("key H"));
         days.Run.Frames(3);
         Assert.False(days.Player.ActiveSelf);
@@ -44,8 +43,7 @@ public sealed class HidingVolumeAndCarTests
         var car = days.Run.Component<FiveDays.Game.Car.checkTheCar>("GameController");
         car.engineOn = true;
         Assert.Empty(days.Run.Console("key H"));
-        days.Run.Frames(3);
-        Assert.True(days.Player.ActiveSelf);
+        days.Until("the player to get out", () => days.Player.ActiveSelf, 0.05);
         Assert.False(days.Run.Object("camInCar").ActiveSelf);
         Assert.False(days.Brain.playerHidingInCar || days.Brain.hidingInCar || days.Brain.playerStartCar);
         Assert.False(days.Run.Object("startButton").ActiveSelf);

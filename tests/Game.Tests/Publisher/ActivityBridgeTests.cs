@@ -117,8 +117,7 @@ public sealed class ActivityBridgeTests
         using var run = Menu();
         var ran = 0;
         ADManager.SetAction(run.World, () => ran++);
-        run.Frames(2);
-        Assert.True(run.Object("rewardVideo").ActiveInHierarchy);
+        run.Until("the reward video panel", () => run.Object("rewardVideo").ActiveInHierarchy, 0.033);
         Assert.Contains(run.Console("press PlayButton"), l => l.Contains("\"error\""));
 
         Press(run, "rewardVideoSkip");
@@ -167,8 +166,7 @@ public sealed class ActivityBridgeTests
         run.Prefs.SetInt("DiffData", 2);
 
         ADManager.CleanPackageData(run.World);
-        run.Frames(2);
-        Assert.True(run.Object("clearSettings").ActiveInHierarchy);
+        run.Until("the clear-settings panel", () => run.Object("clearSettings").ActiveInHierarchy, 0.033);
         Press(run, "clearSettingsNo");
         Assert.False(run.Object("clearSettings").ActiveInHierarchy);
         Assert.Equal(2, run.Prefs.GetInt("DiffData"));

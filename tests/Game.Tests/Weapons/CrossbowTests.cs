@@ -109,8 +109,7 @@ public sealed class CrossbowTests
 
         body.UseGravity = true;
         body.WakeUp();
-        run.Seconds(1.5);
-        Assert.True(box.Transform.Position.Y < run.Object("SeeRay").Transform.Position.Y - 1.5f, "the thing did not fall");
+        run.Until("the thing to fall", () => box.Transform.Position.Y < run.Object("SeeRay").Transform.Position.Y - 1.5f, 1.5);
         Assert.True(Vector3.Distance(offset, dart.Transform.Position - box.Transform.Position) < 0.05f, "the dart did not ride along");
         Assert.Equal(FiveDays.Platform.Objects.Layers.Default, dart.GameObject.Layer);
     }

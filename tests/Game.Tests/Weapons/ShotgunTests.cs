@@ -104,8 +104,7 @@ public sealed class ShotgunTests
         run.Seconds(body.GetComponent<RagdollShotFade>()!.fadeStartTime - 5.5 + 2.5);
         Assert.InRange(skin.Material.Color.A, 0.3f, 0.7f);
         Assert.Equal(ShaderTable.Transparent, skin.Material.Shader);
-        run.Seconds(3);
-        Assert.True(body.IsDestroyed);
+        run.Until("her body to go", () => body.IsDestroyed, 3);
         var restart = run.Component<vornaRestart>("GameController");
         Assert.True(restart.startTimer2);
         Assert.InRange(restart.timerCount, 59f, 60f);

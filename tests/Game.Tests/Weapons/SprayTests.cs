@@ -22,8 +22,7 @@ public sealed class SprayTests
         for (var press = 1; press <= 5; press++)
         {
             run.Console("key Q");
-            run.Frames(3);
-            Assert.True(cloud.ActiveSelf, $"press {press} sprayed nothing");
+            run.Until($"press {press} to spray a cloud", () => cloud.ActiveSelf, 0.05);
             Assert.True(run.Object("spraySound").ActiveSelf);
             Assert.True(cloud.GetComponent<ParticleEmitter>()!.ParticleCount > 0);
             // A press during the cloud neither sprays again nor uses up a charge (the last one finds the can empty).
@@ -78,8 +77,7 @@ public sealed class SprayTests
         run.Console("key Q");
         vorna.Until("the spray to hit her", () => brain.hitByPepper, 1);
         vorna.Eye.Enabled = true;
-        run.Frames(3);
-        Assert.True(run.Object("vornaLock").ActiveSelf);
+        run.Until("the blind lock on her", () => run.Object("vornaLock").ActiveSelf, 0.05);
         Assert.True(run.Object("VornaBlindSensor").ActiveSelf);
         Assert.False(vorna.Eye.Enabled);
         // Still solid: what a shot, a dart or more spray strikes.
