@@ -17,12 +17,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
     private readonly Dictionary<AudioClip, Sound> sounds = new();
     private readonly Dictionary<int, PlayingAlias> voices = new();
 
-    private sealed class PlayingAlias
-    {
-        public required Sound Sound { get; init; }
-        public required bool Loop { get; init; }
-        public bool Paused { get; set; }
-    }
+    // A value, not an object: starting a sound makes no garbage.
+    private record struct PlayingAlias(Sound Sound, bool Loop, bool Paused);
 
     public RaylibAudioOutput(Log log)
     {
@@ -50,7 +46,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
     {
         if (!IsAudible || clip.Samples.Length == 0) return;
         var alias = Raylib.LoadSoundAlias(SoundOf(clip));
-        voices[voice] = new PlayingAlias { Sound = alias, Loop = loop };
+        voices[voice] = new PlayingAlias(alias, loop, false);
         Apply(alias, mix);
         Raylib.PlaySound(alias);
     }
@@ -70,7 +66,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
     public void SetPaused(int voice, bool paused)
     {
         if (!voices.TryGetValue(voice, out var playing) || playing.Paused == paused) return;
-        playing.Paused = paused;
+        voices[voice] = playing with { Paused = paused };
         if (paused) Raylib.PauseSound(playing.Sound);
         else Raylib.ResumeSound(playing.Sound);
     }

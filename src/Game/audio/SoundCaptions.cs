@@ -98,8 +98,12 @@ public sealed class SoundCaptions : Behaviour
         var half = (listener.GameObject.GetComponent<Camera>()?.FieldOfView ?? 60f) * 0.5f * 1.4f;
         if (Caption(clip.Name, local, half) is not { } line) return;
         // One line a kind of sound: footsteps that move round him renew their line with the new side.
+        // A loop, not a lambda: a closure over the words would be made on every sound, captions on or off.
         var words = Table[clip.Name].Words;
-        lines.RemoveAll(l => l.Line.StartsWith(words, StringComparison.Ordinal));
+        for (var i = lines.Count - 1; i >= 0; i--)
+        {
+            if (lines[i].Line.StartsWith(words, StringComparison.Ordinal)) lines.RemoveAt(i);
+        }
         lines.Add((line, ShownSeconds));
         if (lines.Count > MaxLines) lines.RemoveAt(0);
         Show();

@@ -83,7 +83,11 @@ public sealed class AudioSource : Component
     {
         ThrowIfDestroyed();
         StopMain();
-        foreach (var voice in oneShots.ToArray()) System.StopVoice(voice);
+        // From the end: each stop takes its voice out of the list.
+        for (var i = oneShots.Count - 1; i >= 0; i--)
+        {
+            if (i < oneShots.Count) System.StopVoice(oneShots[i]);
+        }
         oneShots.Clear();
     }
 

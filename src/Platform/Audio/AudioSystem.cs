@@ -12,6 +12,7 @@ namespace FiveDays.Platform.Audio;
 public sealed class AudioSystem : WorldSystem
 {
     private readonly List<AudioVoice> voices = new();
+    private readonly Stack<AudioVoice> spareVoices = new();
     private readonly List<AudioListener> listeners = new();
     private IAudioOutput output = new NullAudioOutput();
     private float volume = 1f;
@@ -62,7 +63,7 @@ public sealed class AudioSystem : WorldSystem
 
     internal AudioVoice StartVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
     {
-        var voice = new AudioVoice(nextVoiceId++, source, clip, oneShot, volumeScale);
+        var voice = (spareVoices.TryPop(out var spare) ? spare : new AudioVoice()).Begin(nextVoiceId++, source, clip, oneShot, volumeScale);
         voices.Add(voice);
         SoundStarted?.Invoke(source, clip);
         return voice;
@@ -75,6 +76,9 @@ public sealed class AudioSystem : WorldSystem
         voices.Remove(voice);
         if (voice.Started) output.StopVoice(voice.Id);
         voice.Source.VoiceEnded(voice);
+        // Nothing holds an ended voice any more: its source and the mixer have both let it go.
+        voice.Release();
+        spareVoices.Push(voice);
     }
 
     /// <summary>Phase 1: the clocks move on, so every reader this frame sees which sounds have ended.</summary>
@@ -94,8 +98,9 @@ public sealed class AudioSystem : WorldSystem
                 voice.Position %= length;
                 continue;
             }
+            var source = voice.Source;
             StopVoice(voice);
-            if (voice.Source.Temporary && EngineObject.Alive(voice.Source.GameObject)) World.Destroy(voice.Source.GameObject);
+            if (source.Temporary && EngineObject.Alive(source.GameObject)) World.Destroy(source.GameObject);
         }
     }
 

@@ -7,6 +7,8 @@ namespace FiveDays.Platform.Audio;
 public sealed class NullAudioOutput : IAudioOutput
 {
     private readonly Dictionary<int, RecordedVoice> voices = new();
+    // Stopped voices, kept for the next start: a run with sound going makes no garbage.
+    private readonly Stack<RecordedVoice> spare = new();
 
     public bool IsAudible => false;
 
@@ -22,12 +24,14 @@ public sealed class NullAudioOutput : IAudioOutput
     public void StartVoice(int voice, AudioClip clip, bool loop, VoiceMix mix)
     {
         StartCount++;
-        voices[voice] = new RecordedVoice(clip, loop, mix);
+        voices[voice] = spare.TryPop(out var kept) ? kept.Restart(clip, loop, mix) : new RecordedVoice(clip, loop, mix);
     }
 
     public void StopVoice(int voice)
     {
-        if (voices.Remove(voice)) StopCount++;
+        if (!voices.Remove(voice, out var stopped)) return;
+        StopCount++;
+        spare.Push(stopped);
     }
 
     public void SetMix(int voice, VoiceMix mix)

@@ -10,8 +10,14 @@ public sealed class RecordedVoice
         Mix = mix;
     }
 
-    public AudioClip Clip { get; }
-    public bool Loop { get; }
+    public AudioClip Clip { get; private set; }
+    public bool Loop { get; private set; }
     public VoiceMix Mix { get; internal set; }
     public bool Paused { get; internal set; }
+
+    internal RecordedVoice Restart(AudioClip clip, bool loop, VoiceMix mix)
+    {
+        (Clip, Loop, Mix, Paused) = (clip, loop, mix, false);
+        return this;
+    }
 }

@@ -155,4 +155,53 @@ public class AudioSourceTests
         rig.Source.Play();
         Assert.Equal(0f, rig.Source.Time);
     }
+
+    [Fact]
+    public void SoundsStartingAndEndingOverAndOverMakeNoGarbage()
+    {
+        var rig = new AudioRig();
+        var step = AudioRig.Clip(0.05f, "footstepVorna1");
+        rig.Source.Clip = AudioRig.Clip(0.1f);
+        void Round()
+        {
+            rig.Source.PlayOneShot(step);
+            rig.Source.Play();
+            rig.Test.Step();
+            rig.Source.Stop();
+            rig.Source.PlayOneShot(step);
+            rig.Test.Step(6);
+        }
+        for (var i = 0; i < 5; i++) Round();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AnEndedSoundsSourceCannotStopTheSoundThatComesAfterIt()
+    {
+        var rig = new AudioRig();
+        rig.Source.PlayOneShot(AudioRig.Clip(0.05f));
+        rig.Source.Clip = AudioRig.Clip(0.05f);
+        rig.Source.Play();
+        rig.Source.Pause();
+        rig.Seconds(0.1f);
+        rig.Source.Stop();
+        Assert.Equal(0, rig.System.VoiceCount);
+
+        var other = rig.Test.Create("radio").AddComponent<AudioSource>();
+        other.Clip = AudioRig.Clip(2f, "radio");
+        other.Play();
+        other.PlayOneShot(AudioRig.Clip(2f, "static"));
+        rig.Source.Stop();
+        rig.Source.UnPause();
+        rig.Seconds(0.5f);
+
+        Assert.True(other.IsPlaying);
+        Assert.Equal(0.5f, other.Time, 2);
+        Assert.Equal(2, rig.Output.Voices.Count);
+        Assert.All(rig.Output.Voices.Values, v => Assert.False(v.Paused));
+        Assert.Contains(rig.Output.Voices.Values, v => v.Clip.Name == "radio" && v.Loop == false);
+    }
 }
