@@ -4,16 +4,16 @@ using FiveDays.Platform.Audio;
 namespace FiveDays.Game.Content;
 
 /// <summary>
-/// Every clip of the game by name. Clips are synthesised the first time they are asked for (or
-/// all at once with <see cref="GenerateAll"/>) and kept; the same seed always gives the same
-/// samples, whichever order they are built in.
+/// Every clip of the game by name. A clip is handed out at once and synthesised the first time its
+/// samples are needed (or with all the others by <see cref="GenerateAll"/>), then kept; the same seed
+/// always gives the same samples, whichever order they are made in.
 /// </summary>
 public sealed class SoundLibrary
 {
     /// <summary>The table of every clip the game knows: name -> recipe.</summary>
     public static IReadOnlyDictionary<string, ClipRecipe> Recipes { get; } = BuildTable();
 
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<AudioClip>> _cache = new();
+    private readonly ConcurrentDictionary<string, AudioClip> _cache = new();
     private readonly int _seed;
 
     public SoundLibrary(int seed = 5)
@@ -32,10 +32,22 @@ public sealed class SoundLibrary
     public AudioClip Get(string name)
     {
         if (!Recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no sound named \"{name}\"");
-        // One library serves every scene load of the run, and worlds may be built side by side:
-        // each clip is made once, by whichever caller asks first.
-        return _cache.GetOrAdd(name, n => new Lazy<AudioClip>(() =>
-            new AudioClip(n, recipe.Build(new SynthRandom(SynthRandom.SeedFor(_seed, n))), SoundSynth.Rate))).Value;
+        // One library serves every scene load of the run, and worlds may be built side by side: each
+        // name has one clip, whose samples are made once, by whoever needs them first (usually
+        // GenerateAll in the background, so a scene being built never waits for them).
+        return _cache.GetOrAdd(name, n => new AudioClip(n, () => Make(n, recipe), SoundSynth.Rate));
+    }
+
+    private float[] Make(string name, ClipRecipe recipe)
+    {
+        try
+        {
+            return recipe.Build(new SynthRandom(SynthRandom.SeedFor(_seed, name)));
+        }
+        catch (Exception e)
+        {
+            throw new InvalidOperationException($"the sound \"{name}\" could not be made: {e.GetType().Name}: {e.Message}", e);
+        }
     }
 
     /// <summary>The clip of that name, or null when there is none.</summary>
@@ -51,7 +63,7 @@ public sealed class SoundLibrary
     /// </summary>
     public void GenerateAll() =>
         // One clip at a time to each core, in that order (a list would be cut into a block per core).
-        Parallel.ForEach(Partitioner.Create(LongestFirst, EnumerablePartitionerOptions.NoBuffering), name => Get(name));
+        Parallel.ForEach(Partitioner.Create(LongestFirst, EnumerablePartitionerOptions.NoBuffering), name => _ = Get(name).Samples);
 
     /// <summary>Every clip's name, the longest first (in table order where the lengths tie).</summary>
     public static IReadOnlyList<string> LongestFirst { get; } = [.. Recipes.Values.OrderByDescending(r => r.Seconds).Select(r => r.Name)];

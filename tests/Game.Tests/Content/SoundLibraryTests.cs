@@ -75,6 +75,20 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
         Assert.Same(fixture.Library.Get(SoundNames.PCaught), fixture.Library.Get(SoundNames.PCaught));
 
     [Fact]
+    public void AClipIsHandedOutAtOnceAndMadeWhenItsSamplesAreFirstNeeded()
+    {
+        var library = new SoundLibrary(9);
+        var music = library.Get(SoundNames.Music);
+        var click = library.Get(SoundNames.Buttonclick);
+        Assert.False(music.IsMade);
+
+        Assert.Equal(fixture.Library.Get(SoundNames.Buttonclick).Length, click.Length, 4);
+
+        Assert.True(click.IsMade);
+        Assert.False(music.IsMade);
+    }
+
+    [Fact]
     public void UnknownNamesAreRefusedOrReportedAbsent()
     {
         Assert.Throws<KeyNotFoundException>(() => fixture.Library.Get("noSuchSound"));
