@@ -36,16 +36,17 @@ public static class HeldItemsScene
         camera.Tag = Camera.MainCameraTag;
         camera.AddComponent<Camera>().FarClipPlane = 20f;
 
-        var stems = ItemCatalogue.Items.Select(i => i.Stem).Concat(HandModels.Extras).Distinct().ToList();
-        var rows = (stems.Count + Columns - 1) / Columns;
-        for (var i = 0; i < stems.Count; i++)
+        var models = HandModels.Models;
+        var rows = (models.Count + Columns - 1) / Columns;
+        for (var i = 0; i < models.Count; i++)
         {
             var (row, column) = (i / Columns, i % Columns);
             var at = new Vector3((column - (Columns - 1) / 2f) * Spacing, ((rows - 1) / 2f - row) * Spacing - Spacing / 3, Distance);
-            var model = kit.Group(stems[i], root, at);
+            var (name, look) = models[i];
+            var model = kit.Group(name, root, at);
             model.Transform.Rotation = HandModels.ShownTurn;
-            model.Transform.LocalScale = Vector3.One * HandModels.ShownScale(ItemLooks.Of(stems[i]).Box);
-            ItemLooks.Draw(kit, stems[i], model.Transform);
+            model.Transform.LocalScale = Vector3.One * HandModels.ShownScale(look.Box);
+            look.Draw(new LookParts(kit, model.Transform));
         }
     }
 }

@@ -16,10 +16,10 @@ public sealed class LockedRoom : IHouseArea
         var room = house.Area("LockedRoom").Transform;
         kit.Solid("toy chest", room, new Vector3(13.4f, Attic + 0.3f, 12.3f), new Vector3(1.6f, 0.6f, 0.9f), Palette.WallpaperRose);
         kit.Point("TeddyPos", room, TeddySpot, 180);
-        items.Teddy("Teddy", room, TeddySpot, 180);
+        items.Lay("teddy", room, TeddySpot, 180, name: "Teddy");
         house.Furniture.Crate("room crate", room, new Vector3(16.0f, Attic, 11.6f), 10, 0.9f);
-        items.ShotgunPart("gunDel3 pickup", 3, room, new Vector3(16.0f, Attic + 0.9f, 11.6f), 30);
-        items.PaintingPiece("tb3 pickup", "tb3", house.Places.Parent("tavelBitPlace2").Transform, new Vector3(11.0f, Attic, 12.2f), 60);
+        items.Lay("gunDel3", room, new Vector3(16.0f, Attic + 0.9f, 11.6f), 30);
+        items.Lay("tb3", house.Places.Parent("tavelBitPlace2").Transform, new Vector3(11.0f, Attic, 12.2f), 60);
         house.Furniture.Chair("small chair", room, new Vector3(11.4f, Attic, 10.9f), 150, Palette.PaleWood);
         kit.Decor("faded drawing", room, new Vector3(14.5f, Attic + 1.7f, 13f - Shell.WallThickness / 2 - 0.01f), new Vector3(0.6f, 0.45f, 0.01f), Palette.Paper);
     }

@@ -37,9 +37,9 @@ public sealed class PrisonWing : IHouseArea
         BuildCamera(house, room, hidden);
         hidden.AddRange(NoiseProps(house, room));
 
-        items.Cartridge("ammo pickup", room, new Vector3(2.0f, Attic, 11.3f));
-        items.Arrow("arrow pickup", room, new Vector3(3.6f, Attic, 8.7f), 100);
-        items.PaintingPiece("tb1 pickup", "tb1", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(1.7f, Attic, 9.1f), -30);
+        items.Lay("ammo", room, new Vector3(2.0f, Attic, 11.3f));
+        items.Lay("arrow", room, new Vector3(3.6f, Attic, 8.7f), 100);
+        items.Lay("tb1", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(1.7f, Attic, 9.1f), -30);
         kit.Solid("cell cot", room, new Vector3(1.6f, Attic + 0.3f, 10.6f), new Vector3(1.0f, 0.6f, 2.2f), Palette.DarkWood);
         kit.Decor("cell blanket", room, new Vector3(1.6f, Attic + 0.62f, 10.6f), new Vector3(0.9f, 0.04f, 1.6f), Palette.Fabric);
         kit.Decor("chains", room, new Vector3(1.2f, Attic + 2.0f, 9.0f), new Vector3(0.06f, 1.0f, 0.3f), Palette.Rust);

@@ -72,9 +72,9 @@ public sealed class SpiderLoft : IHouseArea
         Round(kit, button.Transform, Vector3.Zero, MeshFactory.Cylinder(0.25f, 0.1f), Palette.Red, rollZ: 90f);
         Round(kit, button.Transform, new Vector3(-0.03f, 0, 0), MeshFactory.Cylinder(0.1f, 0.1f), Palette.White, rollZ: 90f);
 
-        items.ShotgunPart("gunDel2 pickup", 2, room, new Vector3(21.2f, Attic, 12.6f), 70);
-        items.Arrow("arrow pickup", room, new Vector3(23.1f, Attic, 4.6f), 40);
-        items.PaintingPiece("tb2 pickup", "tb2", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(23.3f, Attic, 8.8f), 15);
+        items.Lay("gunDel2", room, new Vector3(21.2f, Attic, 12.6f), 70);
+        items.Lay("arrow", room, new Vector3(23.1f, Attic, 4.6f), 40);
+        items.Lay("tb2", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(23.3f, Attic, 8.8f), 15);
         kit.Decor("web", room, new Vector3(23.8f, Attic + 2.6f, 3.4f), new Vector3(0.02f, 1.4f, 1.4f), Palette.Fabric);
         kit.Decor("web", room, new Vector3(19.3f, Attic + 2.8f, 12.6f), new Vector3(1.2f, 1.2f, 0.02f), Palette.Fabric);
         hidden.ForEach(o => o.SetActive(false));

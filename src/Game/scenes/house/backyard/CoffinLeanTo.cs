@@ -54,7 +54,7 @@ public sealed class CoffinLeanTo : IHouseArea
         kit.Lamp("lean-to lantern", t, new Vector3(8.6f, 2.6f, -27.8f), new Color(1f, 0.7f, 0.4f), 0.5f, 6f);
 
         var op57 = house.Places.Spot("OP5", "OP5_7", hidden: false, worldPosition: Coffin + new Vector3(2.4f, 0.02f, -1.3f));
-        new YardItems(kit).Crank("crank", "brunnsvevpickup", op57.Transform, Coffin + new Vector3(2.4f, 0.02f, -1.3f), -40f);
+        new YardItems(kit).Lay("brunnsvev", "crank", op57.Transform, Coffin + new Vector3(2.4f, 0.02f, -1.3f), -40f);
         hidden.Add(op57);
         foreach (var go in hidden) go.SetActive(false);
     }

@@ -35,7 +35,7 @@ public sealed class Outhouse : IHouseArea
 
         new Crow(house).Build(group.Transform, new Vector3(-2.8f, ShelfTop, -24.05f), hidden);
         // The part the crow guards, behind a box the player cannot reach through while the crow is home.
-        items.ShotgunPart("shotgunPart1", "shotgunp1", 1, group.Transform, new Vector3(-1.2f, ShelfTop + 0.01f, -24.05f), 90f);
+        items.Lay("gunDel1", "shotgunPart1", group.Transform, new Vector3(-1.2f, ShelfTop + 0.01f, -24.05f), 90f);
         var guard = kit.Group("crowGone", group.Transform, new Vector3(-1.2f, ShelfTop + 0.5f, -23.55f));
         guard.Tag = "playersteal";
         guard.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 1f, 0.1f);
@@ -48,12 +48,12 @@ public sealed class Outhouse : IHouseArea
         kit.Point("VornaHearSP", group.Transform, new Vector3(-2f, 0.05f, -21f));
 
         // The can lying here goes off when shot just as one the player has carried and laid.
-        PetrolCanBlast.Add(kit, items.PetrolCan("gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f).Transform);
+        PetrolCanBlast.Add(kit, items.Lay("gascan", "gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f).Transform);
         var op17 = house.Places.Spot("OP1", "OP1_7", hidden: false, worldPosition: new Vector3(-3.3f, 1.07f, -22f));
-        items.Crank("crank", "brunnsvevpickup", op17.Transform, new Vector3(-3.3f, 1.07f, -22f), 15f);
+        items.Lay("brunnsvev", "crank", op17.Transform, new Vector3(-3.3f, 1.07f, -22f), 15f);
         hidden.Add(op17);
         var place2 = house.Places.Parent("tavelBitPlace2");
-        items.PaintingPiece("tb4", place2.Transform, new Vector3(-0.7f, 0.07f, -23.6f), -15f);
+        items.Lay("tb4", "painting piece 4", place2.Transform, new Vector3(-0.7f, 0.07f, -23.6f), -15f);
 
         FallingPieces.Build(house, group.Transform);
         foreach (var go in hidden) go.SetActive(false);

@@ -42,7 +42,7 @@ public sealed class Playhouse : IHouseArea
 
         BuildToyBox(house, group.Transform, items, hidden);
         var place2 = house.Places.Parent("tavelBitPlace2");
-        items.PaintingPiece("tb1", place2.Transform, new Vector3(22.7f, 0.07f, -15f), 30f);
+        items.Lay("tb1", "painting piece 1", place2.Transform, new Vector3(22.7f, 0.07f, -15f), 30f);
         kit.Lamp("playhouse lamp", group.Transform, new Vector3(24f, 3.1f, -16f), new Color(1f, 0.75f, 0.6f), 0.5f, 5f);
         foreach (var go in hidden) go.SetActive(false);
     }
@@ -65,7 +65,7 @@ public sealed class Playhouse : IHouseArea
         collider.Size = new Vector3(w, 0.06f, d);
         kit.Decor("toy box lid", lid.Transform, collider.Center, collider.Size, Palette.Red, isStatic: false);
         house.Movers.TwoPose(lid, "openToyLock", null, hinge, Vector3.Zero, hinge, new Vector3(-95f, 0, 0), 1f);
-        items.Key("carKeyItem", "carkey", parent, at + new Vector3(0.2f, 0.15f, 0), Palette.Metal, 60f);
+        items.Lay("carKey", "carKeyItem", parent, at + new Vector3(0.2f, 0.15f, 0), 60f);
 
         // The gear lock on the box front: a big cog with the two small ones' places beside it.
         var brass = kit.Palette[Palette.Brass];

@@ -36,7 +36,7 @@ public sealed class Well : IHouseArea
         Shapes.Cylinder(kit, "winch drum", winch.Transform, Vector3.Zero, 0.18f, 2.4f, kit.Palette[Palette.Wood],
             new Vector3(90f, 0, 0), isStatic: false, segments: 12);
         kit.Decor("winch rope coil", winch.Transform, new Vector3(0, 0.17f, 0), new Vector3(0.12f, 0.06f, 0.5f), Palette.PaleWood, isStatic: false);
-        var crank = items.Crank("brunnsvevInPlace", "brunnsvev", area, Foot + new Vector3(1.5f, RopeTop - 0.1f, 0), 90f);
+        var crank = items.Lay("brunnsvev", "brunnsvevInPlace", area, Foot + new Vector3(1.5f, RopeTop - 0.1f, 0), 90f, tag: "brunnsvev");
         crank.Transform.Rotation = Maths.Euler(0, 90f, 90f);
         hidden.Add(crank);
 
@@ -51,12 +51,12 @@ public sealed class Well : IHouseArea
         var bucket = Shapes.Cylinder(kit, "bucket", hang.Transform, new Vector3(0, 0.2f, 0), 0.25f, 0.45f, kit.Palette[Palette.Rust], solid: true, isStatic: false, segments: 12);
         bucket.Tag = "stoprope";
         // The key is tied to the rope just above the bucket: inside it, the bucket's own collider would hide it from the hand.
-        items.Key("playhouseKeyItem", "playhousekey", hang.Transform, rope.Transform.Position + new Vector3(0, 0.55f, 0), Palette.Brass);
+        items.Lay("playhouseKey", "playhouseKeyItem", hang.Transform, rope.Transform.Position + new Vector3(0, 0.55f, 0));
         kit.Volume("stopRopeTrigger", area, Foot + new Vector3(0, BucketStart + 6f + 0.2f, 0), new Vector3(0.8f, 0.4f, 0.8f));
         kit.Group("vevarBrunnLjud", area, Foot + new Vector3(0, RopeTop, 0)).AddComponent<AudioSource>();
 
         var op36 = house.Places.Spot("OP3", "OP3_6", hidden: false, worldPosition: Foot + new Vector3(-1.6f, 0, 1.2f));
-        items.Crank("crank", "brunnsvevpickup", op36.Transform, Foot + new Vector3(-1.6f, 0.02f, 1.2f), 30f);
+        items.Lay("brunnsvev", "crank", op36.Transform, Foot + new Vector3(-1.6f, 0.02f, 1.2f), 30f);
         hidden.Add(op36);
 
         BuildTunnelMouth(house, area);

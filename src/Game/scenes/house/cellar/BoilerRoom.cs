@@ -37,10 +37,10 @@ public sealed class BoilerRoom : IHouseArea
         kit.Decor("cable stub", cut.Transform, new Vector3(0, 0.3f, 0), new Vector3(0.06f, 0.12f, 0.06f), Palette.Metal, isStatic: false);
 
         kit.Solid("work table", room, new Vector3(20.8f, Floor + 0.5f, 13.2f), new Vector3(1.2f, 1f, 0.8f), Palette.Wood);
-        items.FreezeTrap(room, new Vector3(20.6f, Floor + 1f, 13.2f), 20f);
-        items.PaintingPiece("tb4", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(21.1f, Floor + 1f, 13.3f), -15f);
+        items.Lay("freezeTrap", room, new Vector3(20.6f, Floor + 1f, 13.2f), 20f);
+        items.Lay("tb4", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(21.1f, Floor + 1f, 13.3f), -15f);
         kit.Solid("old cabinet", room, new Vector3(20.9f, Floor + 0.6f, 15.4f), new Vector3(1.6f, 1.2f, 0.7f), Palette.DarkWood);
-        items.SafeKey(house.Places.Spot("OP4", "OP4_4", new Vector3(20.9f, Floor + 1.2f, 15.4f)).Transform, new Vector3(20.9f, Floor + 1.2f, 15.4f), 30f);
+        items.Lay("safeKey", house.Places.Spot("OP4", "OP4_4", new Vector3(20.9f, Floor + 1.2f, 15.4f)).Transform, new Vector3(20.9f, Floor + 1.2f, 15.4f), 30f);
 
         cut.SetActive(false);
     }

@@ -22,9 +22,9 @@ public sealed class CellarHall : IHouseArea
         house.Furniture.Shelves("cellar shelf", hall.Transform, new Vector3(19f, Floor, 0.45f), 180f, new Vector3(2.2f, 2.2f, 0.6f));
         const float middle = Floor + 1.1f + 0.025f, upper = Floor + 1.6f + 0.025f;
         var op2 = house.Places.Spot("OP2", "OP2").Transform;
-        items.Hammer(op2, new Vector3(18.4f, middle, 0.5f), 80f);
-        items.Screwdriver(op2, new Vector3(19.6f, middle, 0.5f), 100f);
-        items.Battery(house.Places.Parent("battery3").Transform, new Vector3(19.3f, upper, 0.45f), 0f);
+        items.Lay("hammare", op2, new Vector3(18.4f, middle, 0.5f), 80f);
+        items.Lay("screwdriver", op2, new Vector3(19.6f, middle, 0.5f), 100f);
+        items.Lay("battery", house.Places.Parent("battery3").Transform, new Vector3(19.3f, upper, 0.45f), 0f);
         kit.Decor("old jar", hall.Transform, new Vector3(18.4f, upper + 0.15f, 0.45f), new Vector3(0.2f, 0.3f, 0.2f), Palette.Glass);
         kit.Decor("paint tin", hall.Transform, new Vector3(19.8f, Floor + 0.6f + 0.025f + 0.15f, 0.45f), new Vector3(0.3f, 0.3f, 0.3f), Palette.Rust);
 

@@ -62,7 +62,7 @@ public sealed class Crypt : IHouseArea
         kit.Point("playerPosition", room, new Vector3(2.7f, Floor, 6.9f), 0f);
         kit.Point("PlayerCoffinPos", room, new Vector3(5.4f, Floor, 7.2f), 0f);
         kit.Point("coffintargetTemp4", room, new Vector3(3.8f, Floor, 7.3f));
-        new CellarItems(kit).Hammer(house.Places.Spot("OP3", "OP3").Transform, new Vector3(5f, StandTop, 5.45f), 75f);
+        new CellarItems(kit).Lay("hammare", house.Places.Spot("OP3", "OP3").Transform, new Vector3(5f, StandTop, 5.45f), 75f);
     }
 
     /// <summary>A skull on a bracket shelf on the west wall; walking up to it tips it off, and its fall wakes the vault's bats.</summary>
@@ -99,8 +99,8 @@ public sealed class Crypt : IHouseArea
         var items = new CellarItems(kit);
         var floor = Floor + 0.8f + 0.16f;
         var crankAt = new Vector3(0.4f, floor, 5.55f);
-        items.Crank(house.Places.Spot("OP4", "OP4_7", crankAt).Transform, crankAt + new Vector3(-0.05f, 0, -0.05f), 0f);
-        items.CodeNote(house.Places.Parent("padlockCodePL4").Transform, new Vector3(0.38f, Floor + 0.8f + 0.7f, 5.5f), 90f);
+        items.Lay("brunnsvev", house.Places.Spot("OP4", "OP4_7", crankAt).Transform, crankAt + new Vector3(-0.05f, 0, -0.05f), 0f);
+        items.Lay("padlockCode", house.Places.Parent("padlockCodePL4").Transform, new Vector3(0.38f, Floor + 0.8f + 0.7f, 5.5f), 90f);
     }
 
     private static FallingPiece WoodenBox(House house) =>

@@ -35,7 +35,7 @@ public sealed class GuillotineRoom : IHouseArea
         var cutAt = Centre + new Vector3(0, BlockTop, 0);
         var melon = Melon(kit, "melonInPlace", trigger.Transform, cutAt, whole: true);
         var halves = Melon(kit, "deladMelon", trigger.Transform, cutAt, whole: false);
-        var key = new CellarItems(kit).PadlockKey("keyShow", trigger.Transform, cutAt + new Vector3(0.25f, 0, -0.1f), 35f);
+        var key = new CellarItems(kit).Lay("hanglockKey", trigger.Transform, cutAt + new Vector3(0.25f, 0, -0.1f), 35f, "keyShow");
         kit.Point("spawnObject", trigger.Transform, cutAt + new Vector3(0, 0.3f, -0.6f));
         kit.Group("ObjectLjud", trigger.Transform, Vector3.Zero).AddComponent<AudioSource>().SpatialBlend = 1f;
 

@@ -47,6 +47,6 @@ public sealed class SecretTunnel : IHouseArea
         doorljud.SetActive(false);
 
         var place3 = house.Places.Parent("tavelBitPlace3").Transform;
-        new CellarItems(kit).PaintingPiece("tb4", place3, new Vector3(9.42f, -1.55f, -5.4f), 90f);
+        new CellarItems(kit).Lay("tb4", place3, new Vector3(9.42f, -1.55f, -5.4f), 90f);
     }
 }

@@ -21,9 +21,9 @@ public sealed class CarFittings : IHouseArea
 
         Lid(house, car, "MotorhuvCar", "motorhuvClosed", ClipSet.Hood, new Vector3(0, 1.25f, 1.5f), 1.5f, -60f);
         Lid(house, car, "Baklucka", "bakluckaLocked", ClipSet.Trunk, new Vector3(0, 1.25f, -1.9f), -1.1f, 60f);
-        items.CarBattery("carBatteryItem", car, car.TransformPoint(new Vector3(0.3f, 0.8f, -2.5f)));
+        items.Lay("carbattery", "carBatteryItem", car, car.TransformPoint(new Vector3(0.3f, 0.8f, -2.5f)));
         var place3 = house.Places.Parent("tavelBitPlace3");
-        items.PaintingPiece("tb2", place3.Transform, car.TransformPoint(new Vector3(-0.6f, 0.8f, -2.5f)), 20f);
+        items.Lay("tb2", "painting piece 2", place3.Transform, car.TransformPoint(new Vector3(-0.6f, 0.8f, -2.5f)), 20f);
 
         var metal = kit.Palette[Palette.Metal];
         var socket = Shapes.Box(kit, "topplockPlace", car, new Vector3(0, 0.9f, 2.3f), new Vector3(1.0f, 0.2f, 0.8f), metal, solid: true, isStatic: false);
@@ -100,6 +100,6 @@ public sealed class CarFittings : IHouseArea
         collider.Size = new Vector3(0.6f, 0.24f, 0.04f);
         kit.Decor("glove box lid", lid.Transform, collider.Center, collider.Size, Palette.DarkWood, isStatic: false);
         house.Movers.TwoPose(lid, "handskfackOpen", null, hinge, Vector3.Zero, hinge, new Vector3(-75f, 0, 0), 0.6f);
-        items.SparkPlug("sparkPlugItem", car, car.TransformPoint(new Vector3(0.75f, 1.06f, 1.36f)), 90f);
+        items.Lay("sparkplug", "sparkPlugItem", car, car.TransformPoint(new Vector3(0.75f, 1.06f, 1.36f)), 90f);
     }
 }

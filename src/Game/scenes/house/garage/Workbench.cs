@@ -30,25 +30,25 @@ public sealed class Workbench : IHouseArea
 
         kit.Volume("DeliverShotgunParts", area, new Vector3(25.7f, 1.4f, 10.5f), new Vector3(1.8f, 2.8f, 3f));
         for (var i = 1; i <= 3; i++)
-            hidden.Add(items.ShotgunPart($"shotgunPart{i}Table", Tags.Untagged, i, area, new Vector3(X, Top, 9.4f + i * 0.35f), 90f));
-        hidden.Add(items.Shotgun("Shotgun", "shotgun", area, new Vector3(X, Top, 10.8f), 90f));
+            hidden.Add(items.Shown($"gunDel{i}", $"shotgunPart{i}Table", area, new Vector3(X, Top, 9.4f + i * 0.35f), 90f));
+        hidden.Add(items.Lay("oldShotgun", "Shotgun", area, new Vector3(X, Top, 10.8f), 90f));
         var ammo = kit.Group("moreAmmo", area, new Vector3(X, Top, 11.6f));
-        items.Cartridge("cartridge", ammo.Transform, new Vector3(X - 0.1f, Top, 11.55f));
-        items.Cartridge("cartridge", ammo.Transform, new Vector3(X + 0.1f, Top, 11.7f));
+        items.Lay("ammo", "cartridge", ammo.Transform, new Vector3(X - 0.1f, Top, 11.55f));
+        items.Lay("ammo", "cartridge", ammo.Transform, new Vector3(X + 0.1f, Top, 11.7f));
         hidden.Add(ammo);
 
         var note = kit.Group("padlockCodePL5", area, new Vector3(X, Top, 9.4f));
-        items.CodeNote("codeNote", note.Transform, new Vector3(X + 0.1f, Top, 9.35f), 15f);
+        items.Lay("padlockCode", "codeNote", note.Transform, new Vector3(X + 0.1f, Top, 9.35f), 15f);
         hidden.Add(note);
 
         var op4 = house.Places.Spot("OP4", "OP4", hidden: false);
-        items.Hammer("hammer", op4.Transform, new Vector3(X + 0.15f, Top, 12f), 70f);
+        items.Lay("hammare", "hammer", op4.Transform, new Vector3(X + 0.15f, Top, 12f), 70f);
         var op12 = house.Places.Spot("OP1", "OP1_2", hidden: false, worldPosition: new Vector3(24.45f, 2.93f, 13.2f));
-        items.WireCutters("wireCutters", op12.Transform, new Vector3(24.45f, 2.93f, 13.2f), 80f);
+        items.Lay("avbitare", "wireCutters", op12.Transform, new Vector3(24.45f, 2.93f, 13.2f), 80f);
         hidden.Add(op12);
         var op25 = house.Places.Spot("OP2", "OP2_5", hidden: false, worldPosition: new Vector3(24.3f, 1.8f, 14.2f));
         kit.Decor("wall hook", area, new Vector3(24.2f, 2.05f, 14.2f), new Vector3(0.1f, 0.06f, 0.2f), Palette.Metal);
-        var crank = items.Crank("crank", "brunnsvevpickup", op25.Transform, new Vector3(24.35f, 1.75f, 14.2f), 90f);
+        var crank = items.Lay("brunnsvev", "crank", op25.Transform, new Vector3(24.35f, 1.75f, 14.2f), 90f);
         crank.Transform.Rotation = Maths.Euler(0, 90f, 80f);
         hidden.Add(op25);
 

@@ -25,14 +25,14 @@ public sealed class DiningRoom : IHouseArea
             house.Furniture.Chair("dining chair", room, table + new Vector3(x, 0, 1.1f), 0, Palette.DarkWood);
         }
         kit.Decor("table runner", room, table + new Vector3(0, 1.105f, 0), new Vector3(2.6f, 0.01f, 0.4f), Palette.FabricRed);
-        items.WireCutters(house.Places.Spot("OP5", "OP5_2").Transform, table + new Vector3(0.6f, 1.1f, 0.1f), 110);
+        items.Lay("avbitare", house.Places.Spot("OP5", "OP5_2").Transform, table + new Vector3(0.6f, 1.1f, 0.1f), 110);
 
         // The sideboard: an open cabinet with its shelf; group 2 leaves both keys in it.
         var sideboard = new Vector3(6 + HalfWall + 0.3f, 0, 4.6f);
         house.Furniture.Shelves("sideboard", room, sideboard, -90, new Vector3(2.2f, 1.3f, 0.6f), 2, Palette.DarkWood);
         var inside = house.Places.Spot("OP2", "OP2_3").Transform;
-        items.Key("safeKey", "safekey", inside, sideboard + new Vector3(0, 0.16f, -0.5f), 80, Palette.Brass);
-        items.Key("weaponKey", "weaponkey", inside, sideboard + new Vector3(0, 0.675f, 0.4f), 100, Palette.Metal);
+        items.Lay("safeKey", inside, sideboard + new Vector3(0, 0.16f, -0.5f), 80);
+        items.Lay("weaponKey", inside, sideboard + new Vector3(0, 0.675f, 0.4f), 100);
         kit.Decor("sideboard tureen", room, sideboard + new Vector3(0, 1.42f, 0), new Vector3(0.4f, 0.25f, 0.3f), Palette.White);
 
         house.Places.Creak(new Vector3(8.2f, 0, 7.8f));

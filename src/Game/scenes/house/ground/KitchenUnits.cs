@@ -31,8 +31,8 @@ internal static class KitchenUnits
             ClipSet.BaseCupboard, "kitchenDoor2Closed", 100f, carves: false);
         GroundDoor.Cupboard(house, "kitchenDoor6", room, new Vector3(X0 + 2f, 0.15f, front - 0.03f), 180, leaf, Palette.PaleWood,
             ClipSet.BaseCupboard, "kitchenDoor2Closed", -100f, carves: false);
-        items.BirdSeed(room, new Vector3(X0 + 0.5f, 0.16f, mid), 10);
-        items.Battery(house.Places.Parent("battery1").Transform, new Vector3(X0 + 1.5f, 0.16f, mid), 0);
+        items.Lay("birdSeed", room, new Vector3(X0 + 0.5f, 0.16f, mid), 10);
+        items.Lay("battery", house.Places.Parent("battery1").Transform, new Vector3(X0 + 1.5f, 0.16f, mid), 0);
 
         var drawer = new Vector3(1.9f, 0.36f, Depth - 0.1f);
         var upper = house.Movers.Drawer("loda11", room, new Vector3(X0 + 3f, 1.0f, mid), 0, drawer, Palette.PaleWood, ClipSet.Drawer1, "loda1Closed");
@@ -40,8 +40,8 @@ internal static class KitchenUnits
         upper.AddComponent<AudioSource>().SpatialBlend = 1f;
         lower.AddComponent<AudioSource>().SpatialBlend = 1f;
         var floor = -drawer.Y / 2 + 0.06f;
-        items.Hammer(house.Places.Spot("OP1", "OP1").Transform, new Vector3(X0 + 3f, 1.0f + floor, mid), 90);
-        items.Screwdriver(house.Places.Spot("OP5", "OP5_3").Transform, new Vector3(X0 + 3f, 0.55f + floor, mid), 80);
+        items.Lay("hammare", house.Places.Spot("OP1", "OP1").Transform, new Vector3(X0 + 3f, 1.0f + floor, mid), 90);
+        items.Lay("screwdriver", house.Places.Spot("OP5", "OP5_3").Transform, new Vector3(X0 + 3f, 0.55f + floor, mid), 80);
 
         BuildWallCupboards(house, room, items);
         BuildMicrowave(house, room, items, new Vector3(X0 + 0.8f, Worktop, Back - 0.35f));
@@ -60,7 +60,7 @@ internal static class KitchenUnits
             GroundDoor.Cupboard(house, "kitchenDoor" + (i + 1), room, hinge, leftHinged ? 0 : 180, leaf, Palette.PaleWood,
                 ClipSet.WallCupboard, "kitchenDoor1Closed", leftHinged ? 100f : -100f, carves: false);
         }
-        items.WireCutters(house.Places.Spot("OP4", "OP4_2").Transform, new Vector3(X0 + 1.5f, y + 0.16f, Back - depth / 2), 90);
+        items.Lay("avbitare", house.Places.Spot("OP4", "OP4_2").Transform, new Vector3(X0 + 1.5f, y + 0.16f, Back - depth / 2), 90);
         for (var i = 0; i < 3; i++)
             house.Kit.Decor("cup", room, new Vector3(X0 + 2.6f + i * 0.3f, y + 0.28f, Back - 0.25f), new Vector3(0.16f, 0.24f, 0.16f), Palette.White);
     }
@@ -76,7 +76,7 @@ internal static class KitchenUnits
         kit.Solid("microwave side", room, c - new Vector3(size.X / 2 - 0.03f, 0, 0), new Vector3(0.06f, size.Y, size.Z), Palette.White);
         kit.Solid("microwave side", room, c + new Vector3(size.X / 2 - 0.03f, 0, 0), new Vector3(0.06f, size.Y, size.Z), Palette.White);
         kit.Solid("microwave back", room, c + new Vector3(0, 0, size.Z / 2 - 0.03f), new Vector3(size.X, size.Y, 0.06f), Palette.Metal);
-        items.Cogwheel("kugg1", room, foot + new Vector3(0, 0.06f, 0.02f), 0, 0.18f);
+        items.Lay("kugg1", room, foot + new Vector3(0, 0.06f, 0.02f));
 
         var hinge = foot + new Vector3(-size.X / 2, 0.03f, -size.Z / 2 - 0.02f);
         var door = kit.Group("microwaveDoor", room, hinge);
@@ -105,8 +105,8 @@ internal static class KitchenUnits
         house.Furniture.Cabinet("fridge", room, at, 0, size, Palette.White);
         kit.Solid("fridge shelf", room, at + new Vector3(0, 1.2f, 0.05f), new Vector3(size.X - 0.12f, 0.04f, size.Z - 0.15f), Palette.Glass);
         kit.Decor("fridge light", room, at + new Vector3(0, 2.4f, 0), new Vector3(0.3f, 0.04f, 0.3f), Palette.LampGlow);
-        items.Melon(room, at + new Vector3(0.2f, 1.22f, 0.05f));
-        items.Meat(room, at + new Vector3(-0.1f, 0.16f, 0.05f), 10);
+        items.Lay("melon", room, at + new Vector3(0.2f, 1.22f, 0.05f));
+        items.Lay("meat", room, at + new Vector3(-0.1f, 0.16f, 0.05f), 10);
         GroundDoor.Cupboard(house, "kylDoor", room, at + new Vector3(size.X / 2, 0.1f, -size.Z / 2 - 0.03f), 180,
             new Vector3(size.X, size.Y - 0.15f, 0.06f), Palette.White, ClipSet.Fridge, "kylClosed", -100f);
     }

@@ -29,13 +29,13 @@ public sealed class LivingRoom : IHouseArea
         var cabinetAt = new Vector3(6 - HalfWall - GroundCabinet.Size.Z / 2, 0, 14.65f);
         GroundCabinet.Build(house, room, "living room cabinet", cabinetAt, 90,
             ("vitrinDoor1", ClipSet.CabinetLivingLeft, "vitrindoorVRLclosed"), ("vitrinDoor2", ClipSet.CabinetLivingRight, "vitrindoorVRRclosed"));
-        items.Key("weaponKey", "weaponkey", house.Places.Spot("OP1", "OP1_5").Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, -0.5f), 20, Palette.Metal);
-        items.Key("safeKey", "safekey", house.Places.Spot("OP5", "OP5_4").Transform, GroundCabinet.Shelf(cabinetAt, 90, 1, 0.5f), -30, Palette.Brass);
-        items.Note(house.Places.Parent("padlockCodePL3").Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, 0.5f), 10);
+        items.Lay("weaponKey", house.Places.Spot("OP1", "OP1_5").Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, -0.5f), 20);
+        items.Lay("safeKey", house.Places.Spot("OP5", "OP5_4").Transform, GroundCabinet.Shelf(cabinetAt, 90, 1, 0.5f), -30);
+        items.Lay("padlockCode", house.Places.Parent("padlockCodePL3").Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, 0.5f), 10);
 
         house.Furniture.Sofa("living room sofa", room, new Vector3(2.9f, 0, 15.2f), 0, 2.4f);
         house.Furniture.Table("coffee table", room, new Vector3(2.6f, 0, 12.6f), 0, 1.6f, 0.9f, 0.7f, Palette.DarkWood);
-        items.Book(house.Places.Spot("OP2", "OP2_4").Transform, new Vector3(2.4f, 0.7f, 12.6f), 15);
+        items.Lay("book", house.Places.Spot("OP2", "OP2_4").Transform, new Vector3(2.4f, 0.7f, 12.6f), 15);
         SmallTable(house).Place(room, new Vector3(5.2f, 0, 7.9f), 0);
         TableLamp(house).Place(room, new Vector3(5.2f, 0.9f, 7.9f), 0);
         house.Furniture.Rug("living room rug", room, new Vector3(2.8f, 0, 12f), 0, 3.2f, 4.4f);
@@ -57,7 +57,7 @@ public sealed class LivingRoom : IHouseArea
         kit.Decor("hearth opening", room, new Vector3(face + 0.71f, 0.55f, 9.1f), new Vector3(0.02f, 1.0f, 1.1f), Palette.Black);
         kit.Decor("embers", room, new Vector3(face + 0.75f, 0.12f, 9.1f), new Vector3(0.3f, 0.1f, 0.7f), Palette.LampGlow);
         kit.Solid("mantelpiece", room, new Vector3(face + 0.85f, 1.5f, 9.1f), new Vector3(0.4f, 0.1f, 2.3f), Palette.DarkWood);
-        items.Vase("vas2", room, new Vector3(face + 0.85f, 1.55f, 8.6f), new Color(0.6f, 0.22f, 0.2f));
+        items.Lay("vas2", room, new Vector3(face + 0.85f, 1.55f, 8.6f));
         kit.Lamp("fire glow", room, new Vector3(face + 1.1f, 0.5f, 9.1f), new Color(1f, 0.5f, 0.2f), 0.5f, 4f, bulb: false);
     }
 

@@ -20,12 +20,12 @@ public sealed class SecretRoom : IHouseArea
 
         house.Furniture.Table("secret desk", room, new Vector3(3f, 0, 1.2f), 0, 2.0f, 1.0f, 1.1f, Palette.DarkWood);
         house.Furniture.Chair("secret chair", room, new Vector3(3f, 0, 2.3f), 160f, Palette.DarkWood);
-        items.SpecialKey(room, new Vector3(3.2f, 1.1f, 1.1f), 60);
+        items.Lay("specialkey", room, new Vector3(3.2f, 1.1f, 1.1f), 60);
         kit.Decor("candle stub", room, new Vector3(2.3f, 1.2f, 1.0f), new Vector3(0.08f, 0.2f, 0.08f), Palette.White);
         house.Furniture.Crate("old crate", room, new Vector3(0.9f, 0, 5.9f), 10f, 1.1f);
         house.Furniture.Crate("old crate", room, new Vector3(5.1f, 0, 0.9f), -15f, 1.0f);
         house.Furniture.Shelves("secret shelf", room, new Vector3(5.5f, 0, 4f), -90, new Vector3(1.8f, 2.4f, 0.6f), 4, Palette.DarkWood);
-        items.PaintingPiece("tb3", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(1.2f, 0, 3.0f), -25);
+        items.Lay("tb3", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(1.2f, 0, 3.0f), -25);
 
         kit.Volume("resetFloorTrigger", room, new Vector3(3f, 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.4f));
         BatFlight.Build(kit, "bats", room, new Vector3(3f, 2.6f, 4f), 7, new Vector3(1.4f, 0.4f, 1.2f));

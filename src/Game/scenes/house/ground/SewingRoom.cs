@@ -29,14 +29,14 @@ public sealed class SewingRoom : IHouseArea
         kit.Solid("sewing machine", room, new Vector3(15.1f, 1.35f, southFace + 0.6f), new Vector3(0.7f, 0.4f, 0.3f), Palette.Black);
         kit.Decor("sewing machine arm", room, new Vector3(14.8f, 1.6f, southFace + 0.6f), new Vector3(0.12f, 0.3f, 0.2f), Palette.Black);
         kit.Decor("fabric roll", room, new Vector3(13.9f, 1.2f, southFace + 0.5f), new Vector3(0.8f, 0.16f, 0.16f), Palette.FabricRed);
-        items.Book(house.Places.Spot("OP4", "OP4_6").Transform, new Vector3(14.2f, 1.1f, southFace + 0.75f), -10);
+        items.Lay("book", house.Places.Spot("OP4", "OP4_6").Transform, new Vector3(14.2f, 1.1f, southFace + 0.75f), -10);
         house.Furniture.Chair("sewing chair", room, new Vector3(14.6f, 0, southFace + 1.5f), 0);
         GroundPieces.Painting(house, "RumBVTavla", 1.1f, 0.8f, Palette.WallpaperGreen).Place(room, new Vector3(14.6f, 2.5f, southFace), 180);
         SewingLamp(house).Place(room, new Vector3(13.1f, 0, southFace + 0.5f), 0);
         DressForm(house).Place(room, new Vector3(16.9f, 0, 15.1f), 200);
 
         house.Furniture.Shelves("sewing shelf", room, new Vector3(17.55f, 0, 11.3f), 90, new Vector3(1.6f, 2.2f, 0.5f), 4, Palette.PaleWood);
-        items.Battery(house.Places.Parent("battery4").Transform, new Vector3(17.55f, 1.125f, 11.1f), 0);
+        items.Lay("battery", house.Places.Parent("battery4").Transform, new Vector3(17.55f, 1.125f, 11.1f), 0);
         kit.Decor("thread spools", room, new Vector3(17.55f, 1.7f, 11.6f), new Vector3(0.2f, 0.12f, 0.5f), Palette.Red);
 
         kit.Point("Nav4", room, new Vector3(16.6f, 0, 10.5f));

@@ -50,7 +50,7 @@ internal static class TileBoard
             cell.AddComponent<BoxCollider>().Size = new Vector3(TileSize, TileSize, TileDepth);
         }
         var niche = centre + new Vector3(Pitch, -Pitch, 0);
-        items.Cogwheel("kugg2", parent, niche + new Vector3(0, -Pitch / 2, -0.25f), 0, 0.12f);
+        items.Lay("kugg2", parent, niche + new Vector3(0, -Pitch / 2, -0.25f));
         return board;
     }
 

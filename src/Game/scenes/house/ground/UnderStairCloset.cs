@@ -40,8 +40,8 @@ public sealed class UnderStairCloset : IHouseArea
         const float inside = (StairX0 + StairX1) / 2;
         house.Furniture.Crate("closet crate", closet, new Vector3(inside, 0, 9.75f), 8f, 0.9f);
         var items = new GroundItems(kit);
-        items.Wrench(closet, new Vector3(inside, 0.9f, 9.75f), 70);
-        items.PaintingPiece("tb1", house.Places.Parent("tavelBitPlace3").Transform, new Vector3(inside + 0.1f, 0.02f, 11.6f), 20);
+        items.Lay("wrench", closet, new Vector3(inside, 0.9f, 9.75f), 70);
+        items.Lay("tb1", house.Places.Parent("tavelBitPlace3").Transform, new Vector3(inside + 0.1f, 0.02f, 11.6f), 20);
         kit.Volume("hideCrouchButton", closet, new Vector3(inside, 0.9f, 10.9f), new Vector3(1.5f, 1.8f, 3.2f));
         kit.Lamp("closet lamp", closet, new Vector3(inside, 2.9f, 9.6f), WarmLight, 0.35f, 3.5f);
     }

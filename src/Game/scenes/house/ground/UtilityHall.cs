@@ -28,8 +28,8 @@ public sealed class UtilityHall : IHouseArea
         var shelf = new Vector3(18 + HalfWall + 0.3f, 0, 2.5f);
         house.Furniture.Shelves("utility shelf", room, shelf, -90, new Vector3(1.8f, 2.4f, 0.6f), 4, Palette.PaleWood);
         var spot = house.Places.Spot("OP3", "OP3_2").Transform;
-        items.WireCutters(spot, shelf + new Vector3(0, 1.225f, -0.4f), 80);
-        items.Screwdriver(spot, shelf + new Vector3(0, 1.225f, 0.35f), 100);
+        items.Lay("avbitare", spot, shelf + new Vector3(0, 1.225f, -0.4f), 80);
+        items.Lay("screwdriver", spot, shelf + new Vector3(0, 1.225f, 0.35f), 100);
         kit.Decor("paint tins", room, shelf + new Vector3(0, 0.8f, 0.2f), new Vector3(0.3f, 0.25f, 0.7f), Palette.Rust);
         kit.Decor("rags", room, shelf + new Vector3(0, 1.85f, -0.3f), new Vector3(0.4f, 0.15f, 0.5f), Palette.Fabric);
 

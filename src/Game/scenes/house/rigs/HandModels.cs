@@ -17,7 +17,17 @@ public sealed class HandModels : IHouseArea
 {
     public const string Holder = "PickUpHolder";
     public const string AnimatedShotgun = "oldShotgunAnim";
-    public static readonly string[] Extras = ["ammo", "arrowArmborst", "Armborstladdad", "ArmborstOladdad", AnimatedShotgun];
+
+    /// <summary>Every model in the hand and the catalogue's look it is drawn from: one per item, then the extras.</summary>
+    public static readonly IReadOnlyList<(string Name, ItemLook Look)> Models =
+    [
+        .. ItemCatalogue.Items.Select(i => (i.Stem, i.Look)),
+        (ItemCatalogue.Ammo.Stem, ItemCatalogue.Ammo.Look), ("arrowArmborst", ItemCatalogue.Arrow.Look),
+        ("Armborstladdad", ItemLooks.LoadedCrossbow), ("ArmborstOladdad", ItemLooks.Crossbow), (AnimatedShotgun, ItemLooks.Shotgun),
+    ];
+
+    /// <summary>The models beside the catalogue's one per item.</summary>
+    public static readonly string[] Extras = [.. Models.Skip(ItemCatalogue.Items.Count).Select(m => m.Name)];
 
     /// <summary>Held pointing ahead: the weapons and the things that load them.</summary>
     public static readonly IReadOnlySet<string> Aimed = new HashSet<string>(StringComparer.Ordinal)
@@ -49,10 +59,9 @@ public sealed class HandModels : IHouseArea
     {
         var holder = house.Need("hand models", Holder);
         var camera = holder.Transform.Parent ?? holder.Transform;
-        foreach (var stem in ItemCatalogue.Items.Select(i => i.Stem).Concat(Extras))
+        foreach (var (stem, look) in Models)
         {
             var model = house.Kit.Group(stem, holder.Transform);
-            var box = ItemLooks.Of(stem).Box;
             if (IsAimed(stem))
             {
                 model.Transform.Position = camera.TransformPoint(aimedPosition);
@@ -63,9 +72,9 @@ public sealed class HandModels : IHouseArea
             {
                 model.Transform.Position = camera.TransformPoint(shownPosition);
                 model.Transform.Rotation = camera.Rotation * ShownTurn;
-                model.Transform.LocalScale = Vector3.One * ShownScale(box);
+                model.Transform.LocalScale = Vector3.One * ShownScale(look.Box);
             }
-            ItemLooks.Draw(house.Kit, stem, model.Transform);
+            look.Draw(new LookParts(house.Kit, model.Transform));
             if (stem == AnimatedShotgun) AddShotgunClips(model);
             SetLayer(model.Transform, Layers.HiddenFromInteraction);
             model.SetActive(false);

@@ -17,7 +17,7 @@ public sealed class ArrowTemplates : IHouseArea
     public void Build(House house)
     {
         var kit = house.Kit;
-        var look = ItemLooks.Of("arrow");
+        var look = ItemCatalogue.Arrow.Look;
         house.World.Templates.Register(Flying, _ =>
         {
             var arrow = kit.Group(Flying);

@@ -45,7 +45,7 @@ public sealed class Bathroom : IHouseArea
         kit.Solid("toilet cistern", t, new Vector3(east - 0.15f, Upper + 1.1f, 3.9f), new Vector3(0.3f, 0.6f, 0.7f), Palette.White);
         kit.Solid("basin", t, new Vector3(east - 0.35f, Upper + 1.2f, 5.3f), new Vector3(0.7f, 0.2f, 0.9f), Palette.White);
         kit.Decor("basin stand", t, new Vector3(east - 0.25f, Upper + 0.55f, 5.3f), new Vector3(0.2f, 1.1f, 0.2f), Palette.White);
-        items.Screwdriver("screwdriver pickup", UpperParents.LayoutSpot(house, "OP4", "OP4_3"), new Vector3(8.4f, Upper, 2.2f), 30);
+        items.Lay("screwdriver", UpperParents.LayoutSpot(house, "OP4", "OP4_3"), new Vector3(8.4f, Upper, 2.2f), 30);
 
         // Mirror cabinet above the basin; its small door opens toward the room.
         kit.Solid("mirror cabinet back", t, new Vector3(east - 0.02f, Upper + 2.4f, 5.3f), new Vector3(0.04f, 0.9f, 0.9f), Palette.White);
@@ -56,7 +56,7 @@ public sealed class Bathroom : IHouseArea
             ClipSet.SmallDoor, "smalldoorClosed", openAngle: 100f, seconds: 0.6f);
         kit.Decor("mirror", door5.Transform, new Vector3(leaf.X / 2, leaf.Y / 2, -0.03f), new Vector3(0.76f, 0.74f, 0.01f), Palette.Glass, isStatic: false);
         UpperDoorFittings.Fit(house, door5, leaf, carvesWhenOpen: false);
-        items.PepperSpray("pepperspray pickup", t, new Vector3(east - 0.18f, Upper + 1.99f, 5.3f));
+        items.Lay("pepperspray", t, new Vector3(east - 0.18f, Upper + 1.99f, 5.3f));
 
         kit.Lamp("bathroom lamp", t, new Vector3(8.8f, Upper + 3.3f, 3.2f), new Color(0.9f, 0.9f, 0.85f), 0.8f, 7f);
     }

@@ -36,16 +36,16 @@ public sealed class Bedroom1 : IHouseArea
         house.Furniture.Cabinet("wardrobe1", room, new Vector3(4.7f, Upper, 15.0f), 0, new Vector3(2.0f, 3.4f, 1.8f));
         UpperWardrobe.Door(house, room, "door7", new Vector3(3.72f, Upper, 14.08f), 0, 1.96f);
         kit.Volume("gardeTrigger", room, new Vector3(4.7f, Upper + 1.65f, 15.05f), new Vector3(1.4f, 3.1f, 1.6f));
-        items.Book("book pickup", UpperParents.LayoutSpot(house, "OP3", "OP3_5"), new Vector3(4.7f, Upper + 0.16f, 15.3f), 20);
+        items.Lay("book", UpperParents.LayoutSpot(house, "OP3", "OP3_5"), new Vector3(4.7f, Upper + 0.16f, 15.3f), 20);
 
         // UpperDresser on the north wall, west of the wardrobe.
         var dresser = UpperDresser.Build(house, room, "dresser1", new Vector3(1.7f, Upper, 15.45f), 0, "loda1", "loda2", ClipSet.Drawer1, "loda1Closed");
-        items.Note("padlockCode pickup", "dpadlockCode", house.Places.Parent("padlockCodePL1").Transform, dresser.UpperDrawerFloor + new Vector3(-0.3f, 0, 0), 10);
-        items.Key("safeKey pickup", "safekey", UpperParents.LayoutSpot(house, "OP1", "OP1_4"), dresser.LowerDrawerFloor + new Vector3(0.3f, 0, 0), 70);
+        items.Lay("padlockCode", house.Places.Parent("padlockCodePL1").Transform, dresser.UpperDrawerFloor + new Vector3(-0.3f, 0, 0), 10);
+        items.Lay("safeKey", UpperParents.LayoutSpot(house, "OP1", "OP1_4"), dresser.LowerDrawerFloor + new Vector3(0.3f, 0, 0), 70);
 
         // Bedside table between the bed and the south wall, with the note on it.
         house.Furniture.Table("bedside table", room, new Vector3(0.6f, Upper, 10.6f), 0, 0.9f, 0.8f, 1.0f, Palette.DarkWood);
-        items.Note("message pickup", "message", room, new Vector3(0.6f, Upper + 1.0f, 10.6f), -15);
+        items.Lay("message", room, new Vector3(0.6f, Upper + 1.0f, 10.6f), -15);
         house.Furniture.Candlestick("bedside candle", room, new Vector3(0.35f, Upper + 1.0f, 10.35f));
 
         new FallingPiece(house.Kit, "TavlaSR1", new Vector3(1.2f, 0.9f, 0.07f), PieceStance.Hanging, (k, t) =>

@@ -33,16 +33,16 @@ public sealed class Bedroom2 : IHouseArea
         var safeDoor = UpperLeaf.Build(house, "safeDoor", room, new Vector3(face + 0.65f, Upper + 1.1f, 14.38f), new Vector3(0, -90, 0),
             new Vector3(0, 15, 0), new Vector3(0.84f, 0.8f, 0.06f), Palette.Metal, "safedoor", "safeDoorOpen");
         kit.Decor("safe dial", safeDoor.Transform, new Vector3(0.55f, 0.45f, 0.05f), new Vector3(0.16f, 0.16f, 0.05f), Palette.Brass, isStatic: false);
-        items.Key("exitKey pickup", "exitkey", room, new Vector3(face + 0.32f, Upper + 1.05f, 14.8f), 90, Palette.Metal);
+        items.Lay("exitKey", room, new Vector3(face + 0.32f, Upper + 1.05f, 14.8f), 90);
 
         house.Furniture.Cabinet("wardrobe2", room, new Vector3(16.9f, Upper, 15.0f), 0, new Vector3(2.0f, 3.4f, 1.8f));
         UpperWardrobe.Door(house, room, "door8", new Vector3(15.92f, Upper, 14.08f), 0, 1.96f);
         kit.Volume("gardeTrigger", room, new Vector3(16.9f, Upper + 1.65f, 15.05f), new Vector3(1.4f, 3.1f, 1.6f));
-        items.Key("weaponKey pickup", "weaponkey", UpperParents.LayoutSpot(house, "OP4", "OP4_5"), new Vector3(16.5f, Upper + 0.16f, 15.2f), 30, Palette.Metal);
-        items.PaintingPiece("tb3 pickup", "tb3", house.Places.Parent("tavelBitPlace3").Transform, new Vector3(17.3f, Upper + 0.16f, 15.4f), -10);
+        items.Lay("weaponKey", UpperParents.LayoutSpot(house, "OP4", "OP4_5"), new Vector3(16.5f, Upper + 0.16f, 15.2f), 30);
+        items.Lay("tb3", house.Places.Parent("tavelBitPlace3").Transform, new Vector3(17.3f, Upper + 0.16f, 15.4f), -10);
 
         var dresser = UpperDresser.Build(house, room, "dresser2", new Vector3(12.6f, Upper, 12.6f), -90, "loda3", "loda4", ClipSet.Drawer2, "loda2Closed");
-        items.WireCutters("avbitare pickup", UpperParents.LayoutSpot(house, "OP2", "OP2_2"), dresser.UpperDrawerFloor, 80);
+        items.Lay("avbitare", UpperParents.LayoutSpot(house, "OP2", "OP2_2"), dresser.UpperDrawerFloor, 80);
         LampPiece(house).Place(room, new Vector3(12.6f, Upper + 1.5f, 12.9f), 0);
 
         house.Furniture.Rug("bedroom2 rug", room, new Vector3(15.6f, Upper, 13.6f), 90, 1.4f, 3f);

@@ -31,15 +31,15 @@ public sealed class Nursery : IHouseArea
         house.Furniture.Cabinet("wardrobe3", room, new Vector3(4.9f, Upper, 1.0f), 180, new Vector3(2.0f, 3.4f, 1.8f));
         UpperWardrobe.Door(house, room, "door9", new Vector3(3.92f, Upper, 1.92f), 0, 1.96f, openAngle: -100f);
         kit.Volume("gardeTrigger", room, new Vector3(4.9f, Upper + 1.65f, 0.95f), new Vector3(1.4f, 3.1f, 1.6f));
-        items.Key("weaponKey pickup", "weaponkey", UpperParents.LayoutSpot(house, "OP5", "OP5_5"), new Vector3(5.2f, Upper + 0.16f, 0.7f), -40, Palette.Metal);
+        items.Lay("weaponKey", UpperParents.LayoutSpot(house, "OP5", "OP5_5"), new Vector3(5.2f, Upper + 0.16f, 0.7f), -40);
 
         var dresser = UpperDresser.Build(house, room, "dresser3", new Vector3(2.8f, Upper, 0.58f), 180, "loda7", "loda8", ClipSet.Drawer2,
             "loda2Closed", 1.6f, 1.3f, 0.9f);
-        items.Key("safeKey pickup", "safekey", UpperParents.LayoutSpot(house, "OP3", "OP3_3"), dresser.UpperDrawerFloor, 15);
-        items.Battery("battery pickup", house.Places.Parent("battery2").Transform, dresser.LowerDrawerFloor, 0);
+        items.Lay("safeKey", UpperParents.LayoutSpot(house, "OP3", "OP3_3"), dresser.UpperDrawerFloor, 15);
+        items.Lay("battery", house.Places.Parent("battery2").Transform, dresser.LowerDrawerFloor, 0);
 
         kit.Solid("nursery shelf", room, new Vector3(0.32f, Upper + 1.8f, 3.0f), new Vector3(0.4f, 0.05f, 1.6f), Palette.PaleWood);
-        items.Book("book pickup", UpperParents.LayoutSpot(house, "OP1", "OP1_6"), new Vector3(0.32f, Upper + 1.825f, 3.2f), 90);
+        items.Lay("book", UpperParents.LayoutSpot(house, "OP1", "OP1_6"), new Vector3(0.32f, Upper + 1.825f, 3.2f), 90);
         kit.Decor("toy block", room, new Vector3(0.3f, Upper + 1.95f, 2.5f), new Vector3(0.2f, 0.2f, 0.2f), Palette.Red);
 
         UpperPieces.SideTable(house, "LitetBordSR3").Place(room, new Vector3(1.4f, Upper, 3.1f), 0);
@@ -69,7 +69,7 @@ public sealed class Nursery : IHouseArea
         kit.Volume("teddyInVagga", t, new Vector3(0, 0.7f + 1.0f, 0), new Vector3(1.5f, 2.0f, 1.5f));
         // The teddy shown lying in the cradle once it has been given back.
         var laid = kit.Group("teddyTexture", t, new Vector3(0, 0.68f, 0.1f), 180);
-        new UpperItems(kit).TeddyLook(laid.Transform);
+        ItemCatalogue.Of("teddy").Look.Draw(new LookParts(kit, laid.Transform));
         hidden.Add(laid);
     }
 

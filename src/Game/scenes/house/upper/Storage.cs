@@ -17,9 +17,9 @@ public sealed class Storage : IHouseArea
         var room = house.Area("Storage").Transform;
         var dresser = UpperDresser.Build(house, room, "dresser4", new Vector3(21.5f, Upper, 0.58f), 180, "loda9", "loda10", ClipSet.Drawer2,
             "loda2Closed", 1.8f, 1.5f, 0.9f);
-        items.Screwdriver("screwdriver pickup", UpperParents.LayoutSpot(house, "OP1", "OP1_3"), dresser.UpperDrawerFloor, -70);
-        items.Battery("battery pickup", house.Places.Parent("battery5").Transform, dresser.LowerDrawerFloor, 0);
-        items.Hammer("hammare pickup", UpperParents.LayoutSpot(house, "OP5", "OP5"), new Vector3(20.2f, Upper, 3.6f), 120);
+        items.Lay("screwdriver", UpperParents.LayoutSpot(house, "OP1", "OP1_3"), dresser.UpperDrawerFloor, -70);
+        items.Lay("battery", house.Places.Parent("battery5").Transform, dresser.LowerDrawerFloor, 0);
+        items.Lay("hammare", UpperParents.LayoutSpot(house, "OP5", "OP5"), new Vector3(20.2f, Upper, 3.6f), 120);
 
         (float X, float Z, float Size)[] crates = [(23.2f, 5.6f, 1.2f), (23.2f, 4.3f, 1.0f), (22.0f, 5.7f, 0.9f), (15.0f, 0.8f, 1.2f), (16.3f, 0.7f, 1.0f), (23.3f, 0.9f, 1.1f)];
         foreach (var (x, z, size) in crates) house.Furniture.Crate("storage box", room, new Vector3(x, Upper, z), (x + z) * 13f % 30f, size);

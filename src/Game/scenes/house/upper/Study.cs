@@ -26,9 +26,9 @@ public sealed class Study : IHouseArea
             new Vector3(0, -10, 0), new Vector3(1.76f, 2.55f, 0.06f), Palette.DarkWood, "vapenskopdoor", "VapenDoorOpen");
         kit.Decor("cabinet glass", door.Transform, new Vector3(0.88f, 1.4f, -0.04f), new Vector3(1.3f, 1.6f, 0.02f), Palette.Glass, isStatic: false);
         kit.Decor("cabinet lock", door.Transform, new Vector3(1.6f, 1.2f, -0.05f), new Vector3(0.08f, 0.14f, 0.04f), Palette.Brass, isStatic: false);
-        items.Crossbow("armborst pickup", room, new Vector3(westFace + 0.45f, Upper + 1.33f, 13.5f), -90);
-        items.Arrow("arrow pickup", room, new Vector3(westFace + 0.4f, Upper + 0.16f, 13.3f), 5);
-        items.Arrow("arrow pickup", room, new Vector3(westFace + 0.5f, Upper + 0.16f, 13.7f), -5);
+        items.Lay("armborst", room, new Vector3(westFace + 0.45f, Upper + 1.33f, 13.5f), -90);
+        items.Lay("arrow", room, new Vector3(westFace + 0.4f, Upper + 0.16f, 13.3f), 5);
+        items.Lay("arrow", room, new Vector3(westFace + 0.5f, Upper + 0.16f, 13.7f), -5);
 
         // Bookcase on the east wall, south of the window, with one empty slot on the third board.
         var eastFace = 24f - Shell.WallThickness / 2;
@@ -42,7 +42,7 @@ public sealed class Study : IHouseArea
         var northFace = 16f - Shell.WallThickness / 2;
         kit.Solid("niche cheek", room, new Vector3(22.55f, Upper + 1.9f, northFace - 0.3f), new Vector3(0.1f, 3.8f, 0.6f), Palette.Wallpaper);
         kit.Solid("niche shelf", room, new Vector3(23.2f, Upper + 1.15f, northFace - 0.25f), new Vector3(1.25f, 0.05f, 0.5f), Palette.Wood);
-        items.Remote("remote pickup", room, new Vector3(23.2f, Upper + 1.18f, northFace - 0.25f), 80);
+        items.Lay("remote", room, new Vector3(23.2f, Upper + 1.18f, northFace - 0.25f), 80);
         var panelAt = new Vector3(23.22f, Upper + 1.9f, northFace - 0.6f);
         var panel = kit.Solid("secretWall", room, panelAt, new Vector3(1.3f, 3.8f, 0.1f), Palette.Wallpaper, isStatic: false);
         house.Movers.TwoPose(panel, "fakeWallMove", null, panelAt, Vector3.Zero, panelAt - new Vector3(1.35f, 0, 0), Vector3.Zero, 2.5f);
@@ -52,7 +52,7 @@ public sealed class Study : IHouseArea
         house.Furniture.Table("desk", room, new Vector3(21f, Upper, 11.9f), 0, 2.2f, 1.1f, 1.15f, Palette.DarkWood);
         var pedestal = UpperDresser.Build(house, room, "desk pedestal", new Vector3(21.6f, Upper, 11.9f), 180, "loda5", "loda6", ClipSet.Drawer2,
             "loda2Closed", 0.75f, 1.05f, 0.95f);
-        items.Note("padlockCode pickup", "dpadlockCode", house.Places.Parent("padlockCodePL2").Transform, pedestal.LowerDrawerFloor, 25);
+        items.Lay("padlockCode", house.Places.Parent("padlockCodePL2").Transform, pedestal.LowerDrawerFloor, 25);
         house.Furniture.Chair("desk chair", room, new Vector3(20.6f, Upper, 12.9f), 180, Palette.DarkWood);
         house.Furniture.TableLamp("desk lamp", room, new Vector3(20.2f, Upper + 1.15f, 11.7f), 7f);
         house.Furniture.Rug("study rug", room, new Vector3(21f, Upper, 12.5f), 0, 3.4f, 2.8f);
