@@ -32,10 +32,10 @@ public sealed class RigTests
                 var house = new FiveDays.Game.Scenes.House.House(w, SharedContent.Palette);
                 house.Kit.Point("VornaStartPos", house.Root.Transform, start, yaw: 90f);
                 var camera = house.Kit.Group("Main Camera", null, new Vector3(3, 2, 3), yaw: 30f);
-                house.Kit.Group(HandModels.Holder, camera.Transform);
+                var holder = house.Kit.Group(HandModels.Holder, camera.Transform);
                 VornaRig.Build(house);
                 IHouseArea[] areas = [new NoiseTemplates(), new TrapTemplates(), new VornaBodyTemplates(),
-                    new ArrowTemplates(), new DropTemplates(), new HandModels()];
+                    new ArrowTemplates(), new DropTemplates(), new HandModels(holder)];
                 foreach (var area in areas) area.Build(house);
             });
             World.LoadSceneNow("Rigs");

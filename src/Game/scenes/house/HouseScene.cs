@@ -107,8 +107,8 @@ public static class HouseScene
         new VornaBodyTemplates().Build(house);
         new ArrowTemplates().Build(house);
         new DropTemplates().Build(house);
-        new HandModels().Build(house);
-        new HudDesktop().Build(house);
+        new HandModels(player.PickUpHolder).Build(house);
+        new HudDesktop(player).Build(house);
 
         // Items laid in drawers move into them: after every area has built its furniture and items,
         // before anything is wired.
@@ -117,12 +117,12 @@ public static class HouseScene
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
         new PlayerWiring(player, vorna, soundEffects).Build(house);
         new DayWiring(player, vorna, controller).Build(house);
-        new AudioWiring().Build(house);
+        new AudioWiring(vorna, soundEffects).Build(house);
         new ItemsWiring(player, vorna, controller).Build(house);
         new VornaWiring(vorna, player, controller).Build(house);
-        new VornaNoiseWiring().Build(house);
+        new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller).Build(house);
-        new WeaponsWiring().Build(house);
+        new WeaponsWiring(player, vorna, controller).Build(house);
         new SprayWiring(player, vorna, controller).Build(house);
         new DoorsWiring().Build(house);
         new DoorsButtonWiring(player, vorna, controller).Build(house);
@@ -130,16 +130,16 @@ public static class HouseScene
         new XRayWiring(vorna).Build(house);
         new HidingWiring(player, vorna, controller).Build(house);
         new FallWiring(player, vorna, controller).Build(house);
-        new DevicesWiring().Build(house);
+        new DevicesWiring(player, vorna, controller).Build(house);
         new EndDayWiring(player, vorna, controller).Build(house);
         new PauseWiring(vorna, controller).Build(house);
         new ExitDoorWiring(player, vorna, controller).Build(house);
-        new GameOverWiring().Build(house);
-        new CarWiring().Build(house);
+        new GameOverWiring(player, vorna, controller).Build(house);
+        new CarWiring(player, vorna, controller).Build(house);
         new TrapWiring(player, controller).Build(house);
-        new SpiderWiring().Build(house);
+        new SpiderWiring(player, vorna, controller).Build(house);
         new CrowWiring().Build(house);
-        new HazardsWiring().Build(house);
+        new HazardsWiring(player, controller).Build(house);
 
         // Last, the walkable mesh over everything built.
         new WalkableMesh().Build(house);

@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the settings pages with their button in the pause menu, and the sound captions.
 /// Built after the hand models, which the card watches.
 /// </summary>
-public sealed class HudDesktop : IHouseArea
+public sealed class HudDesktop(PlayerParts player) : IHouseArea
 {
     private static readonly Color Paper = new(0.9f, 0.86f, 0.74f, 0.96f);
     private static readonly Color Ink = new(0.12f, 0.09f, 0.07f);
@@ -23,14 +23,14 @@ public sealed class HudDesktop : IHouseArea
     {
         var hud = HudKit.Of(house);
         var world = house.World;
-        GameObject Part(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"the HUD has no '{name}'");
+        GameObject Part(string name) => house.Need("desktop HUD", name);
 
         var hint = hud.Text("mouseCaptureHint", null, 240, 600, 800, 44, "", 24);
         hint.GameObject.SetActive(false);
 
         var desktop = world.CreateObject("desktopControls", hud.Canvas.Transform);
         var capture = desktop.AddComponent<LookCapture>();
-        capture.player = Part("Player");
+        capture.player = player.Root;
         capture.optionButton = Part("optionButton");
         capture.optionMenu = Part("optionMenu");
         capture.revivePanel = Part("FHobj");
@@ -45,7 +45,7 @@ public sealed class HudDesktop : IHouseArea
         words.Color = Ink;
         card.GameObject.SetActive(false);
         var notes = desktop.AddComponent<HeldNoteCard>();
-        var holder = Part(HandModels.Holder).Transform;
+        var holder = player.PickUpHolder.Transform;
         notes.models.AddRange(HeldNoteCard.Notes.Select(n => holder.Find(n.Model)?.GameObject
             ?? throw new InvalidOperationException($"no hand model '{n.Model}' for the note card")));
         notes.card = card.GameObject;
@@ -60,7 +60,7 @@ public sealed class HudDesktop : IHouseArea
         plate.GameObject.SetActive(false);
         var captions = desktop.AddComponent<SoundCaptions>();
         captions.shown = caption;
-        captions.listener = Part("Main Camera").Transform;
+        captions.listener = player.Eye.Transform;
 
         var pages = SettingsPage.Build(world);
         SettingsPage.OpensFrom(hud.Button("settingsButtonIG", Part("optionMenu"), 490, 120, 300, 80, "Settings", null), pages);

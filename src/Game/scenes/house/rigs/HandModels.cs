@@ -13,7 +13,7 @@ namespace FiveDays.Game.Scenes.House;
 /// to show its face and shrunk to a hand's size, so a hammer shows its head and handle and a key
 /// its bow and bit, clear of every on-screen button.
 /// </summary>
-public sealed class HandModels : IHouseArea
+public sealed class HandModels(GameObject holder) : IHouseArea
 {
     public const string Holder = "PickUpHolder";
     public const string AnimatedShotgun = "oldShotgunAnim";
@@ -57,7 +57,6 @@ public sealed class HandModels : IHouseArea
 
     public void Build(House house)
     {
-        var holder = house.Need("hand models", Holder);
         var camera = holder.Transform.Parent ?? holder.Transform;
         foreach (var (stem, look) in Models)
         {

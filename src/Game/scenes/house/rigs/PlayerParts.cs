@@ -14,6 +14,7 @@ public sealed record PlayerParts(
     GameObject Eye,
     GameObject SeeRay,
     GameObject PickUpHolder,
+    GameObject CrankHolder,
     GameObject SpiderPosition,
     GameObject BulletSpawn,
     GameObject Spray,

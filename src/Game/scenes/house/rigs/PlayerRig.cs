@@ -74,7 +74,7 @@ public static class PlayerRig
         var t = eye.Transform;
         var seeRay = Marker(kit, "SeeRay", t, Vector3.Zero);
         var hand = Marker(kit, "PickUpHolder", t, new Vector3(0.45f, -0.45f, 0.8f));
-        Marker(kit, "brunnsvevsHolder", t, new Vector3(0.45f, -0.5f, 0.9f));
+        var crank = Marker(kit, "brunnsvevsHolder", t, new Vector3(0.45f, -0.5f, 0.9f));
         // The held item falls from in front of the chest.
         Marker(kit, "dropPoint", t, new Vector3(0, -0.6f, 1.5f));
         // Where the spider's face hangs when it drops on him: just in front of the eye.
@@ -93,7 +93,7 @@ public static class PlayerRig
         var arrowRay = Marker(kit, "shootArrowRay", t, new Vector3(0, -0.1f, 7f));
         kit.Decor("beam", arrowRay.Transform, Vector3.Zero, new Vector3(0.01f, 0.01f, 12f), Palette.Red, isStatic: false);
         foreach (var hidden in new[] { spray, shootRay, arrowRay }) hidden.SetActive(false);
-        return new PlayerParts(player, ground, fallWind, head, eye, seeRay, hand, spiderFace, muzzle, spray, spraySound, arrowRay, noise);
+        return new PlayerParts(player, ground, fallWind, head, eye, seeRay, hand, crank, spiderFace, muzzle, spray, spraySound, arrowRay, noise);
     }
 
     /// <summary>An empty point of the rig on the player's own layer.</summary>

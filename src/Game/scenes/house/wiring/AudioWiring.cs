@@ -11,27 +11,28 @@ namespace FiveDays.Game.Scenes.House;
 /// The house's sound behaviours on their holders, each clip field holding the synthesised clip of its
 /// own name, and the ambience volumes the areas built wired to the ambiences either side of them.
 /// </summary>
-public sealed class AudioWiring : IHouseArea
+public sealed class AudioWiring(VornaParts vorna, GameObject soundEffects) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("sound", name);
 
-        if (Need("SoundEffects") is { } effects) WireEffects(effects.AddComponent<soundEffects>());
-        if (Need("SoundEffectsPlayerInBed") is { } bed) bed.AddComponent<SoundEffectsPlayerInBed>().startText = Clip(SoundNames.StartText);
+        WireEffects(soundEffects.AddComponent<soundEffects>());
+        Need("SoundEffectsPlayerInBed").AddComponent<SoundEffectsPlayerInBed>().startText = Clip(SoundNames.StartText);
         foreach (var name in new[] { "soundHolder1", "soundHolder2", "soundHolder3" })
-            if (Need(name) is { } holder) holder.AddComponent<soundEffectsBeds>().PCaught = Clip(SoundNames.PCaught);
-        foreach (var name in new[] { "musicHolder", "musicHolderNightmare" }) Need(name)?.AddComponent<stopMusik>();
-        Need("teddyMusicHolder")?.AddComponent<fadeUpDownTeddyMusic>();
-        Need("vornaHuntMusicHolder")?.AddComponent<fadeUpDownVornaHunt>();
+            Need(name).AddComponent<soundEffectsBeds>().PCaught = Clip(SoundNames.PCaught);
+        foreach (var name in new[] { "musicHolder", "musicHolderNightmare" }) Need(name).AddComponent<stopMusik>();
+        Need("teddyMusicHolder").AddComponent<fadeUpDownTeddyMusic>();
+        Need("vornaHuntMusicHolder").AddComponent<fadeUpDownVornaHunt>();
         foreach (var name in new[] { "soundHolder2", "Sound1", "Sound2", "Sound3", "SoundIn", "SoundOut" })
-            if (Need(name) is { } area) area.AddComponent<backgroundSound>().knappLjud = Clip(SoundNames.KnappLjud);
-        if (Need("FadeNightSound") is { } night) night.AddComponent<FadeNightSound>().nightSound = Clip(SoundNames.NightSound);
-        Need("fadecrickers")?.AddComponent<fadecrickers>();
+            Need(name).AddComponent<backgroundSound>().knappLjud = Clip(SoundNames.KnappLjud);
+        var night = Need("FadeNightSound");
+        night.AddComponent<FadeNightSound>().nightSound = Clip(SoundNames.NightSound);
+        Need("fadecrickers").AddComponent<fadecrickers>();
         WireHolders(Need);
-        WireVorna(Need("VornaParent"));
-        WireVolumes(world, night: world.FindAny("FadeNightSound"), forest: world.FindAny("forestSoundHolder"));
+        WireVorna();
+        WireVolumes(world, Need, night, forest: Need("forestSoundHolder"));
     }
 
     private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
@@ -53,31 +54,25 @@ public sealed class AudioWiring : IHouseArea
         (fx.pickUpLoaded, fx.remoteSound) = (Clip(SoundNames.PickUpLoaded), Clip(SoundNames.RemoteSound));
     }
 
-    private static void WireHolders(Func<string, GameObject?> need)
+    private static void WireHolders(Func<string, GameObject> need)
     {
-        if (need("spiderSoundEffects") is { } spider)
-        {
-            var voice = spider.AddComponent<spiderSoundEffects>();
-            (voice.spiderSee, voice.SpiderAttack, voice.SpiderDie) = (Clip(SoundNames.SpiderSee), Clip(SoundNames.SpiderAttack), Clip(SoundNames.SpiderDie));
-        }
-        if (need("deactivateIceBreakSound") is { } ice) ice.AddComponent<deactivateIceBreakSound>().iceBreak = Clip(SoundNames.IceBreak);
-        if (need("generatorSound") is { } boiler)
-        {
-            var generator = boiler.AddComponent<generatorSound>();
-            (generator.generatorStart, generator.generatorRun) = (Clip(SoundNames.GeneratorStart), Clip(SoundNames.GeneratorRun));
-        }
-        if (need("ExtraLockPlaceLjud") is { } extraLock) extraLock.AddComponent<ExtraLockPlaceLjud>().lockPlaced = Clip(SoundNames.LockPlaced);
+        var voice = need("spiderSoundEffects").AddComponent<spiderSoundEffects>();
+        (voice.spiderSee, voice.SpiderAttack, voice.SpiderDie) = (Clip(SoundNames.SpiderSee), Clip(SoundNames.SpiderAttack), Clip(SoundNames.SpiderDie));
+        need("deactivateIceBreakSound").AddComponent<deactivateIceBreakSound>().iceBreak = Clip(SoundNames.IceBreak);
+        var generator = need("generatorSound").AddComponent<generatorSound>();
+        (generator.generatorStart, generator.generatorRun) = (Clip(SoundNames.GeneratorStart), Clip(SoundNames.GeneratorRun));
+        need("ExtraLockPlaceLjud").AddComponent<ExtraLockPlaceLjud>().lockPlaced = Clip(SoundNames.LockPlaced);
     }
 
-    /// <summary>Her voice on her root; her footfalls on the object whose walking clip calls "step".</summary>
-    private static void WireVorna(GameObject? vorna)
+    /// <summary>Her voice on a holder of its own under her root, which her brain plays too; her footfalls on the object whose walking clip calls "step".</summary>
+    private void WireVorna()
     {
-        if (vorna == null) return;
-        var voiceHolder = vorna.Transform.Find("VornaSounds")?.GameObject ?? CreateChild(vorna, "VornaSounds");
+        var voiceHolder = CreateChild(vorna.Root, "VornaSounds");
+        vorna.Brain.vornaSounds = voiceHolder;
         var voice = voiceHolder.AddComponent<VornaSounds>();
         (voice.Glaugh, voice.skratt) = (Clips(SoundNames.Glaugh), Clip(SoundNames.Skratt));
-        var legs = vorna.Transform.Find("animationHolder")?.GameObject ?? vorna;
-        if (legs.GetComponent<AudioSource>() == null) legs.AddComponent<AudioSource>();
+        var legs = vorna.AnimationHolder;
+        legs.AddComponent<AudioSource>();
         var steps = legs.AddComponent<VornaFootstep>();
         (steps.footstepVorna, steps.footstepGrusVorna) = (Clips(SoundNames.FootstepVorna), Clips(SoundNames.FootstepGrusVorna));
     }
@@ -93,9 +88,9 @@ public sealed class AudioWiring : IHouseArea
     /// The ambience borders: the one at the cellar stairs leads from the house to the cellar, the
     /// others from outside to the house; the night and forest volumes steer their own holders.
     /// </summary>
-    private static void WireVolumes(World world, GameObject? night, GameObject? forest)
+    private static void WireVolumes(World world, Func<string, GameObject> need, GameObject night, GameObject forest)
     {
-        var (outdoor, indoor, cellar) = (world.FindAny("Sound1"), world.FindAny("Sound2"), world.FindAny("Sound3"));
+        var (outdoor, indoor, cellar) = (need("Sound1"), need("Sound2"), need("Sound3"));
         foreach (var go in world.AllObjects.ToArray())
         {
             switch (go.Name)

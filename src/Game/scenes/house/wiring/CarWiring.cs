@@ -14,13 +14,13 @@ namespace FiveDays.Game.Scenes.House;
 /// round it that keeps the driving buttons away from a player on foot, and the ending on both
 /// escape cameras. A part the house lacks is a fault of the house.
 /// </summary>
-public sealed class CarWiring : IHouseArea
+public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("car", name);
-        var parts = new Parts(Need);
+        var parts = new Parts(Need, player, vorna, controller);
         Check(parts);
         Drives(parts);
         Sensors(parts);
@@ -29,10 +29,10 @@ public sealed class CarWiring : IHouseArea
         foreach (var end in world.AllObjects.Where(o => o.Name == nameof(theEndCarEscape)).ToList()) Ending(parts, end);
     }
 
-    private sealed record Parts(Func<string, GameObject> Need)
+    private sealed record Parts(Func<string, GameObject> Need, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts)
     {
-        public GameObject Controller => Need("GameController");
-        public GameObject Vorna => Need(VornaRig.RootName);
+        public GameObject Controller => ControllerParts.Root;
+        public GameObject Vorna => VornaParts.Root;
         public GameObject Start => Need("startButton");
         public GameObject Forward => Need("forwardButton");
         public GameObject Reverse => Need("reverseButton");
@@ -44,7 +44,7 @@ public sealed class CarWiring : IHouseArea
 
     private static void Check(Parts p)
     {
-        var car = p.Controller.GetComponent<checkTheCar>() ?? p.Controller.AddComponent<checkTheCar>();
+        var car = p.ControllerParts.Car;
         car.vorna = p.Vorna;
         (car.startButton, car.forwardButton, car.reverseButton, car.outOffCarButton) = (p.Start, p.Forward, p.Reverse, p.GetOut);
         (car.engineStartSound, car.engineOnSound) = (p.Need("engineStartSound"), p.Need("engineOnSound"));
@@ -96,11 +96,11 @@ public sealed class CarWiring : IHouseArea
 
     private static void Filling(Parts p)
     {
-        var filling = p.Need("Player").AddComponent<fillingFuel>();
+        var filling = p.Player.Root.AddComponent<fillingFuel>();
         (filling.gameController, filling.fillFuelButton, filling.fillFuelMeter) = (p.Controller, p.Need("fillFuelButton"), p.Need("fillFuelMeter"));
         filling.fillFuealBar = p.Need("fillFuealBar").GetComponent<Image>();
         (filling.doorRay, filling.pickUpButton, filling.tanklockAnim, filling.fillingGasSoundHolder) =
-            (p.Need("SeeRay"), p.Need("pickUpButton"), p.Need("tanklockAnim"), p.Need("fillingGasSound"));
+            (p.Player.SeeRay, p.Need("pickUpButton"), p.Need("tanklockAnim"), p.Need("fillingGasSound"));
         p.Need("fillFuelButton").AddComponent<pressFueltankButton>().brunnsVevScriptHolder = filling.GameObject;
     }
 

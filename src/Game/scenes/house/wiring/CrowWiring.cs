@@ -15,7 +15,7 @@ public sealed class CrowWiring : IHouseArea
         var world = house.World;
         GameObject Need(string name) => house.Need("crow", name);
         var holder = Need("crow");
-        var crow = holder.GetComponent<CrowControl>() ?? holder.AddComponent<CrowControl>();
+        var crow = House.Has<CrowControl>("crow", holder);
         (crow.CrowBur, crow.CrowFlyAnim, crow.CrowFlyEat, crow.CrowFlyBack, crow.CrowEat) =
             (Need("CrowBur"), Need("CrowFlyAnim"), Need("CrowFlyEat"), Need("CrowFlyBack"), Need("CrowEat"));
         (crow.BurDoor, crow.Seed, crow.seedPlate, crow.crowGone) = (Need("BurDoor"), Need("Seed"), Need("seedPlate"), Need("crowGone"));
@@ -23,6 +23,5 @@ public sealed class CrowWiring : IHouseArea
         (crow.VornaHear, crow.VornaHearSP) = (NoiseTemplates.NoiseVolume, Need("VornaHearSP").Transform);
         crow.crowShootLjud = SharedContent.Sounds.Get(SoundNames.CrowShootLjud);
         if (holder.GetComponent<AudioSource>() == null) holder.AddComponent<AudioSource>().SpatialBlend = 1f;
-        Need("crowArrowShotEat").AddComponent<crowArrowShotEat>().crowShootLjud = crow.crowShootLjud;
     }
 }

@@ -16,11 +16,11 @@ namespace FiveDays.Game.Scenes.House;
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
 /// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board, the painting the pieces hang in, the floor that falls in and its plank, the cellar's target plate and sliding door, the closet's remote lock, the secret door, the tunnel's lock and the sauna's bar and steam.
 /// </summary>
-public sealed class DevicesWiring : IHouseArea
+public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
-        var parts = new Parts(house);
+        var parts = new Parts(house, player, vorna, controller);
         ScrewPlates(parts);
         Prison(parts);
         Well(parts);
@@ -46,7 +46,7 @@ public sealed class DevicesWiring : IHouseArea
 
     private static void Prison(Parts p)
     {
-        var vorna = p.Need(VornaRig.RootName);
+        var vorna = p.Vorna.Root;
         var lampObject = p.Need("Kameralampa");
         var lamp = lampObject.AddComponent<camLampBlink>();
         (lamp.red, lamp.grey, lamp.pipljud) = (p.Child(lampObject, "red"), p.Child(lampObject, "grey"), Clip(SoundNames.Pipljud));
@@ -61,7 +61,7 @@ public sealed class DevicesWiring : IHouseArea
 
         var trap = camera.AddComponent<cameraSeeTrigger>();
         (trap.noiceObject1, trap.noiceObject2, trap.noiceObject3, trap.noiceObject4) = (p.Need("noiceObject1"), p.Need("noiceObject2"), p.Need("noiceObject3"), p.Need("noiceObject4"));
-        (trap.Vorna, trap.player, trap.doorTrigger, trap.cameraAlarm, trap.prisonDoor) = (vorna, p.Need("PickUpHolder"), cell, lampObject, door.GameObject);
+        (trap.Vorna, trap.player, trap.doorTrigger, trap.cameraAlarm, trap.prisonDoor) = (vorna, p.Player.PickUpHolder, cell, lampObject, door.GameObject);
         (trap.planka1, trap.planka2, trap.planka3) = (p.Need("PlankaVind"), p.Need("PlankaVind2"), p.Need("PlankaVind3"));
         (trap.galler, trap.gallerColliders) = (door.galler, door.gallerColliders);
 
@@ -81,8 +81,8 @@ public sealed class DevicesWiring : IHouseArea
         var sound = p.Need("vevarBrunnLjud");
         sound.AddComponent<vevarBrunnLjud>().vevLjud = Clip(SoundNames.VevLjud);
         var button = p.Need("brunnsVevButton");
-        var crank = p.Ensure<playerVevar>("brunnsvevsHolder");
-        (crank.brunnsVevButton, crank.doorRay, crank.rope, crank.winch, crank.brunnsLjud) = (button, p.Need("SeeRay"), p.Need("rope"), p.Need("winch"), sound);
+        var crank = p.Player.CrankHolder.AddComponent<playerVevar>();
+        (crank.brunnsVevButton, crank.doorRay, crank.rope, crank.winch, crank.brunnsLjud) = (button, p.Player.SeeRay, p.Need("rope"), p.Need("winch"), sound);
         var hold = button.AddComponent<vevaBrunnsVev>();
         (hold.brunnsVevScriptHolder, hold.brunnsLjud) = (crank.GameObject, sound);
         var stop = p.Need("stopRopeTrigger").AddComponent<stopRopeTrigger>();
@@ -108,8 +108,7 @@ public sealed class DevicesWiring : IHouseArea
     /// <summary>The pieces hang in the frame's four looks; the ones in the hand are the inventory's.</summary>
     private static void Painting(Parts p)
     {
-        var controller = p.Need("GameController");
-        var inventory = controller.GetComponent<InventoryController>() ?? throw new InvalidOperationException("devices: the game controller has no inventory");
+        var (controller, inventory) = (p.Controller.Root, p.Controller.Inventory);
         var tavla = p.Need("tavla");
         var hang = p.Child(tavla, "tavelbitTrigger").AddComponent<tavelbitTrigger>();
         (hang.gameController, hang.dropObjectButton, hang.mittenRing, hang.soundHolder) = (controller, inventory.dropObjectButton, inventory.mittenRing, p.Need("SoundEffects"));
@@ -120,8 +119,7 @@ public sealed class DevicesWiring : IHouseArea
     /// <summary>The weak attic floor, the rim where the plank goes across, and the place button that lays it.</summary>
     private static void FloorHole(Parts p)
     {
-        var controller = p.Need("GameController");
-        var inventory = controller.GetComponent<InventoryController>()!;
+        var (controller, inventory) = (p.Controller.Root, p.Controller.Inventory);
         var rim = p.Need("placePlanka");
         var hole = rim.AddComponent<placePlanka>();
         (hole.gameController, hole.highlightPlanka, hole.PlaceButton) = (controller, p.Need("highlightPlanka"), inventory.placeObjectButton);
@@ -154,7 +152,7 @@ public sealed class DevicesWiring : IHouseArea
     /// <summary>The closet under the stairs, locked by a motor lock that the remote opens from near by.</summary>
     private static void Closet(Parts p)
     {
-        var inventory = p.Need("GameController").GetComponent<InventoryController>()!;
+        var inventory = p.Controller.Inventory;
         var closet = p.Need("UnderStairCloset");
         var near = p.Child(closet, "remoteLocktrigger");
         near.AddComponent<remoteLocktrigger>();
@@ -188,15 +186,19 @@ public sealed class DevicesWiring : IHouseArea
 
         var bar = p.Need("bastuBom");
         var breaks = p.Child(bar, "bomDestroyTrigger").AddComponent<bomDestroyTrigger>();
-        (breaks.bar, breaks.vorna, breaks.taBortPlanka) = (bar, p.Need(VornaRig.RootName), Clip(SoundNames.TaBortPlanka));
+        (breaks.bar, breaks.vorna, breaks.taBortPlanka) = (bar, p.Vorna.Root, Clip(SoundNames.TaBortPlanka));
         var steam = p.Need("bastuSteam");
         p.Need("TriggerBastuOn").AddComponent<TriggerBastuOn>().bastuSteam = steam;
         p.Need("TriggerBastuOff").AddComponent<TriggerBastuOff>().bastuSteam = steam;
     }
 
-    /// <summary>The house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
-    private sealed class Parts(House house)
+    /// <summary>The rigs' parts, and the house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
+    private sealed class Parts(House house, PlayerParts player, VornaParts vorna, GameControllerParts controller)
     {
+        public PlayerParts Player => player;
+        public VornaParts Vorna => vorna;
+        public GameControllerParts Controller => controller;
+
         public GameObject Need(string name) => house.Need("devices", name);
 
         public GameObject Child(GameObject parent, string name) =>

@@ -10,20 +10,19 @@ namespace FiveDays.Game.Scenes.House;
 /// The game-over scenes on "GameController" and on the ravine's set (every set, camera, figure and
 /// sound they show), and the cradle whose teddy picks the door escape's ending.
 /// </summary>
-public sealed class GameOverWiring : IHouseArea
+public sealed class GameOverWiring(PlayerParts player, VornaParts vorna, GameControllerParts parts) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("game over", name);
 
-        var controller = Need("GameController");
-        var dead = controller.GetComponent<playerDead>() ?? throw new InvalidOperationException("game over: no playerDead on the controller");
+        var (controller, dead) = (parts.Root, parts.Dead);
         var black = Need("blackScreenTexture").GetComponent<Graphic>();
         var words = Need("gameOverText");
         dead.blackScreenTexture = black;
         (dead.cam1, dead.cam2, dead.endScene2, dead.PlayerendScene3) = (Need("cam1"), Need("cam2"), Need("endScene2"), Need("PlayerendScene3"));
-        (dead.player, dead.vorna, dead.vornaOverPlayer) = (Need("Player"), Need("VornaParent"), Need("vornaOverPlayer"));
+        (dead.player, dead.vorna, dead.vornaOverPlayer) = (player.Root, vorna.Root, Need("vornaOverPlayer"));
         dead.vornaOverPlayerAnim = dead.vornaOverPlayer;
         dead.VornaEndPos = Need("VornaEndPos").Transform;
         (dead.cellarDoor, dead.gameController, dead.bloodscreenEnd, dead.gameOverText) = (Need("cellarDoor"), controller, Need("bloodscreenEnd"), words);
@@ -44,7 +43,7 @@ public sealed class GameOverWiring : IHouseArea
         // The cradle the teddy is given back in, which chooses the door escape's ending.
         var cradle = Need("teddyInVagga").AddComponent<teddyInVagga>();
         (cradle.quelith, cradle.teddyTexture, cradle.gameController, cradle.vorna, cradle.VornaStartPos) =
-            (Need("quelith"), Need("teddyTexture"), controller, Need("VornaParent"), Need("VornaStartPos").Transform);
+            (Need("quelith"), Need("teddyTexture"), controller, vorna.Root, Need("VornaStartPos").Transform);
 
         var set = Need("GameOverScene4");
         dead.GameOverScene4 = set;

@@ -15,14 +15,13 @@ namespace FiveDays.Game.Scenes.House;
 /// can's blast (on the drop templates, so every laid copy carries them, and the blast also on the
 /// can lying in the outhouse).
 /// </summary>
-public sealed class HazardsWiring : IHouseArea
+public sealed class HazardsWiring(PlayerParts player, GameControllerParts parts) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("hazards", name);
-        var controller = Need("GameController");
-        var eye = Need("Player").Transform.Find("CameraShakeAnim/Main Camera")!.GameObject;
+        var (controller, eye) = (parts.Root, player.Eye);
         foreach (var name in new[] { "Rat1", "Rat2" }) Rat(Need(name), controller, eye);
 
         foreach (var name in new[] { "bats", "cryptBats" })

@@ -10,20 +10,20 @@ namespace FiveDays.Game.Scenes.House;
 /// on its jaws and the hatch button. The loft's first detection volume is the one the spider's
 /// homecoming and its bite's reset make live again.
 /// </summary>
-public sealed class SpiderWiring : IHouseArea
+public sealed class SpiderWiring(PlayerParts parts, VornaParts vorna, GameControllerParts controller) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("spider", name);
         var body = Need("Spider");
-        var spider = body.GetComponent<spiderControll>() ?? body.AddComponent<spiderControll>();
-        var player = Need("Player");
+        var spider = House.Has<spiderControll>("spider", body);
+        var player = parts.Root;
         var (start, large, second, leave, backOff) = (Need("spiderTrigger"), Need("largeTrigger"), Need("spiderTrigger2"), Need("playerLeaveSpider"), Need("SpiderBackoff"));
         (spider.gameController, spider.spiderParent, spider.Player, spider.PlayerPos, spider.Vorna) =
-            (Need("GameController"), Need("spiderParent"), player, player.Transform, Need("VornaParent"));
+            (controller.Root, Need("spiderParent"), player, player.Transform, vorna.Root);
         (spider.spiderStartPosition, spider.spiderPlayerPosition, spider.FoodPlate) =
-            (Need("spiderStartPosition").Transform, Need("spiderPlayerPosition").Transform, Need("foodPos").Transform);
+            (Need("spiderStartPosition").Transform, parts.SpiderPosition.Transform, Need("foodPos").Transform);
         (spider.spiderNestPosition, spider.spiderNotHuntPosition) = (Need("spiderNestPosition").Transform, Need("spiderNotHuntPosition").Transform);
         (spider.foodCollider, spider.playerCollider) = (body.Transform.Find("foodCollider")!.GameObject, body.Transform.Find("playerCollider")!.GameObject);
         spider.soundEffectHolder = Need("spiderSoundEffects");

@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// What Vorna hears: the creaking boards, the clock, every falling furniture piece (in the house and
 /// on its template's copies) and every item the player drops.
 /// </summary>
-public sealed class VornaNoiseWiring : IHouseArea
+public sealed class VornaNoiseWiring(VornaParts vorna) : IHouseArea
 {
     /// <summary>The 27 pieces that fall and make a noise, by their plain names.</summary>
     public static readonly string[] FallingPieces =
@@ -25,18 +25,14 @@ public sealed class VornaNoiseWiring : IHouseArea
     public void Build(House house)
     {
         var world = house.World;
-        var vorna = world.FindAny(VornaRig.RootName);
+        GameObject Need(string name) => house.Need("Vorna's hearing", name);
         foreach (var name in new[] { "KnarrandeGolv", "KnarrandeGolvExtreme" })
-        {
-            if (world.FindAny(name) is not { } boards) continue;
-            foreach (var board in boards.Transform.Children) Creak(board.GameObject, vorna);
-        }
+            foreach (var board in Need(name).Transform.Children) Creak(board.GameObject, vorna.Root);
         house.World.Templates.Extend(NoiseTemplates.NoiseVolume, go => Creak(go, null).PlayerLjud = null);
-        WireClock(world, vorna);
+        WireClock(Need("klockaRinger"), Need("klockaTrigger"), vorna.Root);
         foreach (var name in FallingPieces)
         {
-            if (world.FindAny(name) is { } piece) Falling(piece, name, world);
-            else world.Log.Info($"Vorna's hearing: the house has no '{name}'");
+            Falling(Need(name), name, world);
             if (world.Templates.Contains(name)) world.Templates.Extend(name, copy => Falling(copy, name, copy.World));
         }
         foreach (var item in ItemCatalogue.Items)
@@ -55,15 +51,8 @@ public sealed class VornaNoiseWiring : IHouseArea
         return creak;
     }
 
-    private static void WireClock(World world, GameObject? vorna)
+    private static void WireClock(GameObject clock, GameObject volume, GameObject vorna)
     {
-        var clock = world.FindAny("klockaRinger");
-        var volume = world.FindAny("klockaTrigger");
-        if (clock == null || volume == null)
-        {
-            world.Log.Info("Vorna's hearing: the house has no clock or no 'klockaTrigger'");
-            return;
-        }
         if (clock.GetComponent<AudioSource>() == null) clock.AddComponent<AudioSource>().SpatialBlend = 1f;
         clock.AddComponent<klockaRinger>().klockljud = Clip(SoundNames.Klockljud);
         var trigger = volume.AddComponent<klockaTrigger>();

@@ -38,8 +38,7 @@ public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameContro
         brain.Spider = Need("Spider");
         (brain.soundHolder1, brain.soundHolder2, brain.soundHolder3) = (Need("soundHolder1"), Need("soundHolder2"), Need("soundHolder3"));
         brain.playerSounds = Need("SoundEffects");
-        // Her voice's holder is the sound step's, made on her before this step.
-        brain.vornaSounds = vorna.Root.Transform.Find("VornaSounds")?.GameObject;
+        // Her voice's holder ("vornaSounds") is the sound step's, made and handed to her there.
         brain.vornaEyeColor = vorna.Figure.Eyes;
         (brain.teddyMusicHolder, brain.VornaHuntMusicHolder) = (Need("teddyMusicHolder"), Need("vornaHuntMusicHolder"));
         (brain.engineOnSound, brain.engineOffSound, brain.engineStartSound) = (Need("engineOnSound"), Need("engineOffSound"), Need("engineStartSound"));
