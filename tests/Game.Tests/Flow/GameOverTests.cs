@@ -114,4 +114,32 @@ public sealed class GameOverTests
         Assert.True(words);
         Assert.Empty(run.Errors);
     }
+
+    /// <summary>
+    /// What a game-over set is about is in its camera's picture at the moment it matters: Vorna's
+    /// face stooping over the pillow as the bedside scene ends, and both the blade overhead and
+    /// Vorna at the rope in the guillotine's view from the block before it falls.
+    /// </summary>
+    [Theory]
+    [InlineData("startEndScene", "cam2", 15.7, new[] { "vornaOverPlayer/vornaBody/head" })]
+    [InlineData("startEndScene2", "giljoCamera", 11.8, new[] { "endScene2/vornaAnimHolder/vorna head", "endScene2/giljoAnimHolder/giljotinklinga" })]
+    public void A_game_over_camera_frames_Vorna_and_what_she_does(string scene, string camera, double seconds, string[] subjects)
+    {
+        using var run = FiveDays.Game.Tests.Player.PlayerRuns.Awake();
+        var dead = run.Component<playerDead>("GameController");
+        dead.StartRoutine(scene == "startEndScene" ? dead.startEndScene() : dead.startEndScene2());
+        run.Seconds(seconds);
+        var eye = run.Object(camera);
+        Assert.True(eye.ActiveInHierarchy, $"{camera} is not the view at {seconds} s");
+        var lens = eye.GetComponent<FiveDays.Platform.Rendering.Camera>()!;
+        var halfHeight = MathF.Tan(lens.FieldOfView / 2 * MathF.PI / 180);
+        foreach (var subject in subjects)
+        {
+            var slash = subject.IndexOf('/');
+            var part = run.Object(subject[..slash]).Transform.Find(subject[(slash + 1)..])!;
+            var seen = eye.Transform.InverseTransformPoint(part.Position);
+            Assert.True(seen.Z > 0.2f && MathF.Abs(seen.Y / seen.Z) < halfHeight && MathF.Abs(seen.X / seen.Z) < halfHeight * 16 / 9,
+                $"{subject} is out of {camera}'s picture: {seen}");
+        }
+    }
 }

@@ -100,25 +100,33 @@ public sealed class GuillotineRoom : IHouseArea
         var set = kit.Group("endScene2", room, new Vector3(4f, -40f, 13.8f));
         kit.Decor("set floor", set.Transform, new Vector3(0, -0.15f, 0), new Vector3(8f, 0.3f, 7f), Palette.Stone, isStatic: false);
         kit.Decor("set wall", set.Transform, new Vector3(0, 2f, 2.5f), new Vector3(8f, 4f, 0.25f), Palette.Stone, isStatic: false);
+        // Walls round and a vault over it: looking up from the block the player sees stone, not the void.
+        foreach (var x in new[] { -3.5f, 3.5f })
+            kit.Decor("set side wall", set.Transform, new Vector3(x, 2.3f, -0.5f), new Vector3(0.25f, 4.6f, 6f), Palette.Stone, isStatic: false);
+        kit.Decor("set vault", set.Transform, new Vector3(0, 4.7f, -0.5f), new Vector3(7.2f, 0.25f, 6.2f), Palette.Stone, isStatic: false);
         var copy = Guillotine(house, "giljoAnimHolder", set.Transform, Vector3.Zero, solid: false);
         kit.Decor("set block", copy.Transform, new Vector3(0, BlockTop / 2, 0), new Vector3(0.9f, BlockTop, 0.7f), Palette.DarkWood, isStatic: false);
         kit.Group("giljoSoundHolder", set.Transform, new Vector3(0, 3f, 0)).AddComponent<AudioSource>().SpatialBlend = 1f;
 
-        var vorna = kit.Group("vornaAnimHolder", set.Transform, new Vector3(1.6f, 0, -0.4f), -90f);
+        // Vorna stands just past the right post, facing the block, her hand on the rope that lets the blade go.
+        var vorna = kit.Group("vornaAnimHolder", set.Transform, new Vector3(1.05f, 0, 0.9f), 180f);
         kit.Decor("vorna dress", vorna.Transform, new Vector3(0, 1.1f, 0), new Vector3(0.7f, 2.2f, 0.5f), Palette.Black, isStatic: false);
         var head = kit.Group("vorna head", vorna.Transform, new Vector3(0, 2.45f, 0));
         Shapes.Sphere(kit, "vorna face", head.Transform, Vector3.Zero, 0.22f, kit.Palette[Palette.Skin], isStatic: false);
-        var arm = kit.Group("vorna arm", vorna.Transform, new Vector3(0.2f, 1.9f, -0.2f));
-        kit.Decor("vorna sleeve", arm.Transform, new Vector3(0, 0, -0.4f), new Vector3(0.14f, 0.14f, 0.8f), Palette.Black, isStatic: false);
+        var arm = kit.Group("vorna arm", vorna.Transform, new Vector3(0.25f, 1.9f, 0.2f));
+        kit.Decor("vorna sleeve", arm.Transform, new Vector3(0, 0, 0.4f), new Vector3(0.14f, 0.14f, 0.8f), Palette.Black, isStatic: false);
+        kit.Decor("vorna hand", arm.Transform, new Vector3(0, 0, 0.82f), new Vector3(0.1f, 0.1f, 0.1f), Palette.Skin, isStatic: false);
         var anim = vorna.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(AnimationClip.Build("VornaLooking", 2f).Smooth().Rotate("vorna head", (0f, Vector3.Zero), (1f, new Vector3(20f, -25f, 0)), (2f, new Vector3(20f, 0, 0))));
         anim.AddClip(AnimationClip.Build("VornaPullGiljotin", 1f).Smooth().Rotate("vorna arm", new Vector3(-30f, 0, 0), new Vector3(50f, 0, 0)));
 
-        var eye = kit.Group("giljoCamera", set.Transform, new Vector3(0, BlockTop + 0.3f, -0.5f));
-        eye.Transform.LocalRotation = Maths.Euler(-35f, 0, 0);
+        // His view from the block: up at the blade and, to the right, at her.
+        var eye = kit.Group("giljoCamera", set.Transform, new Vector3(0, BlockTop + 0.2f, -0.45f));
+        eye.Transform.LookAt(set.Transform.TransformPoint(new Vector3(0.5f, 2.75f, 0.45f)));
         eye.AddComponent<Platform.Rendering.Camera>().FarClipPlane = 20f;
-        kit.Lamp("set lamp", set.Transform, new Vector3(0, 3.5f, -1.5f), new Platform.Rendering.Color(0.9f, 0.6f, 0.5f), 0.9f, 8f);
+        kit.Lamp("set lamp", set.Transform, new Vector3(0, 3.5f, -1.5f), new Platform.Rendering.Color(0.9f, 0.6f, 0.5f), 1.6f, 8f);
+        kit.Lamp("set lamp over her", set.Transform, new Vector3(0.6f, 3.6f, 1.8f), new Platform.Rendering.Color(0.8f, 0.7f, 0.6f), 1.2f, 6f, bulb: false);
         return set;
     }
 }

@@ -101,18 +101,18 @@ public sealed class Bedroom1 : IHouseArea
         cam2.Transform.LocalRotation = Maths.Euler(-70, 90, 0);
         cam2.AddComponent<Camera>().Depth = 2f;
 
-        var figure = kit.Group("vornaOverPlayer", room, new Vector3(3.6f, Upper, 13.9f), -120);
+        // By the bed's north side at his shoulder: shown, she stoops until her face hangs over his as he looks up from the pillow.
+        var figure = kit.Group("vornaOverPlayer", room, BedCentre + new Vector3(-0.5f, 0, 1.2f), 180);
         var body = kit.Group("vornaBody", figure.Transform);
         kit.Decor("dress", body.Transform, new Vector3(0, 1.2f, 0), new Vector3(0.8f, 2.4f, 0.5f), Palette.Black, isStatic: false);
         kit.Decor("head", body.Transform, new Vector3(0, 2.65f, 0.05f), new Vector3(0.4f, 0.5f, 0.4f), Palette.Skin, isStatic: false);
         kit.Decor("hair", body.Transform, new Vector3(0, 2.6f, -0.12f), new Vector3(0.46f, 0.8f, 0.25f), Palette.Black, isStatic: false);
         kit.Decor("arm", body.Transform, new Vector3(-0.45f, 1.8f, 0.35f), new Vector3(0.15f, 0.15f, 0.9f), Palette.Skin, isStatic: false);
         kit.Decor("arm", body.Transform, new Vector3(0.45f, 1.8f, 0.35f), new Vector3(0.15f, 0.15f, 0.9f), Palette.Skin, isStatic: false);
-        var anim = figure.AddComponent<Animation>();
-        anim.PlayAutomatically = false;
-        anim.AddClip(AnimationClip.Build("VornaEnd", 2.5f).Smooth()
-            .Move("vornaBody", (0f, Vector3.Zero), (1.2f, new Vector3(0, 0, 0.8f)), (2.5f, new Vector3(0, -0.2f, 1.3f)))
-            .Rotate("vornaBody", (0f, Vector3.Zero), (1.2f, new Vector3(15, 0, 0)), (2.5f, new Vector3(45, 0, 0))));
+        // Her stoop plays each time the figure is shown (the game over shows it and speeds the clip up).
+        figure.AddComponent<Animation>().Clip = AnimationClip.Build("VornaEnd", 2.5f).Smooth()
+            .Move("vornaBody", (0f, Vector3.Zero), (1.2f, new Vector3(0, 0, 0.2f)), (2.5f, new Vector3(0, -0.2f, 0.37f)))
+            .Rotate("vornaBody", (0f, Vector3.Zero), (1.2f, new Vector3(8, 0, 0)), (2.5f, new Vector3(20, 0, 0)));
         return [cam1, cam2, figure];
     }
 }
