@@ -72,8 +72,7 @@ public sealed class CarDrivingTests
         for (var bump = 0; bump < 2; bump++)
         {
             run.Key("W");
-            run.Seconds(2.3);
-            Assert.False(run.Car().carMoving);
+            run.Until("the car to stop", () => !run.Car().carMoving, 2.3);
             Assert.Equal(bump == 0, run.Shown("shouldOpenDoorFirstText"));
             Assert.False(run.Shown("reverseButton"), "the reverse button came back before the knock had settled");
             run.Until("the reverse button in place of the forward one", () => run.Shown("reverseButton") && !run.Shown("forwardButton"), 1.2);
@@ -137,9 +136,7 @@ public sealed class CarDrivingTests
         Assert.True(door.GetComponent<destroyCarDoor>()!.destroyBrokenCardorr);
         run.Seconds(17);
         Assert.True(EngineObject.Alive(door), "the door went before its twenty seconds");
-        run.Seconds(3);
-        Assert.False(EngineObject.Alive(door));
-        run.Seconds(10.5);
-        Assert.False(EngineObject.Alive(bumper), "the fallen bumper was never cleared away");
+        run.Until("the knocked-off door to be cleared away", () => !EngineObject.Alive(door), 3);
+        run.Until("the fallen bumper to be cleared away", () => !EngineObject.Alive(bumper), 10.5);
     }
 }

@@ -40,8 +40,7 @@ public sealed class FuelFillingTests
         Assert.True(run.Shown("fillFuelMeter"));
 
         run.Console("look 120 0");
-        run.Frames(3);
-        Assert.False(run.Shown("fillFuelMeter") || run.Shown("fillFuelButton"));
+        run.Until("the fuel meter and button to hide", () => !(run.Shown("fillFuelMeter") || run.Shown("fillFuelButton")), 0.05);
         Assert.Equal(0.4f, bar.FillAmount, 0.02f);
 
         var filler = run.Object("fueltankPlace");

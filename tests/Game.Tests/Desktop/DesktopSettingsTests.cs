@@ -82,8 +82,7 @@ public sealed class DesktopSettingsTests
         if (!shown) return;
         run.Frames(2);
         Assert.Empty(run.Console("press calibrationDone"));
-        run.Frames(3);
-        Assert.False(pages.Calibration.ActiveSelf);
+        run.Until("the calibration page to close", () => !pages.Calibration.ActiveSelf, 0.05);
         Assert.Equal(1, run.Prefs.GetInt(DesktopSettings.BrightnessCalibrated));
     }
 }

@@ -84,7 +84,6 @@ public sealed class KeyRebindingTests
         Assert.Equal("", rebinder.listening);
         Assert.True(page.ActiveSelf);
         run.Console("key Escape");
-        run.Frames(2);
-        Assert.False(page.ActiveSelf);
+        run.Until("the page to close", () => !page.ActiveSelf, 0.033);
     }
 }

@@ -48,8 +48,7 @@ public sealed class FloorHoleTests
 
         run.StandIn("placePlanka", Attic);
         Assert.True(run.Object("MaybeUsePlanksText").ActiveSelf);
-        run.Seconds(3.5);
-        Assert.False(run.Object("MaybeUsePlanksText").ActiveSelf);
+        run.Until("the planks hint to go", () => !run.Object("MaybeUsePlanksText").ActiveSelf, 3.5);
         run.StepAway();
         run.StandIn("placePlanka", Attic);
         Assert.False(run.Object("MaybeUsePlanksText").ActiveSelf);

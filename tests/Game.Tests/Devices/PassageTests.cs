@@ -29,8 +29,7 @@ public sealed class PassageTests
         run.Frames(3);
         Assert.Equal("innerdoorClosed", run.Tag("DoorSteel"));
         Assert.True(run.Component<Animation>("lockDel1").IsPlaying("skjutPlatta"));
-        run.Seconds(1.2);
-        Assert.False(run.Alive("Skjutplatta"));
+        run.Until("the sliding plate to go", () => !run.Alive("Skjutplatta"), 1.2);
         Assert.Empty(run.Errors);
 
         run.LookAt("DoorSteel");
@@ -61,8 +60,7 @@ public sealed class PassageTests
         Assert.Empty(run.Console("key V"));
         run.Until("the hint to get closer", () => run.Object("needToGetCloserText").ActiveSelf, 0.05);
         Assert.Equal("smalldoorLocked", run.Tag("DoorUnderStairs"));
-        run.Seconds(3.2);
-        Assert.False(run.Object("needToGetCloserText").ActiveSelf);
+        run.Until("the hint to get closer to go", () => !run.Object("needToGetCloserText").ActiveSelf, 3.2);
 
         run.StandIn("remoteLocktrigger", 0);
         Assert.Empty(run.Console("key V"));

@@ -35,8 +35,7 @@ public sealed class PrisonTests
         for (var s = 0; s < 90 && !brain.prisondoorClosed; s++) run.Seconds(1);
         Assert.True(brain.prisondoorClosed, $"Vorna never came to the cell; she is at {run.Object("VornaParent").Transform.Position}");
         Assert.Equal(prisonDoorOpenClose.LockedTag, run.Object("prisonDoor").Tag);
-        run.Seconds(2);
-        Assert.False(red.ActiveSelf);
+        run.Until("the red light to go out", () => !red.ActiveSelf, 2);
     }
 
     [Fact]
@@ -54,8 +53,7 @@ public sealed class PrisonTests
         run.Seconds(1);
         Assert.True(run.Component<prisonDoorOpenClose>("prisonDoor").sprint2Bort, $"bolt 2 not pulled; tag {run.Object("Sprint2").Tag}, player at {run.Feet()}");
         Assert.True(door.GetComponent<Rigidbody>()!.IsKinematic, "the door drops before it has worked loose");
-        run.Seconds(1.5);
-        Assert.False(door.GetComponent<Rigidbody>()!.IsKinematic);
+        run.Until("the cell door to fall free", () => !(door.GetComponent<Rigidbody>()!.IsKinematic), 1.5);
         Assert.Equal(Tags.Untagged, door.Tag);
         Assert.False(run.Component<EnemyAIVorna>("VornaParent").playerInPrison);
         // The cell's volumes go with him still inside: he no longer counts as hidden there.
@@ -108,8 +106,7 @@ public sealed class PrisonTests
         run.IntoTheCell();
         run.Seconds(1.5);
         run.PullBolt("Sprint1");
-        run.Seconds(7);
-        Assert.False(run.Alive("Sprint1"));
+        run.Until("the first bolt to go", () => !run.Alive("Sprint1"), 7);
 
         var vorna = run.Object("VornaParent");
         var brain = vorna.GetComponent<EnemyAIVorna>()!;

@@ -24,8 +24,7 @@ public sealed class ScrewPlateTests
         foreach (var screw in screws[..^1])
         {
             run.Use(screw);
-            run.Seconds(1);
-            Assert.False(run.Alive(screw), $"{screw} is still in after a second");
+            run.Until($"{screw} to come out", () => !run.Alive(screw), 1);
         }
         run.Seconds(2);
         Assert.True(body.IsKinematic, "the plate came off with a screw still in");
@@ -37,8 +36,7 @@ public sealed class ScrewPlateTests
         run.StandAt(back.X, run.Feet().Y - 1.4f, back.Z, 0);
         run.Seconds(0.8);
         Assert.True(body.IsKinematic, "the plate drops before its moment of hanging on");
-        run.Seconds(1.5);
-        Assert.False(body.IsKinematic);
+        run.Until("the plate to drop", () => !body.IsKinematic, 1.5);
         Assert.False(run.Alive(screws[^1]));
         run.Seconds(2);
         var now = run.Object(plate).Transform.Position;

@@ -60,8 +60,7 @@ public sealed class DrawerAndResetTests
         var cleanUp = run.Component<furnitureControlls>("GameController");
 
         cleanUp.StartRoutine(cleanUp.cleanUp());
-        run.Frames(2);
-        Assert.False(EngineObject.Alive(piece));
+        run.Until("the clean-up to take the piece away", () => !EngineObject.Alive(piece), 0.033);
         var copy = run.World.Find("LampaVR(Clone)");
         Assert.NotNull(copy);
         Assert.True(Vector3.Distance(home.Position, copy!.Transform.Position) < 0.01f);

@@ -58,8 +58,7 @@ public sealed class HidingCheckTests
         Assert.Empty(days.Run.Console(FormattableString.Invariant($"teleport {at.X} {at.Y} {at.Z}")));
         days.Run.Frames(3);
         Assert.Empty(days.Run.Console("key H"));
-        days.Run.Frames(3);
-        Assert.False(days.Player.ActiveSelf, $"he did not hide at {place}");
+        days.Until($"him to hide at {place}", () => !days.Player.ActiveSelf, 0.05);
     }
 
     /// <summary>She has chased him to the hiding place and stands at the spot she checks it from.</summary>

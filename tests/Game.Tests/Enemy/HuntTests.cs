@@ -28,8 +28,7 @@ public sealed class HuntTests(ITestOutputHelper output)
         Assert.Equal(2f, vorna.Agent.StoppingDistance);
 
         vorna.PutPlayer(OutOfTheHouse);
-        vorna.Run.Frames(2);
-        Assert.False(vorna.Brain.seePlayer);
+        vorna.Run.Until("her to lose sight of him", () => !vorna.Brain.seePlayer, 0.033);
         var lost = vorna.Until("the hunt to end out of sight", () => !vorna.Brain.huntPlayer, 10f);
         output.WriteLine($"seen after {seen} s, hunt over after {lost} s out of sight");
         Assert.InRange(lost, 5.8f, 6.1f);

@@ -39,8 +39,7 @@ public sealed class ManiacTests
         annex.Run.Seconds(0.5);
         Assert.True(annex.Run.Object("maniacHandSmash").ActiveSelf, "the cleaver is not shown in the chase");
         Assert.Equal(annex.Player, annex.Maniac.target);
-        annex.Run.Seconds(1.8);
-        Assert.False(annex.Run.Object("bats").ActiveSelf, "the bats flew longer than two seconds");
+        annex.Until("the bats to go within two seconds", () => !annex.Run.Object("bats").ActiveSelf, 1.8);
         annex.Until("him to run at chase speed", () => annex.Agent.Speed == AIfollow.ChaseSpeed, 6);
         Assert.True(annex.Maniac.maniacSeePlayer);
     }
@@ -130,8 +129,7 @@ public sealed class ManiacTests
         Assert.True(annex.Maniac.playerHiding);
         Assert.False(annex.Run.Component<ManiacStrike>("Maniac").playerStruck);
         Assert.Empty(annex.Run.Console("press garderobDoorButton"));
-        annex.Run.Seconds(0.5);
-        Assert.False(annex.Maniac.playerHiding);
+        annex.Until("him to stop counting as hiding", () => !annex.Maniac.playerHiding, 0.5);
         Assert.Equal((8f, 6f), (walker.forwardSpeed, walker.sidestepSpeed));
         Assert.False(annex.Run.Object("garderobDoorButton").ActiveSelf);
     }

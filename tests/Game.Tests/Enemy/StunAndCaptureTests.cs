@@ -40,8 +40,7 @@ public sealed class StunAndCaptureTests
         run.Frames(2);
         vorna.Brain.playerGetCaught = true;
         vorna.Brain.hitByArrow = true;
-        run.Frames(3);
-        Assert.False(vorna.Brain.hitByArrow);
+        run.Until("the arrow's stun to end", () => !vorna.Brain.hitByArrow, 0.05);
         Assert.False(vorna.Brain.ragdollSpawn);
         Assert.Null(run.World.FindAny(EnemyAIVorna.RagdollCopyName));
         run.Seconds(4);

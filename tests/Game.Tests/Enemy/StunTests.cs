@@ -87,8 +87,7 @@ public sealed class StunTests
         vorna.PutPlayer(sauna with { Y = sauna.Y - 1.5f });
         run.Until("him to count as hiding in the sauna", () => vorna.Brain.playerHiding, 0.083);
         vorna.PutPlayer(run.Object("VornaStartPos").Transform.Position);
-        run.Frames(5);
-        Assert.False(vorna.Brain.playerHiding);
+        run.Until("him to stop counting as hiding", () => !vorna.Brain.playerHiding, 0.083);
     }
 
     [Theory]

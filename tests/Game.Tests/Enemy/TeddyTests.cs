@@ -26,8 +26,7 @@ public sealed class TeddyTests
 
         vorna.Run.Inventory().dropObjectButton!.SetActive(true);
         Assert.Empty(vorna.Run.Console("key G"));
-        vorna.Run.Frames(2);
-        Assert.False(vorna.Brain.playerHaveTeddy);
+        vorna.Run.Until("the teddy to leave his hands", () => !vorna.Brain.playerHaveTeddy, 0.033);
         vorna.Run.Seconds(6.8);
         Assert.Equal(Red, EyeColour(vorna));
         vorna.Run.Seconds(0.4);

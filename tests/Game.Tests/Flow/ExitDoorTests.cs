@@ -78,8 +78,7 @@ public sealed class ExitDoorPlayTests
             if (attempt == 0) run.TryTheDoor();
             else run.Take(run.Object("ExitDoor"));
             Assert.True(run.Object("CantopenDoorYetText").ActiveSelf);
-            run.Seconds(6);
-            Assert.False(run.Object("CantopenDoorYetText").ActiveSelf);
+            run.Until("the can't-open-yet text to go", () => !run.Object("CantopenDoorYetText").ActiveSelf, 6);
             Assert.Equal(before, Flags(door));
             Assert.Equal("Scene", run.World.CurrentScene);
             Assert.False(door.escaping);

@@ -25,8 +25,7 @@ public sealed class RevivePanelTests
         days.Run.Host.Activity.SimulatedRewardVideo = 1.5f;
         days.Run.Seconds(1.4);
         Assert.True(days.Run.Object("FHobj").ActiveSelf);
-        days.Run.Seconds(0.3);
-        Assert.False(days.Run.Object("FHobj").ActiveSelf);
+        days.Until("the revive panel to go", () => !days.Run.Object("FHobj").ActiveSelf, 0.3);
         Assert.Equal(FiveDays.Game.Flow.endDay.OfferWords, words.Value);
         days.UntilInControl();
         Assert.Equal(2f, days.Day.daysCounter);

@@ -45,8 +45,7 @@ public sealed class BearTrapTests
         // The trap lies where he stands: two minutes pass and it still holds him.
         run.Seconds(1);
         Assert.Empty(run.Console("key B 2.2"));
-        run.Seconds(2.3);
-        Assert.False(EngineObject.Alive(trap));
+        run.Until("the trap to go", () => !EngineObject.Alive(trap), 2.3);
         Assert.Equal((5f, 4f, 5f), (walker.forwardSpeed, walker.backwardSpeed, walker.sidestepSpeed));
         Assert.Equal(playerCrawl.StandingHeight, run.Component<CharacterController>("Player").Height);
         Assert.True(run.Object("JoystickParent").ActiveSelf);
@@ -88,8 +87,7 @@ public sealed class BearTrapTests
         run.Seconds(30);
         Assert.True(EngineObject.Alive(holding));
         Assert.Empty(run.Console("capture spider"));
-        run.Seconds(12);
-        Assert.False(EngineObject.Alive(holding));
+        run.Until("the trap that held him to go", () => !EngineObject.Alive(holding), 12);
         Assert.True(EngineObject.Alive(open));
     }
 
@@ -121,8 +119,7 @@ public sealed class BearTrapTests
         // Laid 3 s ago; sprung about 2 s after it was laid.
         run.Seconds(sprung ? seconds - 1.5f : seconds - 3.5f);
         Assert.True(EngineObject.Alive(trap));
-        run.Seconds(1.2);
-        Assert.False(EngineObject.Alive(trap));
+        run.Until("the trap to go", () => !EngineObject.Alive(trap), 1.2);
     }
 
     [Fact]
@@ -171,8 +168,7 @@ public sealed class BearTrapTests
         Assert.False(clips.IsPlaying(organicBeartrap.LiveClip));
         run.Until("the trap's live clip to play", () => clips.IsPlaying(organicBeartrap.LiveClip), 1);
         trap.GetComponent<BearTrap>()!.beartrapShot = true;
-        run.Frames(3);
-        Assert.False(clips.IsPlaying(organicBeartrap.LiveClip));
+        run.Until("the trap's live clip to stop", () => !clips.IsPlaying(organicBeartrap.LiveClip), 0.05);
     }
 
     private static float Jaws(GameObject trap) =>
@@ -207,8 +203,7 @@ public sealed class HarmOverlayTests
         run.Seconds(0.8);
         Assert.True(holder.ActiveSelf);
         Assert.InRange(image.FadeAlpha, 0.1f, 0.9f);
-        run.Seconds(2.5);
-        Assert.False(holder.ActiveSelf);
+        run.Until("the overlay to hide", () => !holder.ActiveSelf, 2.5);
     }
 
     [Fact]

@@ -24,16 +24,14 @@ public sealed class CrowTests
         Assert.True(run.Object("Seed").ActiveSelf);
         Assert.True(crow.burdoorIsOpen);
         run.Until("the crow to settle to eat", () => run.Object("CrowEat").ActiveSelf, 1.3);
-        run.Seconds(3);
-        Assert.False(run.Object("Seed").ActiveSelf);
+        run.Until("the crow to eat the seed", () => !run.Object("Seed").ActiveSelf, 3);
 
         // The guard is away: the shotgun part can be taken from the shelf.
         var part = run.World.FindWithTag("shotgunp1")!;
         run.Take(part);
         Assert.False(EngineObject.Alive(part));
 
-        run.Seconds(3.5);
-        Assert.False(crow.isFlying);
+        run.Until("the crow to stop flying", () => !crow.isFlying, 3.5);
         Assert.True(run.Object("CrowBur").ActiveSelf);
         Assert.True(run.Object("crowGone").ActiveSelf);
         Assert.Equal("birdseedplate", run.Tag("seedPlate"));
@@ -51,8 +49,7 @@ public sealed class CrowTests
         Assert.True(run.Component<Animation>("CrowBur").IsPlaying("Attack"));
         Assert.True(overlays.stucks > 0);
         Assert.Null(run.World.Find("vornaHearSound(Clone)"));
-        run.Seconds(1.6);
-        Assert.False(crow.isAttacking);
+        run.Until("the crow's attack to end", () => !crow.isAttacking, 1.6);
         Assert.NotNull(run.World.Find("vornaHearSound(Clone)"));
     }
 
@@ -75,8 +72,7 @@ public sealed class CrowTests
         using var run = DoorRuns.Awake();
         var crow = run.Component<CrowControl>("crow");
         crow.shootInBur = true;
-        run.Frames(2);
-        Assert.False(run.Object("CrowBur").ActiveSelf);
+        run.Until("the crow to leave its cage", () => !run.Object("CrowBur").ActiveSelf, 0.033);
         Assert.True(crow.burdoorIsOpen);
         run.Until("the crow back in its cage", () => run.Object("CrowBur").ActiveSelf, 0.7);
         Assert.False(crow.shootInBur);

@@ -46,8 +46,7 @@ public sealed class OtherHazardTests
         Assert.True(rat.wait);
         Assert.Equal(0f, run.Component<NavMeshAgent>("Rat2").Speed);
         rat.Waittimer = 100;
-        run.Frames(2);
-        Assert.False(rat.wait);
+        run.Until("the rat to stop waiting", () => !rat.wait, 0.033);
         Assert.Equal(ratController.RunSpeed, run.Component<NavMeshAgent>("Rat2").Speed);
     }
 
@@ -169,8 +168,7 @@ public sealed class OtherHazardTests
         Assert.False(EngineObject.Alive(run.World.FindAny("skullLanding")), "the skull can wake them again");
         run.Seconds(destroyBats.ShownSeconds - 0.2);
         Assert.True(bats.ActiveSelf);
-        run.Seconds(0.4);
-        Assert.False(bats.ActiveSelf);
+        run.Until("the bats to go", () => !bats.ActiveSelf, 0.4);
         // The skull rolling about on the floor afterwards wakes nothing.
         skull.GetComponent<Rigidbody>()!.Velocity = new Vector3(0, 3f, 0);
         run.Seconds(2);
@@ -191,10 +189,8 @@ public sealed class OtherHazardTests
         var toPlayer = Vector3.Normalize((run.Object("Player").Transform.Position - at) with { Y = 0 });
         Assert.True(Vector3.Dot(figure.Transform.Forward, toPlayer) > 0.9f);
         Assert.True(Maths.Angle(before, figure.Transform.Rotation) > 10f);
-        run.Seconds(3.5);
-        Assert.False(mannequin.startStopMoving);
-        run.Seconds(30);
-        Assert.False(EngineObject.Alive(figure));
+        run.Until("the mannequin to stop turning", () => !mannequin.startStopMoving, 3.5);
+        run.Until("the mannequin to be gone", () => !EngineObject.Alive(figure), 30);
     }
 
     [Fact]
@@ -207,8 +203,7 @@ public sealed class OtherHazardTests
             bats.SetActive(true);
             run.Seconds(1.8);
             Assert.True(bats.ActiveSelf);
-            run.Seconds(0.4);
-            Assert.False(bats.ActiveSelf);
+            run.Until("the bats to go", () => !bats.ActiveSelf, 0.4);
         }
     }
 }

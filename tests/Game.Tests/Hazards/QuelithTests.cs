@@ -27,8 +27,7 @@ public sealed class QuelithTests
         Assert.True(run.Component<quelithAppear>("quelith").fadeUpDown);
         run.Seconds(21 - 7.9 - 0.5);
         Assert.True(EngineObject.Alive(quelith));
-        run.Seconds(1);
-        Assert.False(EngineObject.Alive(quelith));
+        run.Until("her to be gone", () => !EngineObject.Alive(quelith), 1);
     }
 
     [Fact]
@@ -40,8 +39,7 @@ public sealed class QuelithTests
         run.Seconds(1);
         var door = run.Object("deactivateQuelith").Transform.Position;
         Assert.Empty(run.Console(FormattableString.Invariant($"teleport {door.X} {door.Y - 1.4f} {door.Z}")));
-        run.Frames(5);
-        Assert.False(quelith.ActiveSelf);
+        run.Until("her to hide once he is at the door", () => !quelith.ActiveSelf, 0.083);
         Assert.Null(run.World.FindAny("deactivateQuelith"));
     }
 }

@@ -82,8 +82,7 @@ public sealed class TakingItemsTests
         Assert.Single(run.World.AllObjects, o => o.Name == "newArrow(Clone)");
 
         run.Console("key G");
-        run.Frames(3);
-        Assert.False(inventory.havearmborst || inventory.haveArrow || inventory.armborstArrowOK);
+        run.Until("dropping to leave him without crossbow or darts", () => !(inventory.havearmborst || inventory.haveArrow || inventory.armborstArrowOK), 0.05);
         Assert.NotNull(run.World.FindAny("newarmborst(Clone)"));
         Assert.Equal(2, run.World.AllObjects.Count(o => o.Name == "newArrow(Clone)"));
     }
@@ -142,8 +141,7 @@ public sealed class TakingItemsTests
         Assert.True(inventory.ShotgunLoadedText!.ActiveSelf);
 
         run.Console("key G");
-        run.Frames(3);
-        Assert.False(inventory.shootButton.ActiveSelf);
+        run.Until("the shoot button to hide", () => !inventory.shootButton.ActiveSelf, 0.05);
         run.Take(run.Object("newoldShotgun(Clone)"));
         Assert.True(anim.IsPlaying("Load"));
         Assert.True(inventory.shootButton.ActiveSelf);
@@ -161,8 +159,7 @@ public sealed class TakingItemsTests
         run.Seconds(1.5);
         run.Take(run.Tagged("melon"));
         Assert.True(inventory.somethingInsideMelonText!.ActiveSelf);
-        run.Seconds(3.5);
-        Assert.False(inventory.somethingInsideMelonText.ActiveSelf);
+        run.Until("the melon's hint to go", () => !inventory.somethingInsideMelonText.ActiveSelf, 3.5);
         run.Console("key G");
         run.Frames(2);
         run.Seconds(1);

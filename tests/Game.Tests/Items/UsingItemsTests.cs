@@ -19,8 +19,7 @@ public sealed class UsingItemsTests
         using var run = ItemRuns.Awake();
         run.Take(run.Object(target));
         Assert.True(run.Object(hint).ActiveSelf);
-        run.Seconds(3.5);
-        Assert.False(run.Object(hint).ActiveSelf);
+        run.Until("the hint to go", () => !run.Object(hint).ActiveSelf, 3.5);
     }
 
     [Theory]

@@ -203,8 +203,7 @@ public sealed class MenuBehaviourTests
         var control = run.Component<Toggle>(toggle);
         Assert.True(control.IsOn);
         run.Prefs.SetInt(key, 0);
-        run.Frames(1);
-        Assert.False(control.IsOn);
+        run.Until("the toggle to switch off", () => !control.IsOn, 0.016);
     }
 
     [Fact]

@@ -24,8 +24,7 @@ public sealed class ControlsTests
         Assert.Equal(0.016f, run.Object("CameraShakeAnim").Transform.LocalPosition.Y, 4);
 
         run.Console("key C");
-        run.Frames(3);
-        Assert.False(crawl.PlayerHukarSig);
+        run.Until("him to stand up", () => !crawl.PlayerHukarSig, 0.05);
         Assert.Equal(2.76f, controller.Height);
         Assert.Equal((5f, 4f, 5f), (walker.forwardSpeed, walker.backwardSpeed, walker.sidestepSpeed));
         Assert.Equal(0.786f, run.Object("CameraShakeAnim").Transform.LocalPosition.Y, 4);

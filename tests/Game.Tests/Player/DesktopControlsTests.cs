@@ -53,8 +53,7 @@ public sealed class DesktopControlsTests
         Assert.Empty(run.Console("press PlayerHukarSigButton"));
         run.Until("him to crouch", () => crawl.PlayerHukarSig, 0.05);
         run.Console("key C");
-        run.Frames(3);
-        Assert.False(crawl.PlayerHukarSig);
+        run.Until("him to stand up", () => !crawl.PlayerHukarSig, 0.05);
     }
 
     [Fact]
@@ -78,8 +77,7 @@ public sealed class DesktopControlsTests
         Assert.False(hint.GameObject.ActiveSelf);
 
         Assert.Empty(run.Console("key Escape"));
-        run.Frames(3);
-        Assert.False(input.LookCaptured);
+        run.Until("the mouse to be freed", () => !input.LookCaptured, 0.05);
         Assert.Empty(run.Console("key Escape"));
         run.Until("the mouse to be captured", () => input.LookCaptured, 0.05);
         Assert.False(hint.GameObject.ActiveSelf);

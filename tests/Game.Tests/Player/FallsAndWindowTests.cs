@@ -61,8 +61,7 @@ public sealed class FallsAndWindowTests
         days.Run.Console("face window");
         days.Run.Frames(3);
         Assert.Empty(days.Run.Console("key F"));
-        days.Run.Frames(2);
-        Assert.False(days.Player.ActiveSelf);
+        days.Until("the player to climb out of the window", () => !days.Player.ActiveSelf, 0.033);
         Assert.True(days.Run.Object("camIndoor").ActiveSelf);
         days.Run.Seconds(PlayerWindowController.OutSeconds - 0.2);
         Assert.False(days.Player.ActiveSelf);
@@ -73,8 +72,7 @@ public sealed class FallsAndWindowTests
         days.Run.Console("face window");
         days.Run.Frames(3);
         Assert.Empty(days.Run.Console("key F"));
-        days.Run.Frames(2);
-        Assert.False(days.Player.ActiveSelf);
+        days.Until("the player to climb out of the window", () => !days.Player.ActiveSelf, 0.033);
         Assert.True(days.Run.Object("camOutdoor").ActiveSelf);
         days.Run.Seconds(PlayerWindowController.InSeconds + 0.1);
         Assert.True(days.Player.ActiveSelf);

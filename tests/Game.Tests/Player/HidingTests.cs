@@ -35,8 +35,7 @@ public sealed class HidingTests
         Assert.True(days.Run.Object("bedButton" + bed).ActiveInHierarchy, "the hide button did not show beside the bed");
 
         Assert.Empty(days.Run.Console("key H"));
-        days.Run.Frames(3);
-        Assert.False(days.Player.ActiveSelf);
+        days.Until("the player to hide", () => !days.Player.ActiveSelf, 0.05);
         Assert.True(days.Run.Object($"bedCam{bed}Holder").ActiveSelf);
         Assert.True(days.Brain.playerHidingUnderBed);
         Assert.Equal(new[] { bed == 1, bed == 2, bed == 3 }, new[] { days.Brain.hidingUnderBed1, days.Brain.hidingUnderBed2, days.Brain.hidingUnderBed3 });
@@ -64,8 +63,7 @@ public sealed class HidingTests
     {
         StandAt(days, ExitOf(days, place));
         Assert.Empty(days.Run.Console("key H"));
-        days.Run.Frames(3);
-        Assert.False(days.Player.ActiveSelf, $"he did not hide at {place}");
+        days.Until($"him to hide at {place}", () => !days.Player.ActiveSelf, 0.05);
     }
 
     /// <summary>She has chased him to the hiding place and stands at the spot she checks it from.</summary>

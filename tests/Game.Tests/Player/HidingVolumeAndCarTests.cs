@@ -34,8 +34,7 @@ public sealed class HidingVolumeAndCarTests
         Assert.Empty(days.Run.Console($"teleport {exit.X} {exit.Y} {exit.Z}"));
         days.Until("the car's button beside it", () => days.Run.Object("carButton").ActiveInHierarchy, 0.05);
         Assert.Empty(days.Run.Console("key H"));
-        days.Run.Frames(3);
-        Assert.False(days.Player.ActiveSelf);
+        days.Until("the player to get into the car", () => !days.Player.ActiveSelf, 0.05);
         Assert.True(days.Run.Object("camInCar").ActiveSelf);
         Assert.True(days.Brain.playerHidingInCar && days.Brain.hidingInCar);
         Assert.True(days.Run.Object("startButton").ActiveSelf);

@@ -208,8 +208,7 @@ public sealed class ShotgunTests
         {
             vorna.Brain.hitByArrow = true;
             (restart.timerCount, restart.startTimer) = (0f, true);
-            run.Frames(1);
-            Assert.False(restart.startTimer);
+            run.Until("her restart countdown to stop", () => !restart.startTimer, 0.016);
             seen.Add(Nearest(run, vorna.Vorna.Position));
             Assert.True(Vector3.Distance(run.Object(Nearest(run, vorna.Vorna.Position)).Transform.Position, vorna.Vorna.Position) < 0.5f);
         }

@@ -32,8 +32,7 @@ public sealed class SprayTests
                 run.Frames(3);
             }
             Assert.Equal(5 - press, can.sprayCounter);
-            run.Seconds(1.1);
-            Assert.False(cloud.ActiveSelf);
+            run.Until("the cloud to go", () => !cloud.ActiveSelf, 1.1);
             Assert.False(run.Object("spraySound").ActiveSelf);
         }
         Assert.False(empty.ActiveSelf);
@@ -44,8 +43,7 @@ public sealed class SprayTests
         Assert.Equal(0, can.sprayCounter);
         run.Seconds(2.8);
         Assert.True(empty.ActiveSelf);
-        run.Seconds(0.4);
-        Assert.False(empty.ActiveSelf);
+        run.Until("the empty text to go", () => !empty.ActiveSelf, 0.4);
     }
 
     /// <summary>
@@ -114,8 +112,7 @@ public sealed class SprayTests
         run.Seconds(2);
         var her = vorna.Vorna.Position + vorna.Vorna.Forward * 1.2f;
         run.Console(FormattableString.Invariant($"teleport {her.X} {vorna.Vorna.Position.Y} {her.Z}"));
-        run.Frames(5);
-        Assert.False(vorna.Brain.hitByPepper);
+        run.Until("the spray to wear off", () => !vorna.Brain.hitByPepper, 0.083);
         Assert.True(vorna.Eye.Enabled);
         Assert.True(vorna.Vorna.GameObject.GetComponent<Collider>()!.Enabled);
         Assert.False(run.Object("VornaBlindSensor").ActiveSelf);
@@ -172,8 +169,7 @@ public sealed class SprayTests
 
         var restart = run.Component<vornaRestart>("GameController");
         (restart.timerCount, restart.startTimer) = (0f, true);
-        run.Frames(2);
-        Assert.False(vorna.Brain.hitByPepper);
+        run.Until("the spray to wear off", () => !vorna.Brain.hitByPepper, 0.033);
         Assert.True(vorna.Eye.Enabled);
         Assert.False(run.Object("VornaBlindSensor").ActiveSelf);
         Assert.False(run.Object("vornaLock").ActiveSelf);
