@@ -18,19 +18,18 @@ public static class AnnexPlayer
         house.Kit.Point("PlayerStartPos", root, Start, -60f);
         var parts = PlayerRig.Build(house);
         new HudOverlays().Build(house);
-        new HudControls().Build(house);
+        var controls = HudControls.Build(house);
         // The annex has neither Vorna nor the house's sound holders.
-        new PlayerWiring(parts, vornaParts: null, soundHolder: null).Build(house);
+        new PlayerWiring(parts, vornaParts: null, soundHolder: null, controls).Build(house);
         var player = parts.Root;
         player.SetActive(true);
-        MenuButton(house);
+        MenuButton(controls.OptionButton);
         return player;
     }
 
     /// <summary>The HUD's options button, relabelled: here it goes back to the menu.</summary>
-    private static void MenuButton(House.House house)
+    private static void MenuButton(GameObject button)
     {
-        var button = house.World.FindAny("optionButton") ?? throw new InvalidOperationException("the annex's HUD has no 'optionButton'");
         button.AddComponent<Flow.annexMenuButton>();
         var prompts = new List<KeyPrompt>();
         button.GetComponentsInChildren(prompts);

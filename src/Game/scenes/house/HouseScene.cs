@@ -90,7 +90,7 @@ public static class HouseScene
         // The player, the HUD, the game controller, the sounds and Vorna.
         var player = PlayerRig.Build(house);
         new HudOverlays().Build(house);
-        new HudControls().Build(house);
+        var controls = HudControls.Build(house);
         new HudContextButtons().Build(house);
         new HudXRay().Build(house);
         new HudCaptions().Build(house);
@@ -108,36 +108,36 @@ public static class HouseScene
         new ArrowTemplates().Build(house);
         new DropTemplates().Build(house);
         new HandModels(player.PickUpHolder).Build(house);
-        new HudDesktop(player).Build(house);
+        new HudDesktop(player, controls).Build(house);
 
         // Items laid in drawers move into them: after every area has built its furniture and items,
         // before anything is wired.
         new DrawerContents().Build(house);
 
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
-        new PlayerWiring(player, vorna, soundEffects).Build(house);
-        new DayWiring(player, vorna, controller).Build(house);
+        new PlayerWiring(player, vorna, soundEffects, controls).Build(house);
+        new DayWiring(player, vorna, controller, controls).Build(house);
         new AudioWiring(vorna, soundEffects).Build(house);
         new ItemsWiring(player, vorna, controller).Build(house);
-        new VornaWiring(vorna, player, controller).Build(house);
+        new VornaWiring(vorna, player, controller, controls).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller).Build(house);
         new WeaponsWiring(player, vorna, controller).Build(house);
         new SprayWiring(player, vorna, controller).Build(house);
         new DoorsWiring().Build(house);
-        new DoorsButtonWiring(player, vorna, controller).Build(house);
+        new DoorsButtonWiring(player, vorna, controller, controls).Build(house);
         new DoorsResetWiring(controller).Build(house);
         new XRayWiring(vorna).Build(house);
-        new HidingWiring(player, vorna, controller).Build(house);
-        new FallWiring(player, vorna, controller).Build(house);
+        new HidingWiring(player, vorna, controller, controls).Build(house);
+        new FallWiring(player, vorna, controller, controls).Build(house);
         new DevicesWiring(player, vorna, controller).Build(house);
-        new EndDayWiring(player, vorna, controller).Build(house);
-        new PauseWiring(vorna, controller).Build(house);
-        new ExitDoorWiring(player, vorna, controller).Build(house);
+        new EndDayWiring(player, vorna, controller, controls).Build(house);
+        new PauseWiring(vorna, controller, controls).Build(house);
+        new ExitDoorWiring(player, vorna, controller, controls).Build(house);
         new GameOverWiring(player, vorna, controller).Build(house);
-        new CarWiring(player, vorna, controller).Build(house);
-        new TrapWiring(player, controller).Build(house);
-        new SpiderWiring(player, vorna, controller).Build(house);
+        new CarWiring(player, vorna, controller, controls).Build(house);
+        new TrapWiring(player, controller, controls).Build(house);
+        new SpiderWiring(player, vorna, controller, controls).Build(house);
         new CrowWiring().Build(house);
         new HazardsWiring(player, controller).Build(house);
 

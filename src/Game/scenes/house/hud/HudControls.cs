@@ -10,11 +10,11 @@ namespace FiveDays.Game.Scenes.House;
 /// pad: a jump), the look area over the right half, the crouch button, the options button and the
 /// aiming dot in the middle.
 /// </summary>
-public sealed class HudControls : IHouseArea
+public static class HudControls
 {
     public static readonly Color Soft = new(0.9f, 0.88f, 0.82f, 0.45f);
 
-    public void Build(House house)
+    public static HudParts Build(House house)
     {
         var hud = HudKit.Of(house);
 
@@ -23,8 +23,8 @@ public sealed class HudControls : IHouseArea
 
         var pad = hud.Area("JoystickParent", null, 40, 40, 320, 320);
         pad.AddComponent<KeyShortcut>().Action = KeyBindings.Jump;
-        hud.Image("JoystickBase", pad, 60, 60, 200, 200, Soft, HudIcons.Ring());
-        hud.Image("joystickCircle", pad, 115, 115, 90, 90, new Color(0.95f, 0.93f, 0.88f, 0.8f), HudIcons.Knob());
+        var padBase = hud.Image("JoystickBase", pad, 60, 60, 200, 200, Soft, HudIcons.Ring());
+        var knob = hud.Image("joystickCircle", pad, 115, 115, 90, 90, new Color(0.95f, 0.93f, 0.88f, 0.8f), HudIcons.Knob());
 
         var crouchParent = hud.Area("CrouchButtonParent", null, 1110, 40, 140, 140);
         var crouch = hud.Button("PlayerHukarSigButton", crouchParent, 5, 5, 130, 130, "Crouch", KeyBindings.Crouch);
@@ -32,7 +32,9 @@ public sealed class HudControls : IHouseArea
         look.Sprite = HudIcons.Ring();
         look.Color = Soft;
 
-        hud.Button("optionButton", null, 1170, 640, 90, 60, "II", KeyBindings.Options);
-        hud.Image("mittPrick", null, 636, 356, 8, 8, new Color(1, 1, 1, 0.85f), HudIcons.Knob(32)).RaycastTarget = false;
+        var options = hud.Button("optionButton", null, 1170, 640, 90, 60, "II", KeyBindings.Options);
+        var dot = hud.Image("mittPrick", null, 636, 356, 8, 8, new Color(1, 1, 1, 0.85f), HudIcons.Knob(32));
+        dot.RaycastTarget = false;
+        return new HudParts(swipe, pad, padBase.GameObject, knob.GameObject, crouchParent, crouch.GameObject, options.GameObject, dot.GameObject);
     }
 }

@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the settings pages with their button in the pause menu, and the sound captions.
 /// Built after the hand models, which the card watches.
 /// </summary>
-public sealed class HudDesktop(PlayerParts player) : IHouseArea
+public sealed class HudDesktop(PlayerParts player, HudParts controls) : IHouseArea
 {
     private static readonly Color Paper = new(0.9f, 0.86f, 0.74f, 0.96f);
     private static readonly Color Ink = new(0.12f, 0.09f, 0.07f);
@@ -31,13 +31,13 @@ public sealed class HudDesktop(PlayerParts player) : IHouseArea
         var desktop = world.CreateObject("desktopControls", hud.Canvas.Transform);
         var capture = desktop.AddComponent<LookCapture>();
         capture.player = player.Root;
-        capture.optionButton = Part("optionButton");
+        capture.optionButton = controls.OptionButton;
         capture.optionMenu = Part("optionMenu");
         capture.revivePanel = Part("FHobj");
         capture.hint = hint;
 
         var display = desktop.AddComponent<TouchControlsDisplay>();
-        display.controls.AddRange(new[] { "JoystickParent", "CrouchButtonParent", "forwardButton", "reverseButton" }.Select(Part));
+        display.controls.AddRange([controls.Joystick, controls.CrouchParent, Part("forwardButton"), Part("reverseButton")]);
 
         var card = hud.Image("heldNoteCard", null, 430, 420, 420, 210, Paper);
         card.RaycastTarget = false;

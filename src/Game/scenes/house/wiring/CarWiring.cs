@@ -14,13 +14,13 @@ namespace FiveDays.Game.Scenes.House;
 /// round it that keeps the driving buttons away from a player on foot, and the ending on both
 /// escape cameras. A part the house lacks is a fault of the house.
 /// </summary>
-public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("car", name);
-        var parts = new Parts(Need, player, vorna, controller);
+        var parts = new Parts(Need, player, vorna, controller, controls);
         Check(parts);
         Drives(parts);
         Sensors(parts);
@@ -29,7 +29,7 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
         foreach (var end in world.AllObjects.Where(o => o.Name == nameof(theEndCarEscape)).ToList()) Ending(parts, end);
     }
 
-    private sealed record Parts(Func<string, GameObject> Need, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts)
+    private sealed record Parts(Func<string, GameObject> Need, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts, HudParts Controls)
     {
         public GameObject Controller => ControllerParts.Root;
         public GameObject Vorna => VornaParts.Root;
@@ -37,7 +37,7 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
         public GameObject Forward => Need("forwardButton");
         public GameObject Reverse => Need("reverseButton");
         public GameObject GetOut => Need("carButton");
-        public GameObject Options => Need("optionButton");
+        public GameObject Options => Controls.OptionButton;
         public GameObject Hits => Need("CarHitTriggers");
         public Animation Head => Need("headAnim").GetComponent<Animation>()!;
     }

@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// open button that presses it. The car's front sensor, the broken car door and the climb window get
 /// the components the open button writes to.
 /// </summary>
-public sealed class DoorsButtonWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class DoorsButtonWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -32,7 +32,7 @@ public sealed class DoorsButtonWiring(PlayerParts player, VornaParts vorna, Game
         Need("carFrontSensor").AddComponent<carFrontSensor>();
         doors.winController = Need("window");
         Need("window").AddComponent<PlayerWindowController>();
-        doors.checkPcrouch = Need("PlayerHukarSigButton");
+        doors.checkPcrouch = controls.Crouch;
         (doors.giljotin, doors.secretDoor, doors.secretDoorTrigger) = (Need("giljotin"), Need("secretDoor"), Need("openSecretDoorTrigger"));
         (doors.bastuSpak, doors.bastuSteam, doors.bastuBom, doors.bastuDoor) = (Need("bastuSpak"), Need("bastuSteam"), Need("bastuBom"), Need("DoorSauna"));
         doors.bastuDoorCarv = Need("bastuDoorCarv").GetComponent<NavMeshObstacle>();

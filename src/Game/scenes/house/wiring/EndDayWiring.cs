@@ -8,7 +8,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The capture scenes on "Player", the evening and the evening under a bed on "GameController", and
 /// the revive panel's two buttons.
 /// </summary>
-public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -33,8 +33,8 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         (e.Player, e.PlayerStartPos) = (player.Root, need("PlayerStartPos").Transform);
         (e.Vorna, e.VornaStartPos) = (vorna.Root, need("VornaStartPos").Transform);
         (e.playerCam, e.playerHead) = (player.Eye.Transform, player.Head.Transform);
-        e.swipe = need("swipe");
-        (e.joystick, e.crouchButton, e.optionButton, e.mittPrick) = (need("JoystickParent"), need("CrouchButtonParent"), need("optionButton"), need("mittPrick"));
+        e.swipe = controls.Swipe;
+        (e.joystick, e.crouchButton, e.optionButton, e.mittPrick) = (controls.Joystick, controls.CrouchParent, controls.OptionButton, controls.AimDot);
         (e.brunnsvevButton, e.bedButton1, e.bedButton2, e.bedButton3) = (need("brunnsVevButton"), need("bedButton1"), need("bedButton2"), need("bedButton3"));
         (e.dropButtonHolder, e.shootButtonHolder) = (need("dropButtonHolder"), need("shootButtonHolder"));
         (e.coffinButton1, e.coffinButton2, e.carButton) = (need("coffinButton1"), need("coffinButton2"), need("carButton"));
@@ -74,8 +74,8 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         c.playerEye = player.Head.Transform;
         c.MainCam = player.Eye;
         c.footstepScriptHolder = c.MainCam;
-        (c.joystick, c.swipe, c.duckaKnapp, c.optionButton) = (need("JoystickParent"), need("swipe"), need("CrouchButtonParent"), need("optionButton"));
-        c.playerHukaKnapp = need("PlayerHukarSigButton");
+        (c.joystick, c.swipe, c.duckaKnapp, c.optionButton) = (controls.Joystick, controls.Swipe, controls.CrouchParent, controls.OptionButton);
+        c.playerHukaKnapp = controls.Crouch;
         (c.player, c.dooropener, c.seeHolder) = (player.Root, player.Root, player.PickUpHolder);
         c.removeBar = need("removeBar").GetComponent<Image>();
         (c.trapButton, c.trapBar) = (need("trapButton"), need("trapBar"));

@@ -9,7 +9,7 @@ namespace FiveDays.Game.Scenes.House;
 /// battery's five places, Vorna's body (for Practise), the caption of a door not ready yet, and
 /// every control the escape takes from the player.
 /// </summary>
-public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -28,7 +28,7 @@ public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameCon
         door.CantopenDoorYetText = Need("CantopenDoorYetText");
         door.blackScreenTexture = Need("blackScreenTexture").GetComponent<Graphic>();
 
-        (door.player, door.swipe, door.joystick, door.crouchButton) = (player.Root, Need("swipe"), Need("JoystickParent"), Need("CrouchButtonParent"));
+        (door.player, door.swipe, door.joystick, door.crouchButton) = (player.Root, controls.Swipe, controls.Joystick, controls.CrouchParent);
         (door.trapButton, door.trapBar) = (Need("trapButton"), Need("trapBar"));
         door.removeBar = Need("removeBar").GetComponent<Image>();
         door.footstepScriptHolder = player.Eye;

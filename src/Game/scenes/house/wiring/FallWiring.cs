@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// with its two zones, the edge of the ravine that arms the deadly fall, the catch floor under the
 /// world and the one-time bat volume.
 /// </summary>
-public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameControllerParts controller) : IHouseArea
+public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -40,18 +40,18 @@ public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameCon
         freeze.FreezeScreen = need("FreezeScreen").GetComponent<Graphic>();
         (freeze.Vorna, freeze.VornaEye, freeze.player) = (vornaParts.Root, vornaParts.Eyes, parts.Root);
         (freeze.playerHead, freeze.footstepScriptHolder) = (parts.Head, parts.Eye);
-        (freeze.joystick, freeze.crawlButtonParent, freeze.allBedButtons) = (need("JoystickParent"), need("CrouchButtonParent"), need("AllBedButtons"));
+        (freeze.joystick, freeze.crawlButtonParent, freeze.allBedButtons) = (controls.Joystick, controls.CrouchParent, need("AllBedButtons"));
         freeze.doorRay = House.Has<openDoors>("falls", parts.Root);
         freeze.pickUpRay = House.Has<PickUp>("falls", parts.PickUpHolder);
         freeze.iceBreakSoundHolder = need("deactivateIceBreakSound");
     }
 
-    private static void WireWindow(PlayerWindowController climb, GameObject player, GameObject vorna, Func<string, GameObject> need)
+    private void WireWindow(PlayerWindowController climb, GameObject player, GameObject vorna, Func<string, GameObject> need)
     {
         (climb.player, climb.vorna, climb.window) = (player, vorna, climb.GameObject);
         (climb.camIndoor, climb.camOutdoor) = (need("camIndoor"), need("camOutdoor"));
         (climb.PlayerOutPos, climb.PlayerInPos) = (need("PlayerOutPos").Transform, need("PlayerInPos").Transform);
-        (climb.crouchButton, climb.holeCollider) = (need("CrouchButtonParent"), need("holeCollider"));
+        (climb.crouchButton, climb.holeCollider) = (controls.CrouchParent, need("holeCollider"));
         (climb.SoundOut, climb.SoundIn) = (need("SoundOut"), need("SoundIn"));
     }
 }

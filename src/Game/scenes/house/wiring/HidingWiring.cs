@@ -12,7 +12,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the player counts as hidden without a button. A place's volume and exit point are found beside a
 /// part that only it has (its view, or the spot Vorna pulls him out to).
 /// </summary>
-public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -36,7 +36,7 @@ public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameContr
         UnderBedView eyes = bed switch { 1 => cam.AddComponent<bedEyes>(), 2 => cam.AddComponent<bedEyes2>(), _ => cam.AddComponent<bedEyes3>() };
         eyes.vorna = vorna.Root.Transform;
         var look = cam.AddComponent<CameraFollowExample>();
-        (look.RotateJoystick, look.player, look.playerActive) = (need("swipe").GetComponent<TouchPad>(), cam.Transform, cam);
+        (look.RotateJoystick, look.player, look.playerActive) = (controls.Swipe.GetComponent<TouchPad>(), cam.Transform, cam);
         look.senseHolder = saveSensitivityData.Holder(world).GameObject;
     }
 
@@ -69,7 +69,7 @@ public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameContr
         button.playerPosition = beside?.Find("playerPosition");
         if (beside?.Find("bedTrigger")?.GameObject is { } volume) volume.AddComponent<bedTrigger>().button = go;
         else go.World.Log.Warning($"hiding: no 'bedTrigger' beside '{place.Name}'");
-        (button.joystick, button.crouchButton) = (need("JoystickParent"), need("CrouchButtonParent"));
+        (button.joystick, button.crouchButton) = (controls.Joystick, controls.CrouchParent);
         (button.dropButtonHolder, button.shootButtonHolder) = (need("dropButtonHolder"), need("shootButtonHolder"));
         // One holder carries both the crossbow's and the shotgun's fire buttons; the spray rides with the remote.
         (button.shootGunButtonHolder, button.sprayButtonHolder) = (button.shootButtonHolder, need("remoteAndSprayButtonParent"));

@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The pause: the options button and the in-game options' resume and back-to-menu buttons, the
 /// controller's way back to the menu, and the keeper that outlives the house.
 /// </summary>
-public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts) : IHouseArea
+public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -26,7 +26,7 @@ public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts) : I
         var covered = new PausedControls();
         var sounds = Need("soundHolder2");
         var holder = saveSensitivityData.Holder(world).GameObject;
-        var (menu, button, joystick, crouch) = (Need("optionMenu"), Need("optionButton"), Need("JoystickParent"), Need("CrouchButtonParent"));
+        var (menu, button, joystick, crouch) = (Need("optionMenu"), controls.OptionButton, controls.Joystick, controls.CrouchParent);
         var (beds, car, extras) = (Need("AllBedButtons"), Need("carControls"), Need("diffButtons"));
 
         var open = button.AddComponent<clickOptionButtonIG>();

@@ -17,19 +17,18 @@ namespace FiveDays.Game.Scenes.House;
 /// the crawl volumes of the house. A scene without Vorna or the house's sound holders (the annex)
 /// passes none, and what would watch her or play on them is left without.
 /// </summary>
-public sealed class PlayerWiring(PlayerParts parts, VornaParts? vornaParts, GameObject? soundHolder) : IHouseArea
+public sealed class PlayerWiring(PlayerParts parts, VornaParts? vornaParts, GameObject? soundHolder, HudParts controls) : IHouseArea
 {
     private static readonly Lazy<SoundLibrary> sounds = new(() => SharedContent.Sounds);
 
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => house.Need("player", name);
         var (player, head, eye) = (parts.Root, parts.Head, parts.Eye);
-        var knob = Need("joystickCircle").AddComponent<GameTouch>();
-        var pad = Need("JoystickParent").AddComponent<Joystick>();
+        var knob = controls.JoystickCircle.AddComponent<GameTouch>();
+        var pad = controls.Joystick.AddComponent<Joystick>();
         pad.touchPad = true;
-        pad.JoystickBase = Need("JoystickBase");
+        pad.JoystickBase = controls.JoystickBase;
         pad.joystickCircle = knob.GameObject;
         var vorna = vornaParts?.Root;
 
@@ -50,7 +49,7 @@ public sealed class PlayerWiring(PlayerParts parts, VornaParts? vornaParts, Game
         fall.fallWindSound = sounds.Value.Get(SoundNames.FallWindSound);
 
         var look = eye.AddComponent<CameraFollowExample>();
-        look.RotateJoystick = Need("swipe").GetComponent<TouchPad>();
+        look.RotateJoystick = controls.Swipe.GetComponent<TouchPad>();
         look.player = player.Transform;
         look.playerHead = head.Transform;
         look.playerActive = player;
@@ -63,8 +62,8 @@ public sealed class PlayerWiring(PlayerParts parts, VornaParts? vornaParts, Game
         steps.footstepWater = Clips(SoundNames.FootstepWater);
         steps.headBob = eye;
 
-        WireCrouch(world, Need("PlayerHukarSigButton"), player, head, soundHolder, vorna);
-        WireVolumes(world, Need("CrouchButtonParent"), vorna, vornaParts?.Eyes);
+        WireCrouch(world, controls.Crouch, player, head, soundHolder, vorna);
+        WireVolumes(world, controls.CrouchParent, vorna, vornaParts?.Eyes);
     }
 
     private static AudioClip[] Clips(IReadOnlyList<string> names) => names.Select(sounds.Value.Get).ToArray();

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// on its jaws and the hatch button. The loft's first detection volume is the one the spider's
 /// homecoming and its bite's reset make live again.
 /// </summary>
-public sealed class SpiderWiring(PlayerParts parts, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class SpiderWiring(PlayerParts parts, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -27,7 +27,7 @@ public sealed class SpiderWiring(PlayerParts parts, VornaParts vorna, GameContro
         (spider.spiderNestPosition, spider.spiderNotHuntPosition) = (Need("spiderNestPosition").Transform, Need("spiderNotHuntPosition").Transform);
         (spider.foodCollider, spider.playerCollider) = (body.Transform.Find("foodCollider")!.GameObject, body.Transform.Find("playerCollider")!.GameObject);
         spider.soundEffectHolder = Need("spiderSoundEffects");
-        (spider.playerHukaKnapp, spider.playerHukaKnappParent) = (Need("PlayerHukarSigButton"), Need("CrouchButtonParent"));
+        (spider.playerHukaKnapp, spider.playerHukaKnappParent) = (controls.Crouch, controls.CrouchParent);
         (spider.inactivateSpider, spider.inactivateSpiderTrigger, spider.spiderTrigger2) = (body, start, second);
         (spider.meatOnPlate, spider.leavetrigger) = (Need("meatOnPlate"), leave);
         spider.playerCollider.SetActive(false);

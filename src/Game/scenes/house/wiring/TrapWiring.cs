@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The harm overlays on "GameController" and the player's side of the bear traps: the release ray
 /// on "Player" and the hold button with its bar. The traps themselves carry their behaviour in their templates.
 /// </summary>
-public sealed class TrapWiring(PlayerParts player, GameControllerParts controller) : IHouseArea
+public sealed class TrapWiring(PlayerParts player, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -28,7 +28,7 @@ public sealed class TrapWiring(PlayerParts player, GameControllerParts controlle
         var bar = Need("removeBar").GetComponent<Image>();
         var ray = body.AddComponent<seeBearTrap>();
         (ray.button, ray.buttonHolder, ray.barHolder, ray.removeBar, ray.SeeRay) = (Need("trapButtonUI").GetComponent<Image>(), button, Need("trapBar"), bar, player.SeeRay);
-        (ray.player, ray.joystick, ray.crawlButton, ray.allBedButtons) = (body, Need("JoystickParent"), Need("CrouchButtonParent"), Need("AllBedButtons"));
+        (ray.player, ray.joystick, ray.crawlButton, ray.allBedButtons) = (body, controls.Joystick, controls.CrouchParent, Need("AllBedButtons"));
         (ray.removeBeartrapSound, ray.removeBeartrapOrganicSound) = (SharedContent.Sounds.Get(SoundNames.RemoveBeartrapSound), SharedContent.Sounds.Get(SoundNames.RemoveBeartrapOrganicSound));
         var hold = button.AddComponent<removeBeartrap>();
         (hold.removeBar, hold.rayHolder) = (bar, body);

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// Vorna's brain on "VornaParent" with every house object it reaches, her eye on "VornaEyes" and the
 /// sensor that makes her see a player close round her.
 /// </summary>
-public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameControllerParts controller) : IHouseArea
+public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls) : IHouseArea
 {
     public void Build(House house)
     {
@@ -26,9 +26,9 @@ public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameContro
         (brain.coffinHead1, brain.coffinHead2, brain.carHead) = (Need("coffinHead1"), Need("coffinHead2"), Need("carHead"));
         brain.Player = player.Root;
         brain.animationHolder = vorna.AnimationHolder;
-        (brain.allBedButtons, brain.optionButton) = (Need("AllBedButtons"), Need("optionButton"));
+        (brain.allBedButtons, brain.optionButton) = (Need("AllBedButtons"), controls.OptionButton);
         (brain.startCarButton, brain.forwardButton, brain.reverseButton) = (Need("startButton"), Need("forwardButton"), Need("reverseButton"));
-        (brain.playerHukaKnapp, brain.playerHukaKnappParent) = (Need("PlayerHukarSigButton"), Need("CrouchButtonParent"));
+        (brain.playerHukaKnapp, brain.playerHukaKnappParent) = (controls.Crouch, controls.CrouchParent);
         brain.doorRay = vorna.DoorRay;
         brain.checkGround = vorna.CheckGround;
         brain.bearTrapSP = vorna.BearTrapSpawn.Transform;
@@ -48,7 +48,7 @@ public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameContro
         // The agent turns her along her path; the brain's own turns come on top when the player is near.
         brain.navComponent = vorna.Agent;
 
-        WireEye(vorna.Eye, Need("PlayerHukarSigButton"));
+        WireEye(vorna.Eye, controls.Crouch);
         vorna.SeePlayerTrigger.AddComponent<vornaSeePlayerTrigger>().vorna = vorna.Root;
     }
 
