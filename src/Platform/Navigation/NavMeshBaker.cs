@@ -13,8 +13,6 @@ namespace FiveDays.Platform.Navigation;
 public sealed class NavMeshBaker
 {
     private readonly PhysicsSystem physics;
-    private readonly List<Collider> overlaps = new();
-
     public NavMeshBaker(PhysicsSystem physics) => this.physics = physics;
 
     public float CellSize { get; set; } = 0.4f;
@@ -28,6 +26,9 @@ public sealed class NavMeshBaker
     /// <summary>When set, only this part of the floor plan (x and z; y is ignored) is baked.</summary>
     public (float MinX, float MinZ, float MaxX, float MaxZ)? Region { get; set; }
 
+    /// <summary>How many cores the bake may use (all by default); the mesh is the same with any number.</summary>
+    public int Cores { get; set; } = Environment.ProcessorCount;
+
     /// <summary>Cells kept in the last bake.</summary>
     public int CellCount { get; private set; }
 
@@ -35,64 +36,99 @@ public sealed class NavMeshBaker
 
     private readonly record struct Cell(int X, int Z);
 
+    /// <summary>A cell whose downward ray meets its surface flat enough: where, and whether an agent fits there.</summary>
+    private readonly record struct Probe(int X, int Z, Vector3 Point, Vector3 Normal, bool Blocked);
+
+    /// <summary>
+    /// The surfaces' cells are probed on every core (rays and overlaps only read the physics world),
+    /// then claimed surface by surface, column by column, as one pass over them would: the same mesh
+    /// whatever the cores did first.
+    /// </summary>
     public NavMesh Bake(IEnumerable<Collider> surfaces)
     {
-        var walkable = surfaces.Where(c => c.IsLive && !c.IsTrigger).ToHashSet();
+        // One column of cells of one surface is a piece of work: the lawn alone has thousands of cells.
+        var columns = new List<Column>();
+        foreach (var surface in surfaces.Where(c => c.IsLive && !c.IsTrigger).Distinct()) columns.AddRange(ColumnsOf(surface));
+        var probes = new List<Probe>[columns.Count];
+        Parallel.For(0, columns.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Cores) }, () => new Prober(this, physics.ConcurrentQueries()), (i, _, prober) =>
+        {
+            probes[i] = prober.Cells(columns[i]);
+            return prober;
+        }, _ => { });
+
         var planes = new Dictionary<PlaneKey, (Vector3 Normal, float D, HashSet<Cell> Cells)>();
         var seen = new HashSet<(int, int, int)>();
-        var minNormalY = MathF.Cos(MaxSlopeDegrees * MathF.PI / 180f);
         CellCount = 0;
-        foreach (var surface in walkable)
+        foreach (var probe in probes.SelectMany(p => p))
         {
-            var b = surface.Bounds;
-            var (minX, minZ, maxX, maxZ) = Region ?? (b.Min.X, b.Min.Z, b.Max.X, b.Max.Z);
-            var x0 = (int)MathF.Floor(MathF.Max(b.Min.X, minX) / CellSize);
-            var x1 = (int)MathF.Ceiling(MathF.Min(b.Max.X, maxX) / CellSize);
-            var z0 = (int)MathF.Floor(MathF.Max(b.Min.Z, minZ) / CellSize);
-            var z1 = (int)MathF.Ceiling(MathF.Min(b.Max.Z, maxZ) / CellSize);
-            for (var ix = x0; ix < x1; ix++)
+            if (!seen.Add((probe.X, probe.Z, (int)MathF.Round(probe.Point.Y * 10f)))) continue;
+            if (probe.Blocked) continue;
+            var n = Vector3.Normalize(probe.Normal);
+            var d = Vector3.Dot(n, probe.Point);
+            var key = new PlaneKey((int)MathF.Round(n.X * 200), (int)MathF.Round(n.Y * 200), (int)MathF.Round(n.Z * 200),
+                (int)MathF.Round(d * 20));
+            if (!planes.TryGetValue(key, out var plane))
             {
-                for (var iz = z0; iz < z1; iz++)
-            {
-                var x = (ix + 0.5f) * CellSize;
-                var z = (iz + 0.5f) * CellSize;
-                var from = new Vector3(x, b.Max.Y + 0.05f, z);
-                if (!physics.Raycast(from, -Vector3.UnitY, b.Size.Y + 0.1f, Layers.DefaultRaycastMask, out var hit)) continue;
-                if (hit.Collider != surface || hit.Normal.Y < minNormalY) continue;
-                if (!seen.Add((ix, iz, (int)MathF.Round(hit.Point.Y * 10f)))) continue;
-                if (Blocked(hit.Point)) continue;
-                var n = Vector3.Normalize(hit.Normal);
-                var d = Vector3.Dot(n, hit.Point);
-                var key = new PlaneKey((int)MathF.Round(n.X * 200), (int)MathF.Round(n.Y * 200), (int)MathF.Round(n.Z * 200),
-                    (int)MathF.Round(d * 20));
-                if (!planes.TryGetValue(key, out var plane))
-                {
-                    plane = (n, d, new HashSet<Cell>());
-                    planes[key] = plane;
-                }
-                plane.Cells.Add(new Cell(ix, iz));
-                CellCount++;
+                plane = (n, d, new HashSet<Cell>());
+                planes[key] = plane;
             }
-            }
+            plane.Cells.Add(new Cell(probe.X, probe.Z));
+            CellCount++;
         }
         var builder = new NavMeshBuilder { StepHeight = StepHeight, WeldTolerance = 0.01f };
         foreach (var (normal, d, cells) in planes.Values) MergeInto(builder, normal, d, cells);
         return builder.Build();
     }
 
-    private bool Blocked(Vector3 foot)
+    /// <summary>The cells of a surface at one x, over its span of z (within the region).</summary>
+    private readonly record struct Column(Collider Surface, Bounds Bounds, int X, int Z0, int Z1);
+
+    private IEnumerable<Column> ColumnsOf(Collider surface)
     {
-        var bottom = foot + new Vector3(0, AgentRadius + StepHeight, 0);
-        var top = foot + new Vector3(0, AgentHeight - AgentRadius, 0);
-        overlaps.Clear();
-        var axisCentre = (bottom + top) / 2;
-        var half = new Vector3(AgentRadius, (top - bottom).Length() / 2 + AgentRadius, AgentRadius);
-        physics.OverlapBox(axisCentre, half * 0.98f, Quaternion.Identity, overlaps);
-        foreach (var c in overlaps)
+        var b = surface.Bounds;
+        var (minX, minZ, maxX, maxZ) = Region ?? (b.Min.X, b.Min.Z, b.Max.X, b.Max.Z);
+        var x0 = (int)MathF.Floor(MathF.Max(b.Min.X, minX) / CellSize);
+        var x1 = (int)MathF.Ceiling(MathF.Min(b.Max.X, maxX) / CellSize);
+        var z0 = (int)MathF.Floor(MathF.Max(b.Min.Z, minZ) / CellSize);
+        var z1 = (int)MathF.Ceiling(MathF.Min(b.Max.Z, maxZ) / CellSize);
+        for (var ix = x0; ix < x1; ix++) yield return new Column(surface, b, ix, z0, z1);
+    }
+
+    /// <summary>One thread's probing, with queries and a scratch list of its own.</summary>
+    private sealed class Prober(NavMeshBaker baker, PhysicsQueries queries)
+    {
+        private readonly List<Collider> overlaps = new();
+        private readonly float minNormalY = MathF.Cos(baker.MaxSlopeDegrees * MathF.PI / 180f);
+
+        public List<Probe> Cells(Column column)
         {
-            if (c.Body?.Owner == null) return true;
+            var found = new List<Probe>();
+            var (surface, b, ix, z0, z1) = column;
+            var size = baker.CellSize;
+            for (var iz = z0; iz < z1; iz++)
+            {
+                var from = new Vector3((ix + 0.5f) * size, b.Max.Y + 0.05f, (iz + 0.5f) * size);
+                if (!queries.Raycast(from, -Vector3.UnitY, b.Size.Y + 0.1f, Layers.DefaultRaycastMask, out var hit)) continue;
+                if (hit.Collider != surface || hit.Normal.Y < minNormalY) continue;
+                found.Add(new Probe(ix, iz, hit.Point, hit.Normal, Blocked(hit.Point)));
+            }
+            return found;
         }
-        return false;
+
+        private bool Blocked(Vector3 foot)
+        {
+            var bottom = foot + new Vector3(0, baker.AgentRadius + baker.StepHeight, 0);
+            var top = foot + new Vector3(0, baker.AgentHeight - baker.AgentRadius, 0);
+            overlaps.Clear();
+            var axisCentre = (bottom + top) / 2;
+            var half = new Vector3(baker.AgentRadius, (top - bottom).Length() / 2 + baker.AgentRadius, baker.AgentRadius);
+            queries.OverlapBox(axisCentre, half * 0.98f, Quaternion.Identity, Layers.AllLayers, false, overlaps);
+            foreach (var c in overlaps)
+            {
+                if (c.Body?.Owner == null) return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Greedy rectangles over a plane's cells: grow along x, then along z while the whole span is there.</summary>

@@ -112,6 +112,10 @@ internal sealed class PhysicsQueries
         return push.ToNumerics();
     }
 
+    public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, int layerMask, bool includeTriggers, List<Collider> into) =>
+        Overlap(SupportPrimitives.CreateBox(Vector3.Max(halfExtents, new Vector3(1e-4f)).ToJitter()), center, rotation, layerMask,
+            includeTriggers, into);
+
     public int Overlap<T>(in T query, Vector3 centre, Quaternion rotation, int layerMask, bool includeTriggers, List<Collider> into)
         where T : ISupportMappable
     {

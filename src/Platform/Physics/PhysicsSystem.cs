@@ -103,8 +103,14 @@ public sealed class PhysicsSystem : WorldSystem
 
     public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, List<Collider> into, int layerMask = Layers.AllLayers,
         bool includeTriggers = false) =>
-        queries.Overlap(Jitter2.Collision.SupportPrimitives.CreateBox(Vector3.Max(halfExtents, new Vector3(1e-4f)).ToJitter()), center,
-            rotation, layerMask, includeTriggers, into);
+        queries.OverlapBox(center, halfExtents, rotation, layerMask, includeTriggers, into);
+
+    /// <summary>
+    /// Queries of their own for another thread, for work that only reads the physics world while
+    /// nothing in it moves or changes (the walkable mesh's bake on every core). The tree's own walks
+    /// are safe side by side; the shared queries' state is not.
+    /// </summary>
+    internal PhysicsQueries ConcurrentQueries() => new(jitter.DynamicTree, ignores);
 
     /// <summary>True when a capsule between the two sphere centres would touch a solid collider.</summary>
     public bool CheckCapsule(Vector3 start, Vector3 end, float radius, int layerMask = Layers.AllLayers)
