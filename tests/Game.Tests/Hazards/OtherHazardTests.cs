@@ -175,6 +175,27 @@ public sealed class OtherHazardTests
         Assert.False(bats.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("bats")]
+    [InlineData("cryptBats")]
+    public void Each_time_a_flight_of_bats_is_shown_it_bursts_outward_from_where_it_hung(string flight)
+    {
+        using var run = PlayerRuns.Awake();
+        var bats = run.Object(flight);
+        var bat = bats.Transform.Find("bat3")!;
+        var hung = bat.LocalPosition;
+        for (var time = 0; time < 2; time++)
+        {
+            bats.SetActive(true);
+            run.Frames(1);
+            Assert.True(Vector3.Distance(bat.LocalPosition, hung) < 0.1f, $"shown again, the bat did not start from where it hung: {bat.LocalPosition}");
+            run.Seconds(1.5);
+            Assert.True(Vector3.Distance(bat.LocalPosition with { Y = 0 }, hung with { Y = 0 }) > 1f, $"the bat hardly moved: {bat.LocalPosition}");
+            run.Seconds(0.6);
+            Assert.False(bats.ActiveSelf);
+        }
+    }
+
     [Fact]
     public void The_mannequin_turns_to_the_player_for_five_seconds_and_is_gone_thirty_five_seconds_after()
     {
