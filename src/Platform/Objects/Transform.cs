@@ -31,7 +31,25 @@ public sealed class Transform : Component
         }
     }
 
-    private void Touch() => localStamp = Interlocked.Increment(ref changeCounter);
+    private void Touch()
+    {
+        localStamp = Interlocked.Increment(ref changeCounter);
+        if (moveFlags == null) return;
+        foreach (var flag in moveFlags) flag.Raised = true;
+    }
+
+    // Raised when this transform moves; whoever watches everything below it watches it too.
+    private List<ChangeFlag>? moveFlags;
+
+    /// <summary>Raises the flag whenever this transform moves, turns or is scaled or parented.</summary>
+    internal void WatchMoves(ChangeFlag flag)
+    {
+        moveFlags ??= new List<ChangeFlag>();
+        // Watchers come in runs (one batch's members one after another): skip a repeat of the last.
+        if (moveFlags.Count == 0 || moveFlags[^1] != flag) moveFlags.Add(flag);
+    }
+
+    internal void StopWatchingMoves() => moveFlags = null;
 
     public Vector3 LocalPosition
     {

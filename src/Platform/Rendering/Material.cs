@@ -13,6 +13,10 @@ public sealed class Material
     public const string MainTextureProperty = "_MainTex";
 
     private string shader = ShaderTable.Standard;
+    private Color color;
+    private TextureData? mainTexture;
+    private Vector2 textureScale = Vector2.One;
+    private Vector2 textureOffset;
 
     public Material(string name, Color color, TextureData? mainTexture = null, string shaderName = ShaderTable.Standard)
     {
@@ -34,13 +38,50 @@ public sealed class Material
     }
 
     public string Name { get; set; }
-    public Color Color { get; set; }
-    public TextureData? MainTexture { get; set; }
+
+    public Color Color
+    {
+        get => color;
+        set
+        {
+            color = value;
+            Version++;
+        }
+    }
+
+    public TextureData? MainTexture
+    {
+        get => mainTexture;
+        set
+        {
+            mainTexture = value;
+            Version++;
+        }
+    }
+
+    /// <summary>Bumped by every change to how the material draws, so merged geometry is looked at again only when one happened.</summary>
+    internal int Version { get; private set; }
 
     /// <summary>How often the picture repeats per texture unit (the primitives use one unit per metre).</summary>
-    public Vector2 TextureScale { get; set; } = Vector2.One;
+    public Vector2 TextureScale
+    {
+        get => textureScale;
+        set
+        {
+            textureScale = value;
+            Version++;
+        }
+    }
 
-    public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureOffset
+    {
+        get => textureOffset;
+        set
+        {
+            textureOffset = value;
+            Version++;
+        }
+    }
 
     /// <summary>The shader name; setting it switches the drawing mode through <see cref="ShaderTable"/>.</summary>
     public string Shader
@@ -50,6 +91,7 @@ public sealed class Material
         {
             shader = value;
             Mode = ShaderTable.ModeOf(value);
+            Version++;
         }
     }
 

@@ -47,8 +47,15 @@ public sealed class Mesh
         Triangles = triangles;
         Colors = colors;
         Bounds = Bounds.Enclosing(vertices);
+        // A mesh changed after it was made may be part of merged geometry (in any world: meshes are shared).
+        if (Version > 0) Interlocked.Increment(ref edits);
         Version++;
     }
+
+    private static int edits;
+
+    /// <summary>How many times any mesh's data has been replaced after it was made.</summary>
+    internal static int Edits => Volatile.Read(ref edits);
 
     public override string ToString() => $"Mesh '{Name}' ({VertexCount} vertices, {TriangleCount} triangles)";
 }

@@ -18,7 +18,23 @@ public sealed class MeshRenderer : Component
     /// <summary>Set when a static renderer left its batch: it is not merged again.</summary>
     internal bool LeftBatch;
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get => mesh;
+        set
+        {
+            mesh = value;
+            Changed();
+        }
+    }
+
+    private Mesh? mesh;
+
+    /// <summary>Tells the batch this renderer is merged into to look at it again.</summary>
+    private void Changed()
+    {
+        if (Batch != null) Batch.Changed.Raised = true;
+    }
 
     /// <summary>Promise that this object stays put, so it is merged with the room's fixed geometry rather than with the props that may move.</summary>
     public bool Static { get; set; }
@@ -31,6 +47,7 @@ public sealed class MeshRenderer : Component
         {
             material = value;
             ownsInstance = false;
+            Changed();
         }
     }
 
@@ -44,6 +61,7 @@ public sealed class MeshRenderer : Component
             {
                 material = material == null ? new Material("Default", Color.White) : new Material(material);
                 ownsInstance = true;
+                Changed();
             }
             return material!;
         }
@@ -51,6 +69,7 @@ public sealed class MeshRenderer : Component
         {
             material = value;
             ownsInstance = true;
+            Changed();
         }
     }
 

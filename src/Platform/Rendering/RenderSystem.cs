@@ -65,12 +65,35 @@ public sealed class RenderSystem : WorldSystem
 
     public Camera? MainCamera => Camera.GetMain(World);
 
-    internal void Add(MeshRenderer r) => renderers.Add(r);
+    internal void Add(MeshRenderer r)
+    {
+        renderers.Add(r);
+        looseStale = true;
+    }
 
     internal void Remove(MeshRenderer r)
     {
         renderers.Remove(r);
         StaticBatcher.Release(r);
+        looseStale = true;
+    }
+
+    // The renderers drawn on their own (not merged into a batch), in scene order, listed again only
+    // when renderers come or go or batches gain or lose members: the frame never steps past the merged ones.
+    private readonly List<MeshRenderer> loose = new();
+    private bool looseStale = true;
+    private int looseMembership = -1;
+
+    private List<MeshRenderer> Loose()
+    {
+        if (!looseStale && looseMembership == Batcher.Membership) return loose;
+        loose.Clear();
+        foreach (var r in renderers)
+        {
+            if (r.Batch == null) loose.Add(r);
+        }
+        (looseStale, looseMembership) = (false, Batcher.Membership);
+        return loose;
     }
 
     internal void Add(Camera c)
@@ -155,9 +178,9 @@ public sealed class RenderSystem : WorldSystem
             var candidates = LampCandidates(frame, batch, lightsLayout);
             for (var i = 0; i < meshes.Count; i++) Consider(frame, cull, meshes[i], batch.Material, Matrix4x4.Identity, meshes[i].Bounds, candidates);
         }
-        foreach (var r in renderers)
+        foreach (var r in Loose())
         {
-            if (r.Batch != null || r.Mesh == null || r.SharedMaterial == null) continue;
+            if (r.Mesh == null || r.SharedMaterial == null) continue;
             var m = r.Transform.LocalToWorldMatrix;
             Consider(frame, cull, r.Mesh, r.SharedMaterial, m, r.Mesh.Bounds.Transformed(m));
         }

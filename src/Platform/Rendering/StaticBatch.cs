@@ -32,6 +32,39 @@ public sealed class StaticBatch
     public Bounds Bounds { get; internal set; }
     internal bool Dirty;
 
+    /// <summary>Raised when a member's renderer, or the transform of a member or of anything above one, changed.</summary>
+    internal readonly ChangeFlag Changed = new();
+
+    // The members' materials as they were last merged: a new version means one may draw differently.
+    private readonly List<(Material Material, int Version)> looks = new();
+
+    internal bool LooksChanged()
+    {
+        foreach (var (material, version) in looks)
+        {
+            if (material.Version != version) return true;
+        }
+        return false;
+    }
+
+    internal void RememberLooks()
+    {
+        looks.Clear();
+        foreach (var m in members)
+        {
+            if (!Remembers(m.Material)) looks.Add((m.Material, m.Material.Version));
+        }
+    }
+
+    private bool Remembers(Material material)
+    {
+        foreach (var look in looks)
+        {
+            if (look.Material == material) return true;
+        }
+        return false;
+    }
+
     // The frame's lights (by index) that reach the batch, kept while the lights stand as they did.
     internal readonly List<int> lampCandidates = new();
     internal int lampStamp;

@@ -105,10 +105,21 @@ public sealed class StaticBatcher
             {
                 batch.members.Add(StaticBatchMember.Of(r));
                 r.Batch = batch;
+                Watch(batch, r);
             }
             batch.Bounds = batch.MemberCount == members.Count ? group.Bounds : batch.Bounds.Encapsulate(group.Bounds);
         }
         foreach (var batch in batches) Merge(batch);
+    }
+
+    /// <summary>The batch hears of every move of the member and of everything above it.</summary>
+    private void Watch(StaticBatch batch, MeshRenderer r)
+    {
+        for (var t = r.Transform; t != null; t = t.Parent)
+        {
+            t.WatchMoves(batch.Changed);
+            watched.Add(t);
+        }
     }
 
     /// <summary>A group of one material as the lamps see it: its box, the lamps picked for it alone, the lamps that reach it.</summary>
@@ -167,7 +178,17 @@ public sealed class StaticBatcher
             foreach (var m in batch.members) m.Renderer.Batch = null;
         }
         batches.Clear();
+        foreach (var t in watched) t.StopWatchingMoves();
+        watched.Clear();
+        Membership++;
     }
+
+    // Every transform a batch watches, so a new build can stop them all.
+    private readonly HashSet<Transform> watched = new();
+    private int meshEditsSeen = Mesh.Edits;
+
+    /// <summary>Bumped whenever renderers join or leave batches, so the renderers drawn on their own are listed again.</summary>
+    internal int Membership { get; private set; }
 
     /// <summary>Drops a renderer from its batch for good (it was hidden, disabled or destroyed).</summary>
     internal static void Release(MeshRenderer r)
@@ -187,8 +208,15 @@ public sealed class StaticBatcher
     /// </summary>
     internal void Refresh()
     {
+        // A mesh edit is rare and may touch any batch: then every one is looked at.
+        var meshEdits = Mesh.Edits;
+        var everything = meshEdits != meshEditsSeen;
+        meshEditsSeen = meshEdits;
+        var emptied = false;
         foreach (var batch in batches)
         {
+            if (!everything && !batch.Dirty && !batch.Changed.Raised && !batch.LooksChanged()) continue;
+            batch.Changed.Raised = false;
             var members = batch.members;
             for (var i = members.Count - 1; i >= 0; i--)
             {
@@ -196,16 +224,26 @@ public sealed class StaticBatcher
                 if (!member.StillMatches)
                 {
                     Release(member.Renderer);
+                    Membership++;
                 }
                 else if (batch.Baked && !member.LookMatches)
                 {
-                    if (BatchLook.Of(member.Material).Baked) (members[i], batch.Dirty) = (StaticBatchMember.Of(member.Renderer), true);
-                    else Release(member.Renderer);
+                    if (BatchLook.Of(member.Material).Baked)
+                    {
+                        (members[i], batch.Dirty) = (StaticBatchMember.Of(member.Renderer), true);
+                    }
+                    else
+                    {
+                        Release(member.Renderer);
+                        Membership++;
+                    }
                 }
             }
             if (batch.Dirty) Merge(batch);
+            else batch.RememberLooks();
+            emptied |= members.Count == 0;
         }
-        batches.RemoveAll(static b => b.members.Count == 0);
+        if (emptied) batches.RemoveAll(static b => b.members.Count == 0);
     }
 
     /// <summary>The lowest storey (the cellar): everything below it counts as part of it.</summary>
@@ -265,6 +303,7 @@ public sealed class StaticBatcher
         }
         Flush();
         batch.Bounds = bounds ?? default;
+        batch.RememberLooks();
 
         void Flush()
         {

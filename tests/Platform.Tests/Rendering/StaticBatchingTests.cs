@@ -144,7 +144,7 @@ public sealed class StaticBatchingTests
         Assert.Contains(batcher.Batches, b => b.MemberCount == 3);
     }
 
-    public static TheoryData<string> Changes => new() { "move", "hide", "disable", "own material", "destroy" };
+    public static TheoryData<string> Changes => new() { "move", "hide", "disable", "own material", "destroy", "new mesh", "shared material", "mesh edited" };
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -159,6 +159,12 @@ public sealed class StaticBatchingTests
             case "disable": moved.Enabled = false; break;
             case "own material": moved.Material.Color = Color.Green; break;
             case "destroy": world.Destroy(moved.GameObject); world.Frame(0.02f); break;
+            case "new mesh": moved.Mesh = MeshFactory.Box(new Vector3(1, 2, 1)); break;
+            case "shared material": moved.SharedMaterial = Brick; break;
+            case "mesh edited":
+                var m = moved.Mesh!;
+                m.SetData(m.Vertices, m.Normals, m.Uvs, m.Triangles);
+                break;
         }
 
         var frame = RenderTestWorld.Collect(world);
@@ -167,7 +173,7 @@ public sealed class StaticBatchingTests
         Assert.Equal(3, batch.MemberCount);
         Assert.False(moved.IsBatched);
         Assert.Equal(36, frame.Opaque.Single(i => i.Transform == Matrix4x4.Identity).Mesh.TriangleCount);
-        var drawnAlone = change is "move" or "own material";
+        var drawnAlone = change is not ("hide" or "disable" or "destroy");
         Assert.Equal(drawnAlone ? 2 : 1, frame.Opaque.Count);
 
         if (change == "destroy") return;
@@ -186,5 +192,38 @@ public sealed class StaticBatchingTests
         RenderTestWorld.Collect(world);
         Assert.False(boxes[0].IsBatched);
         Assert.Equal(2, RenderSystem.Of(world).Batcher.Batches[0].MemberCount);
+    }
+
+    [Fact]
+    public void MembersLeaveWhenAHolderAboveThemMovesOrTheirPictureChanges()
+    {
+        var boxes = new List<MeshRenderer>();
+        var papered = new Material("Wallpaper", Color.White);
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", new Vector3(0, 1, -10), new Vector3(0, 1, 0));
+            var cupboard = w.CreateObject("cupboard");
+            var shelf = w.CreateObject("shelf", cupboard.Transform);
+            for (var i = 0; i < 2; i++)
+            {
+                var box = RenderTestWorld.Box(w, "cup" + i, new Vector3(i * 0.5f, 0.5f, 1), Wood);
+                box.Transform.SetParent(shelf.Transform);
+                boxes.Add(box);
+            }
+            for (var i = 0; i < 2; i++) boxes.Add(RenderTestWorld.Box(w, "wall" + i, new Vector3(i * 0.5f, 0.5f, 2), papered));
+        });
+        var batcher = RenderSystem.Of(world).Batcher;
+        Assert.All(boxes, b => Assert.True(b.IsBatched));
+        RenderTestWorld.Collect(world);
+
+        world.FindAny("cupboard")!.Transform.Position += Vector3.UnitZ;
+        Assert.Equal(3, RenderTestWorld.Collect(world).Opaque.Count);
+        Assert.Equal([false, false, true, true], boxes.Select(b => b.IsBatched));
+
+        papered.MainTexture = new TextureData("paper", 2, 2);
+        var frame = RenderTestWorld.Collect(world);
+        Assert.All(boxes, b => Assert.False(b.IsBatched));
+        Assert.Empty(batcher.Batches);
+        Assert.Equal(4, frame.Opaque.Count);
     }
 }
