@@ -16,7 +16,7 @@ public sealed class GroundShell : IHouseArea
     public void Build(House house)
     {
         // The item layout groups "OP1".."OP5" are made here, under the house root and hidden until the
-        // day start picks one. Every other floor finds them with house.World.FindAny("OP1") and hangs
+        // day start picks one. Every other floor finds them through house.Places.Parent("OP1") and hangs
         // its own spots ("OP1_2" ...) under them; nobody else makes them.
         for (var group = 1; group <= 5; group++) house.Places.Parent("OP" + group);
 

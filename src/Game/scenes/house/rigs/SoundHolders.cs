@@ -38,13 +38,8 @@ public static class SoundHolders
         // boiler's "generatorSound" are their areas' own: the wiring gives them their behaviours.
         hidden.Add(Holder(kit, "forestSoundHolder", root, new Vector3(14, 2, -40), SoundNames.ForestSound, loop: true, playOnAwake: true, volume: 0.5f));
 
-        // The beds' holders are the bedrooms' own; bed 2's also carries the wind the day start fades up.
-        foreach (var name in new[] { "soundHolder1", "soundHolder2", "soundHolder3" })
-        {
-            var bed = house.World.FindAny(name) ?? kit.Group(name, root);
-            if (bed.GetComponent<AudioSource>() == null) bed.AddComponent<AudioSource>();
-        }
-        Source(house.World.FindAny("soundHolder2")!, SoundNames.VindSound, loop: true, playOnAwake: true, volume: 0);
+        // The beds' holders, with their sources, are the bedrooms' own; bed 2's also carries the wind the day start fades up.
+        Source(house.Need("sound holders", "soundHolder2"), SoundNames.VindSound, loop: true, playOnAwake: true, volume: 0);
         Holder(kit, "spiderSoundEffects", root, new Vector3(6, 10, 4));
         Holder(kit, "deactivateIceBreakSound", root, new Vector3(12, 2, 8));
         Holder(kit, "ExtraLockPlaceLjud", root, new Vector3(11, 1.5f, 15.8f));
