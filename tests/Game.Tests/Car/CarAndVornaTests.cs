@@ -36,8 +36,7 @@ public sealed class CarAndVornaTests
         days.Run.Frames(2);
         days.Run.Key(forward ? "W" : "S");
         days.Until("the car to hit her", () => days.Brain.hitByCar, 3);
-        days.Run.Frames(3);
-        Assert.NotNull(days.Run.World.Find("VornaRagdoll(Clone)"));
+        days.Until("her ragdoll", () => days.Run.World.Find("VornaRagdoll(Clone)") != null, 0.05);
         Assert.False(days.Run.Object("VornaBody").ActiveSelf);
         Assert.True(days.Run.Object("vornaGoneNormalText1").GetComponent<VornaGoneText>()!.textOnOff);
         var restart = days.Run.Component<vornaRestart>("GameController");

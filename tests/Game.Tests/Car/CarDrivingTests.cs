@@ -116,8 +116,7 @@ public sealed class CarDrivingTests
         Assert.False(caption.ActiveInHierarchy);
         run.Until("the ending's caption", () => caption.ActiveInHierarchy, 3);
         run.Prefs.SetInt("teddyInPlace", 1);
-        run.Seconds(7);
-        Assert.Equal("Menu", run.World.CurrentScene);
+        run.Until("the menu", () => run.World.CurrentScene == "Menu", 7, () => $"now {run.World.CurrentScene}");
         Assert.Equal(0, run.Prefs.GetInt("teddyInPlace", 0));
         Assert.Empty(run.Errors);
     }
@@ -129,8 +128,7 @@ public sealed class CarDrivingTests
         var bumper = run.Object("CarBumper");
         var door = run.Object("brokenCarDoor");
         Assert.Empty(run.Console("teleport 28 0 11.9"));
-        run.Frames(5);
-        Assert.Null(bumper.Transform.Parent);
+        run.Until("the bumper to come off", () => bumper.Transform.Parent == null, 0.083);
         Assert.False(bumper.GetComponent<Rigidbody>()!.IsKinematic);
         run.Open("brokenCarDoor");
         Assert.True(door.GetComponent<destroyCarDoor>()!.destroyBrokenCardorr);

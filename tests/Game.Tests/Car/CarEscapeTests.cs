@@ -43,8 +43,7 @@ public sealed class CarEscapeTests
         }
         Assert.False(run.Shown("brickWallStart"));
         Assert.True(run.Shown("brickWallBroken") && run.Shown("escapeCam"));
-        run.Seconds(12);
-        Assert.Equal("Menu", run.World.CurrentScene);
+        run.Until("the menu", () => run.World.CurrentScene == "Menu", 12, () => $"now {run.World.CurrentScene}");
         Assert.Empty(run.Errors);
     }
 

@@ -30,8 +30,7 @@ public sealed class KeyRebindingTests
         var rebinder = page.GetComponent<KeyRebinder>()!;
         rebinder.Listen(action);
         run.Console($"key {key}");
-        run.Frames(3);
-        Assert.Equal("", rebinder.listening);
+        run.Until("the rebinder to stop listening", () => rebinder.listening == "", 0.05, () => $"now {rebinder.listening}");
         page.SetActive(false);
         run.Frames(2);
     }
@@ -74,8 +73,7 @@ public sealed class KeyRebindingTests
         var rebinder = page.GetComponent<KeyRebinder>()!;
         rebinder.Listen(KeyBindings.PickUp);
         run.Console("key G");
-        run.Frames(2);
-        Assert.Equal("G is taken: drop", rebinder.message!.Value);
+        run.Until("the message that G is taken", () => rebinder.message!.Value == "G is taken: drop", 0.033, () => $"now {rebinder.message!.Value}");
         Assert.Equal(KeyBindings.PickUp, rebinder.listening);
         Assert.Equal(["E"], InputSystem.Of(run.World).Bindings.KeysOf(KeyBindings.PickUp));
 

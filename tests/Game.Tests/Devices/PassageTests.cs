@@ -34,8 +34,7 @@ public sealed class PassageTests
 
         run.LookAt("DoorSteel");
         run.PressOpen();
-        run.Seconds(1.6);
-        Assert.Equal("innerdoorOpen", run.Tag("DoorSteel"));
+        run.Until("the steel door to open", () => run.Tag("DoorSteel") == "innerdoorOpen", 1.6, () => $"now {run.Tag("DoorSteel")}");
     }
 
     /// <summary>An arrow in flight: a small body tagged "arrow" carried into the target's volume.</summary>

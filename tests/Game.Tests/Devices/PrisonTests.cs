@@ -21,8 +21,7 @@ public sealed class PrisonTests
         run.IntoTheCell();
         var brain = run.Component<EnemyAIVorna>("VornaParent");
         Assert.True(brain.playerInPrison);
-        run.Seconds(1.2);
-        Assert.Equal(prisonDoorOpenClose.LockedTag, run.Object("prisonDoor").Tag);
+        run.Until("the cell door to lock", () => run.Object("prisonDoor").Tag == prisonDoorOpenClose.LockedTag, 1.2, () => $"now {run.Object("prisonDoor").Tag}");
         Assert.Equal("sprint1", run.Object("Sprint1").Tag);
         Assert.True(run.Object("prisonDoorTrigger").ActiveSelf);
         Assert.False(run.Object("PlankaVind").ActiveSelf);

@@ -21,14 +21,12 @@ public sealed class SaunaBarTests
         if (openedMeanwhile) run.Play("DoorSauna", "InnerdoorOpen");
         run.LookAt("bastuBom");
         run.PressOpen();
-        run.Seconds(2);
-        Assert.Equal("bastubomUppe", run.Tag("bastuBom"));
+        run.Until("the bar to go up", () => run.Tag("bastuBom") == "bastubomUppe", 2, () => $"now {run.Tag("bastuBom")}");
         Assert.Equal(tag, run.Tag("DoorSauna"));
         if (!openedMeanwhile) return;
         // And it can be shut again as any door.
         run.LookAt("DoorSauna");
         run.PressOpen();
-        run.Seconds(2);
-        Assert.Equal("innerdoorClosed", run.Tag("DoorSauna"));
+        run.Until("the sauna door to close", () => run.Tag("DoorSauna") == "innerdoorClosed", 2, () => $"now {run.Tag("DoorSauna")}");
     }
 }

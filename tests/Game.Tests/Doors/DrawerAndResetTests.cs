@@ -19,8 +19,7 @@ public sealed class DrawerAndResetTests
         var before = item.Transform.Position;
         run.LookAt("loda11");
         run.PressOpen();
-        run.Seconds(1);
-        Assert.Equal("loda1Open", run.Tag("loda11"));
+        run.Until("the drawer to open", () => run.Tag("loda11") == "loda1Open", 1, () => $"now {run.Tag("loda11")}");
         Assert.Equal("ByroLoda", item.Transform.Parent!.GameObject.Name);
         var moved = item.Transform.Position - before;
         Assert.InRange(new Vector2(moved.X, moved.Z).Length(), 0.4f, 0.6f);
@@ -65,8 +64,7 @@ public sealed class DrawerAndResetTests
         Assert.NotNull(copy);
         Assert.True(Vector3.Distance(home.Position, copy!.Transform.Position) < 0.01f);
         Assert.Null(run.World.Find("LampaVR"));
-        run.Seconds(0.6);
-        Assert.Same(copy, run.World.Find("LampaVR"));
+        run.Until("the copy to take the lamp's name", () => ReferenceEquals(copy, run.World.Find("LampaVR")), 0.6);
         Assert.Equal(untouched, run.Object("TavlaVR").Transform.Position);
     }
 }

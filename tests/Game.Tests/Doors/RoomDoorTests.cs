@@ -19,15 +19,13 @@ public sealed class RoomDoorTests
         Assert.Equal("Untagged", run.Tag("door3"));
         Assert.True(run.Component<OpenCloseDoors>("door3").DoorMoving);
         Assert.True(run.Component<NavMeshObstacle>("door3").Carving);
-        run.Seconds(1.2);
-        Assert.Equal("innerdoorOpen", run.Tag("door3"));
+        run.Until("the door to open", () => run.Tag("door3") == "innerdoorOpen", 1.2, () => $"now {run.Tag("door3")}");
         Assert.True(run.Component<NavMeshObstacle>("door3").Carving);
 
         run.LookAt("door3");
         run.PressOpen();
         Assert.Equal("Untagged", run.Tag("door3"));
-        run.Seconds(1.2);
-        Assert.Equal("innerdoorClosed", run.Tag("door3"));
+        run.Until("the door to close", () => run.Tag("door3") == "innerdoorClosed", 1.2, () => $"now {run.Tag("door3")}");
         Assert.False(run.Component<NavMeshObstacle>("door3").Carving);
         Assert.Empty(run.Errors);
     }
@@ -53,14 +51,11 @@ public sealed class RoomDoorTests
         using var run = DoorRuns.Awake();
         run.LookAt("DoorVind");
         run.PressOpen();
-        run.Seconds(1.2);
-        Assert.Equal("innerdoorOpen", run.Tag("DoorVind"));
+        run.Until("the door to open", () => run.Tag("DoorVind") == "innerdoorOpen", 1.2, () => $"now {run.Tag("DoorVind")}");
         run.Seconds(2.5);
         Assert.Equal("innerdoorOpen", run.Tag("DoorVind"));
-        run.Seconds(0.8);
-        Assert.Equal("Untagged", run.Tag("DoorVind"));
-        run.Seconds(1.2);
-        Assert.Equal("innerdoorLocked", run.Tag("DoorVind"));
+        run.Until("the door to start closing by itself", () => run.Tag("DoorVind") == "Untagged", 0.8, () => $"now {run.Tag("DoorVind")}");
+        run.Until("the door to shut and lock", () => run.Tag("DoorVind") == "innerdoorLocked", 1.2, () => $"now {run.Tag("DoorVind")}");
     }
 
     /// <summary>His open ray reaches 4 m: at 3.9 m the button shows and a press opens the door, at 4.1 m neither.</summary>

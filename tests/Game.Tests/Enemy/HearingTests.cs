@@ -50,8 +50,7 @@ public sealed class HearingTests(ITestOutputHelper output)
         vorna.Run.World.Instantiate("newvas", FarEast + new Vector3(0, 1f, 0), System.Numerics.Quaternion.Identity);
         vorna.Until("the noise marker", () => vorna.Run.World.Find(EnemyAIVorna.MarkerName) != null, 3f);
         Assert.True(vorna.Brain.vornaHearObject);
-        vorna.Run.Frames(30);
-        Assert.Equal(EnemyAIVorna.MarkerName, vorna.Brain.target!.GameObject.Name);
+        vorna.Run.Until("her to make the marker her target", () => vorna.Brain.target!.GameObject.Name == EnemyAIVorna.MarkerName, 0.5, () => $"now {vorna.Brain.target!.GameObject.Name}");
     }
 
     [Fact]
@@ -67,8 +66,7 @@ public sealed class HearingTests(ITestOutputHelper output)
         vorna.Until("the first marker to become the old one", () => first.Name == EnemyAIVorna.OldMarkerName, 3f);
         var second = world.Find(EnemyAIVorna.MarkerName)!;
         Assert.True(Vector3.Distance(second.Transform.Position, CellarHall) < 1.5f);
-        vorna.Run.Seconds(0.6);
-        Assert.Null(world.Find(EnemyAIVorna.OldMarkerName));
+        vorna.Run.Until("the old marker to go", () => world.Find(EnemyAIVorna.OldMarkerName) == null, 0.6);
         Assert.Single(world.FindAllWithTag("noiseobject"));
     }
 

@@ -200,7 +200,6 @@ public sealed class ManiacTests
         using var run = Support.GameRun.Start("Menu");
         run.Frames(3);
         Assert.Empty(run.Console("press AnnexButton"));
-        run.Frames(3);
-        Assert.Equal("Annex", run.World.CurrentScene);
+        run.Until("the annex", () => run.World.CurrentScene == "Annex", 0.05, () => $"now {run.World.CurrentScene}");
     }
 }

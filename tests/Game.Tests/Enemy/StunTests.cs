@@ -17,8 +17,7 @@ public sealed class StunTests
         var run = vorna.Run;
         vorna.PutVorna(run.Object("VornaStartPos3").Transform.Position);
         vorna.Brain.freeze = true;
-        run.Frames(3);
-        Assert.Equal("Untagged", vorna.Vorna.GameObject.Tag);
+        run.Until("her tag to go", () => vorna.Vorna.GameObject.Tag == "Untagged", 0.05, () => $"now {vorna.Vorna.GameObject.Tag}");
         Assert.True(run.Object("animationHolder").GetComponent<Animation>()!.IsPlaying("freezeTrap"));
         Assert.Null(run.World.FindAny("vornaFreezedoll(Clone)"));
         run.Seconds(2.6);
@@ -73,8 +72,7 @@ public sealed class StunTests
         Assert.Equal(brokenOpen, door.GetComponent<Animation>()!.IsPlaying("InnerdoorOpen") || door.Tag == "innerdoorOpen");
         if (overcome)
         {
-            run.Seconds(3.2);
-            Assert.NotNull(run.World.FindAny(EnemyAIVorna.RagdollCopyName)?.GetComponent<RagdollFade>());
+            run.Until("the fading ragdoll", () => run.World.FindAny(EnemyAIVorna.RagdollCopyName)?.GetComponent<RagdollFade>() != null, 3.2);
         }
     }
 

@@ -29,8 +29,7 @@ public sealed class TeddyTests
         vorna.Run.Until("the teddy to leave his hands", () => !vorna.Brain.playerHaveTeddy, 0.033);
         vorna.Run.Seconds(6.8);
         Assert.Equal(Red, EyeColour(vorna));
-        vorna.Run.Seconds(0.4);
-        Assert.Equal(Grey, EyeColour(vorna));
+        vorna.Run.Until("her eyes to turn grey", () => EyeColour(vorna) == Grey, 0.4, () => $"now {EyeColour(vorna)}");
         Assert.False(vorna.Brain.playerGetCaught);
     }
 

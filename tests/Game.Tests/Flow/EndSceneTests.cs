@@ -37,8 +37,7 @@ public sealed class EndSceneTests
         Assert.Equal(0, run.Prefs.GetInt("teddyInPlace"));
 
         run.Console("key Enter");
-        run.Frames(3);
-        Assert.Equal("Menu", run.World.CurrentScene);
+        run.Until("the menu", () => run.World.CurrentScene == "Menu", 0.05, () => $"now {run.World.CurrentScene}");
         Assert.Empty(run.Errors);
     }
 

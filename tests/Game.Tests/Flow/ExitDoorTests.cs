@@ -37,12 +37,10 @@ public sealed class ExitDoorTests
         run.TryTheDoor();
         Assert.True(run.Door().escaping);
         Assert.Equal(0f, run.Walker().forwardSpeed);
-        run.Seconds(5.2);
-        Assert.Equal("EndScene", run.World.CurrentScene);
+        run.Until("the end scene", () => run.World.CurrentScene == "EndScene", 5.2, () => $"now {run.World.CurrentScene}");
         run.Seconds(24);
         run.Console("key Enter");
-        run.Frames(3);
-        Assert.Equal("Menu", run.World.CurrentScene);
+        run.Until("the menu", () => run.World.CurrentScene == "Menu", 0.05, () => $"now {run.World.CurrentScene}");
         Assert.Empty(run.Errors);
     }
 }
@@ -194,8 +192,7 @@ public sealed class GuillotineTests
         run.Seconds(0.6);
         Assert.False(run.Object("keyShow").ActiveSelf);
         Assert.Equal("Untagged", lever.Tag);
-        run.Seconds(2.5);
-        Assert.Equal("giljotinspak", lever.Tag);
+        run.Until("the guillotine lever to spring", () => lever.Tag == "giljotinspak", 2.5, () => $"now {lever.Tag}");
 
         run.CutTheMelon();
         Assert.False(run.Object("melonInPlace").ActiveSelf);
@@ -213,8 +210,7 @@ public sealed class TeddyEscapeTests
         run.TakeItem("teddy");
         run.LookAt(run.Object("cradle"));
         run.Console("key G");
-        run.Seconds(5);
-        Assert.Equal(1, run.Prefs.GetInt("teddyInPlace"));
+        run.Until("the teddy to be stored as in place", () => run.Prefs.GetInt("teddyInPlace") == 1, 5, () => $"now {run.Prefs.GetInt("teddyInPlace")}");
         Assert.True(run.Object("quelith").ActiveSelf);
         Assert.Null(run.World.Find(teddyInVagga.TeddyCopy));
         Assert.True(run.Component<startNewDay>("GameController").quelithAppeard);
@@ -224,8 +220,7 @@ public sealed class TeddyEscapeTests
 
         run.OpenEveryLockShown();
         run.TryTheDoor();
-        run.Seconds(5.2);
-        Assert.Equal("EndScene", run.World.CurrentScene);
+        run.Until("the end scene", () => run.World.CurrentScene == "EndScene", 5.2, () => $"now {run.World.CurrentScene}");
         run.Seconds(2);
         Assert.True(run.Object("cam2").ActiveSelf);
         Assert.True(run.Object("teddy").ActiveSelf);

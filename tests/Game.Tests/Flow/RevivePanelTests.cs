@@ -44,8 +44,7 @@ public sealed class RevivePanelTests
         Assert.Equal(FiveDays.Game.Flow.endDay.OfferWords, words.Value);
 
         Assert.Empty(days.Run.Console("press fuhuoButton"));
-        days.Run.Frames(2);
-        Assert.Equal(FiveDays.Game.Flow.endDay.PlayingWords, words.Value);
+        days.Until("the words to say the video plays", () => words.Value == FiveDays.Game.Flow.endDay.PlayingWords, 0.033, () => $"now {words.Value}");
         Assert.Empty(days.Run.Console("reward"));
         days.Run.Frames(2);
         Assert.False(days.Run.Object("FHobj").ActiveSelf);
@@ -56,8 +55,7 @@ public sealed class RevivePanelTests
     {
         using var days = CaughtWithPanel();
         Assert.Empty(days.Run.Console("press chongshiButton"));
-        days.Run.Frames(3);
-        Assert.Equal("Menu", days.Run.World.CurrentScene);
+        days.Until("the menu", () => days.Run.World.CurrentScene == "Menu", 0.05, () => $"now {days.Run.World.CurrentScene}");
     }
 
     [Fact]

@@ -63,8 +63,7 @@ public sealed class OtherHazardTests
         {
             var at = rat.Transform.Position;
             Assert.Empty(run.Console(FormattableString.Invariant($"teleport {at.X} {at.Y} {at.Z}")));
-            run.Frames(5);
-            Assert.Equal(visit, overlays.stucks);
+            run.Until("the stuck overlay's count to go up", () => overlays.stucks == visit, 0.083, () => $"now {overlays.stucks}");
             Assert.True(run.Component<Animation>("Main Camera").IsPlaying("playerHurt"));
             Assert.Equal(100f, rat1.Waittimer);
             Assert.NotNull(run.World.Find("vornaHearSound(Clone)"));

@@ -90,8 +90,7 @@ public sealed class MenuBehaviourTests
         var over = new List<Graphic>();
         UISystem.Of(run.World).CollectDrawList(over, overGui: true);
         Assert.Contains(over, g => g.GameObject.Name == "LoadingScreen");
-        run.Frames(2);
-        Assert.Equal("Scene", run.World.CurrentScene);
+        run.Until("the house", () => run.World.CurrentScene == "Scene", 0.033, () => $"now {run.World.CurrentScene}");
     }
 
     [Fact]
@@ -309,8 +308,7 @@ public sealed class MenuBehaviourTests
         audio.Volume = 0;
         audio.Paused = true;
         run.World.LoadSceneNow("Menu");
-        run.Frames(2);
-        Assert.Equal(1f, run.World.Time.TimeScale);
+        run.Until("time to run again", () => run.World.Time.TimeScale == 1f, 0.033, () => $"now {run.World.Time.TimeScale}");
         Assert.Equal(1f, audio.Volume);
         Assert.False(audio.Paused);
     }

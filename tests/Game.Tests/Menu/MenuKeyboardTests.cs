@@ -146,8 +146,7 @@ public sealed class MenuKeyboardTests
         Assert.True(RectTransform.Of(last).ScreenRect.Overlaps(slider.FocusRect!.Value));
         var before = slider.hSliderValue;
         run.Host.World.GetSystem<Platform.Input.InputSystem>().Script.Tap(RectTransform.Of(last).ScreenRect.Center);
-        run.Frames(3);
-        Assert.Equal(2, graphics.Value);
+        run.Until("the graphics setting to step to 2", () => graphics.Value == 2, 0.05, () => $"now {graphics.Value}");
         Assert.False(graphics.IsExpanded);
         Assert.Equal(before, slider.hSliderValue);
     }

@@ -14,8 +14,7 @@ public sealed class SplashScreenStartTests : IDisposable
     [Fact]
     public void No_privacy_consent_is_stored_by_the_splash_or_the_menu_it_leads_to()
     {
-        run.Seconds(11);
-        Assert.Equal("Menu", run.World.CurrentScene);
+        run.Until("the menu", () => run.World.CurrentScene == "Menu", 11, () => $"now {run.World.CurrentScene}");
         Assert.False(run.Prefs.HasKey("GDPRoption"));
     }
 
@@ -26,10 +25,8 @@ public sealed class SplashScreenStartTests : IDisposable
         var logo = run.Component<Image>("splashLogo");
         run.Seconds(5.3);
         Assert.Same(start.splashLogoSprite, logo.Sprite);
-        run.Seconds(0.15);
-        Assert.Same(start.splashLogoSmearSprite, logo.Sprite);
-        run.Seconds(0.1);
-        Assert.Same(start.splashLogoSprite, logo.Sprite);
+        run.Until("the smeared logo", () => ReferenceEquals(start.splashLogoSmearSprite, logo.Sprite), 0.15);
+        run.Until("the logo back", () => ReferenceEquals(start.splashLogoSprite, logo.Sprite), 0.1);
         Assert.NotSame(start.splashLogoSprite, start.splashLogoSmearSprite);
     }
 
@@ -38,8 +35,7 @@ public sealed class SplashScreenStartTests : IDisposable
     {
         run.Seconds(10.3);
         Assert.Equal("Splash", run.World.CurrentScene);
-        run.Seconds(0.4);
-        Assert.Equal("Menu", run.World.CurrentScene);
+        run.Until("the menu", () => run.World.CurrentScene == "Menu", 0.4, () => $"now {run.World.CurrentScene}");
     }
 
     [Theory]
@@ -51,8 +47,7 @@ public sealed class SplashScreenStartTests : IDisposable
         run.Seconds(1);
         if (command == "tap") run.Host.World.GetSystem<FiveDays.Platform.Input.InputSystem>().Script.Tap(new System.Numerics.Vector2(640, 360));
         else run.Console(command);
-        run.Frames(2);
-        Assert.Equal("Menu", run.World.CurrentScene);
+        run.Until("the menu", () => run.World.CurrentScene == "Menu", 0.033, () => $"now {run.World.CurrentScene}");
         Assert.Equal(1, run.World.FindObjectsOfType<splashScreenStart>().Count + run.World.FindObjectsOfType<ClickPlayButton>().Count);
     }
 }

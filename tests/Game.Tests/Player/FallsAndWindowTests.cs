@@ -124,10 +124,8 @@ public sealed class FallsAndWindowTests
         Assert.True(days.Run.Component<Graphic>("FreezeScreen").FadeAlpha > 0.9f);
         days.Run.Seconds(5);
         Assert.Equal(0f, walker.forwardSpeed);
-        days.Run.Seconds(0.7);
-        Assert.Equal((forward, backward, side), (walker.forwardSpeed, walker.backwardSpeed, walker.sidestepSpeed));
+        days.Until("the speeds of his stance back", () => (walker.forwardSpeed, walker.backwardSpeed, walker.sidestepSpeed) == (forward, backward, side), 0.7, () => $"now {(walker.forwardSpeed, walker.backwardSpeed, walker.sidestepSpeed)}");
         Assert.True(days.Run.Object("JoystickParent").ActiveSelf);
-        days.Run.Seconds(2.5);
-        Assert.Equal(0f, days.Run.Component<Graphic>("FreezeScreen").FadeAlpha);
+        days.Until("the freeze screen to fade out", () => days.Run.Component<Graphic>("FreezeScreen").FadeAlpha == 0f, 2.5, () => $"now {days.Run.Component<Graphic>("FreezeScreen").FadeAlpha}");
     }
 }

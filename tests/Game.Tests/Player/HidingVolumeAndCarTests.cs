@@ -17,11 +17,9 @@ public sealed class HidingVolumeAndCarTests
         days.UntilInControl();
         var at = days.Run.World.FindAny(volume)!.Transform.Position;
         Assert.Empty(days.Run.Console($"teleport {at.X} {at.Y - 1f} {at.Z}"));
-        days.Run.Frames(3);
-        Assert.Equal((hiding, inHole), (days.Brain.playerHiding, days.Brain.playerInHole));
+        days.Until("the volume to set his hiding", () => (days.Brain.playerHiding, days.Brain.playerInHole) == (hiding, inHole), 0.05, () => $"now {(days.Brain.playerHiding, days.Brain.playerInHole)}");
         Assert.Empty(days.Run.Console("teleport 8 0 12.6"));
-        days.Run.Frames(3);
-        Assert.Equal((false, false), (days.Brain.playerHiding, days.Brain.playerInHole));
+        days.Until("leaving the volume to clear his hiding", () => (days.Brain.playerHiding, days.Brain.playerInHole) == (false, false), 0.05, () => $"now {(days.Brain.playerHiding, days.Brain.playerInHole)}");
     }
 
     [Fact]

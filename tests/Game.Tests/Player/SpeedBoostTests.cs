@@ -12,8 +12,7 @@ public sealed class SpeedBoostTests
         walker.ButtonClcik();
         Assert.Empty(run.Console("reward"));
         Assert.Equal(6, walker.MySpeed);
-        run.Seconds(5.1);
-        Assert.Equal(4, walker.MySpeed);
+        run.Until("the boost to end", () => walker.MySpeed == 4, 5.1, () => $"now {walker.MySpeed}");
         Assert.NotEmpty(run.Console("reward"));
         Assert.Equal(4, walker.MySpeed);
     }

@@ -146,8 +146,7 @@ public sealed class ActivityBridgeTests
         Assert.InRange(run.Component<Image>("rewardVideoBar").FillAmount, 0.45f, 0.55f);
         Assert.Equal(0, ran);
 
-        run.Seconds(1.1);
-        Assert.Equal(1, ran);
+        run.Until("the waiting action to run", () => ran == 1, 1.1, () => $"now {ran}");
         Assert.False(run.Object("rewardVideo").ActiveInHierarchy);
     }
 

@@ -140,11 +140,9 @@ public sealed class LocationLookupTests : IDisposable
         Assert.Equal(0, web.Requests);
 
         web.IsReachable = true;
-        run.Seconds(1.1);
-        Assert.Equal(1, web.Requests);
+        run.Until("the lookup's request", () => web.Requests == 1, 1.1, () => $"now {web.Requests}");
         web.Answer.SetResult(WebResult.Success(Good));
-        run.Frames(2);
-        Assert.Equal("Zhejiang", lookup.TheCurrentCity);
+        run.Until("the city from the lookup", () => lookup.TheCurrentCity == "Zhejiang", 0.033, () => $"now {lookup.TheCurrentCity}");
         Assert.Single(finished);
     }
 

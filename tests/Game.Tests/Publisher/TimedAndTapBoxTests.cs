@@ -27,8 +27,7 @@ public sealed class TimedAndTapBoxTests
 
         run.Seconds(5.8);
         Assert.Equal(0, TimeRequests(run));
-        run.Seconds(0.3);
-        Assert.Equal(1, TimeRequests(run));
+        run.Until("the first timed advert request", () => TimeRequests(run) == 1, 0.3, () => $"now {TimeRequests(run)}");
 
         run.Console("load Menu");
         run.Seconds(2);
@@ -37,8 +36,7 @@ public sealed class TimedAndTapBoxTests
         Assert.Same(timer, TimeGame.instance(run.World));
         Assert.Single(run.World.AllObjects, o => o.Name == TimeGame.ObjectName);
         Assert.Equal(1, TimeRequests(run));
-        run.Seconds(2.1);
-        Assert.Equal(2, TimeRequests(run));
+        run.Until("the second timed advert request", () => TimeRequests(run) == 2, 2.1, () => $"now {TimeRequests(run)}");
     }
 
     [Fact]
@@ -101,8 +99,7 @@ public sealed class TimedAndTapBoxTests
 
         run.Seconds(1);
         Assert.InRange(bar.FillAmount, filled - 0.22f, filled - 0.18f);
-        run.Seconds(2);
-        Assert.Equal(0, bar.FillAmount);
+        run.Until("the bar to sink back", () => bar.FillAmount == 0, 2, () => $"now {bar.FillAmount}");
         Assert.True(box.isClick);
         Assert.Empty(ran);
     }
@@ -122,7 +119,6 @@ public sealed class TimedAndTapBoxTests
 
         run.World.Time.TimeScale = 0;
         run.Console("load Splash");
-        run.Frames(2);
-        Assert.Equal((1f, false, 1f), (audio.Volume, audio.Paused, run.World.Time.TimeScale));
+        run.Until("the sound and time to come back", () => (audio.Volume, audio.Paused, run.World.Time.TimeScale) == (1f, false, 1f), 0.033, () => $"now {(audio.Volume, audio.Paused, run.World.Time.TimeScale)}");
     }
 }

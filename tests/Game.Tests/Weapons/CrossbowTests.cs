@@ -41,8 +41,7 @@ public sealed class CrossbowTests
         vorna.Until("the arrow to hit her", () => vorna.Brain.hitByArrow, 1);
         var dart = Dart(run);
         Assert.Same(vorna.Vorna, dart.Transform.Parent);
-        vorna.Run.Frames(2);
-        Assert.Equal("Untagged", vorna.Vorna.GameObject.Tag);
+        vorna.Run.Until("her tag to go", () => vorna.Vorna.GameObject.Tag == "Untagged", 0.033, () => $"now {vorna.Vorna.GameObject.Tag}");
         Assert.True(run.Object("animationHolder").GetComponent<FiveDays.Platform.Animation.Animation>()!.IsPlaying("arrowHit"));
 
         run.Seconds(1.5);
@@ -66,8 +65,7 @@ public sealed class CrossbowTests
         vorna.Until("the arrow to hit her", () => vorna.Brain.hitByArrow, 1);
         run.Seconds(2.9);
         Assert.Null(run.World.FindAny(EnemyAIVorna.RagdollCopyName));
-        run.Seconds(0.2);
-        Assert.NotNull(run.World.FindAny(EnemyAIVorna.RagdollCopyName));
+        run.Until("her ragdoll", () => run.World.FindAny(EnemyAIVorna.RagdollCopyName) != null, 0.2);
     }
 
     [Fact]
@@ -164,8 +162,7 @@ public sealed class CrossbowTests
         run.Frames(3);
         Assert.True(body.IsKinematic, "the painting fell before the shot");
         run.Fire();
-        run.Seconds(0.5);
-        Assert.Same(painting, Dart(run).stuckIn);
+        run.Until("the dart to stick in the painting", () => ReferenceEquals(painting, Dart(run).stuckIn), 0.5);
         Assert.False(body.IsKinematic);
     }
 
