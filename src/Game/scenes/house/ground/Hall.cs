@@ -3,7 +3,6 @@ using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Objects;
-using FiveDays.Platform.Rendering;
 using static FiveDays.Game.Scenes.House.GroundPlan;
 
 namespace FiveDays.Game.Scenes.House;
