@@ -14,7 +14,8 @@ namespace FiveDays.Game.Scenes.Annex;
 /// </summary>
 public static class AnnexDoors
 {
-    public sealed record Parts(GameObject DoorV, GameObject DoorH, GameObject Inside, GameObject Button);
+    /// <summary>The wardrobe's doors, its inside volume and button, and room D's door (its opening is a scare's cue).</summary>
+    public sealed record Parts(GameObject DoorV, GameObject DoorH, GameObject Inside, GameObject Button, GameObject RoomDDoor);
 
     private static readonly Vector3 leaf = new(1.6f, 3.05f, 0.08f);
 
@@ -25,13 +26,13 @@ public static class AnnexDoors
         OldDoor<OpenCloseOldDoor>(house, root, "oldDoorB", new Vector3(AnnexShell.DoorB, 0, AnnexShell.CorridorNorth), 0,
             ClipSet.InnerDoor, "doorOpen", -100f, true);
         // Room D's door hangs on its east post, its leaf running west.
-        OldDoor<OpenCloseLeftOldDoor>(house, root, "oldDoorD", new Vector3(AnnexShell.DoorD + 1.6f, 0, AnnexShell.CorridorSouth), 180,
+        var roomD = OldDoor<OpenCloseLeftOldDoor>(house, root, "oldDoorD", new Vector3(AnnexShell.DoorD + 1.6f, 0, AnnexShell.CorridorSouth), 180,
             new ClipSet("InnerdoorLeftOpen", "InnerdoorLeftClose"), "doorLeftClosed", -100f, false);
         Lockers(house, root);
-        return Wardrobe(house, root);
+        return Wardrobe(house, root, roomD);
     }
 
-    private static void OldDoor<T>(House.House house, Transform root, string name, Vector3 hinge, float yaw, ClipSet clips,
+    private static GameObject OldDoor<T>(House.House house, Transform root, string name, Vector3 hinge, float yaw, ClipSet clips,
         string tag, float openAngle, bool open) where T : Doors.OldDoor, new()
     {
         var door = house.Movers.Hinged(name, root, hinge, yaw, leaf, Palette.DarkWood, clips, tag, openAngle, 1.2f, open);
@@ -46,6 +47,7 @@ public static class AnnexDoors
         obstacle.Carving = open;
         stop.AddComponent<enableDisableCarve>().doorOpenCarve = open;
         component.doorStop = stop;
+        return door;
     }
 
     /// <summary>Three metal lockers against room B's north wall, shut.</summary>
@@ -63,7 +65,7 @@ public static class AnnexDoors
     }
 
     /// <summary>The wardrobe against room D's south wall, 1.8 wide and 1.4 deep, both doors open.</summary>
-    private static Parts Wardrobe(House.House house, Transform root)
+    private static Parts Wardrobe(House.House house, Transform root, GameObject roomDDoor)
     {
         var kit = house.Kit;
         const float x0 = 1.5f, x1 = 3.3f, back = 0.125f, front = 1.525f, top = 3.1f;
@@ -82,7 +84,7 @@ public static class AnnexDoors
         var hud = House.HudKit.Of(house);
         var button = hud.Button("garderobDoorButton", null, 1040, 300, 200, 64, "Leave", Platform.Input.KeyBindings.Hide).GameObject;
         button.SetActive(false);
-        return new Parts(doorV, doorH, inside, button);
+        return new Parts(doorV, doorH, inside, button, roomDDoor);
     }
 
     /// <summary>Connects the wardrobe's volume, watchers and button to the maniac and the player.</summary>

@@ -7,8 +7,9 @@ namespace FiveDays.Game.Scenes.Annex;
 
 /// <summary>
 /// "Annex", the maniac's house: a corridor with three rooms to the north and two to the south, old
-/// doors, lockers, a hiding wardrobe, the bats in the corridor and the maniac on his rounds. The
-/// player starts in the south-east room; the corridor's west end leads back to the menu.
+/// doors, lockers, a hiding wardrobe, the bats in the corridor, a flying head and a face in a
+/// doorway, and the maniac on his rounds. The player starts in the south-east room; the corridor's
+/// west end leads back to the menu.
 /// </summary>
 public static class AnnexScene
 {
@@ -31,6 +32,7 @@ public static class AnnexScene
         var player = AnnexPlayer.Build(house, area.Transform);
         AnnexDoors.Wire(doors, maniac, player);
         AnnexVolumes.Build(house, area.Transform, maniac, player);
+        AnnexScares.Build(house, area.Transform, doors.RoomDDoor);
         new WalkableMesh().Build(house);
     }
 }
