@@ -38,6 +38,7 @@ public static class WindowedRun
         {
             // The canvas, brightness and desktop overlays, drawn by the presenter over the 3D view.
             var overlays = new List<Action<Platform.Loop.World>>();
+            var presenter = new RaylibPresenter(log, overlays);
             using var host = new GameHost(new GameHostOptions
             {
                 Prefs = RunSetup.CreatePrefs(options, log),
@@ -45,7 +46,7 @@ public static class WindowedRun
                 Browser = new UrlOpener(log),
                 Log = log,
                 Seed = options.Seed,
-                Presenter = new RaylibPresenter(log, overlays),
+                Presenter = presenter,
                 ScreenWidth = options.Width,
                 ScreenHeight = options.Height,
                 Output = stdout,
@@ -70,6 +71,9 @@ public static class WindowedRun
             Raylib.SetTargetFPS(60);
             // The sound device opens meanwhile too; the world gets it once the build is joined.
             using var audio = new RaylibAudioOutput(log);
+            // The window's side of the first frame is readied meanwhile too: its view, its blit, the font.
+            presenter.Prepare();
+            ui.Prepare();
             host.FinishStart();
             audio.Install(host.World);
             while (!terminated && !host.Finished && (options.Seconds is not { } seconds || host.RunTime < seconds))

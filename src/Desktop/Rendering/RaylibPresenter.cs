@@ -36,6 +36,26 @@ public sealed class RaylibPresenter : IPresenter
         this.overlayPainters = overlayPainters;
     }
 
+    /// <summary>
+    /// Readies the GPU side of the first frame while the first scene is still being built (the window
+    /// is open, the world not yet ours): the off-screen view at the default level's size, drawn into and
+    /// stretched to the window once. Software GL compiles its blit and warms its rasteriser on first
+    /// use, which was about a tenth of a second of the first frame. Nothing of it is shown: the first
+    /// frame clears the view and covers the window with it before it swaps.
+    /// </summary>
+    public void Prepare()
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var scale = new QualitySettings().RenderScale;
+        target ??= new ViewTarget();
+        target.Begin(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.DrawRectangle(0, 0, 64, 64, Raylib_cs.Color.Gray);
+        target.End(width, height, smoothEdges: false);
+        Rlgl.DrawRenderBatchActive();
+    }
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public bool HasDisplay => true;

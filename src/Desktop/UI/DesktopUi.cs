@@ -11,10 +11,11 @@ namespace FiveDays.Desktop.UI;
 public static class DesktopUi
 {
     /// <summary>
-    /// Call once the window is open and the host exists. The painters go on <paramref name="painters"/>,
+    /// Call once the host exists (the window may open after: nothing here touches the GPU before the
+    /// first paint or <see cref="Installed.Prepare"/>). The painters go on <paramref name="painters"/>,
     /// the list the run's presenter draws; disposing the returned handle takes them off and frees the painter.
     /// </summary>
-    public static IDisposable Install(GameHost host, List<Action<Platform.Loop.World>> painters)
+    public static Installed Install(GameHost host, List<Action<Platform.Loop.World>> painters)
     {
         // Escape opens the game's options; it must not close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -32,9 +33,12 @@ public static class DesktopUi
         return new Installed(painter, painters, paint, brightness, paintOverlays);
     }
 
-    private sealed class Installed(RaylibCanvasPainter painter, List<Action<Platform.Loop.World>> drawn,
+    public sealed class Installed(RaylibCanvasPainter painter, List<Action<Platform.Loop.World>> drawn,
         params Action<Platform.Loop.World>[] painters) : IDisposable
     {
+        /// <summary>Loads the text font now, once the window is open, rather than in the first frame.</summary>
+        public void Prepare() => painter.LoadFonts();
+
         public void Dispose()
         {
             foreach (var p in painters) drawn.Remove(p);

@@ -26,6 +26,9 @@ public sealed class RaylibCanvasPainter : IDisposable
 
     public RaylibCanvasPainter(Log log) => fonts = new UiFonts(log);
 
+    /// <summary>Loads the Latin font (the one every text needs) now; needs the window.</summary>
+    public void LoadFonts() => fonts.For("");
+
     public void Paint(World world)
     {
         if (world.FindSystem<UISystem>() is not { } ui) return;
