@@ -62,7 +62,7 @@ public sealed class AtticTests : IClassFixture<HouseFixture>
         var across = new Vector3(6.5f, UpperStoreys.Attic + 1.5f, 10f);
         Assert.False(house.Physics.Raycast(across, Maths.Left, 3f, Layers.DefaultRaycastMask, out var open) && open.GameObject.Name == "prisonDoor");
 
-        var own = new HouseFixture();
+        using var own = new HouseFixture();
         var door = own.One("prisonDoor");
         Assert.Equal(Tags.Untagged, door.Tag);
         Assert.True(door.GetComponent<Animation>()!.Play("prisondoorClose"));

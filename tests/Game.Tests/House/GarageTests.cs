@@ -29,7 +29,7 @@ public sealed class GarageTests : IClassFixture<HouseFixture>
     [Fact]
     public void The_drive_clips_take_the_car_to_the_back_wall_the_door_line_and_out_through_the_brick_wall()
     {
-        var own = new HouseFixture();
+        using var own = new HouseFixture();
         var car = own.One("Car");
         var anim = car.GetComponent<Animation>()!;
         float Drive(string clip)

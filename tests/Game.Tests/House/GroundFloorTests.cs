@@ -29,7 +29,7 @@ public sealed class GroundFloorTests : IClassFixture<HouseFixture>
     [InlineData("vitrinDoor4", "vitrindoorRclosed", "VitrindoorHallOpen")]
     public void Doors_rest_closed_and_their_open_clip_swings_them(string name, string tag, string clip)
     {
-        var own = new HouseFixture();
+        using var own = new HouseFixture();
         var door = own.One(name);
         Assert.Equal(tag, door.Tag);
         Assert.True(door.GetComponent<Rigidbody>()!.IsKinematic);
@@ -44,7 +44,7 @@ public sealed class GroundFloorTests : IClassFixture<HouseFixture>
     [InlineData("loda12")]
     public void Kitchen_drawers_slide_out_into_the_room_with_their_contents_floor(string name)
     {
-        var own = new HouseFixture();
+        using var own = new HouseFixture();
         var drawer = own.One(name);
         Assert.Equal("loda1Closed", drawer.Tag);
         Assert.NotNull(drawer.Transform.Find("ByroLoda"));
@@ -121,7 +121,7 @@ public sealed class GroundFloorTests : IClassFixture<HouseFixture>
     [Fact]
     public void The_bookshelf_covers_the_secret_room_until_it_slides_and_carves_meanwhile()
     {
-        var own = new HouseFixture();
+        using var own = new HouseFixture();
         var shelf = own.One("bokhylla");
         Assert.True(shelf.GetComponent<NavMeshObstacle>()!.Carving);
         Assert.Equal("bokhylla", own.Ray(new Vector3(3f, 1.5f, 9f), Maths.Back).GameObject.Name);
@@ -181,7 +181,7 @@ public sealed class GroundFloorTests : IClassFixture<HouseFixture>
     [InlineData("ManikinDoll", false)]
     public void Falling_pieces_stand_on_their_home_and_only_hanging_or_held_ones_are_kinematic(string name, bool held)
     {
-        var own = new HouseFixture();
+        using var own = new HouseFixture();
         for (var i = 0; i < 60; i++) own.World.Frame(1f / 60);
         var piece = own.One(name);
         Assert.True(Vector3.Distance(own.One(name + "Pos").Transform.Position, piece.Transform.Position) < 0.05f, $"{name} moved off its home");

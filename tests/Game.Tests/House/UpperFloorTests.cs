@@ -27,7 +27,7 @@ public sealed class UpperFloorTests : IClassFixture<HouseFixture>
     [InlineData("door9", "garde1Closed", "Garde1Open")]
     public void Doors_rest_closed_and_their_open_clip_swings_them_clear_of_the_doorway(string name, string tag, string clip)
     {
-        var own = new HouseFixture();
+        using var own = new HouseFixture();
         var door = own.One(name);
         Assert.Equal(tag, door.Tag);
         var shut = door.Transform.Rotation;
