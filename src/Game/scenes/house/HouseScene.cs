@@ -91,7 +91,7 @@ public static class HouseScene
         var player = PlayerRig.Build(house);
         new HudOverlays().Build(house);
         var controls = HudControls.Build(house);
-        new HudContextButtons().Build(house);
+        var buttons = HudContextButtons.Build(house);
         new HudXRay().Build(house);
         new HudCaptions().Build(house);
         new HudPanels().Build(house);
@@ -108,7 +108,7 @@ public static class HouseScene
         new ArrowTemplates().Build(house);
         new DropTemplates().Build(house);
         new HandModels(player.PickUpHolder).Build(house);
-        new HudDesktop(player, controls).Build(house);
+        new HudDesktop(player, controls, buttons).Build(house);
 
         // Items laid in drawers move into them: after every area has built its furniture and items,
         // before anything is wired.
@@ -116,27 +116,27 @@ public static class HouseScene
 
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
         new PlayerWiring(player, vorna, soundEffects, controls).Build(house);
-        new DayWiring(player, vorna, controller, controls).Build(house);
+        new DayWiring(player, vorna, controller, controls, buttons).Build(house);
         new AudioWiring(vorna, soundEffects).Build(house);
-        new ItemsWiring(player, vorna, controller).Build(house);
-        new VornaWiring(vorna, player, controller, controls).Build(house);
+        new ItemsWiring(player, vorna, controller, buttons).Build(house);
+        new VornaWiring(vorna, player, controller, controls, buttons).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller).Build(house);
-        new WeaponsWiring(player, vorna, controller).Build(house);
-        new SprayWiring(player, vorna, controller).Build(house);
+        new WeaponsWiring(player, vorna, controller, buttons).Build(house);
+        new SprayWiring(player, vorna, controller, buttons).Build(house);
         new DoorsWiring().Build(house);
-        new DoorsButtonWiring(player, vorna, controller, controls).Build(house);
+        new DoorsButtonWiring(player, vorna, controller, controls, buttons).Build(house);
         new DoorsResetWiring(controller).Build(house);
         new XRayWiring(vorna).Build(house);
-        new HidingWiring(player, vorna, controller, controls).Build(house);
-        new FallWiring(player, vorna, controller, controls).Build(house);
-        new DevicesWiring(player, vorna, controller).Build(house);
-        new EndDayWiring(player, vorna, controller, controls).Build(house);
-        new PauseWiring(vorna, controller, controls).Build(house);
-        new ExitDoorWiring(player, vorna, controller, controls).Build(house);
+        new HidingWiring(player, vorna, controller, controls, buttons).Build(house);
+        new FallWiring(player, vorna, controller, controls, buttons).Build(house);
+        new DevicesWiring(player, vorna, controller, buttons).Build(house);
+        new EndDayWiring(player, vorna, controller, controls, buttons).Build(house);
+        new PauseWiring(vorna, controller, controls, buttons).Build(house);
+        new ExitDoorWiring(player, vorna, controller, controls, buttons).Build(house);
         new GameOverWiring(player, vorna, controller).Build(house);
-        new CarWiring(player, vorna, controller, controls).Build(house);
-        new TrapWiring(player, controller, controls).Build(house);
+        new CarWiring(player, vorna, controller, controls, buttons).Build(house);
+        new TrapWiring(player, controller, controls, buttons).Build(house);
         new SpiderWiring(player, vorna, controller, controls).Build(house);
         new CrowWiring().Build(house);
         new HazardsWiring(player, controller).Build(house);

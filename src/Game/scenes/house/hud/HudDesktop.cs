@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the settings pages with their button in the pause menu, and the sound captions.
 /// Built after the hand models, which the card watches.
 /// </summary>
-public sealed class HudDesktop(PlayerParts player, HudParts controls) : IHouseArea
+public sealed class HudDesktop(PlayerParts player, HudParts controls, HudButtons buttons) : IHouseArea
 {
     private static readonly Color Paper = new(0.9f, 0.86f, 0.74f, 0.96f);
     private static readonly Color Ink = new(0.12f, 0.09f, 0.07f);
@@ -37,7 +37,7 @@ public sealed class HudDesktop(PlayerParts player, HudParts controls) : IHouseAr
         capture.hint = hint;
 
         var display = desktop.AddComponent<TouchControlsDisplay>();
-        display.controls.AddRange([controls.Joystick, controls.CrouchParent, Part("forwardButton"), Part("reverseButton")]);
+        display.controls.AddRange([controls.Joystick, controls.CrouchParent, buttons.Forward, buttons.Reverse]);
 
         var card = hud.Image("heldNoteCard", null, 430, 420, 420, 210, Paper);
         card.RaycastTarget = false;

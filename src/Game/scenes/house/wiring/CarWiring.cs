@@ -14,13 +14,13 @@ namespace FiveDays.Game.Scenes.House;
 /// round it that keeps the driving buttons away from a player on foot, and the ending on both
 /// escape cameras. A part the house lacks is a fault of the house.
 /// </summary>
-public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("car", name);
-        var parts = new Parts(Need, player, vorna, controller, controls);
+        var parts = new Parts(Need, player, vorna, controller, controls, buttons);
         Check(parts);
         Drives(parts);
         Sensors(parts);
@@ -29,14 +29,14 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
         foreach (var end in world.AllObjects.Where(o => o.Name == nameof(theEndCarEscape)).ToList()) Ending(parts, end);
     }
 
-    private sealed record Parts(Func<string, GameObject> Need, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts, HudParts Controls)
+    private sealed record Parts(Func<string, GameObject> Need, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts, HudParts Controls, HudButtons Buttons)
     {
         public GameObject Controller => ControllerParts.Root;
         public GameObject Vorna => VornaParts.Root;
-        public GameObject Start => Need("startButton");
-        public GameObject Forward => Need("forwardButton");
-        public GameObject Reverse => Need("reverseButton");
-        public GameObject GetOut => Need("carButton");
+        public GameObject Start => Buttons.Start;
+        public GameObject Forward => Buttons.Forward;
+        public GameObject Reverse => Buttons.Reverse;
+        public GameObject GetOut => Buttons.Car;
         public GameObject Options => Controls.OptionButton;
         public GameObject Hits => Need("CarHitTriggers");
         public Animation Head => Need("headAnim").GetComponent<Animation>()!;
@@ -97,11 +97,11 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
     private static void Filling(Parts p)
     {
         var filling = p.Player.Root.AddComponent<fillingFuel>();
-        (filling.gameController, filling.fillFuelButton, filling.fillFuelMeter) = (p.Controller, p.Need("fillFuelButton"), p.Need("fillFuelMeter"));
-        filling.fillFuealBar = p.Need("fillFuealBar").GetComponent<Image>();
+        (filling.gameController, filling.fillFuelButton, filling.fillFuelMeter) = (p.Controller, p.Buttons.FillFuel, p.Buttons.FuelMeter);
+        filling.fillFuealBar = p.Buttons.FuelBar.GetComponent<Image>();
         (filling.doorRay, filling.pickUpButton, filling.tanklockAnim, filling.fillingGasSoundHolder) =
-            (p.Player.SeeRay, p.Need("pickUpButton"), p.Need("tanklockAnim"), p.Need("fillingGasSound"));
-        p.Need("fillFuelButton").AddComponent<pressFueltankButton>().brunnsVevScriptHolder = filling.GameObject;
+            (p.Player.SeeRay, p.Buttons.PickUp, p.Need("tanklockAnim"), p.Need("fillingGasSound"));
+        p.Buttons.FillFuel.AddComponent<pressFueltankButton>().brunnsVevScriptHolder = filling.GameObject;
     }
 
     private static void LooseParts(Parts p)
@@ -109,8 +109,8 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
         p.Need("carbumberTrigger").AddComponent<carbumberTrigger>();
         p.Need("motorhuvLoss").AddComponent<motorhuvLoss>().motorhuv = p.Need("MotorhuvCar");
         p.Need("vornaStandCarTrigger").AddComponent<vornaStandCarTrigger>().vorna = p.Vorna;
-        var buttons = p.Need("inactivateButtons").AddComponent<inactivateButtons>();
-        (buttons.forwardButton, buttons.backButton, buttons.startButton) = (p.Forward, p.Reverse, p.Start);
+        var idle = p.Need("inactivateButtons").AddComponent<inactivateButtons>();
+        (idle.forwardButton, idle.backButton, idle.startButton) = (p.Forward, p.Reverse, p.Start);
     }
 
     /// <summary>The ending on one escape camera: its caption waits hidden until the car is out.</summary>

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The day start on "GameController": every morning's objects found by name (hidden ones too), the
 /// item layout groups, and the game-over scenes it hands over to when the days run out.
 /// </summary>
-public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     /// <summary>How many spots each item layout group "OP1".."OP5" has.</summary>
     private static readonly int[] GroupSizes = [7, 5, 6, 7, 7];
@@ -37,7 +37,7 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
         day.Player = player.Root;
         day.clipPlaneHolder = player.Eye;
         (day.joystick, day.crouchButton, day.optionButton, day.allBedButtons, day.mittPrick) =
-            (controls.Joystick, controls.CrouchParent, controls.OptionButton, Need("AllBedButtons"), controls.AimDot);
+            (controls.Joystick, controls.CrouchParent, controls.OptionButton, buttons.HideHolder, controls.AimDot);
 
         (day.Vorna, day.VornaEye, day.VornaEyeColor) = (vorna.Root, vorna.Eyes, vorna.Figure.Eyes);
 

@@ -16,11 +16,11 @@ namespace FiveDays.Game.Scenes.House;
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
 /// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board, the painting the pieces hang in, the floor that falls in and its plank, the cellar's target plate and sliding door, the closet's remote lock, the secret door, the tunnel's lock and the sauna's bar and steam.
 /// </summary>
-public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
-        var parts = new Parts(house, player, vorna, controller);
+        var parts = new Parts(house, player, vorna, controller, buttons);
         ScrewPlates(parts);
         Prison(parts);
         Well(parts);
@@ -80,7 +80,7 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
     {
         var sound = p.Need("vevarBrunnLjud");
         sound.AddComponent<vevarBrunnLjud>().vevLjud = Clip(SoundNames.VevLjud);
-        var button = p.Need("brunnsVevButton");
+        var button = p.Buttons.Crank;
         var crank = p.Player.CrankHolder.AddComponent<playerVevar>();
         (crank.brunnsVevButton, crank.doorRay, crank.rope, crank.winch, crank.brunnsLjud) = (button, p.Player.SeeRay, p.Need("rope"), p.Need("winch"), sound);
         var hold = button.AddComponent<vevaBrunnsVev>();
@@ -193,8 +193,9 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
     }
 
     /// <summary>The rigs' parts, and the house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
-    private sealed class Parts(House house, PlayerParts player, VornaParts vorna, GameControllerParts controller)
+    private sealed class Parts(House house, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons)
     {
+        public HudButtons Buttons => buttons;
         public PlayerParts Player => player;
         public VornaParts Vorna => vorna;
         public GameControllerParts Controller => controller;

@@ -15,14 +15,14 @@ namespace FiveDays.Game.Scenes.House;
 /// open button that presses it. The car's front sensor, the broken car door and the climb window get
 /// the components the open button writes to.
 /// </summary>
-public sealed class DoorsButtonWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class DoorsButtonWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("doors", name);
         var doors = House.Has<openDoors>("doors", player.Root);
-        var button = Need("openDoorButton");
+        var button = buttons.OpenDoor;
         (doors.vorna, doors.gameController, doors.openDoorButton, doors.doorRay) = (vorna.Root, controller.Root, button, player.SeeRay);
         (doors.footstepScriptHolder, doors.microSparks, doors.bloodScreenHolder) = (player.Eye, Need("microSparks"), controller.Root);
         Sounds(doors);

@@ -8,7 +8,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The capture scenes on "Player", the evening and the evening under a bed on "GameController", and
 /// the revive panel's two buttons.
 /// </summary>
-public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -35,13 +35,13 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         (e.playerCam, e.playerHead) = (player.Eye.Transform, player.Head.Transform);
         e.swipe = controls.Swipe;
         (e.joystick, e.crouchButton, e.optionButton, e.mittPrick) = (controls.Joystick, controls.CrouchParent, controls.OptionButton, controls.AimDot);
-        (e.brunnsvevButton, e.bedButton1, e.bedButton2, e.bedButton3) = (need("brunnsVevButton"), need("bedButton1"), need("bedButton2"), need("bedButton3"));
-        (e.dropButtonHolder, e.shootButtonHolder) = (need("dropButtonHolder"), need("shootButtonHolder"));
-        (e.coffinButton1, e.coffinButton2, e.carButton) = (need("coffinButton1"), need("coffinButton2"), need("carButton"));
-        (e.trapButton, e.trapBar, e.trapButtonUI) = (need("trapButton"), need("trapBar"), need("trapButtonUI").GetComponent<Image>());
+        (e.brunnsvevButton, e.bedButton1, e.bedButton2, e.bedButton3) = (buttons.Crank, buttons.Bed1, buttons.Bed2, buttons.Bed3);
+        (e.dropButtonHolder, e.shootButtonHolder) = (buttons.DropHolder, buttons.ShootHolder);
+        (e.coffinButton1, e.coffinButton2, e.carButton) = (buttons.Coffin1, buttons.Coffin2, buttons.Car);
+        (e.trapButton, e.trapBar, e.trapButtonUI) = (buttons.Trap, buttons.TrapBar, buttons.TrapRing.GetComponent<Image>());
         // No steam holder of its own is built for the evening to hide: the sauna's steam comes and goes by its volumes, so it stays unset.
-        (e.spraySoundHolder, e.sprayButton, e.remoteButton) = (player.SpraySound, need("sprayButton"), need("useRemoteButton"));
-        e.remoteAndSprayButtonParent = need("remoteAndSprayButtonParent");
+        (e.spraySoundHolder, e.sprayButton, e.remoteButton) = (player.SpraySound, buttons.Spray, buttons.Remote);
+        e.remoteAndSprayButtonParent = buttons.SprayHolder;
         (e.DoorHolder, e.PickUpHolder) = (player.Root, player.PickUpHolder);
         (e.teddyMusicHolder, e.vornaHuntMusicHolder) = (need("teddyMusicHolder"), need("vornaHuntMusicHolder"));
         (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), need("Sound1"), need("Sound2"), need("Sound3"));
@@ -52,20 +52,20 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
     }
 
     /// <summary>The evening under a bed reaches the same day objects as the evening itself, and the beds besides.</summary>
-    private static void WireUnderBed(playerCaughtUnderBed u, endDay e, Func<string, GameObject> need)
+    private void WireUnderBed(playerCaughtUnderBed u, endDay e, Func<string, GameObject> need)
     {
         u.blackScreenTexture = e.blackScreenTexture;
         (u.daysCountHolder, u.furnitureHolder, u.playerBedAnim, u.playerInBedCam) = (e.daysCountHolder, e.furnitureHolder, e.playerBedAnim, e.playerInBedCam);
         (u.Player, u.PlayerStartPos, u.Vorna, u.VornaStartPos, u.playerCam) = (e.Player, e.PlayerStartPos, e.Vorna, e.VornaStartPos, e.playerCam);
         (u.joystick, u.crouchButton, u.optionButton, u.mittPrick) = (e.joystick, e.crouchButton, e.optionButton, e.mittPrick);
-        (u.dropButtonHolder, u.shootButtonHolder, u.dropButton) = (e.dropButtonHolder, e.shootButtonHolder, need("dropObjectButton"));
+        (u.dropButtonHolder, u.shootButtonHolder, u.dropButton) = (e.dropButtonHolder, e.shootButtonHolder, buttons.Drop);
         (u.remoteAndSprayButtonParent, u.spraySoundholder, u.bastuSteamHolder) = (e.remoteAndSprayButtonParent, e.spraySoundHolder, e.bastuSteamHolder);
         (u.DoorHolder, u.PickUpHolder) = (e.DoorHolder, e.PickUpHolder);
         (u.teddyMusicHolder, u.vornaHuntMusicHolder, u.soundHolder2) = (e.teddyMusicHolder, e.vornaHuntMusicHolder, e.soundHolder2);
         (u.bedCam1Holder, u.bedCam2Holder, u.bedCam3Holder) = (need("bedCam1Holder"), need("bedCam2Holder"), need("bedCam3Holder"));
         (u.bedCam1, u.bedCam2, u.bedCam3) = (need("BedCam1"), need("BedCam2"), need("BedCam3"));
         (u.bedButton1, u.bedButton2, u.bedButton3) = (e.bedButton1, e.bedButton2, e.bedButton3);
-        u.allBedButtons = need("AllBedButtons");
+        u.allBedButtons = buttons.HideHolder;
     }
 
     private void WireCapture(playerCaught c, Func<string, GameObject> need)
@@ -77,11 +77,11 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         (c.joystick, c.swipe, c.duckaKnapp, c.optionButton) = (controls.Joystick, controls.Swipe, controls.CrouchParent, controls.OptionButton);
         c.playerHukaKnapp = controls.Crouch;
         (c.player, c.dooropener, c.seeHolder) = (player.Root, player.Root, player.PickUpHolder);
-        c.removeBar = need("removeBar").GetComponent<Image>();
-        (c.trapButton, c.trapBar) = (need("trapButton"), need("trapBar"));
+        c.removeBar = buttons.RemoveBar.GetComponent<Image>();
+        (c.trapButton, c.trapBar) = (buttons.Trap, buttons.TrapBar);
         (c.soundHolder, c.gameController) = (need("SoundEffects"), controller.Root);
-        (c.bedButton1, c.bedButton2, c.bedButton3) = (need("bedButton1"), need("bedButton2"), need("bedButton3"));
-        (c.CoffinButton1, c.CoffinButton2, c.CarButton) = (need("coffinButton1"), need("coffinButton2"), need("carButton"));
+        (c.bedButton1, c.bedButton2, c.bedButton3) = (buttons.Bed1, buttons.Bed2, buttons.Bed3);
+        (c.CoffinButton1, c.CoffinButton2, c.CarButton) = (buttons.Coffin1, buttons.Coffin2, buttons.Car);
     }
 
     private static void WireRevivePanel(endDay evening, GameObject revive, GameObject retry)

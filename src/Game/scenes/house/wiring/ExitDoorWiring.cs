@@ -9,7 +9,7 @@ namespace FiveDays.Game.Scenes.House;
 /// battery's five places, Vorna's body (for Practise), the caption of a door not ready yet, and
 /// every control the escape takes from the player.
 /// </summary>
-public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -29,8 +29,8 @@ public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameCon
         door.blackScreenTexture = Need("blackScreenTexture").GetComponent<Graphic>();
 
         (door.player, door.swipe, door.joystick, door.crouchButton) = (player.Root, controls.Swipe, controls.Joystick, controls.CrouchParent);
-        (door.trapButton, door.trapBar) = (Need("trapButton"), Need("trapBar"));
-        door.removeBar = Need("removeBar").GetComponent<Image>();
+        (door.trapButton, door.trapBar) = (buttons.Trap, buttons.TrapBar);
+        door.removeBar = buttons.RemoveBar.GetComponent<Image>();
         door.footstepScriptHolder = player.Eye;
         (door.dooropener, door.seeHolder, door.soundHolder) = (player.Root, player.PickUpHolder, Need("SoundEffects"));
     }

@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// with its two zones, the edge of the ravine that arms the deadly fall, the catch floor under the
 /// world and the one-time bat volume.
 /// </summary>
-public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -40,7 +40,7 @@ public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameCon
         freeze.FreezeScreen = need("FreezeScreen").GetComponent<Graphic>();
         (freeze.Vorna, freeze.VornaEye, freeze.player) = (vornaParts.Root, vornaParts.Eyes, parts.Root);
         (freeze.playerHead, freeze.footstepScriptHolder) = (parts.Head, parts.Eye);
-        (freeze.joystick, freeze.crawlButtonParent, freeze.allBedButtons) = (controls.Joystick, controls.CrouchParent, need("AllBedButtons"));
+        (freeze.joystick, freeze.crawlButtonParent, freeze.allBedButtons) = (controls.Joystick, controls.CrouchParent, buttons.HideHolder);
         freeze.doorRay = House.Has<openDoors>("falls", parts.Root);
         freeze.pickUpRay = House.Has<PickUp>("falls", parts.PickUpHolder);
         freeze.iceBreakSoundHolder = need("deactivateIceBreakSound");

@@ -12,16 +12,16 @@ namespace FiveDays.Game.Scenes.House;
 /// the player counts as hidden without a button. A place's volume and exit point are found beside a
 /// part that only it has (its view, or the spot Vorna pulls him out to).
 /// </summary>
-public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("hiding", name);
         for (var bed = 1; bed <= 3; bed++) WireBed(world, bed, Need);
-        WireCoffin(Need("coffinButton1").AddComponent<coffinButton>(), Need("coffinHead1"), Need("coffinLock"), Need("PlayerCoffinPos"), Need);
-        WireCoffin(Need("coffinButton2").AddComponent<coffinButtonBackyard>(), Need("coffinHead2"), Need("coffinLockBY"), Need("PlayerCoffinBYPos"), Need);
-        WireCar(Need("carButton").AddComponent<insideCarButton>(), Need("camInCar"), Need("PlayerCarPos"), Need);
+        WireCoffin(buttons.Coffin1.AddComponent<coffinButton>(), Need("coffinHead1"), Need("coffinLock"), Need("PlayerCoffinPos"), Need);
+        WireCoffin(buttons.Coffin2.AddComponent<coffinButtonBackyard>(), Need("coffinHead2"), Need("coffinLockBY"), Need("PlayerCoffinBYPos"), Need);
+        WireCar(buttons.Car.AddComponent<insideCarButton>(), Need("camInCar"), Need("PlayerCarPos"), Need);
         WireVolumes(world, vorna.Root, vorna.Eyes);
     }
 
@@ -53,7 +53,7 @@ public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameContr
     {
         Common(button, pulledOutAt, need);
         (button.inCoffin, button.underBedCam) = (view, view);
-        (button.startButton, button.reverseButton, button.forwardButton) = (need("startButton"), need("reverseButton"), need("forwardButton"));
+        (button.startButton, button.reverseButton, button.forwardButton) = (buttons.Start, buttons.Reverse, buttons.Forward);
         button.gameController = controller.Root;
         (button.engineOffSound, button.engineOnSound, button.engineStartSound) = (need("engineOffSound"), need("engineOnSound"), need("engineStartSound"));
         button.objectsHolder = need("objectsHolder");
@@ -70,11 +70,11 @@ public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameContr
         if (beside?.Find("bedTrigger")?.GameObject is { } volume) volume.AddComponent<bedTrigger>().button = go;
         else go.World.Log.Warning($"hiding: no 'bedTrigger' beside '{place.Name}'");
         (button.joystick, button.crouchButton) = (controls.Joystick, controls.CrouchParent);
-        (button.dropButtonHolder, button.shootButtonHolder) = (need("dropButtonHolder"), need("shootButtonHolder"));
+        (button.dropButtonHolder, button.shootButtonHolder) = (buttons.DropHolder, buttons.ShootHolder);
         // One holder carries both the crossbow's and the shotgun's fire buttons; the spray rides with the remote.
-        (button.shootGunButtonHolder, button.sprayButtonHolder) = (button.shootButtonHolder, need("remoteAndSprayButtonParent"));
-        (button.pickupButton, button.openDoorButton, button.mittenRing) = (need("pickUpButton"), need("openDoorButton"), need("mittenRing"));
-        (button.spraySoundholder, button.sprayButton, button.sprayParticle) = (player.SpraySound, need("sprayButton"), player.Spray);
+        (button.shootGunButtonHolder, button.sprayButtonHolder) = (button.shootButtonHolder, buttons.SprayHolder);
+        (button.pickupButton, button.openDoorButton, button.mittenRing) = (buttons.PickUp, buttons.OpenDoor, buttons.MittenRing);
+        (button.spraySoundholder, button.sprayButton, button.sprayParticle) = (player.SpraySound, buttons.Spray, player.Spray);
         button.soundHolder = need("SoundEffects");
         button.btn1 = go.GetComponent<Button>();
         button.button = go.Transform.Find("icon")?.GameObject.GetComponent<Image>();

@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// ray on "PickUpHolder" with every object its items and targets reach, the take and drop buttons,
 /// and the devices' own components where the items set their flags.
 /// </summary>
-public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -60,7 +60,7 @@ public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameContro
     private void WireDevices(Func<string, GameObject> need)
     {
         need("crow").AddComponent<CrowControl>();
-        need("sprayButton").AddComponent<sprayPepper>();
+        buttons.Spray.AddComponent<sprayPepper>();
         need("Spider").AddComponent<spiderControll>();
         player.Root.AddComponent<openDoors>();
     }

@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The pause: the options button and the in-game options' resume and back-to-menu buttons, the
 /// controller's way back to the menu, and the keeper that outlives the house.
 /// </summary>
-public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts, HudParts controls) : IHouseArea
+public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -27,7 +27,7 @@ public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts, Hud
         var sounds = Need("soundHolder2");
         var holder = saveSensitivityData.Holder(world).GameObject;
         var (menu, button, joystick, crouch) = (Need("optionMenu"), controls.OptionButton, controls.Joystick, controls.CrouchParent);
-        var (beds, car, extras) = (Need("AllBedButtons"), Need("carControls"), Need("diffButtons"));
+        var (beds, car, extras) = (buttons.HideHolder, buttons.CarControls, buttons.Extras);
 
         var open = button.AddComponent<clickOptionButtonIG>();
         open.btn1 = button.GetComponent<Button>();

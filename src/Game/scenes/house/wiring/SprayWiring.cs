@@ -14,14 +14,14 @@ namespace FiveDays.Game.Scenes.House;
 /// "spray" point in front of the player's eye (an orange mist whose drops tell what they reach), and
 /// the hiss of "spraySound".
 /// </summary>
-public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons) : IHouseArea
 {
     private static readonly Color Mist = new(1f, 0.55f, 0.2f, 0.75f);
 
     public void Build(House house)
     {
         GameObject Need(string name) => house.Need("spray", name);
-        var (cloud, hiss, button) = (player.Spray, player.SpraySound, Need("sprayButton"));
+        var (cloud, hiss, button) = (player.Spray, player.SpraySound, buttons.Spray);
 
         controller.SprayCan.sprayEmptyText = Need("sprayEmptyText");
         var spray = House.Has<sprayPepper>("spray", button);

@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The harm overlays on "GameController" and the player's side of the bear traps: the release ray
 /// on "Player" and the hold button with its bar. The traps themselves carry their behaviour in their templates.
 /// </summary>
-public sealed class TrapWiring(PlayerParts player, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class TrapWiring(PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -24,11 +24,11 @@ public sealed class TrapWiring(PlayerParts player, GameControllerParts controlle
         foreach (var holder in new[] { overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture }) holder.SetActive(false);
 
         var body = player.Root;
-        var button = Need("trapButton");
-        var bar = Need("removeBar").GetComponent<Image>();
+        var button = buttons.Trap;
+        var bar = buttons.RemoveBar.GetComponent<Image>();
         var ray = body.AddComponent<seeBearTrap>();
-        (ray.button, ray.buttonHolder, ray.barHolder, ray.removeBar, ray.SeeRay) = (Need("trapButtonUI").GetComponent<Image>(), button, Need("trapBar"), bar, player.SeeRay);
-        (ray.player, ray.joystick, ray.crawlButton, ray.allBedButtons) = (body, controls.Joystick, controls.CrouchParent, Need("AllBedButtons"));
+        (ray.button, ray.buttonHolder, ray.barHolder, ray.removeBar, ray.SeeRay) = (buttons.TrapRing.GetComponent<Image>(), button, buttons.TrapBar, bar, player.SeeRay);
+        (ray.player, ray.joystick, ray.crawlButton, ray.allBedButtons) = (body, controls.Joystick, controls.CrouchParent, buttons.HideHolder);
         (ray.removeBeartrapSound, ray.removeBeartrapOrganicSound) = (SharedContent.Sounds.Get(SoundNames.RemoveBeartrapSound), SharedContent.Sounds.Get(SoundNames.RemoveBeartrapOrganicSound));
         var hold = button.AddComponent<removeBeartrap>();
         (hold.removeBar, hold.rayHolder) = (bar, body);

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// Vorna's brain on "VornaParent" with every house object it reaches, her eye on "VornaEyes" and the
 /// sensor that makes her see a player close round her.
 /// </summary>
-public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -26,8 +26,8 @@ public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameContro
         (brain.coffinHead1, brain.coffinHead2, brain.carHead) = (Need("coffinHead1"), Need("coffinHead2"), Need("carHead"));
         brain.Player = player.Root;
         brain.animationHolder = vorna.AnimationHolder;
-        (brain.allBedButtons, brain.optionButton) = (Need("AllBedButtons"), controls.OptionButton);
-        (brain.startCarButton, brain.forwardButton, brain.reverseButton) = (Need("startButton"), Need("forwardButton"), Need("reverseButton"));
+        (brain.allBedButtons, brain.optionButton) = (buttons.HideHolder, controls.OptionButton);
+        (brain.startCarButton, brain.forwardButton, brain.reverseButton) = (buttons.Start, buttons.Forward, buttons.Reverse);
         (brain.playerHukaKnapp, brain.playerHukaKnappParent) = (controls.Crouch, controls.CrouchParent);
         brain.doorRay = vorna.DoorRay;
         brain.checkGround = vorna.CheckGround;
