@@ -61,6 +61,7 @@ public static class WindowedRun
             // A player's own run (not a scripted tour or screenshot) offers the brightness calibration on the first launch.
             Game.Flow.DesktopSettings.OfferCalibration = scriptText == null && options.ScreenshotFile == null;
             RunSetup.LoadScripts(host, options, scriptText);
+            var fixedStep = scriptText != null;
             // The first scene is built on a worker while the window opens (a few hundred ms each):
             // nothing touches the world or the GPU from both sides until the build is joined.
             host.BeginStart(options.Scene);
@@ -80,8 +81,9 @@ public static class WindowedRun
             {
                 HandleWindowKeys(host);
                 window.Apply(host.World.Prefs);
-                // A recording steps at the fixed frame time, so the replay plays it exactly.
-                host.Step(Recording.Of(host) != null ? host.FrameTime : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));
+                // A script or a recording steps at the fixed frame time: a script's timings then play
+                // the frames they play headless, however slowly the window draws, and a replay plays exactly.
+                host.Step(fixedStep || Recording.Of(host) != null ? host.FrameTime : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));
             }
             RunSetup.FinishRecording(host);
             return host.End();
