@@ -39,4 +39,16 @@ public static class WorldItem
         look.Draw(new LookParts(kit, go.Transform));
         return go;
     }
+
+    /// <summary>
+    /// An item's look fitted in its place (the battery in the car, a key in its lock), shown once the
+    /// player has put it there: drawn under a holder turned as the place holds it, with no tag and no collider.
+    /// </summary>
+    public static GameObject Fitted(SceneKit kit, string stem, string name, Transform parent, Vector3 localPosition, Quaternion localRotation)
+    {
+        var holder = kit.Group(name, parent, localPosition);
+        holder.Transform.LocalRotation = localRotation;
+        ItemCatalogue.Of(stem).Look.Draw(new LookParts(kit, holder.Transform));
+        return holder;
+    }
 }

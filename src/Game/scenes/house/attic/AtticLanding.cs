@@ -107,7 +107,8 @@ public sealed class AtticLanding : IHouseArea
         var padlock = UpperLeaf.Build(house, "specialkeyLock", room, lockAt, Vector3.Zero, new Vector3(0, 0, -80), new Vector3(0.3f, 0.36f, 0.16f),
             Palette.Brass, "vind2lock", "vind2LockOpen", 0.8f, new Vector3(0, 0, 0));
         kit.Decor("keyhole", padlock.Transform, new Vector3(0, -0.05f, -0.085f), new Vector3(0.05f, 0.1f, 0.01f), Palette.Black, isStatic: false);
-        var key = kit.Decor("specialkeyInPlace", padlock.Transform, new Vector3(0, -0.05f, -0.16f), new Vector3(0.05f, 0.2f, 0.14f), Palette.Brass, isStatic: false);
+        // The key stands in the keyhole, its bit in the lock and its bow out towards the player.
+        var key = WorldItem.Fitted(kit, "specialkey", "specialkeyInPlace", padlock.Transform, new Vector3(0, -0.05f, -0.085f), Maths.Euler(0, 0, 90f));
         key.SetActive(false);
     }
 }

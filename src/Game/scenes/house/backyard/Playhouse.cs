@@ -72,7 +72,8 @@ public sealed class Playhouse : IHouseArea
         var front = at + new Vector3(0, 0.45f, d / 2 + 0.04f);
         var gear = Shapes.Cylinder(kit, "stortkugg", parent, front, 0.22f, 0.06f, brass, new Vector3(90f, 0, 0), solid: true, isStatic: false, segments: 12);
         gear.Tag = "stortkugg";
-        foreach (var (name, x) in new[] { ("kugg1inPlace", -0.42f), ("kugg2inPlace", 0.42f) })
-            hidden.Add(Shapes.Cylinder(kit, name, parent, front + new Vector3(x, 0, 0), 0.13f, 0.05f, brass, new Vector3(90f, 0, 0), isStatic: false, segments: 10));
+        // Each small cog, once fitted, turns its face out of the box front beside the big one.
+        foreach (var (stem, x) in new[] { ("kugg1", -0.42f), ("kugg2", 0.42f) })
+            hidden.Add(WorldItem.Fitted(kit, stem, stem + "inPlace", parent, front + new Vector3(x, 0, -0.03f), Maths.Euler(90f, 0, 0)));
     }
 }

@@ -41,14 +41,12 @@ public sealed class CarFittings : IHouseArea
 
         var tray = Shapes.Box(kit, "carbatteryPlace", car, new Vector3(-0.85f, 0.85f, 2.5f), new Vector3(0.7f, 0.1f, 0.5f), metal, solid: true, isStatic: false);
         tray.Tag = "carbatteryPlace";
-        var fitted = kit.Group("carbatteryInPlace", car, new Vector3(-0.85f, 0.9f, 2.5f));
-        kit.Decor("battery", fitted.Transform, new Vector3(0, 0.15f, 0), new Vector3(0.6f, 0.3f, 0.4f), Palette.Black, isStatic: false);
-        hidden.Add(fitted);
+        hidden.Add(WorldItem.Fitted(kit, "carbattery", "carbatteryInPlace", car, new Vector3(-0.85f, 0.9f, 2.5f), Quaternion.Identity));
 
         var plug = Shapes.Box(kit, "sparkplugPlace", car, new Vector3(0.8f, 0.95f, 2.2f), new Vector3(0.25f, 0.25f, 0.25f), metal, solid: true, isStatic: false);
         plug.Tag = "sparkplugPlace";
-        var inPlace = Shapes.Cylinder(kit, "sparkPlugInPlace", car, new Vector3(0.8f, 1.12f, 2.2f), 0.04f, 0.12f, kit.Palette[Palette.White], isStatic: false, segments: 8);
-        hidden.Add(inPlace);
+        // Screwed in thread first, its white insulator standing out of the block.
+        hidden.Add(WorldItem.Fitted(kit, "sparkplug", "sparkPlugInPlace", car, new Vector3(0.8f, 1.075f, 2.2f), Maths.Euler(90f, 0, 0)));
         kit.Decor("sparkPlugCable", car, new Vector3(0.65f, 1.1f, 2.25f), new Vector3(0.3f, 0.03f, 0.03f), Palette.Black, isStatic: false);
 
         BuildFiller(house, car);

@@ -36,7 +36,9 @@ public sealed class Study : IHouseArea
         Books(house, shelves.Transform);
         var gap = kit.Solid("bookGap", shelves.Transform, new Vector3(0.55f, 0.1f + 2.8f * 2 / 4 + 0.33f, -0.05f), new Vector3(0.4f, 0.6f, 0.5f), Palette.Black);
         gap.Tag = "bookplace";
-        var inPlace = kit.Decor("bookInPlace", shelves.Transform, new Vector3(0.55f, 0.1f + 2.8f * 2 / 4 + 0.33f, -0.1f), new Vector3(0.14f, 0.6f, 0.5f), Palette.FabricRed, isStatic: false);
+        // The book put back stands upright in the gap, its spine to the room.
+        var inPlace = WorldItem.Fitted(kit, "book", "bookInPlace", shelves.Transform, new Vector3(0.485f, 0.1f + 2.8f * 2 / 4 + 0.33f, -0.1f),
+            Maths.LookRotation(Vector3.UnitY, Vector3.UnitX));
 
         // The false panel in the north-east corner, boxing a niche; the placed book slides it west.
         var northFace = 16f - Shell.WallThickness / 2;
