@@ -31,8 +31,7 @@ public sealed class PrisonTests
         for (var i = 0; i < 8; i++, run.Seconds(0.25)) looks.Add(red.ActiveSelf && !run.Object("grey").ActiveSelf);
         Assert.Equal(2, looks.Count);
 
-        for (var s = 0; s < 90 && !brain.prisondoorClosed; s++) run.Seconds(1);
-        Assert.True(brain.prisondoorClosed, $"Vorna never came to the cell; she is at {run.Object("VornaParent").Transform.Position}");
+        run.Until("Vorna to come and shut the cell", () => brain.prisondoorClosed, 90, () => $"she is at {run.Object("VornaParent").Transform.Position}");
         Assert.Equal(prisonDoorOpenClose.LockedTag, run.Object("prisonDoor").Tag);
         run.Until("the red light to go out", () => !red.ActiveSelf, 2);
     }

@@ -66,7 +66,7 @@ public sealed class GameOverTests
                 run.Frames(3);
                 run.Console("press ContinueButton");
                 run.Frames(3);
-                for (var s = 0; s < 40 && !run.Object("JoystickParent").ActiveInHierarchy; s++) run.Seconds(1);
+                run.Until("the morning to give back his controls", () => run.Object("JoystickParent").ActiveInHierarchy, 40);
             }
             Assert.Equal("Scene", run.World.CurrentScene);
             Assert.Equal(5, DaysRunOut(run));

@@ -16,8 +16,7 @@ public sealed class PauseTests
     {
         var run = GameRun.Start(scene, seed, prefs: prefs);
         bool Awake() => run.Object("Player").ActiveInHierarchy && run.Object("JoystickParent").ActiveInHierarchy;
-        for (var s = 0; s < 40 && !Awake(); s++) run.Seconds(1);
-        Assert.True(Awake(), "the first morning never gave the player his controls");
+        run.Until("the first morning to give the player his controls", Awake, 40);
         return run;
     }
 

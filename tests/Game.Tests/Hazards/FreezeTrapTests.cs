@@ -101,8 +101,7 @@ public sealed class FreezeTrapTests
         Assert.True(trap.GetComponent<freezeTrap>()!.trapActivated);
         run.Console("teleport 20 8.2 6.5");
         var spider = run.Component<spiderControll>("Spider");
-        for (var i = 0; i < 240 && trap.Tag != Tags.Untagged; i++) run.Frames(1);
-        Assert.Equal(Tags.Untagged, trap.Tag);
+        run.Until("the trap to be used up", () => trap.Tag == Tags.Untagged, 4, () => $"tagged {trap.Tag}");
         Assert.True(spider.huntPlayer || spider.SpiderBitePlayer);
         Assert.False(run.Component<PlayerFreeze>("GameController").playerStuckTimer);
         Assert.NotNull(run.World.Find(EnemyAIVorna.MarkerName));

@@ -27,14 +27,8 @@ public sealed class OtherHazardTests
         if (!shown) return;
         var rat = run.Component<ratController>("Rat1");
         var start = rat.Transform.Position;
-        var ran = false;
-        for (var i = 0; i < 60 * 40 && !ran; i++)
-        {
-            run.Frames(1);
-            ran = rat.ratR && run.Component<Animator>("Rat1").IsInState("Run");
-        }
-        Assert.True(ran, "the rat never ran");
-        run.Until("the rat to run", () => Vector3.Distance(start, rat.Transform.Position) > 0.5f, 2);
+        run.Until("the rat to run", () => rat.ratR && run.Component<Animator>("Rat1").IsInState("Run"), 40);
+        run.Until("the rat half a metre from where it was", () => Vector3.Distance(start, rat.Transform.Position) > 0.5f, 2);
     }
 
     [Fact]
@@ -42,8 +36,7 @@ public sealed class OtherHazardTests
     {
         using var run = PlayerRuns.Awake(p => p.SetInt("NightMareOnOff", 1));
         var rat = run.Component<ratController>("Rat2");
-        for (var i = 0; i < 60 * 40 && !rat.wait; i++) run.Frames(1);
-        Assert.True(rat.wait);
+        run.Until("the rat to stop and wait", () => rat.wait, 40);
         Assert.Equal(0f, run.Component<NavMeshAgent>("Rat2").Speed);
         rat.Waittimer = 100;
         run.Until("the rat to stop waiting", () => !rat.wait, 0.033);

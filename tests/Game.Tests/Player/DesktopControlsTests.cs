@@ -66,7 +66,7 @@ public sealed class DesktopControlsTests
         Assert.False(input.LookCaptureWanted);
         Assert.False(run.Object("mouseCaptureHint").ActiveSelf);
 
-        for (var s = 0; s < 30 && !run.Object("Player").ActiveInHierarchy; s++) run.Seconds(1);
+        run.Until("the player to get up", () => run.Object("Player").ActiveInHierarchy, 30);
         run.Frames(2);
         Assert.True(input.LookCaptured);
         var hint = run.Component<Text>("mouseCaptureHint");
