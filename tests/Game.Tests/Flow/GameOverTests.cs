@@ -121,7 +121,7 @@ public sealed class GameOverTests
     /// Vorna at the rope in the guillotine's view from the block before it falls.
     /// </summary>
     [Theory]
-    [InlineData("startEndScene", "cam2", 15.7, new[] { "vornaOverPlayer/vornaBody/head" })]
+    [InlineData("startEndScene", "cam2", 15.7, new[] { "vornaOverPlayer/vornaBody/vornaNeck/head" })]
     [InlineData("startEndScene2", "giljoCamera", 11.8, new[] { "endScene2/vornaAnimHolder/vorna head", "endScene2/giljoAnimHolder/giljotinklinga" })]
     public void A_game_over_camera_frames_Vorna_and_what_she_does(string scene, string camera, double seconds, string[] subjects)
     {

@@ -105,14 +105,20 @@ public sealed class Bedroom1 : IHouseArea
         var figure = kit.Group("vornaOverPlayer", room, BedCentre + new Vector3(-0.5f, 0, 1.2f), 180);
         var body = kit.Group("vornaBody", figure.Transform);
         kit.Decor("dress", body.Transform, new Vector3(0, 1.2f, 0), new Vector3(0.8f, 2.4f, 0.5f), Palette.Black, isStatic: false);
-        kit.Decor("head", body.Transform, new Vector3(0, 2.65f, 0.05f), new Vector3(0.4f, 0.5f, 0.4f), Palette.Skin, isStatic: false);
-        kit.Decor("hair", body.Transform, new Vector3(0, 2.6f, -0.12f), new Vector3(0.46f, 0.8f, 0.25f), Palette.Black, isStatic: false);
+        // Her head turns down on its neck as she stoops, so its face, not its crown, is what he sees.
+        var neck = kit.Group("vornaNeck", body.Transform, new Vector3(0, 2.4f, 0));
+        kit.Decor("head", neck.Transform, new Vector3(0, 0.25f, 0.05f), new Vector3(0.4f, 0.5f, 0.4f), Palette.Skin, isStatic: false);
+        kit.Decor("hair", neck.Transform, new Vector3(0, 0.35f, -0.14f), new Vector3(0.46f, 0.5f, 0.22f), Palette.Black, isStatic: false);
+        foreach (var x in new[] { -0.09f, 0.09f })
+            kit.Decor("eye", neck.Transform, new Vector3(x, 0.3f, 0.26f), new Vector3(0.08f, 0.06f, 0.02f), Palette.Black, isStatic: false);
+        kit.Decor("mouth", neck.Transform, new Vector3(0, 0.12f, 0.26f), new Vector3(0.12f, 0.05f, 0.02f), Palette.Black, isStatic: false);
         kit.Decor("arm", body.Transform, new Vector3(-0.45f, 1.8f, 0.35f), new Vector3(0.15f, 0.15f, 0.9f), Palette.Skin, isStatic: false);
         kit.Decor("arm", body.Transform, new Vector3(0.45f, 1.8f, 0.35f), new Vector3(0.15f, 0.15f, 0.9f), Palette.Skin, isStatic: false);
         // Her stoop plays each time the figure is shown (the game over shows it and speeds the clip up).
         figure.AddComponent<Animation>().Clip = AnimationClip.Build("VornaEnd", 2.5f).Smooth()
-            .Move("vornaBody", (0f, Vector3.Zero), (1.2f, new Vector3(0, 0, 0.2f)), (2.5f, new Vector3(0, -0.2f, 0.37f)))
-            .Rotate("vornaBody", (0f, Vector3.Zero), (1.2f, new Vector3(8, 0, 0)), (2.5f, new Vector3(20, 0, 0)));
+            .Move("vornaBody", (0f, new Vector3(0, 0, -0.3f)), (2.5f, Vector3.Zero))
+            .Rotate("vornaBody", (0f, Vector3.Zero), (1.2f, new Vector3(10, 0, 0)), (2.5f, new Vector3(25, 0, 0)))
+            .Rotate("vornaBody/vornaNeck", (0f, Vector3.Zero), (1.2f, new Vector3(15, 0, 0)), (2.5f, new Vector3(45, 0, 0)));
         return [cam1, cam2, figure];
     }
 }
