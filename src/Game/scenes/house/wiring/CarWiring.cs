@@ -75,7 +75,7 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
     private static void Sensors(Parts p)
     {
         var frontObject = p.Need("carFrontSensor");
-        var front = frontObject.GetComponent<carFrontSensor>() ?? frontObject.AddComponent<carFrontSensor>();
+        var front = House.Has<carFrontSensor>("car", frontObject);
         (front.gameController, front.forwardButton, front.ReverseButton, front.outOffCarButton, front.optionButton) =
             (p.Controller, p.Forward, p.Reverse, p.GetOut, p.Options);
         (front.brickWallStart, front.brickWallBroken) = (p.Need("brickWallStart"), p.Need("brickWallBroken"));

@@ -22,6 +22,6 @@ public sealed class CrowWiring : IHouseArea
         crow.CrowAnimHolder = crow.CrowBur.GetComponent<Animation>();
         (crow.VornaHear, crow.VornaHearSP) = (NoiseTemplates.NoiseVolume, Need("VornaHearSP").Transform);
         crow.crowShootLjud = SharedContent.Sounds.Get(SoundNames.CrowShootLjud);
-        if (holder.GetComponent<AudioSource>() == null) holder.AddComponent<AudioSource>().SpatialBlend = 1f;
+        holder.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
 }

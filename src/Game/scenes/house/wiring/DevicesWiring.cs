@@ -36,10 +36,10 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
 
     private static void ScrewPlates(Parts p)
     {
-        var inside = p.Ensure<skruvplatta>("skruvPlatta");
+        var inside = p.Add<skruvplatta>("skruvPlatta");
         (inside.Screw1, inside.Screw2) = (p.Need("screw1"), p.Need("screw2"));
         inside.fallAway = new Vector3(0.6f, 0, 0);
-        var outside = p.Ensure<skruvplattaOutside>("skruvPlattaOutside");
+        var outside = p.Add<skruvplattaOutside>("skruvPlattaOutside");
         (outside.Screw1, outside.Screw2, outside.Screw3, outside.Screw4) = (p.Need("screwout1"), p.Need("screwout2"), p.Need("screwout3"), p.Need("screwout4"));
         outside.fallAway = new Vector3(0, 0, -0.6f);
     }
@@ -54,7 +54,7 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
 
         var cell = p.Need("prisonDoorTrigger");
         var camera = p.Need("cameraSeeTrigger");
-        var door = p.Ensure<prisonDoorOpenClose>("prisonDoor");
+        var door = p.Add<prisonDoorOpenClose>("prisonDoor");
         (door.DoorOpen, door.doorOpen, door.doorClose) = (true, Clip(SoundNames.PrisonDoorOpen), Clip(SoundNames.PrisonDoorClose));
         (door.galler, door.gallerColliders, door.doorTrigger, door.camSeeTrigger, door.vorna) = (p.Need("galler"), p.Need("gallerColliders"), cell, camera, vorna);
         door.fallAway = new Vector3(1f, 0, 0);
@@ -136,7 +136,7 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
     /// <summary>The steel door's target plate and the sliding door with its two pressure plates.</summary>
     private static void CellarDoors(Parts p)
     {
-        var target = p.Ensure<SkjutplattaDoor>("Skjutplatta");
+        var target = p.Add<SkjutplattaDoor>("Skjutplatta");
         (target.steelDoor, target.lockDel1, target.lockDel2, target.unlockLjud) = (p.Need("DoorSteel"), p.Need("lockDel1"), p.Need("lockDel2"), Clip(SoundNames.UnlockLjud));
         var slide = p.Need("doorSlide");
         slide.AddComponent<doorSlide>();
@@ -211,10 +211,6 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
             return found.Count > 0 ? found : throw new InvalidOperationException($"devices: the house has no '{name}'");
         }
 
-        public T Ensure<T>(string name) where T : Component, new()
-        {
-            var go = Need(name);
-            return go.GetComponent<T>() ?? go.AddComponent<T>();
-        }
+        public T Add<T>(string name) where T : Component, new() => Need(name).AddComponent<T>();
     }
 }

@@ -26,7 +26,7 @@ public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameContro
         var inventory = controller.Inventory;
         ItemsInventoryWiring.Wire(inventory, controller.Root, holder, vorna.Root, Need);
         var ray = holder.AddComponent<PickUp>();
-        if (holder.GetComponent<AudioSource>() == null) holder.AddComponent<AudioSource>();
+        holder.AddComponent<AudioSource>();
         ItemsPickUpWiring.Wire(ray, inventory, player, Need);
 
         if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
@@ -72,7 +72,7 @@ public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameContro
         var cut = volume.AddComponent<giljotinTrigger>();
         (cut.melon, cut.deladMelon, cut.keyShow, cut.spak, cut.Vorna) = (need("melonInPlace"), need("deladMelon"), need("keyShow"), need("spak"), vorna.Root);
         cut.ObjectLjud = Scenes.Kit.SharedContent.Sounds.Get(Content.SoundNames.Smack);
-        if (volume.GetComponent<AudioSource>() == null) volume.AddComponent<AudioSource>().SpatialBlend = 1f;
+        volume.AddComponent<AudioSource>().SpatialBlend = 1f;
         return volume;
     }
 

@@ -48,7 +48,7 @@ public sealed class SpiderWiring(PlayerParts parts, VornaParts vorna, GameContro
         backOff.AddComponent<SpiderBackoff>().Spider = body;
 
         var hatchButton = Need("spiderHatchButton");
-        var hatch = hatchButton.GetComponent<shootSpiderButton>() ?? hatchButton.AddComponent<shootSpiderButton>();
+        var hatch = hatchButton.AddComponent<shootSpiderButton>();
         (hatch.luckaAnim, hatch.spider, hatch.spiderTrigger1, hatch.spiderTrigger2, hatch.leaveTrigger, hatch.shootbutton) =
             (Need("luckaAnim"), body, start, second, leave, hatchButton);
         (hatch.foodPos, hatch.spiderNestpos, hatch.spiderStartpos) = (Need("foodPos"), Need("spiderNestpos"), Need("spiderStartpos"));

@@ -47,13 +47,13 @@ public sealed class VornaNoiseWiring(VornaParts vorna) : IHouseArea
         var creak = board.AddComponent<VornaHear>();
         creak.Vorna = vorna ?? board.World.FindAny(VornaRig.RootName);
         creak.PlayerLjud = Clip(SoundNames.FloorCreak);
-        if (board.GetComponent<AudioSource>() == null) board.AddComponent<AudioSource>().SpatialBlend = 1f;
+        board.AddComponent<AudioSource>().SpatialBlend = 1f;
         return creak;
     }
 
     private static void WireClock(GameObject clock, GameObject volume, GameObject vorna)
     {
-        if (clock.GetComponent<AudioSource>() == null) clock.AddComponent<AudioSource>().SpatialBlend = 1f;
+        clock.AddComponent<AudioSource>().SpatialBlend = 1f;
         clock.AddComponent<klockaRinger>().klockljud = Clip(SoundNames.Klockljud);
         var trigger = volume.AddComponent<klockaTrigger>();
         (trigger.Vorna, trigger.ljudHolder) = (vorna, clock);

@@ -59,7 +59,7 @@ public sealed class WeaponsWiring(PlayerParts player, VornaParts vorna, GameCont
         need("crowArrowShot").AddComponent<crowArrowShot>().crow = need("crow");
         var eating = need("crowArrowShotEat");
         eating.AddComponent<crowArrowShotEat>().crowShootLjud = SharedContent.Sounds.Get(SoundNames.CrowShootLjud);
-        if (eating.GetComponent<AudioSource>() == null) eating.AddComponent<AudioSource>().SpatialBlend = 1f;
+        eating.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
 
     private void WireBench(Func<string, GameObject> Need, GameControllerParts controller)
@@ -71,6 +71,6 @@ public sealed class WeaponsWiring(PlayerParts player, VornaParts vorna, GameCont
         (parts.shotgunPart1Hand, parts.shotgunPart2Hand, parts.shotgunPart3Hand) = (inventory.gunDel1, inventory.gunDel2, inventory.gunDel3);
         (parts.dropObjectButton, parts.Shotgun, parts.moreAmmo) = (buttons.Drop, Need("Shotgun"), Need("moreAmmo"));
         parts.placeObjectSound = SharedContent.Sounds.Get(SoundNames.PlaceObjectSound);
-        if (bench.GetComponent<AudioSource>() == null) bench.AddComponent<AudioSource>().SpatialBlend = 1f;
+        bench.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
 }
