@@ -50,6 +50,21 @@ public sealed class HudLayoutTests : IClassFixture<HouseFixture>
             ScreenLayout.CheckPage(run.World, width, height, run.Object(page));
     }
 
+    /// <summary>The captions the days bring up in the middle of the screen while the player may be walking.</summary>
+    public static readonly string[] DayCaptions =
+    [
+        "haveToLeaveText", "playerGetExtraDay", "vornaGoneNormalText1", "vornaGoneNormalShotText",
+        "somethingInsideMelonText", "mouseCaptureHint", "day2",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Practises_standing_note_keeps_clear_of_the_controls_and_of_every_caption(int width, int height)
+    {
+        ScreenLayout.Check(run.World, width, height, [.. Walking, "VornaMessage"]);
+        foreach (var caption in DayCaptions) ScreenLayout.Check(run.World, width, height, ["VornaMessage", caption]);
+    }
+
     [Theory]
     [InlineData("shootButton", "arrowButton")]
     [InlineData("bedButton1", "carButton")]

@@ -34,7 +34,10 @@ public sealed class HudCaptions : IHouseArea
         }
 
         Caption(hud, hidden, "haveToLeaveText", "I have to get out of here...");
-        Caption(hud, hidden, "VornaMessage", "Practise: Vorna cannot see or catch you");
+        // Practise's note stays up the whole game, so it keeps to the top left corner, clear of the
+        // captions of the days in the middle and of every control.
+        var practise = hud.Text("VornaMessage", null, 20, 664, 520, 36, "Practise: Vorna cannot see or catch you", 22, TextAnchor.MiddleLeft);
+        hidden.Add(practise.GameObject);
         Caption(hud, hidden, "playerGetExtraDay", "The painting is whole - you got one more day");
         foreach (var level in new[] { "Normal", "Easy", "Hard", "Extreme" })
         {
