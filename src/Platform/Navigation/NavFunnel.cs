@@ -22,6 +22,8 @@ internal sealed class NavFunnel
         {
             cornerPortal = new int[maxPortals];
         }
+        // A path never has more corners than portals: the list never grows in the middle of a game.
+        corners.EnsureCapacity(maxPortals);
     }
 
     public void Pull(ReadOnlySpan<Vector3> left, ReadOnlySpan<Vector3> right, List<Vector3> result)
