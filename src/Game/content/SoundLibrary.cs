@@ -15,10 +15,25 @@ public sealed class SoundLibrary
 
     private readonly ConcurrentDictionary<string, AudioClip> _cache = new();
     private readonly int _seed;
+    private readonly IReadOnlyDictionary<string, ClipRecipe> _recipes;
+    private readonly IReadOnlyList<string> _longestFirst;
 
     public SoundLibrary(int seed = 5)
+        : this(seed, Recipes, LongestFirst)
+    {
+    }
+
+    /// <summary>A library of other recipes than the game's (for tests).</summary>
+    internal SoundLibrary(int seed, IReadOnlyList<ClipRecipe> recipes)
+        : this(seed, recipes.ToDictionary(r => r.Name), Longest(recipes))
+    {
+    }
+
+    private SoundLibrary(int seed, IReadOnlyDictionary<string, ClipRecipe> recipes, IReadOnlyList<string> longestFirst)
     {
         _seed = seed;
+        _recipes = recipes;
+        _longestFirst = longestFirst;
     }
 
     public static IReadOnlyCollection<string> Names => (IReadOnlyCollection<string>)Recipes.Keys;
@@ -31,7 +46,7 @@ public sealed class SoundLibrary
     /// <summary>The clip of that name; throws for an unknown name.</summary>
     public AudioClip Get(string name)
     {
-        if (!Recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no sound named \"{name}\"");
+        if (!_recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no sound named \"{name}\"");
         // One library serves every scene load of the run, and worlds may be built side by side: each
         // name has one clip, whose samples are made once, by whoever needs them first (usually
         // GenerateAll in the background, so a scene being built never waits for them).
@@ -63,10 +78,12 @@ public sealed class SoundLibrary
     /// </summary>
     public void GenerateAll() =>
         // One clip at a time to each core, in that order (a list would be cut into a block per core).
-        Parallel.ForEach(Partitioner.Create(LongestFirst, EnumerablePartitionerOptions.NoBuffering), name => _ = Get(name).Samples);
+        Parallel.ForEach(Partitioner.Create(_longestFirst, EnumerablePartitionerOptions.NoBuffering), name => _ = Get(name).Samples);
 
     /// <summary>Every clip's name, the longest first (in table order where the lengths tie).</summary>
-    public static IReadOnlyList<string> LongestFirst { get; } = [.. Recipes.Values.OrderByDescending(r => r.Seconds).Select(r => r.Name)];
+    public static IReadOnlyList<string> LongestFirst { get; } = Longest(Recipes.Values);
+
+    private static string[] Longest(IEnumerable<ClipRecipe> recipes) => [.. recipes.OrderByDescending(r => r.Seconds).Select(r => r.Name)];
 
     private static Dictionary<string, ClipRecipe> BuildTable()
     {

@@ -8,7 +8,7 @@ namespace FiveDays.Game.Content;
 /// </summary>
 public sealed class TextureLibrary
 {
-    private readonly Dictionary<string, Func<TextureData>> _recipes;
+    private readonly IReadOnlyDictionary<string, Func<TextureData>> _recipes;
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<TextureData>> _cache = new();
 
     public TextureLibrary(int seed = 5)
@@ -32,7 +32,10 @@ public sealed class TextureLibrary
         };
     }
 
-    public IReadOnlyCollection<string> Names => _recipes.Keys;
+    /// <summary>A library of other recipes than the game's (for tests).</summary>
+    internal TextureLibrary(IReadOnlyDictionary<string, Func<TextureData>> recipes) => _recipes = recipes;
+
+    public IReadOnlyCollection<string> Names => [.. _recipes.Keys];
 
     public bool Contains(string name) => _recipes.ContainsKey(name);
 
@@ -42,7 +45,20 @@ public sealed class TextureLibrary
         // One library serves every scene load of the run, and worlds may be built side by side:
         // each texture is made once, by whichever caller asks first.
         if (!_recipes.TryGetValue(name, out var recipe)) throw new KeyNotFoundException($"no texture named \"{name}\"");
-        return _cache.GetOrAdd(name, _ => new Lazy<TextureData>(recipe)).Value;
+        // A recipe that fails is not tried again: every asker gets the same error, naming the texture.
+        return _cache.GetOrAdd(name, _ => new Lazy<TextureData>(() => Make(name, recipe))).Value;
+    }
+
+    private static TextureData Make(string name, Func<TextureData> recipe)
+    {
+        try
+        {
+            return recipe();
+        }
+        catch (Exception e)
+        {
+            throw new InvalidOperationException($"the texture \"{name}\" could not be made: {e.GetType().Name}: {e.Message}", e);
+        }
     }
 
     /// <summary>Builds every texture now.</summary>
