@@ -27,7 +27,7 @@ public sealed class Workshop : IHouseArea
         foreach (var x in new[] { 10.3f, 11f, 11.8f, 12.6f })
             kit.Decor("hung tool", room, new Vector3(x, Floor + 2.3f, 15.77f), new Vector3(0.08f, 0.6f, 0.04f), Palette.Metal);
 
-        house.Furniture.Shelves("tool shelf", room, new Vector3(8.45f, Floor, 12f), 90f, new Vector3(2f, 2f, 0.6f), 3);
+        house.Furniture.Shelves("tool shelf", room, new Vector3(8.45f, Floor, 12f), -90f, new Vector3(2f, 2f, 0.6f), 3);
         items.Lay("tb2", house.Places.Parent("tavelBitPlace2").Transform, new Vector3(8.45f, Floor + 0.1f + 1.8f / 3 + 0.025f, 12.2f), 80f);
         house.Furniture.Crate("crate", room, new Vector3(15f, Floor, 10.2f), 5f, 1f);
         kit.Decor("oil stain", room, new Vector3(12.5f, Floor + 0.005f, 12f), new Vector3(1.4f, 0.01f, 1f), Palette.Black);

@@ -24,7 +24,7 @@ public sealed class SecretRoom : IHouseArea
         kit.Decor("candle stub", room, new Vector3(2.3f, 1.2f, 1.0f), new Vector3(0.08f, 0.2f, 0.08f), Palette.White);
         house.Furniture.Crate("old crate", room, new Vector3(0.9f, 0, 5.9f), 10f, 1.1f);
         house.Furniture.Crate("old crate", room, new Vector3(5.1f, 0, 0.9f), -15f, 1.0f);
-        house.Furniture.Shelves("secret shelf", room, new Vector3(5.5f, 0, 4f), -90, new Vector3(1.8f, 2.4f, 0.6f), 4, Palette.DarkWood);
+        house.Furniture.Shelves("secret shelf", room, new Vector3(5.5f, 0, 4f), 90, new Vector3(1.8f, 2.4f, 0.6f), 4, Palette.DarkWood);
         items.Lay("tb3", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(1.2f, 0, 3.0f), -25);
 
         kit.Volume("resetFloorTrigger", room, new Vector3(3f, 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.4f));
