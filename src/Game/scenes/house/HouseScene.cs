@@ -93,7 +93,7 @@ public static class HouseScene
         var controls = HudControls.Build(house);
         var buttons = HudContextButtons.Build(house);
         new HudXRay().Build(house);
-        new HudCaptions().Build(house);
+        var captions = HudCaptions.Build(house);
         new HudPanels().Build(house);
         new HudHintTexts().Build(house);
         new HudNameTexts().Build(house);
@@ -116,7 +116,7 @@ public static class HouseScene
 
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
         new PlayerWiring(player, vorna, soundEffects, controls).Build(house);
-        new DayWiring(player, vorna, controller, controls, buttons).Build(house);
+        new DayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new AudioWiring(vorna, soundEffects).Build(house);
         new ItemsWiring(player, vorna, controller, buttons).Build(house);
         new VornaWiring(vorna, player, controller, controls, buttons).Build(house);
@@ -131,10 +131,10 @@ public static class HouseScene
         new HidingWiring(player, vorna, controller, controls, buttons).Build(house);
         new FallWiring(player, vorna, controller, controls, buttons).Build(house);
         new DevicesWiring(player, vorna, controller, buttons).Build(house);
-        new EndDayWiring(player, vorna, controller, controls, buttons).Build(house);
-        new PauseWiring(vorna, controller, controls, buttons).Build(house);
-        new ExitDoorWiring(player, vorna, controller, controls, buttons).Build(house);
-        new GameOverWiring(player, vorna, controller).Build(house);
+        new EndDayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
+        new PauseWiring(vorna, controller, controls, buttons, captions).Build(house);
+        new ExitDoorWiring(player, vorna, controller, controls, buttons, captions).Build(house);
+        new GameOverWiring(player, vorna, controller, captions).Build(house);
         new CarWiring(player, vorna, controller, controls, buttons).Build(house);
         new TrapWiring(player, controller, controls, buttons).Build(house);
         new SpiderWiring(player, vorna, controller, controls).Build(house);

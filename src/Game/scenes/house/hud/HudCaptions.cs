@@ -10,14 +10,15 @@ namespace FiveDays.Game.Scenes.House;
 /// morning), the messages of the days, and the
 /// game-over picture and words on top of everything.
 /// </summary>
-public sealed class HudCaptions : IHouseArea
+public static class HudCaptions
 {
-    public void Build(House house)
+    public static HudCaptionParts Build(House house)
     {
         var hud = HudKit.Of(house);
         var hidden = new List<GameObject>();
 
-        hud.Screen("blackScreenTexture", Color.Black);
+        var black = hud.Screen("blackScreenTexture", Color.Black);
+        var days = new List<DayCaption>();
 
         foreach (var (holder, caption, words) in new[]
                  {
@@ -31,14 +32,15 @@ public sealed class HudCaptions : IHouseArea
             var group = hud.Group(holder);
             var text = hud.Text(caption, group, 240, 300, 800, 120, words, 64);
             text.Color = text.Color with { A = 0 };
+            days.Add(new DayCaption(group, text.GameObject));
         }
 
-        Caption(hud, hidden, "haveToLeaveText", "I have to get out of here...");
+        var leave = Caption(hud, hidden, "haveToLeaveText", "I have to get out of here...");
         // Practise's note stays up the whole game, so it keeps to the top left corner, clear of the
         // captions of the days in the middle and of every control.
         var practise = hud.Text("VornaMessage", null, 20, 664, 520, 36, "Practise: Vorna cannot see or catch you", 22, TextAnchor.MiddleLeft);
         hidden.Add(practise.GameObject);
-        Caption(hud, hidden, "playerGetExtraDay", "The painting is whole - you got one more day");
+        var extraDay = Caption(hud, hidden, "playerGetExtraDay", "The painting is whole - you got one more day");
         foreach (var level in new[] { "Normal", "Easy", "Hard", "Extreme" })
         {
             Caption(hud, hidden, $"vornaGone{level}Text1", "Vorna is knocked out");
@@ -47,16 +49,20 @@ public sealed class HudCaptions : IHouseArea
 
         var gameOver = hud.Screen("gameOverTexture", new Color(0.05f, 0f, 0f, 1f));
         hidden.Add(gameOver.GameObject);
-        Caption(hud, hidden, "gameOverText", "GAME OVER", 72, new Color(0.8f, 0.05f, 0.05f));
+        var gameOverWords = Caption(hud, hidden, "gameOverText", "GAME OVER", 72, new Color(0.8f, 0.05f, 0.05f));
         Caption(hud, hidden, "theEndText", "You escaped!", 64);
 
         foreach (var go in hidden) go.SetActive(false);
+        // In the order built above: days 1 to 6, then the last day.
+        return new HudCaptionParts(black.GameObject, days[0], days[1], days[2], days[3], days[4], days[5], days[6],
+            leave, practise.GameObject, extraDay, gameOverWords);
     }
 
-    private static void Caption(HudKit hud, List<GameObject> hidden, string name, string words, float size = 34, Color? colour = null)
+    private static GameObject Caption(HudKit hud, List<GameObject> hidden, string name, string words, float size = 34, Color? colour = null)
     {
         var text = hud.Text(name, null, 140, 430, 1000, 90, words, size);
         if (colour is { } c) text.Color = c;
         hidden.Add(text.GameObject);
+        return text.GameObject;
     }
 }

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The day start on "GameController": every morning's objects found by name (hidden ones too), the
 /// item layout groups, and the game-over scenes it hands over to when the days run out.
 /// </summary>
-public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions) : IHouseArea
 {
     /// <summary>How many spots each item layout group "OP1".."OP5" has.</summary>
     private static readonly int[] GroupSizes = [7, 5, 6, 7, 7];
@@ -19,16 +19,16 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("day start", name);
-        Graphic? Caption(string name) => Need(name).GetComponent<Graphic>();
 
         var day = controller.Day;
         day.gameController = controller.Root;
 
+        static Graphic? Words(DayCaption c) => c.Words.GetComponent<Graphic>();
         (day.day1, day.day2, day.day3, day.day4, day.day5, day.day5LastDay, day.day6) =
-            (Caption("day1"), Caption("day2"), Caption("day3"), Caption("day4"), Caption("day5"), Caption("day5LastDay"), Caption("day6"));
+            (Words(captions.Day1), Words(captions.Day2), Words(captions.Day3), Words(captions.Day4), Words(captions.Day5), Words(captions.LastDay), Words(captions.Day6));
         (day.day1Text, day.day2Text, day.day3Text, day.day4Text, day.day5Text, day.day5LastDayText, day.day6Text) =
-            (Need("day1Text"), Need("day2Text"), Need("day3Text"), Need("day4Text"), Need("day5Text"), Need("day5LastDayText"), Need("day6Text"));
-        day.blackScreenTexture = Caption("blackScreenTexture");
+            (captions.Day1.Holder, captions.Day2.Holder, captions.Day3.Holder, captions.Day4.Holder, captions.Day5.Holder, captions.LastDay.Holder, captions.Day6.Holder);
+        day.blackScreenTexture = captions.BlackScreen.GetComponent<Graphic>();
 
         var inBed = Need("playerInBed");
         day.playerInBed = inBed;
@@ -44,17 +44,17 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
         day.soundHolder = Need("SoundEffectsPlayerInBed");
         day.soundHolder2 = Need("soundHolder2");
         (day.musicHolder, day.musicHolderNightmare, day.kliverUrBedLjud) = (Need("musicHolder"), Need("musicHolderNightmare"), Need("kliverUrBedLjud"));
-        (day.haveToLeaveText, day.bloodscreenDay4, day.bloodOnBed) = (Need("haveToLeaveText"), Need("bloodscreenDay4"), Need("bloodOnBed"));
+        (day.haveToLeaveText, day.bloodscreenDay4, day.bloodOnBed) = (captions.HaveToLeave, Need("bloodscreenDay4"), Need("bloodOnBed"));
         // Nightmare mode shows the rats; the hanging blood it also shows is not built, so that field stays unset.
         day.rats = Need("rats");
         (day.KnarrandeGolv, day.KnarrandeGolvExtreme) = (Need("KnarrandeGolv"), Need("KnarrandeGolvExtreme"));
         (day.tavla, day.tavelBitPlace1, day.tavelBitPlace2, day.tavelBitPlace3) =
             (Need("tavla"), Need("tavelBitPlace1"), Need("tavelBitPlace2"), Need("tavelBitPlace3"));
-        day.VornaMessage = Need("VornaMessage");
+        day.VornaMessage = captions.VornaMessage;
         day.savedValue = saveSensitivityData.Holder(world).GameObject;
         day.TeddyPos = Need("TeddyPos");
         day.doorRoom2 = Need("door2");
-        WireExtraDay(day, Need("playerGetExtraDay"));
+        WireExtraDay(day, captions.ExtraDay);
 
         var groups = new[] { day.OP1, day.OP2, day.OP3, day.OP4, day.OP5 };
         for (var g = 0; g < groups.Length; g++)

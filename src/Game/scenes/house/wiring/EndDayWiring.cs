@@ -8,7 +8,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The capture scenes on "Player", the evening and the evening under a bed on "GameController", and
 /// the revive panel's two buttons.
 /// </summary>
-public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions) : IHouseArea
 {
     public void Build(House house)
     {
@@ -25,7 +25,7 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
     {
         e.FHobj = need("FHobj");
         e.fuhuoText = need("fuhuoText").GetComponent<Text>();
-        e.blackScreenTexture = need("blackScreenTexture").GetComponent<Graphic>();
+        e.blackScreenTexture = captions.BlackScreen.GetComponent<Graphic>();
         (e.gameController, e.daysCountHolder, e.furnitureHolder) = (controller.Root, controller.Root, controller.Root);
         // The morning hides the whole in-bed rig, so the evening shows the rig again, not only its camera.
         e.playerInBedCam = bedRig;

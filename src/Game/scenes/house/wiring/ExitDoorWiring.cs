@@ -9,7 +9,7 @@ namespace FiveDays.Game.Scenes.House;
 /// battery's five places, Vorna's body (for Practise), the caption of a door not ready yet, and
 /// every control the escape takes from the player.
 /// </summary>
-public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions) : IHouseArea
 {
     public void Build(House house)
     {
@@ -26,7 +26,7 @@ public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameCon
         door.VornaSenses.Add(vorna.NearTrigger);
         door.VornaSenses.Add(vorna.SeePlayerTrigger);
         door.CantopenDoorYetText = Need("CantopenDoorYetText");
-        door.blackScreenTexture = Need("blackScreenTexture").GetComponent<Graphic>();
+        door.blackScreenTexture = captions.BlackScreen.GetComponent<Graphic>();
 
         (door.player, door.swipe, door.joystick, door.crouchButton) = (player.Root, controls.Swipe, controls.Joystick, controls.CrouchParent);
         (door.trapButton, door.trapBar) = (buttons.Trap, buttons.TrapBar);

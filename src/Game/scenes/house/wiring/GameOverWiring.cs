@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The game-over scenes on "GameController" and on the ravine's set (every set, camera, figure and
 /// sound they show), and the cradle whose teddy picks the door escape's ending.
 /// </summary>
-public sealed class GameOverWiring(PlayerParts player, VornaParts vorna, GameControllerParts parts) : IHouseArea
+public sealed class GameOverWiring(PlayerParts player, VornaParts vorna, GameControllerParts parts, HudCaptionParts captions) : IHouseArea
 {
     public void Build(House house)
     {
@@ -18,8 +18,8 @@ public sealed class GameOverWiring(PlayerParts player, VornaParts vorna, GameCon
         GameObject Need(string name) => house.Need("game over", name);
 
         var (controller, dead) = (parts.Root, parts.Dead);
-        var black = Need("blackScreenTexture").GetComponent<Graphic>();
-        var words = Need("gameOverText");
+        var black = captions.BlackScreen.GetComponent<Graphic>();
+        var words = captions.GameOverText;
         dead.blackScreenTexture = black;
         (dead.cam1, dead.cam2, dead.endScene2, dead.PlayerendScene3) = (Need("cam1"), Need("cam2"), Need("endScene2"), Need("PlayerendScene3"));
         (dead.player, dead.vorna, dead.vornaOverPlayer) = (player.Root, vorna.Root, Need("vornaOverPlayer"));
@@ -38,7 +38,7 @@ public sealed class GameOverWiring(PlayerParts player, VornaParts vorna, GameCon
             (Need("vornaInCar"), Need("MotorhuvCar"), Need("Car"), Need("carSensors"), Need("CarBumper"));
         (dead.carReverseSound, dead.carForwardSound, dead.CarStartPos) = (Need("carReverseSound"), Need("carForwardSound"), Need("CarStartPos").Transform);
 
-        foreach (var overlay in new[] { "FHobj", "bloodscreenDay4", "haveToLeaveText" }) dead.dayOverlays.Add(Need(overlay));
+        foreach (var overlay in new[] { Need("FHobj"), Need("bloodscreenDay4"), captions.HaveToLeave }) dead.dayOverlays.Add(overlay);
 
         // The cradle the teddy is given back in, which chooses the door escape's ending.
         var cradle = Need("teddyInVagga").AddComponent<teddyInVagga>();

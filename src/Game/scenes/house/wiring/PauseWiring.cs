@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The pause: the options button and the in-game options' resume and back-to-menu buttons, the
 /// controller's way back to the menu, and the keeper that outlives the house.
 /// </summary>
-public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts, HudParts controls, HudButtons buttons, HudCaptionParts captions) : IHouseArea
 {
     public void Build(House house)
     {
@@ -20,7 +20,7 @@ public sealed class PauseWiring(VornaParts vorna, GameControllerParts parts, Hud
 
         var controller = parts.Root;
         var back = parts.Ads;
-        (back.blackScreen, back.optionMenu, back.vorna) = (Need("blackScreenTexture"), Need("optionMenu"), vorna.Root);
+        (back.blackScreen, back.optionMenu, back.vorna) = (captions.BlackScreen, Need("optionMenu"), vorna.Root);
         world.CreateObject("gameOverScenes").AddComponent<gameOverScenes>();
 
         var covered = new PausedControls();
