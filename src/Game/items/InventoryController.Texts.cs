@@ -87,8 +87,14 @@ public sealed partial class InventoryController
         MaybeUsePlanksText,
     ];
 
-    /// <summary>Hides every item name; the names sit in a span on the stack, as this runs every frame the ray finds nothing.</summary>
-    private void HideNameTexts()
+    private void HideNameTexts() => ShowOnlyName(null);
+
+    /// <summary>
+    /// Shows the one item name given (none for null) and hides every other, so the eye going straight
+    /// from one item to the next never leaves the first one's name under the dot. The names sit in a
+    /// span on the stack, as this runs every frame.
+    /// </summary>
+    public void ShowOnlyName(GameObject? shown)
     {
         ReadOnlySpan<GameObject?> names =
         [
@@ -100,6 +106,6 @@ public sealed partial class InventoryController
             MeatText, specialKeyText, bookText, peppersprayText, RemoteControlText,
             BirdSeedText, freezeTrapText, TranquilizerDartText, AmmoText,
         ];
-        foreach (var name in names) Show(name, false);
+        foreach (var name in names) Show(name, shown != null && name == shown);
     }
 }

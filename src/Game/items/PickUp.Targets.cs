@@ -79,6 +79,8 @@ public sealed partial class PickUp
     private bool TargetRule(RaycastHit hit)
     {
         if (!targets.TryGetValue(hit.Tag, out var target)) return false;
+        // A lock or a socket has no name: one seen on an item just before goes.
+        Inventory.ShowOnlyName(null);
         if (target.Look == Looks.Painting && PaintingComplete)
         {
             // The painting is whole: nothing more to do here, and a press is left for whatever comes next.

@@ -134,7 +134,7 @@ public sealed partial class PickUp : Behaviour
         var nameText = item.NameText(inventory);
         Show(pickUpButton, true);
         Show(mittenRing, true);
-        Show(nameText, true);
+        inventory.ShowOnlyName(nameText);
         if (!pickUp) return;
         pickUp = false;
         inventory.CheckInventory();
@@ -212,7 +212,7 @@ public sealed partial class PickUp : Behaviour
         var inventory = Inventory;
         Show(pickUpButton, true);
         Show(mittenRing, true);
-        Show(inventory.TranquilizerDartText, true);
+        inventory.ShowOnlyName(inventory.TranquilizerDartText);
         if (!pickUp) return;
         pickUp = false;
         if (!inventory.havearmborst)
@@ -244,7 +244,7 @@ public sealed partial class PickUp : Behaviour
         var inventory = Inventory;
         Show(pickUpButton, true);
         Show(mittenRing, true);
-        Show(inventory.AmmoText, true);
+        inventory.ShowOnlyName(inventory.AmmoText);
         if (!pickUp) return;
         pickUp = false;
         if (!inventory.haveoldShotgun)
