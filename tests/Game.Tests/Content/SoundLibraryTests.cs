@@ -6,7 +6,7 @@ namespace FiveDays.Game.Tests.Content;
 public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixture<SoundLibraryFixture>
 {
     [Fact]
-    public void EveryClipIsFiniteWithinRangeAudibleAndOfSaneLength()
+    public void Every_clip_is_finite_within_range_audible_and_of_sane_length()
     {
         var problems = new List<string>();
         foreach (var name in SoundLibrary.Names)
@@ -21,7 +21,7 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
-    public void EveryNameTheGameUsesHasARecipe()
+    public void Every_name_the_game_uses_has_a_recipe()
     {
         var constants = typeof(SoundNames).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.IsLiteral).Select(f => (string)f.GetValue(null)!);
@@ -31,7 +31,7 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
-    public void LoopsMeetThemselvesAtTheSeam()
+    public void Loops_meet_themselves_at_the_seam()
     {
         var loops = SoundLibrary.Names.Where(SoundLibrary.IsLoop).ToList();
         Assert.Contains(SoundNames.Music, loops);
@@ -54,14 +54,14 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
-    public void MusicLoopsLastLongEnoughNotToFeelRepetitive()
+    public void Music_loops_last_long_enough_not_to_feel_repetitive()
     {
         foreach (var name in new[] { SoundNames.Music, SoundNames.VornaHuntMusic, SoundNames.TeddyMusic, SoundNames.ScreenSound })
             Assert.InRange(fixture.Library.Get(name).Length, 10f, 20f);
     }
 
     [Fact]
-    public void SameSeedGivesTheSameClipWhateverTheOrderOfBuilding()
+    public void Same_seed_gives_the_same_clip_whatever_the_order_of_building()
     {
         var first = new SoundLibrary(11);
         var second = new SoundLibrary(11);
@@ -71,11 +71,11 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
-    public void AClipIsBuiltOnceAndHandedOutAgain() =>
+    public void A_clip_is_built_once_and_handed_out_again() =>
         Assert.Same(fixture.Library.Get(SoundNames.PCaught), fixture.Library.Get(SoundNames.PCaught));
 
     [Fact]
-    public void AClipIsHandedOutAtOnceAndMadeWhenItsSamplesAreFirstNeeded()
+    public void A_clip_is_handed_out_at_once_and_made_when_its_samples_are_first_needed()
     {
         var library = new SoundLibrary(9);
         var music = library.Get(SoundNames.Music);
@@ -89,7 +89,7 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
-    public void UnknownNamesAreRefusedOrReportedAbsent()
+    public void Unknown_names_are_refused_or_reported_absent()
     {
         Assert.Throws<KeyNotFoundException>(() => fixture.Library.Get("noSuchSound"));
         Assert.Null(fixture.Library.Find("noSuchSound"));
@@ -97,7 +97,7 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
-    public void TakesOfAFootstepSetDiffer()
+    public void Takes_of_a_footstep_set_differ()
     {
         var takes = fixture.Library.GetList("footstepConcrete");
         Assert.Equal(4, takes.Count);
@@ -105,7 +105,7 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
-    public void GravelCrunchesBrighterThanWoodAndGrass()
+    public void Gravel_crunches_brighter_than_wood_and_grass()
     {
         var gravel = Brightness(SoundNames.FootstepGrus);
         Assert.True(gravel > 1.5f * Brightness(SoundNames.FootstepWood), "gravel should be brighter than wood");
@@ -113,7 +113,7 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
-    public void TheNightmareCaptureLastsLongerThanTheOrdinaryOneItPlaysWith() =>
+    public void The_nightmare_capture_lasts_longer_than_the_ordinary_one_it_plays_with() =>
         Assert.True(fixture.Library.Get(SoundNames.PCaughtNightmare).Length > fixture.Library.Get(SoundNames.PCaught).Length);
 
     /// <summary>Zero crossings per second over a set: a rough measure of how bright it sounds.</summary>

@@ -5,7 +5,7 @@ namespace FiveDays.Game.Tests.Content;
 public sealed class SoundSynthTests
 {
     [Fact]
-    public void FinishScalesToThePeakRemovesNaNAndFadesTheEnds()
+    public void Finish_scales_to_the_peak_removes_NaN_and_fades_the_ends()
     {
         var buffer = Enumerable.Repeat(3f, 2000).ToArray();
         buffer[500] = float.NaN;
@@ -17,7 +17,7 @@ public sealed class SoundSynthTests
     }
 
     [Fact]
-    public void WrappedAddingCarriesTheOverhangToTheStart()
+    public void Wrapped_adding_carries_the_overhang_to_the_start()
     {
         var loop = SoundSynth.Silence(1);
         SoundSynth.Add(loop, 0.9f, 0.2f, _ => 1, wrap: true);
@@ -26,7 +26,7 @@ public sealed class SoundSynthTests
     }
 
     [Fact]
-    public void CircularFilteringLeavesNoSeamInFilteredNoise()
+    public void Circular_filtering_leaves_no_seam_in_filtered_noise()
     {
         var rng = new SynthRandom(3);
         var loop = SoundSynth.Silence(1);
@@ -40,7 +40,7 @@ public sealed class SoundSynthTests
     [Theory]
     [InlineData(440f, 16f)]
     [InlineData(61.7f, 14.4f)]
-    public void SnappedFrequenciesCompleteWholeCyclesInTheLoop(float freq, float seconds)
+    public void Snapped_frequencies_complete_whole_cycles_in_the_loop(float freq, float seconds)
     {
         var snapped = SoundSynth.Snap(freq, seconds);
         var cycles = snapped * seconds;
@@ -49,7 +49,7 @@ public sealed class SoundSynthTests
     }
 
     [Fact]
-    public void SeedsGiveStreamsOfTheirOwnPerName()
+    public void Seeds_give_streams_of_their_own_per_name()
     {
         Assert.NotEqual(SynthRandom.SeedFor(1, "doorOpen"), SynthRandom.SeedFor(1, "doorClose"));
         Assert.Equal(new SynthRandom(9).NextUInt(), new SynthRandom(9).NextUInt());

@@ -19,7 +19,7 @@ public sealed class TextureTests
 
     [Theory]
     [MemberData(nameof(Surfaces))]
-    public void SurfacesAreOpaqueSquareAndNotFlat(string name)
+    public void Surfaces_are_opaque_square_and_not_flat(string name)
     {
         var t = Library.Get(name);
         Assert.Equal(name, t.Name);
@@ -31,7 +31,7 @@ public sealed class TextureTests
 
     [Theory]
     [MemberData(nameof(Surfaces))]
-    public void SurfacesTileWithoutAVisibleSeam(string name)
+    public void Surfaces_tile_without_a_visible_seam(string name)
     {
         var t = Library.Get(name);
         var luma = Luma(t);
@@ -44,7 +44,7 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void NoTwoSurfacesLookAlike()
+    public void No_two_surfaces_look_alike()
     {
         var textures = SurfaceNames.Select(Library.Get).ToList();
         foreach (var a in textures)
@@ -56,7 +56,7 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSamePixelsAndAnotherSeedOthers()
+    public void The_same_seed_gives_the_same_pixels_and_another_seed_others()
     {
         Assert.Equal(ProceduralTextures.Brick(3).Pixels, ProceduralTextures.Brick(3).Pixels);
         Assert.NotEqual(ProceduralTextures.Brick(3).Pixels, ProceduralTextures.Brick(4).Pixels);
@@ -65,7 +65,7 @@ public sealed class TextureTests
 
     [Theory]
     [MemberData(nameof(Icons))]
-    public void IconsAreShapesOnATransparentBackground(string name)
+    public void Icons_are_shapes_on_a_transparent_background(string name)
     {
         var t = Library.Get(name);
         Assert.Equal(0, Alpha(t, 0, 0));
@@ -75,7 +75,7 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void TheRingIsHollowAndTheKnobIsNot()
+    public void The_ring_is_hollow_and_the_knob_is_not()
     {
         var ring = Library.Get(TextureNames.Ring);
         var knob = Library.Get(TextureNames.Knob);
@@ -84,7 +84,7 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void TheLibraryHandsOutOneObjectPerNameAndRefusesUnknownNames()
+    public void The_library_hands_out_one_object_per_name_and_refuses_unknown_names()
     {
         Assert.Same(Library.Get(TextureNames.Wood), Library.Get(TextureNames.Wood));
         Assert.Throws<KeyNotFoundException>(() => Library.Get("marble"));

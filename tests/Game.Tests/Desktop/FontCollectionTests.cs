@@ -31,7 +31,7 @@ public sealed class FontCollectionTests
     }
 
     [Fact]
-    public void TheFirstFaceKeepsItsTablesAtNewFourByteAlignedOffsets()
+    public void The_first_face_keeps_its_tables_at_new_four_byte_aligned_offsets()
     {
         var face = FontCollection.FirstFace(Collection())!;
 
@@ -50,7 +50,7 @@ public sealed class FontCollectionTests
     [InlineData(20)]
     [InlineData(50)]
     [InlineData(62)]
-    public void ACutOffOrForeignFileGivesNothing(int keep)
+    public void A_cut_off_or_foreign_file_gives_nothing(int keep)
     {
         Assert.Null(FontCollection.FirstFace(Collection()[..keep]));
         Assert.Null(FontCollection.FirstFace(new byte[64]));

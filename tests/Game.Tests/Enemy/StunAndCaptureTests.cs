@@ -7,7 +7,7 @@ namespace FiveDays.Game.Tests.Enemy;
 public sealed class StunAndCaptureTests
 {
     [Fact]
-    public void ThePlayerDyingAnotherWayWhileSheLiesKnockedOutBringsHerBackAtOnce()
+    public void The_player_dying_another_way_while_she_lies_knocked_out_brings_her_back_at_once()
     {
         using var vorna = new VornaRun(awake: true);
         var run = vorna.Run;
@@ -32,7 +32,7 @@ public sealed class StunAndCaptureTests
     }
 
     [Fact]
-    public void ADartThatReachesHerOnceTheCaptureHasBegunIsForgotten()
+    public void A_dart_that_reaches_her_once_the_capture_has_begun_is_forgotten()
     {
         using var vorna = new VornaRun(awake: true);
         var run = vorna.Run;

@@ -11,7 +11,7 @@ namespace FiveDays.Game.Tests.Enemy;
 public sealed class StunTests
 {
     [Fact]
-    public void FrozenSheStandsAsAStatueThatShattersAndSheComesBackAfterTheCountdown()
+    public void Frozen_she_stands_as_a_statue_that_shatters_and_she_comes_back_after_the_countdown()
     {
         using var vorna = new VornaRun(awake: true);
         var run = vorna.Run;
@@ -56,7 +56,7 @@ public sealed class StunTests
     // The bar up: nothing holds her, nothing counts.
     [InlineData(false, false, 51f, false, false, false)]
     [InlineData(true, true, 14f, false, false, false)]
-    public void TheSaunaOvercomesHerOnlyWithTheSteamOnAndTheBarDown(bool steam, bool barred, float seconds, bool overcome, bool doorGave, bool brokenOpen)
+    public void The_sauna_overcomes_her_only_with_the_steam_on_and_the_bar_down(bool steam, bool barred, float seconds, bool overcome, bool doorGave, bool brokenOpen)
     {
         using var vorna = new VornaRun();
         var run = vorna.Run;
@@ -77,7 +77,7 @@ public sealed class StunTests
     }
 
     [Fact]
-    public void TheSaunaHidesThePlayerInIt()
+    public void The_sauna_hides_the_player_in_it()
     {
         using var vorna = new VornaRun(awake: true);
         var run = vorna.Run;
@@ -91,7 +91,7 @@ public sealed class StunTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void TheCarsFrontKnocksHerOutOnceUnlessSheStandsBesideIt(bool besideTheCar, bool knockedOut)
+    public void The_cars_front_knocks_her_out_once_unless_she_stands_beside_it(bool besideTheCar, bool knockedOut)
     {
         using var vorna = new VornaRun();
         var run = vorna.Run;
@@ -111,7 +111,7 @@ public sealed class StunTests
     }
 
     [Fact]
-    public void SheTearsDownTheAtticPlanksAndTheyLieForThePlayerToTake()
+    public void She_tears_down_the_attic_planks_and_they_lie_for_the_player_to_take()
     {
         using var vorna = new VornaRun();
         var run = vorna.Run;
@@ -134,7 +134,7 @@ public sealed class StunTests
     [InlineData(GameModes.Normal, 8f, "vornaGoneNormalText1")]
     [InlineData(GameModes.Extreme, 15f, "vornaGoneExtremeText1")]
     [InlineData(GameModes.Practise, 8f, null)]
-    public void TheBodyLiesLongerOnExtremeAndPractiseShowsNoCaption(int difficulty, float lies, string? caption)
+    public void The_body_lies_longer_on_extreme_and_practise_shows_no_caption(int difficulty, float lies, string? caption)
     {
         using var vorna = new VornaRun(difficulty: difficulty, awake: true);
         var run = vorna.Run;

@@ -23,7 +23,7 @@ public sealed class ItemCatalogueTests : IClassFixture<HouseFixture>
 
     [Theory]
     [MemberData(nameof(Tags))]
-    public void EveryItemHasAWorldInstanceAndAHandModel(string tag)
+    public void Every_item_has_a_world_instance_and_a_hand_model(string tag)
     {
         var holder = world.FindAny(HandModels.Holder)!;
         // The attic plank becomes the carried plank once hammered loose.

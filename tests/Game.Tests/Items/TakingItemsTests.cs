@@ -11,7 +11,7 @@ namespace FiveDays.Game.Tests.Items;
 public sealed class TakingItemsTests
 {
     [Fact]
-    public void TakingAnItemSetsItsFlagRemovesItAndShowsItInHand()
+    public void Taking_an_item_sets_its_flag_removes_it_and_shows_it_in_hand()
     {
         // In layout group 2 the hammer lies out on the cellar shelf.
         using var run = ItemRuns.Awake(layout: 2);
@@ -25,7 +25,7 @@ public sealed class TakingItemsTests
     }
 
     [Fact]
-    public void TakingASecondItemDropsTheFirstAtTheDropPoint()
+    public void Taking_a_second_item_drops_the_first_at_the_drop_point()
     {
         using var run = ItemRuns.Awake(layout: 2);
         run.Take(run.Tagged("hammer"));
@@ -63,7 +63,7 @@ public sealed class TakingItemsTests
     }
 
     [Fact]
-    public void TheCrossbowWithADartDropsBothAndASecondDartLeavesOneOnTheFloor()
+    public void The_crossbow_with_a_dart_drops_both_and_a_second_dart_leaves_one_on_the_floor()
     {
         using var run = ItemRuns.Awake(layout: 2);
         run.OpenWeaponCabinet();
@@ -88,7 +88,7 @@ public sealed class TakingItemsTests
     }
 
     [Fact]
-    public void ADartWithoutTheCrossbowStaysAndAsksForIt()
+    public void A_dart_without_the_crossbow_stays_and_asks_for_it()
     {
         using var run = ItemRuns.Awake();
         var dart = run.Tagged("arrow");
@@ -100,7 +100,7 @@ public sealed class TakingItemsTests
     [Theory]
     [InlineData(4.9f, true)]
     [InlineData(5.1f, false)]
-    public void TheRayReachesFiveUnits(float distance, bool offered)
+    public void The_ray_reaches_five_units(float distance, bool offered)
     {
         using var run = ItemRuns.Awake();
         var vase = run.Tagged("vas");
@@ -121,7 +121,7 @@ public sealed class TakingItemsTests
     }
 
     [Fact]
-    public void TheShotgunComesBackAsItWasDropped()
+    public void The_shotgun_comes_back_as_it_was_dropped()
     {
         using var run = ItemRuns.Awake();
         var gun = run.Object("Shotgun");
@@ -149,7 +149,7 @@ public sealed class TakingItemsTests
     }
 
     [Fact]
-    public void TheMelonHintShowsOnlyTheFirstTime()
+    public void The_melon_hint_shows_only_the_first_time()
     {
         using var run = ItemRuns.Awake();
         var inventory = run.Inventory();

@@ -14,7 +14,7 @@ public sealed class UsingItemsTests
     [InlineData("ExitPlanks", "NeedhammerText")]
     [InlineData("ExitPadlock", "NeedhangLockKeyText")]
     [InlineData("ExitDoor", "NeedHusnyckelText")]
-    public void AnEmptyHandOnALockShowsWhatItNeeds(string target, string hint)
+    public void An_empty_hand_on_a_lock_shows_what_it_needs(string target, string hint)
     {
         using var run = ItemRuns.Awake();
         run.Take(run.Object(target));
@@ -29,7 +29,7 @@ public sealed class UsingItemsTests
     [InlineData("dpadlock", "dpadlockCode", nameof(CheckExitDoor.DpadlockBort), 0)]
     [InlineData("batteryholder", "battery", nameof(CheckExitDoor.batteryLockOk), 0)]
     [InlineData("spak", "", nameof(CheckExitDoor.extremeLockOk), 0)]
-    public void TheRightItemOnAnExitDoorLockSetsItsFlag(string tag, string item, string flag, int counted)
+    public void The_right_item_on_an_exit_door_lock_sets_its_flag(string tag, string item, string flag, int counted)
     {
         using var run = ItemRuns.Awake();
         foreach (var extra in new[] { "extraLock", "extraLockHard", "extraLockExtreme" }) run.Object(extra).SetActive(true);
@@ -45,7 +45,7 @@ public sealed class UsingItemsTests
     }
 
     [Fact]
-    public void TwoHammerBlowsTakeThePlanksDownAndCountOneLock()
+    public void Two_hammer_blows_take_the_planks_down_and_count_one_lock()
     {
         using var run = ItemRuns.Awake();
         run.Give("hammer");

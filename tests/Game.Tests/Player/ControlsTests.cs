@@ -10,7 +10,7 @@ namespace FiveDays.Game.Tests.Player;
 public sealed class ControlsTests
 {
     [Fact]
-    public void CrouchingThenStandingGivesTheStandingSpeedsNotTheDefaults()
+    public void Crouching_then_standing_gives_the_standing_speeds_not_the_defaults()
     {
         using var run = PlayerRuns.Awake();
         var walker = run.Walker();
@@ -33,7 +33,7 @@ public sealed class ControlsTests
     [Theory]
     [InlineData(0, 150f)]
     [InlineData(60, 60f)]
-    public void TheLookSpeedComesFromTheStoredSensitivity(int stored, float yaw)
+    public void The_look_speed_comes_from_the_stored_sensitivity(int stored, float yaw)
     {
         using var run = PlayerRuns.Awake(p => p.SetInt("slideData", stored));
         var look = run.Component<CameraFollowExample>("Main Camera");
@@ -45,7 +45,7 @@ public sealed class ControlsTests
     [InlineData(100f, 80f)]
     [InlineData(-200f, -80f)]
     [InlineData(30f, 30f)]
-    public void PitchStopsAtEightyDegrees(float pitch, float held)
+    public void Pitch_stops_at_eighty_degrees(float pitch, float held)
     {
         using var run = PlayerRuns.Awake();
         run.Console(FormattableString.Invariant($"look 0 {pitch}"));
@@ -58,7 +58,7 @@ public sealed class ControlsTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void ASecondTapLaunchesOnceAndAHeldFingerDoesNotLaunchAgain(int taps, bool armed)
+    public void A_second_tap_launches_once_and_a_held_finger_does_not_launch_again(int taps, bool armed)
     {
         using var run = PlayerRuns.Awake();
         var walker = run.Walker();
@@ -80,7 +80,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void HidingTheKnobEndsItsDragAndTheWalk()
+    public void Hiding_the_knob_ends_its_drag_and_the_walk()
     {
         using var run = PlayerRuns.Awake();
         run.StandAt(1.5f, 4.1f, 8f, 90);

@@ -11,7 +11,7 @@ public sealed class FootstepsTests
     [InlineData(false, true, "footstepConcreteSticky1")]
     [InlineData(true, false, "footstepGrus1")]
     [InlineData(true, true, "footstepGrus1")]
-    public void TheFloorAndTheNightmareChooseTheSet(bool onGravel, bool nightmare, string firstClip)
+    public void The_floor_and_the_nightmare_choose_the_set(bool onGravel, bool nightmare, string firstClip)
     {
         using var run = PlayerRuns.Awake(p => p.SetInt("NightMareOnOff", nightmare ? 1 : 0));
         if (onGravel) run.StandAt(12f, 0f, -1.5f, 180);
@@ -23,7 +23,7 @@ public sealed class FootstepsTests
     }
 
     [Fact]
-    public void WalkingBobsTheHeadAndItsFootfallsPlaySteps()
+    public void Walking_bobs_the_head_and_its_footfalls_play_steps()
     {
         using var run = PlayerRuns.Awake();
         run.StandAt(1.5f, 4.1f, 8f, 90);

@@ -5,7 +5,7 @@ namespace FiveDays.Game.Tests.Player;
 public sealed class SpeedBoostTests
 {
     [Fact]
-    public void ARewardedVideoBoostsForFiveSecondsAndIsPaidOnce()
+    public void A_rewarded_video_boosts_for_five_seconds_and_is_paid_once()
     {
         using var run = PlayerRuns.Awake();
         var walker = run.Walker();

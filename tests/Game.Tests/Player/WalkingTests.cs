@@ -7,7 +7,7 @@ namespace FiveDays.Game.Tests.Player;
 public sealed class WalkingTests
 {
     [Fact]
-    public void TwoSecondsOfForwardDragWalkAboutEightUnits()
+    public void Two_seconds_of_forward_drag_walk_about_eight_units()
     {
         using var run = PlayerRuns.Awake();
         run.StandAt(1.5f, 4.1f, 8f, 90);
@@ -23,7 +23,7 @@ public sealed class WalkingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyACrouchedPlayerGetsIntoTheCrawlPassage(bool crouched)
+    public void Only_a_crouched_player_gets_into_the_crawl_passage(bool crouched)
     {
         using var run = PlayerRuns.Awake();
         run.StandAt(19.5f, -4.1f, 5.7f, 90);
@@ -41,7 +41,7 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void TheMainStairsTakeHimUpAndDown()
+    public void The_main_stairs_take_him_up_and_down()
     {
         using var run = PlayerRuns.Awake();
         run.StandAt(11.1f, 0.3f, 15.3f, 180);
@@ -56,7 +56,7 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void AFallWithoutAFallStartVolumeNeverKills()
+    public void A_fall_without_a_fall_start_volume_never_kills()
     {
         using var run = PlayerRuns.Awake();
         run.Console("teleport 9 40 12");
@@ -71,7 +71,7 @@ public sealed class WalkingTests
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(0.51f, true)]
-    public void LandingAfterMoreThanHalfASecondOfTimedFallKills(float timeInAir, bool dies)
+    public void Landing_after_more_than_half_a_second_of_timed_fall_kills(float timeInAir, bool dies)
     {
         using var run = PlayerRuns.Awake();
         var walker = run.Walker();

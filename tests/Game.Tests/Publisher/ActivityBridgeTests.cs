@@ -54,7 +54,7 @@ public sealed class ActivityBridgeTests
     [InlineData("ShowVideo", "ShowVideo", "ShowVideo激励调用成功")]
     [InlineData("ShowVideoArg", "ShowVideo(speed)", "ShowVideo激励调用成功")]
     [InlineData("SetAction", "ShowVideo", "ShowVideo激励调用成功")]
-    public void EachOperationCallsItsActivityMethodAndLogsItsLine(string operation, string call, string? logged)
+    public void Each_operation_calls_its_activity_method_and_logs_its_line(string operation, string call, string? logged)
     {
         using var run = Menu();
         var before = run.Lines.Count;
@@ -68,7 +68,7 @@ public sealed class ActivityBridgeTests
     }
 
     [Fact]
-    public void TheBridgeIsMadeOnceAndAnnouncesItself()
+    public void The_bridge_is_made_once_and_announces_itself()
     {
         using var run = Menu();
         var first = ADManager.Instance(run.World);
@@ -80,7 +80,7 @@ public sealed class ActivityBridgeTests
     }
 
     [Fact]
-    public void OneRewardRunsEveryWaitingActionInOrderOnceAndARewardWithNoneDoesNothing()
+    public void One_reward_runs_every_waiting_action_in_order_once_and_a_reward_with_none_does_nothing()
     {
         using var run = Menu();
         var ran = new List<int>();
@@ -96,7 +96,7 @@ public sealed class ActivityBridgeTests
     }
 
     [Fact]
-    public void AnActionOfASceneThatHasGoneIsDroppedAndARewardAfterTheLoadPaysOnlyForTheNewOne()
+    public void An_action_of_a_Scene_that_has_gone_is_dropped_and_a_reward_after_the_load_pays_only_for_the_new_one()
     {
         using var run = Menu();
         var ran = new List<string>();
@@ -112,7 +112,7 @@ public sealed class ActivityBridgeTests
     }
 
     [Fact]
-    public void TheVideoIsAPanelOverTheSceneAndSkippingItKeepsTheRewardBack()
+    public void The_video_is_a_panel_over_the_Scene_and_skipping_it_keeps_the_reward_back()
     {
         using var run = Menu();
         var ran = 0;
@@ -135,7 +135,7 @@ public sealed class ActivityBridgeTests
     }
 
     [Fact]
-    public void AWatchedVideoFillsItsBarAndRewardsAtItsEnd()
+    public void A_watched_video_fills_its_bar_and_rewards_at_its_end()
     {
         using var run = Menu();
         run.Host.Activity.SimulatedRewardVideo = 2;
@@ -151,7 +151,7 @@ public sealed class ActivityBridgeTests
     }
 
     [Fact]
-    public void ExitGameEndsTheRun()
+    public void Exit_game_ends_the_run()
     {
         using var run = Menu();
         ADManager.ExitGame(run.World);
@@ -159,7 +159,7 @@ public sealed class ActivityBridgeTests
     }
 
     [Fact]
-    public void CleaningTheDataAsksFirstAndClearsTheSettingsOnlyOnYes()
+    public void Cleaning_the_data_asks_first_and_clears_the_settings_only_on_yes()
     {
         using var run = Menu();
         run.Prefs.SetInt("DiffData", 2);

@@ -58,7 +58,7 @@ public sealed class LocationLookupTests : IDisposable
     [InlineData("/deep", NoRegion, GetLocationData.Unknown)]
     [InlineData("/huge", Failed, GetLocationData.Unknown)]
     [InlineData("/hugeunsized", Failed, GetLocationData.Unknown)]
-    public async Task EachReplyEndsTheLookupWithItsLineAndTheFinishEvent(string path, string line, string region)
+    public async Task Each_reply_ends_the_lookup_with_its_line_and_the_finish_event(string path, string line, string region)
     {
         using var run = Menu();
         using var web = server.TrustingClient();
@@ -75,7 +75,7 @@ public sealed class LocationLookupTests : IDisposable
     }
 
     [Fact]
-    public async Task AServerThatNeverAnswersFailsAtTheTimeout()
+    public async Task A_server_that_never_answers_fails_at_the_timeout()
     {
         using var run = Menu();
         using var web = server.TrustingClient();
@@ -91,7 +91,7 @@ public sealed class LocationLookupTests : IDisposable
     }
 
     [Fact]
-    public async Task ACertificateNobodyTrustsIsAFailedRequest()
+    public async Task A_certificate_nobody_trusts_is_a_failed_request()
     {
         using var run = Menu();
         using var web = new HttpWebClient();
@@ -110,7 +110,7 @@ public sealed class LocationLookupTests : IDisposable
     [InlineData("")]
     [InlineData("http://127.0.0.1:9/plain")]
     [InlineData("file:///etc/hostname")]
-    public void WithoutAnHttpsAddressNoRequestIsMade(string url)
+    public void Without_an_https_address_no_request_is_made(string url)
     {
         using var run = Menu();
         var web = new FakeWeb();
@@ -125,7 +125,7 @@ public sealed class LocationLookupTests : IDisposable
     }
 
     [Fact]
-    public void OfflineItChecksOnceASecondWhileTheGameGoesOnAndAsksOnceTheNetworkIsBack()
+    public void Offline_it_checks_once_a_second_while_the_game_goes_on_and_asks_once_the_network_is_back()
     {
         using var run = Menu();
         var web = new FakeWeb { IsReachable = false };
@@ -147,7 +147,7 @@ public sealed class LocationLookupTests : IDisposable
     }
 
     [Fact]
-    public void TheLookupIsOffUnlessItsAddressIsSet()
+    public void The_lookup_is_off_unless_its_address_is_set()
     {
         using var run = Menu();
         Assert.Null(run.Component<GetLocationData>(GetLocationData.ObjectName).Pending);

@@ -53,7 +53,7 @@ public sealed class MenuPublisherButtonsTests
     [Theory]
     [InlineData(null)]
     [InlineData("Everything")]
-    public void NoButtonTheMainPageShowsLeavesEverythingAsItWas(string? settings)
+    public void No_button_the_main_page_shows_leaves_everything_as_it_was(string? settings)
     {
         List<string> buttons;
         using (var run = Menu(settings is null ? null : Everything)) buttons = PressableButtons(run);
@@ -69,7 +69,7 @@ public sealed class MenuPublisherButtonsTests
     }
 
     [Fact]
-    public void WithoutAddressesEveryPublisherLinkIsHiddenAndTheRestStays()
+    public void Without_addresses_every_publisher_link_is_hidden_and_the_rest_stays()
     {
         using var run = Menu(null);
 
@@ -84,7 +84,7 @@ public sealed class MenuPublisherButtonsTests
     [InlineData("MoreInfoButton2", "http://example.com/terms", null)]
     [InlineData("MoreGameManager", "https://partner.example.com/games", "MoreGame")]
     [InlineData("PolicyManager", "https://example.com/privacy", "Policy")]
-    public void AWebLinkOpensItsOwnPageInTheBrowser(string button, string page, string? activityMethod)
+    public void A_web_link_opens_its_own_page_in_the_browser(string button, string page, string? activityMethod)
     {
         using var run = Menu(Everything);
         Assert.True(Shown(run, button));
@@ -96,7 +96,7 @@ public sealed class MenuPublisherButtonsTests
     }
 
     [Fact]
-    public void TheEmailLineShowsTheSupportAddressAndAccountDeletionStaysHidden()
+    public void The_email_line_shows_the_support_address_and_account_deletion_stays_hidden()
     {
         using var run = Menu(Everything);
 
@@ -112,7 +112,7 @@ public sealed class MenuPublisherButtonsTests
     [InlineData("https://example.com/\"onclick")]
     [InlineData("example.com/games")]
     [InlineData("https://")]
-    public void AnAddressThatIsNotAPlainWebAddressHidesItsLink(string address)
+    public void An_address_that_is_not_a_plain_web_address_hides_its_link(string address)
     {
         using var run = Menu($"at 0 setting moreGamesUrl \"{address}\"\nat 0 setting partnerGamesUrl \"{address}\"");
 
@@ -125,7 +125,7 @@ public sealed class MenuPublisherButtonsTests
     [InlineData("supportMailbox support\nat 0 setting supportMailDomain example.com")]
     [InlineData("supportMailbox \"a b\"\nat 0 setting supportMailDomain @example.com")]
     [InlineData("supportMailDomain @example.com")]
-    public void AnIncompleteOrOddMailboxHidesTheEmailLine(string settings)
+    public void An_incomplete_or_odd_mailbox_hides_the_email_line(string settings)
     {
         using var run = Menu($"at 0 setting {settings}");
         Assert.False(Shown(run, "EmailManager"));
@@ -135,7 +135,7 @@ public sealed class MenuPublisherButtonsTests
     [InlineData("GDPRAgreeButton", 1)]
     [InlineData("GDPRDeclineButton", 0)]
     [InlineData("GDPRBackButton", null)]
-    public void ThePrivacyPanelStoresOnlyThePlayersAnswer(string answer, int? consent)
+    public void The_privacy_panel_stores_only_the_players_answer(string answer, int? consent)
     {
         using var run = Menu(null);
         Press(run, "PrivacyButton");
@@ -152,7 +152,7 @@ public sealed class MenuPublisherButtonsTests
     }
 
     [Fact]
-    public void EachShowingOfTheMainPageAsksTheActivityAgainAndAHiddenButtonStaysHidden()
+    public void Each_showing_of_the_main_page_asks_the_activity_again_and_a_hidden_button_stays_hidden()
     {
         using var run = Menu(Everything);
         int Asked(string method) => run.Host.Activity.Calls.Count(c => c.Method == method);

@@ -17,7 +17,7 @@ public sealed class TimedAndTapBoxTests
     private static int TimeRequests(GameRun run) => run.Host.Activity.Calls.Count(c => c.Method == "Time");
 
     [Fact]
-    public void OneTimerAsksForTheTimedAdvertEveryIntervalWhateverTheScenesDo()
+    public void One_timer_asks_for_the_timed_advert_every_interval_whatever_the_scenes_do()
     {
         using var run = GameRun.Start("Menu");
         run.Frames(2);
@@ -40,7 +40,7 @@ public sealed class TimedAndTapBoxTests
     }
 
     [Fact]
-    public void ThePausedGameAsksForNoTimedAdvert()
+    public void The_paused_game_asks_for_no_timed_advert()
     {
         using var run = GameRun.Start("Menu");
         run.Frames(2);
@@ -61,7 +61,7 @@ public sealed class TimedAndTapBoxTests
     }
 
     [Fact]
-    public void TheBoxFillsWithTapsAndRunsItsActionOnceAfterItsDelay()
+    public void The_box_fills_with_taps_and_runs_its_action_once_after_its_delay()
     {
         var (run, box, bar, ran) = TapBox();
         using var _ = run;
@@ -89,7 +89,7 @@ public sealed class TimedAndTapBoxTests
     }
 
     [Fact]
-    public void TheBarSinksBackWhenTheTappingStops()
+    public void The_bar_sinks_back_when_the_tapping_stops()
     {
         var (run, box, bar, ran) = TapBox();
         using var _ = run;
@@ -105,7 +105,7 @@ public sealed class TimedAndTapBoxTests
     }
 
     [Fact]
-    public void BackAtTheSplashTimeRunsAndEverySoundPlaysAtFullVolume()
+    public void Back_at_the_splash_time_runs_and_every_sound_plays_at_full_volume()
     {
         using var run = GameRun.Start("Menu");
         run.Frames(2);

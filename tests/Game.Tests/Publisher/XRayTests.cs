@@ -37,7 +37,7 @@ public sealed class XRayTests
     }
 
     [Fact]
-    public void WithoutFreeUsesTheXRayWaitsForTheRewardAndLastsTenSeconds()
+    public void Without_free_uses_the_x_ray_waits_for_the_reward_and_lasts_ten_seconds()
     {
         using var run = House();
         Assert.True(run.Object("toushiADIcon").ActiveInHierarchy);
@@ -60,7 +60,7 @@ public sealed class XRayTests
     }
 
     [Fact]
-    public void ItsKeyPressesTheButton()
+    public void Its_key_presses_the_button()
     {
         using var run = House(uses: 1);
         Assert.DoesNotContain(run.Console("key L"), l => l.Contains("\"error\""));
@@ -69,7 +69,7 @@ public sealed class XRayTests
     }
 
     [Fact]
-    public void ASkippedVideoGivesNoXRay()
+    public void A_skipped_video_gives_no_x_ray()
     {
         using var run = House();
         Press(run);
@@ -81,7 +81,7 @@ public sealed class XRayTests
     }
 
     [Fact]
-    public void FreeUsesStartItAtOnceAndAreNeverUsedUp()
+    public void Free_uses_start_it_at_once_and_are_never_used_up()
     {
         using var run = House(uses: 2);
         Assert.Equal("2", run.Component<Text>("toushiText").Value);
@@ -97,7 +97,7 @@ public sealed class XRayTests
     }
 
     [Fact]
-    public void ARewardWhileSheIsAlreadySeenThroughStartsNoSecondXRay()
+    public void A_reward_while_she_is_already_seen_through_starts_no_second_x_ray()
     {
         using var run = House();
         Press(run);

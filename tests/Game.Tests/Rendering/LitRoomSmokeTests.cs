@@ -17,7 +17,7 @@ namespace FiveDays.Game.Tests.Rendering;
 public sealed class LitRoomSmokeTests
 {
     [SkippableFact]
-    public void LitRoomDrawsAPictureWithTheRedBoxOnTheRight()
+    public void Lit_room_draws_a_picture_with_the_red_box_on_the_right()
     {
         Skip.IfNot(Display.Available, "no display");
         var path = Path.Combine(Path.GetTempPath(), $"fivedays-smoke-{Environment.ProcessId}", "room.png");

@@ -5,7 +5,7 @@ namespace FiveDays.Game.Tests.Scripts;
 public sealed class CrossbowStunScenarioTests
 {
     [Fact]
-    public void ADartSticksInTheWallAndInHerAndSheIsBackAfterNormalsHalfMinute()
+    public void A_dart_sticks_in_the_wall_and_in_her_and_she_is_back_after_normals_half_minute()
     {
         using var scenario = ScenarioRun.Of("crossbow-stun");
         Assert.Empty(scenario.Errors);

@@ -3,7 +3,7 @@ namespace FiveDays.Game.Tests.Scripts;
 public sealed class ManiacChaseScenarioTests
 {
     [Fact]
-    public void TheBatsSetHimOnThePlayerHeOpensRoomAsDoorRunsHimDownStrikesAndTheAnnexStartsAgain()
+    public void The_bats_set_him_on_the_player_he_opens_the_door_of_room_A_runs_him_down_strikes_and_the_Annex_starts_again()
     {
         using var scenario = ScenarioRun.Of("maniac-chase");
         Assert.Empty(scenario.Errors);

@@ -5,7 +5,7 @@ namespace FiveDays.Game.Tests.Scripts;
 public sealed class ShotgunStunScenarioTests
 {
     [Fact]
-    public void TheShotgunPutTogetherOnTheBenchKnocksHerOutUntilNormalsMinuteIsOver()
+    public void The_shotgun_put_together_on_the_bench_knocks_her_out_until_normals_minute_is_over()
     {
         using var scenario = ScenarioRun.Of("shotgun-stun");
         Assert.Empty(scenario.Errors);

@@ -3,7 +3,7 @@ namespace FiveDays.Game.Tests.Scripts;
 public sealed class SprayBlindScenarioTests
 {
     [Fact]
-    public void TheCloudBlindsHerForThirtySecondsWhileThePlayerStandsBeforeHerUnseen()
+    public void The_cloud_blinds_her_for_thirty_seconds_while_the_player_stands_before_her_unseen()
     {
         using var scenario = ScenarioRun.Of("spray-blind");
         Assert.Empty(scenario.Errors);

@@ -29,7 +29,7 @@ public sealed class CrossbowTests
     private static arrowHit Dart(GameRun run) => run.Component<arrowHit>("Arrow(Clone)");
 
     [Fact]
-    public void ADartKnocksHerOutAndDropsOffHerTwoSecondsLaterForThePlayerToTakeAgain()
+    public void A_dart_knocks_her_out_and_drops_off_her_two_seconds_later_for_the_player_to_take_again()
     {
         using var vorna = Loaded();
         var run = vorna.Run;
@@ -69,7 +69,7 @@ public sealed class CrossbowTests
     }
 
     [Fact]
-    public void ADartStrikingHerLaterThanTwoSecondsAfterTheShotDoesNotStunHer()
+    public void A_dart_striking_her_later_than_two_seconds_after_the_shot_does_not_stun_her()
     {
         using var vorna = Loaded();
         var run = vorna.Run;
@@ -86,7 +86,7 @@ public sealed class CrossbowTests
     }
 
     [Fact]
-    public void ADartSticksInALooseThingAndFallsWithIt()
+    public void A_dart_sticks_in_a_loose_thing_and_falls_with_it()
     {
         using var vorna = Loaded();
         var run = vorna.Run;
@@ -113,7 +113,7 @@ public sealed class CrossbowTests
     }
 
     [Fact]
-    public void TheRequestWaitsWhileNothingIsInReachThenTheDartGoes()
+    public void The_request_waits_while_nothing_is_in_reach_then_the_dart_goes()
     {
         using var vorna = Loaded();
         var run = vorna.Run;
@@ -134,7 +134,7 @@ public sealed class CrossbowTests
     }
 
     [Fact]
-    public void ADartFlyingIntoTheCrowsCageIsAShotAtTheCrow()
+    public void A_dart_flying_into_the_crows_cage_is_a_shot_at_the_crow()
     {
         using var vorna = Loaded();
         var run = vorna.Run;
@@ -149,7 +149,7 @@ public sealed class CrossbowTests
     }
 
     [Fact]
-    public void ADartBringsAHangingPaintingDown()
+    public void A_dart_brings_a_hanging_painting_down()
     {
         using var vorna = Loaded();
         var run = vorna.Run;
@@ -167,7 +167,7 @@ public sealed class CrossbowTests
     }
 
     [Fact]
-    public void ADartAtTheCrowEatingItsSeedOnlyMakesItCryOut()
+    public void A_dart_at_the_crow_eating_its_seed_only_makes_it_cry_out()
     {
         using var vorna = Loaded();
         var run = vorna.Run;

@@ -18,7 +18,7 @@ public sealed class ShotTargetTests
 
     [Theory]
     [MemberData(nameof(Tags))]
-    public void TheShotReachesWhatItsTagNames(string tag)
+    public void The_shot_reaches_what_its_tag_names(string tag)
     {
         using var vorna = new VornaRun(awake: true);
         var run = vorna.Run;
@@ -45,7 +45,7 @@ public sealed class ShotTargetTests
     }
 
     [Fact]
-    public void TheSpiderBitingThePlayerIsNotStirredByAShotAtItsNest()
+    public void The_spider_biting_the_player_is_not_stirred_by_a_shot_at_its_nest()
     {
         using var vorna = new VornaRun(awake: true);
         var run = vorna.Run;
@@ -57,7 +57,7 @@ public sealed class ShotTargetTests
     }
 
     [Fact]
-    public void ThePetrolCanGoesUpOnlyOnce()
+    public void The_petrol_can_goes_up_only_once()
     {
         using var vorna = new VornaRun(awake: true);
         var run = vorna.Run;
@@ -71,7 +71,7 @@ public sealed class ShotTargetTests
     [InlineData("crowbur", "crowBurDead", false, true)]
     [InlineData("croweat", "crowEatDead", false, true)]
     [InlineData("crowbur", "crowBurDead", true, false)]
-    public void TheShotCrowFallsDeadAndVornaComesForThePlayerUnlessSheIsOut(string tag, string dead, bool vornaOut, bool sheComes)
+    public void The_shot_crow_falls_dead_and_Vorna_comes_for_the_player_unless_she_is_out(string tag, string dead, bool vornaOut, bool sheComes)
     {
         using var vorna = new VornaRun(awake: true);
         var run = vorna.Run;

@@ -18,7 +18,7 @@ public sealed class ShotgunTests
     [InlineData(1, 2, 3)]
     [InlineData(3, 1, 2)]
     [InlineData(2, 3, 1)]
-    public void TheThirdPartLaidOnTheBenchPutsTheGunTogether(int first, int second, int third)
+    public void The_third_part_laid_on_the_bench_puts_the_gun_together(int first, int second, int third)
     {
         using var run = ItemRuns.Awake();
         var bench = run.Component<DeliverShotgunParts>("DeliverShotgunParts");
@@ -72,7 +72,7 @@ public sealed class ShotgunTests
     }
 
     [Fact]
-    public void AShotDropsHerAsALifelessBodyAndAfterTheCountdownSheStandsAtAStartPositionAndPatrols()
+    public void A_shot_drops_her_as_a_lifeless_body_and_after_the_countdown_she_stands_at_a_start_position_and_patrols()
     {
         using var vorna = Armed();
         var run = vorna.Run;
@@ -134,7 +134,7 @@ public sealed class ShotgunTests
     }
 
     [Fact]
-    public void AShotIsHeardAtThePlayerAndEmptiesTheGunEvenWhenItHitsNothing()
+    public void A_shot_is_heard_at_the_player_and_empties_the_gun_even_when_it_hits_nothing()
     {
         using var vorna = Armed();
         var run = vorna.Run;
@@ -159,7 +159,7 @@ public sealed class ShotgunTests
     [Theory]
     [InlineData(12.5f, true)]
     [InlineData(13.5f, false)]
-    public void TheBlastPushesALooseBodyWithinItsReach(float distance, bool pushed)
+    public void The_blast_pushes_a_loose_body_within_its_reach(float distance, bool pushed)
     {
         using var vorna = Armed();
         var run = vorna.Run;
@@ -184,7 +184,7 @@ public sealed class ShotgunTests
     [InlineData(GameModes.Hard, 0f, 30f)]
     [InlineData(GameModes.Extreme, 0f, 15f)]
     [InlineData(GameModes.Practise, 7f, 7f)]
-    public void TheCountdownAfterABodyAndAfterABlastGoesByTheDifficulty(int difficulty, float afterBody, float afterBlast)
+    public void The_countdown_after_a_body_and_after_a_blast_goes_by_the_difficulty(int difficulty, float afterBody, float afterBlast)
     {
         using var run = FiveDays.Game.Tests.Support.GameRun.Start(prefs: p => p.SetInt("DiffData", difficulty));
         run.Frames(2);
@@ -198,7 +198,7 @@ public sealed class ShotgunTests
     }
 
     [Fact]
-    public void SheComesBackAtEachOfHerFourStartPositionsAndNowhereElse()
+    public void She_comes_back_at_each_of_her_four_start_positions_and_nowhere_else()
     {
         using var vorna = new VornaRun();
         var run = vorna.Run;
@@ -216,7 +216,7 @@ public sealed class ShotgunTests
     }
 
     [Fact]
-    public void ThePlayersDeathMeanwhileFadesTheBodyAndBringsHerBackAtOnce()
+    public void The_players_death_meanwhile_fades_the_body_and_brings_her_back_at_once()
     {
         using var vorna = Armed(GameModes.Easy);
         var run = vorna.Run;

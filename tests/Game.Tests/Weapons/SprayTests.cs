@@ -12,7 +12,7 @@ namespace FiveDays.Game.Tests.Weapons;
 public sealed class SprayTests
 {
     [Fact]
-    public void TheCanHoldsFivePressesOneCloudAtATimeThenSaysItIsEmpty()
+    public void The_can_holds_five_presses_one_cloud_at_a_time_then_says_it_is_empty()
     {
         using var run = ItemRuns.Awake();
         run.Take(run.Tagged("pepperspray"));
@@ -66,7 +66,7 @@ public sealed class SprayTests
     }
 
     [Fact]
-    public void TheCloudBlindsHerSoSheCannotSeeThePlayerBeforeHerThenAfterThirtySecondsSheSeesAgain()
+    public void The_cloud_blinds_her_so_she_cannot_see_the_player_before_her_then_after_thirty_seconds_she_sees_again()
     {
         using var vorna = FacingHer();
         var run = vorna.Run;
@@ -102,7 +102,7 @@ public sealed class SprayTests
     }
 
     [Fact]
-    public void WalkingIntoHerWhileSheIsBlindGivesHerBackHerEyeAtOnce()
+    public void Walking_into_her_while_she_is_blind_gives_her_back_her_eye_at_once()
     {
         using var vorna = FacingHer();
         var run = vorna.Run;
@@ -119,7 +119,7 @@ public sealed class SprayTests
     }
 
     [Fact]
-    public void ACloudThatMissesHerStillUsesACharge()
+    public void A_cloud_that_misses_her_still_uses_a_charge()
     {
         using var vorna = FacingHer();
         var run = vorna.Run;
@@ -131,7 +131,7 @@ public sealed class SprayTests
     }
 
     [Fact]
-    public void ASecondCloudDuringTheBlindnessStartsTheThirtySecondsAndTheReactionAgain()
+    public void A_second_cloud_during_the_blindness_starts_the_thirty_seconds_and_the_reaction_again()
     {
         using var vorna = FacingHer();
         var run = vorna.Run;
@@ -155,7 +155,7 @@ public sealed class SprayTests
     }
 
     [Fact]
-    public void ShotWhileBlindSheIsKnockedOutAndComesBackSeeing()
+    public void Shot_while_blind_she_is_knocked_out_and_comes_back_seeing()
     {
         using var vorna = FacingHer();
         var run = vorna.Run;

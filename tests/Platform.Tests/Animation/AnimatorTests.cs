@@ -27,7 +27,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void TheDefaultStatePlaysWhenTheObjectIsShown()
+    public void The_default_state_plays_when_the_object_is_shown()
     {
         var (test, animator) = Spider(hidden: true);
         Assert.Null(animator.CurrentState);
@@ -38,7 +38,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void PlayingTheCurrentStateAgainDoesNotRestartIt()
+    public void Playing_the_current_state_again_does_not_restart_it()
     {
         var (test, animator) = Spider();
         animator.Play("Walk");
@@ -50,7 +50,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ParametersDriveTransitionsAndATriggerIsTakenOnce()
+    public void Parameters_drive_transitions_and_a_trigger_is_taken_once()
     {
         var (test, animator) = Spider();
         animator.SetBool("moving", true);
@@ -68,7 +68,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void AStrikeReturnsToIdleOnceItHasPlayedThrough()
+    public void A_strike_returns_to_idle_once_it_has_played_through()
     {
         var (test, animator) = Spider();
         animator.CrossFade("attack", 0.1f);
@@ -80,7 +80,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void AStateTheAnimatorLacksIsIgnored()
+    public void A_state_the_animator_lacks_is_ignored()
     {
         var (test, animator) = Spider();
         animator.Play("Run");

@@ -21,7 +21,7 @@ public class ClipEventTests
     [InlineData(WrapMode.Loop, 0.25f, 2.5f, 3)]
     [InlineData(WrapMode.PingPong, 0.25f, 2.5f, 3)]
     [InlineData(WrapMode.Loop, 0.25f, 0.2f, 0)]
-    public void ANamedEventFiresOnceEachTimeTheClipPassesIt(WrapMode mode, float at, float seconds, int expected)
+    public void A_named_event_fires_once_each_time_the_clip_passes_it(WrapMode mode, float at, float seconds, int expected)
     {
         var rig = new DoorRig(tweakOpen: c => c.Wrap(mode).Event(at, "step"));
         var counter = rig.Door.AddComponent<FootstepCounter>();
@@ -32,7 +32,7 @@ public class ClipEventTests
     }
 
     [Fact]
-    public void AFrameLongerThanALapStillFiresEveryLap()
+    public void A_frame_longer_than_a_lap_still_fires_every_lap()
     {
         var rig = new DoorRig(tweakOpen: c => c.Looping().Event(0.5f, "step"));
         var counter = rig.Door.AddComponent<FootstepCounter>();
@@ -44,7 +44,7 @@ public class ClipEventTests
     }
 
     [Fact]
-    public void EventsStandStillInThePause()
+    public void Events_stand_still_in_the_pause()
     {
         var fired = 0;
         var rig = new DoorRig(tweakOpen: c => c.Event(0.5f, () => fired++));
@@ -60,7 +60,7 @@ public class ClipEventTests
     }
 
     [Fact]
-    public void AnEventWithoutAReceiverWarnsOnceAndTheClipGoesOn()
+    public void An_event_without_a_receiver_warns_once_and_the_clip_goes_on()
     {
         var rig = new DoorRig(tweakOpen: c => c.Looping().Event(0.5f, "faceReady"));
         rig.Player.Play(DoorRig.Open);

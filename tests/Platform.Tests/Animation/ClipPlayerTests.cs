@@ -5,7 +5,7 @@ namespace FiveDays.Platform.Tests.Animation;
 public class ClipPlayerTests
 {
     [Fact]
-    public void PlayingAClipAgainDoesNotRewindIt()
+    public void Playing_a_clip_again_does_not_rewind_it()
     {
         var rig = new DoorRig();
         rig.Player.Play(DoorRig.Open);
@@ -18,7 +18,7 @@ public class ClipPlayerTests
     }
 
     [Fact]
-    public void PlayStopsTheObjectsOtherClipsAtOnce()
+    public void Play_stops_the_objects_other_clips_at_once()
     {
         var rig = new DoorRig();
         rig.Player.Play(DoorRig.Walk);
@@ -30,7 +30,7 @@ public class ClipPlayerTests
     }
 
     [Fact]
-    public void ACrossFadedOutClipCountsAsPlayingUntilItsWeightReachesZero()
+    public void A_cross_faded_out_clip_counts_as_playing_until_its_weight_reaches_zero()
     {
         var rig = new DoorRig();
         rig.Player.Play(DoorRig.Walk);
@@ -48,7 +48,7 @@ public class ClipPlayerTests
     }
 
     [Fact]
-    public void AClipsSpeedPersistsAcrossPlays()
+    public void A_clips_speed_persists_across_plays()
     {
         var rig = new DoorRig();
         rig.Player[DoorRig.Open].Speed = 2f;
@@ -65,7 +65,7 @@ public class ClipPlayerTests
     [Theory]
     [InlineData(false)] // rewinding a clip in mid-play (the death view snapped back)
     [InlineData(true)]  // playing a stopped clip backwards (the wake-up rig rewound)
-    public void ALargeNegativeSpeedSnapsToTheFirstPoseAndEnds(bool fromStopped)
+    public void A_large_negative_speed_snaps_to_the_first_pose_and_ends(bool fromStopped)
     {
         var rig = new DoorRig();
         if (!fromStopped)
@@ -87,7 +87,7 @@ public class ClipPlayerTests
     }
 
     [Fact]
-    public void AOneShotClipEndsOnItsLastPoseAndTheObjectKeepsIt()
+    public void A_one_shot_clip_ends_on_its_last_pose_and_the_object_keeps_it()
     {
         var rig = new DoorRig();
         rig.Player.Play(DoorRig.Open);
@@ -104,7 +104,7 @@ public class ClipPlayerTests
     [InlineData(WrapMode.Loop, 1.25f, true, 22.5f)]
     [InlineData(WrapMode.PingPong, 1.25f, true, 67.5f)]
     [InlineData(WrapMode.ClampForever, 1.5f, true, 90f)]
-    public void WrapModesDecideWhatHappensPastTheEnd(WrapMode mode, float seconds, bool playing, float yaw)
+    public void Wrap_modes_decide_what_happens_past_the_end(WrapMode mode, float seconds, bool playing, float yaw)
     {
         var rig = new DoorRig();
         rig.Player[DoorRig.Open].WrapMode = mode;
@@ -116,7 +116,7 @@ public class ClipPlayerTests
     }
 
     [Fact]
-    public void TheDefaultClipPlaysFromItsStartEachTimeTheObjectIsShown()
+    public void The_default_clip_plays_from_its_start_each_time_the_object_is_shown()
     {
         var rig = new DoorRig(startHidden: true);
         rig.Player.PlayAutomatically = true;
@@ -135,7 +135,7 @@ public class ClipPlayerTests
     }
 
     [Fact]
-    public void AClipTheObjectLacksNeverPlaysAndWarnsOnce()
+    public void A_clip_the_object_lacks_never_plays_and_warns_once()
     {
         var rig = new DoorRig();
         Assert.False(rig.Player.Play("VgarderobDoorOpen"));
@@ -150,7 +150,7 @@ public class ClipPlayerTests
     }
 
     [Fact]
-    public void TimeScaleZeroFreezesClipsAndFades()
+    public void Time_scale_zero_freezes_clips_and_fades()
     {
         var rig = new DoorRig();
         rig.Player.Play(DoorRig.Open);
@@ -169,7 +169,7 @@ public class ClipPlayerTests
     }
 
     [Fact]
-    public void AnimatedChildrenMoveTheirChangeStampOnlyWhileTheyMove()
+    public void Animated_children_move_their_change_stamp_only_while_they_move()
     {
         var rig = new DoorRig();
         rig.Player.Play(DoorRig.Open);

@@ -16,7 +16,7 @@ public class FigureClipsTests
     }
 
     [Fact]
-    public void TheWalkSwingsTheLegsOppositeWaysAndStepsTwiceALap()
+    public void The_walk_swings_the_legs_opposite_ways_and_steps_twice_a_lap()
     {
         GameObject figure = null!;
         var test = new TestWorld(w =>

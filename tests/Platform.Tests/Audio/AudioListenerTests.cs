@@ -13,7 +13,7 @@ public class AudioListenerTests
     }
 
     [Fact]
-    public void AClipPlayedAtAPointIsAtFullVolumeAndOutlivesItsCaller()
+    public void A_clip_played_at_a_point_is_at_full_volume_and_outlives_its_caller()
     {
         var rig = new AudioRig();
         AddListener(rig, new Vector3(40, 0, 0));
@@ -31,7 +31,7 @@ public class AudioListenerTests
     }
 
     [Fact]
-    public void TheListenerVolumeScalesEverySound()
+    public void The_listener_volume_scales_every_sound()
     {
         var rig = new AudioRig();
         var listener = AddListener(rig, Vector3.Zero);
@@ -45,7 +45,7 @@ public class AudioListenerTests
     }
 
     [Fact]
-    public void TheListenersPauseHoldsEverySoundWhichStillCountsAsPlaying()
+    public void The_listeners_pause_holds_every_sound_which_still_counts_as_playing()
     {
         var rig = new AudioRig();
         var listener = AddListener(rig, Vector3.Zero);
@@ -71,7 +71,7 @@ public class AudioListenerTests
     [InlineData(1f, -4f, 0.25f, -1f)]
     [InlineData(1f, 80f, 0f, 1f)]
     [InlineData(0.5f, 4f, 0.625f, 0.5f)]
-    public void ThreeDSoundsFadeWithDistanceAndPanToTheirSide(float blend, float x, float volume, float pan)
+    public void Three_D_sounds_fade_with_distance_and_pan_to_their_side(float blend, float x, float volume, float pan)
     {
         var rig = new AudioRig();
         AddListener(rig, Vector3.Zero);

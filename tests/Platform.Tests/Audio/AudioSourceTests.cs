@@ -9,7 +9,7 @@ public class AudioSourceTests
     [InlineData(1.4f, 1f)]
     [InlineData(0.35f, 0.35f)]
     [InlineData(float.NaN, 0f)]
-    public void VolumeIsKeptWithinZeroAndOne(float written, float read)
+    public void Volume_is_kept_within_zero_and_one(float written, float read)
     {
         var rig = new AudioRig();
         rig.Source.Volume = written;
@@ -22,7 +22,7 @@ public class AudioSourceTests
     [Theory]
     [InlineData(1f, 0.4f, 0.6f)]
     [InlineData(2f, 0.2f, 0.3f)]
-    public void ASoundEndsAfterItsClipLengthAtItsPitch(float pitch, float stillPlaying, float ended)
+    public void A_sound_ends_after_its_clip_length_at_its_pitch(float pitch, float stillPlaying, float ended)
     {
         var rig = new AudioRig();
         rig.Source.Clip = AudioRig.Clip(0.5f);
@@ -38,7 +38,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void SoundGoesOnAtTimeScaleZero()
+    public void Sound_goes_on_at_time_scale_zero()
     {
         var rig = new AudioRig();
         rig.Source.Clip = AudioRig.Clip(0.5f);
@@ -50,7 +50,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ALoopingSoundKeepsPlayingAndWrapsItsTime()
+    public void A_looping_sound_keeps_playing_and_wraps_its_time()
     {
         var rig = new AudioRig();
         rig.Source.Clip = AudioRig.Clip(0.5f);
@@ -64,7 +64,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void OneShotsOverlapAndEndOnTheirOwn()
+    public void One_shots_overlap_and_end_on_their_own()
     {
         var rig = new AudioRig();
         var squawk = AudioRig.Clip(0.5f, "crowShootLjud");
@@ -87,7 +87,7 @@ public class AudioSourceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void HidingOrDestroyingTheObjectStopsItsSounds(bool destroy)
+    public void Hiding_or_destroying_the_object_stops_its_sounds(bool destroy)
     {
         var rig = new AudioRig();
         rig.Source.Clip = AudioRig.Clip(5f);
@@ -107,7 +107,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void PlayOnAwakeStartsTheClipEachTimeTheObjectIsShown()
+    public void Play_on_awake_starts_the_clip_each_time_the_object_is_shown()
     {
         var rig = new AudioRig(startHidden: true);
         rig.Source.Clip = AudioRig.Clip(1f);
@@ -126,7 +126,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void PlayingOnAHiddenObjectIsRefusedWithAWarning()
+    public void Playing_on_a_hidden_object_is_refused_with_a_warning()
     {
         var rig = new AudioRig(startHidden: true);
         rig.Source.Clip = AudioRig.Clip(1f);
@@ -137,7 +137,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void PauseHoldsTheClipAndPlayRestartsIt()
+    public void Pause_holds_the_clip_and_play_restarts_it()
     {
         var rig = new AudioRig();
         rig.Source.Clip = AudioRig.Clip(1f);
@@ -157,7 +157,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void SoundsStartingAndEndingOverAndOverMakeNoGarbage()
+    public void Sounds_starting_and_ending_over_and_over_make_no_garbage()
     {
         var rig = new AudioRig();
         var step = AudioRig.Clip(0.05f, "footstepVorna1");
@@ -179,7 +179,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void AnEndedSoundsSourceCannotStopTheSoundThatComesAfterIt()
+    public void An_ended_sounds_source_cannot_stop_the_sound_that_comes_after_it()
     {
         var rig = new AudioRig();
         rig.Source.PlayOneShot(AudioRig.Clip(0.05f));

@@ -13,7 +13,7 @@ public sealed class DesktopActivityTests
     public DesktopActivityTests() => activity = new DesktopActivity(log.Log) { Receiver = receiver };
 
     [Fact]
-    public void AGrantedVideoSendsOneRewardToTheAdManager()
+    public void A_granted_video_sends_one_reward_to_the_ad_manager()
     {
         activity.Call("ShowVideo");
         activity.Call("ShowVideo");
@@ -28,7 +28,7 @@ public sealed class DesktopActivityTests
     }
 
     [Fact]
-    public void AVideoAskedForWithAnArgumentIsPendingToo()
+    public void A_video_asked_for_with_an_argument_is_pending_too()
     {
         activity.Call("ShowVideo", "speed");
 
@@ -37,7 +37,7 @@ public sealed class DesktopActivityTests
     }
 
     [Fact]
-    public void WithoutAVideoNothingIsRewarded()
+    public void Without_a_video_nothing_is_rewarded()
     {
         activity.Call("ShowYS");
         activity.Tick(100);
@@ -50,7 +50,7 @@ public sealed class DesktopActivityTests
     [InlineData("ShowYS", null, "activity: ShowYS")]
     [InlineData("Time", "", "activity: Time \"\"")]
     [InlineData("ShowVideo", "x", "activity: ShowVideo \"x\"")]
-    public void EveryCallIsLogged(string method, string? arg, string line)
+    public void Every_call_is_logged(string method, string? arg, string line)
     {
         if (arg is null) activity.Call(method);
         else activity.Call(method, arg);
@@ -63,7 +63,7 @@ public sealed class DesktopActivityTests
     [InlineData("SetPolicy", "PolicyButton", "setPolicy")]
     [InlineData("SetZhuxiao", "Zhuxiao", "setZhuxiao")]
     [InlineData("SetEmail", "Email line", "setEmail")]
-    public void PublisherButtonsAreToldToHideOnTheNextFrame(string method, string objectName, string callBack)
+    public void Publisher_buttons_are_told_to_hide_on_the_next_frame(string method, string objectName, string callBack)
     {
         activity.Call(method, objectName, callBack, "test");
         Assert.Empty(receiver.Messages);
@@ -75,7 +75,7 @@ public sealed class DesktopActivityTests
     }
 
     [Fact]
-    public void AButtonAnswerCanBeChangedAndUnknownSetCallsGetNone()
+    public void A_button_answer_can_be_changed_and_unknown_set_calls_get_none()
     {
         activity.ButtonAnswers["SetEmail"] = "support";
 
@@ -87,7 +87,7 @@ public sealed class DesktopActivityTests
     }
 
     [Fact]
-    public void ASimulatedVideoGrantsItselfOnceItsLengthHasPassed()
+    public void A_simulated_video_grants_itself_once_its_length_has_passed()
     {
         activity.SimulatedRewardVideo = 2;
         activity.Call("ShowVideo");
@@ -105,7 +105,7 @@ public sealed class DesktopActivityTests
     }
 
     [Fact]
-    public void WithoutTheSimulationAVideoWaitsForTheRewardCommand()
+    public void Without_the_simulation_a_video_waits_for_the_reward_command()
     {
         activity.Call("ShowVideo");
         activity.Tick(1000);
@@ -115,7 +115,7 @@ public sealed class DesktopActivityTests
     }
 
     [Fact]
-    public void AnAnswerWithNobodyToReceiveItIsLoggedAndDropped()
+    public void An_answer_with_nobody_to_receive_it_is_logged_and_dropped()
     {
         activity.Receiver = null;
         activity.Call("ShowVideo");
@@ -125,7 +125,7 @@ public sealed class DesktopActivityTests
     }
 
     [Fact]
-    public void EveryCallIsRecordedWithItsArguments()
+    public void Every_call_is_recorded_with_its_arguments()
     {
         activity.Call("ShowYS");
         activity.Call("Time", "60");
@@ -135,7 +135,7 @@ public sealed class DesktopActivityTests
     }
 
     [Fact]
-    public void ASkippedVideoGivesNoRewardAndTheNextVideoStartsFromTheBeginning()
+    public void A_skipped_video_gives_no_reward_and_the_next_video_starts_from_the_beginning()
     {
         activity.SimulatedRewardVideo = 2;
         activity.Call("ShowVideo");
@@ -160,7 +160,7 @@ public sealed class DesktopActivityTests
     [InlineData("ShowYS", false)]
     [InlineData("ShowDie", false)]
     [InlineData("Time", false)]
-    public void OnlyExitQuits(string method, bool quits)
+    public void Only_exit_quits(string method, bool quits)
     {
         var quit = false;
         activity.Quit = () => quit = true;
@@ -175,7 +175,7 @@ public sealed class DesktopActivityTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void CleaningTheDataWaitsForThePlayersYes(bool yes, int clears)
+    public void Cleaning_the_data_waits_for_the_players_yes(bool yes, int clears)
     {
         var cleared = 0;
         activity.ClearSettings = () => cleared++;

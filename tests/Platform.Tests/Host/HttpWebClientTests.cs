@@ -12,7 +12,7 @@ public sealed class HttpWebClientTests
         new((_, _) => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) }));
 
     [Fact]
-    public async Task AnAnswerIsItsText()
+    public async Task An_answer_is_its_text()
     {
         var handler = Answering(HttpStatusCode.OK, "{\"code\":0}");
         using var client = new HttpWebClient(handler);
@@ -24,7 +24,7 @@ public sealed class HttpWebClientTests
     }
 
     [Fact]
-    public async Task AnHttpErrorStatusIsAnErrorThatKeepsTheText()
+    public async Task An_http_error_status_is_an_error_that_keeps_the_text()
     {
         using var client = new HttpWebClient(Answering(HttpStatusCode.NotFound, "gone"));
 
@@ -39,7 +39,7 @@ public sealed class HttpWebClientTests
     [InlineData("file:///etc/hostname")]
     [InlineData("javascript:alert(1)")]
     [InlineData("location.example/ip")]
-    public async Task OnlyWebAddressesAreFetched(string url)
+    public async Task Only_web_addresses_are_fetched(string url)
     {
         var handler = Answering(HttpStatusCode.OK, "secret");
         using var client = new HttpWebClient(handler);
@@ -52,7 +52,7 @@ public sealed class HttpWebClientTests
     }
 
     [Fact]
-    public async Task NoAnswerWithinTheTimeoutIsAnError()
+    public async Task No_answer_within_the_timeout_is_an_error()
     {
         using var client = new HttpWebClient(new StubHandler(async (_, cancel) =>
         {
@@ -67,7 +67,7 @@ public sealed class HttpWebClientTests
     }
 
     [Fact]
-    public async Task AServerThatIsNotThereIsAnError()
+    public async Task A_server_that_is_not_there_is_an_error()
     {
         // A port that was just free on loopback: the connection is refused at once.
         var listener = new TcpListener(IPAddress.Loopback, 0);

@@ -15,7 +15,7 @@ public sealed class UrlOpenerTests
     [InlineData("HTTPS://Example.COM/Path", "https://example.com/Path")]
     [InlineData("https://example.com/it's", "https://example.com/it's")]
     [InlineData("https://example.com/пути", "https://example.com/%D0%BF%D1%83%D1%82%D0%B8")]
-    public void AWebAddressGoesToXdgOpenAsOneArgument(string url, string argument)
+    public void A_web_address_goes_to_xdg_open_as_one_argument(string url, string argument)
     {
         var opener = new UrlOpener(log.Log, Launch);
 
@@ -45,7 +45,7 @@ public sealed class UrlOpenerTests
     [InlineData("https://example.com/$(reboot)`id`")]
     [InlineData("https://example.com/\nhttps://other.example")]
     [InlineData("https://example.com\\@evil.example")]
-    public void AnythingButAWebAddressIsRefusedWithAWarning(string url)
+    public void Anything_but_a_web_address_is_refused_with_a_warning(string url)
     {
         var opener = new UrlOpener(log.Log, Launch);
 
@@ -56,7 +56,7 @@ public sealed class UrlOpenerTests
     }
 
     [Fact]
-    public void AMissingXdgOpenIsAWarningNotACrash()
+    public void A_missing_xdg_open_is_a_warning_not_a_crash()
     {
         var opener = new UrlOpener(log.Log, _ => throw new Win32Exception(2, "No such file or directory"));
 

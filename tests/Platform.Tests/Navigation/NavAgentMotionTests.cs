@@ -30,7 +30,7 @@ public class NavAgentMotionTests
     [InlineData(2f, 3.5f, 8f)]
     [InlineData(0.5f, 1.2f, 2f)]
     [InlineData(2f, 7.6f, 40f)]
-    public void ArrivesWithinTheStoppingDistanceAndStandsExactlyStill(float stoppingDistance, float speed, float acceleration)
+    public void Arrives_within_the_stopping_distance_and_stands_exactly_still(float stoppingDistance, float speed, float acceleration)
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _);
         var agent = new NavAgentMotion(mesh, new Vector3(1f, 0f, 5f))
@@ -52,7 +52,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void WalksThroughTheDoorwayOnTheMeshAllTheWay()
+    public void Walks_through_the_doorway_on_the_mesh_all_the_way()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _);
         var agent = new NavAgentMotion(mesh, new Vector3(2f, 0f, 2f));
@@ -64,7 +64,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void ClimbsTheStairsToTheFloorAbove()
+    public void Climbs_the_stairs_to_the_floor_above()
     {
         NavMesh house = SampleMeshes.House();
         var agent = new NavAgentMotion(house, new Vector3(3f, SampleMeshes.GroundY, 2f));
@@ -79,7 +79,7 @@ public class NavAgentMotionTests
 
     [Theory]
     [MemberData(nameof(Stops))]
-    public void StoppingHoldsTheAgentStillWithZeroVelocityAtOnce(string how)
+    public void Stopping_holds_the_agent_still_with_zero_velocity_at_once(string how)
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f));
         agent.SetDestination(new Vector3(9f, 0f, 5f));
@@ -102,7 +102,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void GivenSpeedAgainItWalksOnAlongItsPath()
+    public void Given_speed_again_it_walks_on_along_its_path()
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f));
         agent.SetDestination(new Vector3(9f, 0f, 5f));
@@ -116,7 +116,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void APauseChangesNothing()
+    public void A_pause_changes_nothing()
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f));
         agent.SetDestination(new Vector3(9f, 0f, 5f));
@@ -129,7 +129,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void ADoorwayCarvedWhileWalkingMakesItStopShortOfTheDoorway()
+    public void A_doorway_carved_while_walking_makes_it_stop_short_of_the_doorway()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out NavObstacle? door, withDoorObstacle: true);
         door!.Carving = false;
@@ -148,7 +148,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void WarpPutsTheAgentOnTheMeshAndDropsItsPath()
+    public void Warp_puts_the_agent_on_the_mesh_and_drops_its_path()
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f));
         agent.SetDestination(new Vector3(9f, 0f, 5f));
@@ -163,7 +163,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void WarpFarFromTheMeshKeepsThePointAndSaysSo()
+    public void Warp_far_from_the_mesh_keeps_the_point_and_says_so()
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f));
 
@@ -174,7 +174,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void ADestinationFarFromTheMeshKeepsThePathItHad()
+    public void A_destination_far_from_the_mesh_keeps_the_path_it_had()
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f));
         agent.SetDestination(new Vector3(9f, 0f, 5f));
@@ -189,7 +189,7 @@ public class NavAgentMotionTests
     [InlineData(-90f, 270f)]
     [InlineData(725f, 5f)]
     [InlineData(360f, 0f)]
-    public void YawReadsBackWithinAFullTurn(float written, float read)
+    public void Yaw_reads_back_within_a_full_turn(float written, float read)
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f)) { Yaw = written };
 
@@ -197,7 +197,7 @@ public class NavAgentMotionTests
     }
 
     [Fact]
-    public void TurnsTheShortWayRound()
+    public void Turns_the_short_way_round()
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(9f, 0f, 5f)) { Yaw = 350f };
         agent.SetDestination(new Vector3(9f, 0f, 9f));
@@ -210,7 +210,7 @@ public class NavAgentMotionTests
     [Theory]
     [InlineData(true, 90f)]
     [InlineData(false, 0f)]
-    public void TurnsTowardWhereItWalksAtItsAngularSpeed(bool updateRotation, float finalYaw)
+    public void Turns_toward_where_it_walks_at_its_angular_speed(bool updateRotation, float finalYaw)
     {
         var agent = new NavAgentMotion(NavTestMeshes.TwoRooms(out _), new Vector3(1f, 0f, 5f))
         {

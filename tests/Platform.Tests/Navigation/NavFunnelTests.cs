@@ -22,7 +22,7 @@ public class NavFunnelTests
     }
 
     [Fact]
-    public void APathWithMoreCornersThanAnyBeforeMakesNoGarbage()
+    public void A_path_with_more_corners_than_any_before_makes_no_garbage()
     {
         var funnel = new NavFunnel();
         funnel.Reserve(64);

@@ -12,7 +12,7 @@ public class NavMeshBuilderTests
     [InlineData(4f, 10.1f, 5.5f, 11f, 0f, false)]  // a gap (a wall) between them
     [InlineData(4f, 10f, 5.5f, 11f, 0.5f, false)]  // too high a step
     [InlineData(10f, 10f, 11f, 11f, 0f, false)]    // touching at a corner only
-    public void PiecesJoinWhereTheirEdgesTouch(float minX, float minZ, float maxX, float maxZ, float y, bool joined)
+    public void Pieces_join_where_their_edges_touch(float minX, float minZ, float maxX, float maxZ, float y, bool joined)
     {
         var builder = new NavMeshBuilder();
         builder.AddRect(0f, 0f, 10f, 10f, 0f);
@@ -27,7 +27,7 @@ public class NavMeshBuilderTests
     }
 
     [Fact]
-    public void ARampJoinsTwoFloorsAtItsEnds()
+    public void A_ramp_joins_two_floors_at_its_ends()
     {
         var builder = new NavMeshBuilder();
         builder.AddRect(0f, 0f, 10f, 10f, 0f);
@@ -53,7 +53,7 @@ public class NavMeshBuilderTests
 
     [Theory]
     [MemberData(nameof(BadPolygons))]
-    public void RejectsPolygonsThatAreTooFewCollinearConcaveOrUpright(Vector3[] corners)
+    public void Rejects_polygons_that_are_too_few_collinear_concave_or_upright(Vector3[] corners)
     {
         var builder = new NavMeshBuilder();
 
@@ -63,7 +63,7 @@ public class NavMeshBuilderTests
     [Theory]
     [InlineData(0f, 0f, 0f, 5f)]
     [InlineData(3f, 0f, 1f, 5f)]
-    public void RejectsEmptyRectangles(float minX, float minZ, float maxX, float maxZ)
+    public void Rejects_empty_rectangles(float minX, float minZ, float maxX, float maxZ)
     {
         var builder = new NavMeshBuilder();
 
@@ -71,7 +71,7 @@ public class NavMeshBuilderTests
     }
 
     [Fact]
-    public void AcceptsCornersEitherWayRound()
+    public void Accepts_corners_either_way_round()
     {
         var builder = new NavMeshBuilder();
         builder.AddPolygon([new(0f, 0f, 0f), new(0f, 0f, 4f), new(4f, 0f, 4f), new(4f, 0f, 0f)]);

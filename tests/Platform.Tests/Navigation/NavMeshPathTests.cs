@@ -8,7 +8,7 @@ public class NavMeshPathTests
     private readonly List<Vector3> _path = [];
 
     [Fact]
-    public void AcrossOneRoomThePathIsTheStraightLine()
+    public void Across_one_room_the_path_is_the_straight_line()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _);
         var start = new Vector3(1f, 0f, 1f);
@@ -19,7 +19,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void ThroughADoorwayThePathBendsAtTheDoorwayCorners()
+    public void Through_a_doorway_the_path_bends_at_the_doorway_corners()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _);
 
@@ -30,7 +30,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void ThePathGoesUpTheStairsToTheFloorAbove()
+    public void The_path_goes_up_the_stairs_to_the_floor_above()
     {
         NavMesh house = SampleMeshes.House();
         var start = new Vector3(3f, SampleMeshes.GroundY, 2f);
@@ -45,7 +45,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void APointAtStandingHeightStartsOnTheFloorBelowIt()
+    public void A_point_at_standing_height_starts_on_the_floor_below_it()
     {
         NavMesh house = SampleMeshes.House();
 
@@ -55,7 +55,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void AnIslandOutOfReachGivesAPartialPathToTheNearestReachablePoint()
+    public void An_island_out_of_reach_gives_a_partial_path_to_the_nearest_reachable_point()
     {
         var builder = new NavMeshBuilder();
         builder.AddRect(0f, 0f, 10f, 10f, 0f);
@@ -69,7 +69,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void APartialPathEndsWhereTheReachableAreaComesNearestToTheEnd()
+    public void A_partial_path_ends_where_the_reachable_area_comes_nearest_to_the_end()
     {
         // A room with a corridor leading off it, and beside the corridor an island out of reach.
         var builder = new NavMeshBuilder();
@@ -88,7 +88,7 @@ public class NavMeshPathTests
     [InlineData(5f, 0f, 5f, 30f, 0f, 5f)]
     [InlineData(30f, 0f, 5f, 5f, 0f, 5f)]
     [InlineData(5f, 10f, 5f, 6f, 0f, 5f)]
-    public void StartOrEndFarFromTheMeshGivesNoPath(float sx, float sy, float sz, float ex, float ey, float ez)
+    public void Start_or_end_far_from_the_mesh_gives_no_path(float sx, float sy, float sz, float ex, float ey, float ez)
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _);
         _path.Add(Vector3.One);
@@ -98,7 +98,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void PointsNearTheMeshAreMovedOntoIt()
+    public void Points_near_the_mesh_are_moved_onto_it()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _);
 
@@ -108,7 +108,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void EveryRandomPairOfTheSampleHouseIsJoinedByAPathOnTheMesh()
+    public void Every_random_pair_of_the_sample_house_is_joined_by_a_path_on_the_mesh()
     {
         NavMesh house = SampleMeshes.House();
         var points = new NavRandomPoints(house.Polygons);
@@ -125,7 +125,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void TheSameQueryOnTheSameMeshGivesTheSamePath()
+    public void The_same_query_on_the_same_mesh_gives_the_same_path()
     {
         var first = new List<Vector3>();
         var second = new List<Vector3>();

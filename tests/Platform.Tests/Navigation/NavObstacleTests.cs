@@ -10,7 +10,7 @@ public class NavObstacleTests
     private readonly List<Vector3> _path = [];
 
     [Fact]
-    public void ACarvingObstacleInTheDoorwayCutsTheRoomsApart()
+    public void A_carving_obstacle_in_the_doorway_cuts_the_rooms_apart()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _, withDoorObstacle: true);
 
@@ -29,7 +29,7 @@ public class NavObstacleTests
 
     [Theory]
     [MemberData(nameof(Reopenings))]
-    public void TheDoorwayReopensWhenTheObstacleStopsCarvingThere(Action<NavMesh, NavObstacle> reopen)
+    public void The_doorway_reopens_when_the_obstacle_stops_carving_there(Action<NavMesh, NavObstacle> reopen)
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out NavObstacle? door, withDoorObstacle: true);
         mesh.FindPath(InRoomA, InRoomB, _path);
@@ -41,7 +41,7 @@ public class NavObstacleTests
     }
 
     [Fact]
-    public void CarvingCanBeSwitchedBackOn()
+    public void Carving_can_be_switched_back_on()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out NavObstacle? door, withDoorObstacle: true);
         door!.Carving = false;
@@ -56,7 +56,7 @@ public class NavObstacleTests
     [InlineData(0f)]
     [InlineData(45f)]
     [InlineData(90f)]
-    public void PathsGoAroundAnObstacleInARoom(float yaw)
+    public void Paths_go_around_an_obstacle_in_a_room(float yaw)
     {
         var builder = new NavMeshBuilder();
         builder.AddRect(0f, 0f, 20f, 10f, 0f);
@@ -74,7 +74,7 @@ public class NavObstacleTests
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(0.4f, 1.4f)]
-    public void TheFootprintGrowsByTheCarveMargin(float margin, float clearance)
+    public void The_footprint_grows_by_the_carve_margin(float margin, float clearance)
     {
         var builder = new NavMeshBuilder();
         builder.AddRect(0f, 0f, 20f, 10f, 0f);
@@ -90,7 +90,7 @@ public class NavObstacleTests
     [Theory]
     [InlineData(3f)]
     [InlineData(-3f)]
-    public void AnObstacleOnAnotherFloorLeavesThisFloorAlone(float floorY)
+    public void An_obstacle_on_another_floor_leaves_this_floor_alone(float floorY)
     {
         var builder = new NavMeshBuilder();
         builder.AddRect(0f, 0f, 20f, 10f, 0f);
@@ -105,7 +105,7 @@ public class NavObstacleTests
     }
 
     [Fact]
-    public void MovingAnObstacleThatDoesNotCarveLeavesTheMeshAsItIs()
+    public void Moving_an_obstacle_that_does_not_carve_leaves_the_mesh_as_it_is()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out NavObstacle? door, withDoorObstacle: true);
         door!.Carving = false;
@@ -120,7 +120,7 @@ public class NavObstacleTests
     }
 
     [Fact]
-    public void AnObstacleStandsOnOneMeshOnly()
+    public void An_obstacle_stands_on_one_mesh_only()
     {
         var obstacle = new NavObstacle(Vector3.Zero, Vector3.One);
         NavTestMeshes.TwoRooms(out _).AddObstacle(obstacle);

@@ -11,7 +11,7 @@ public class NavRaycastTests
     [InlineData(2f, 2f, 18f, 2f, true, 10f, 2f)]      // into the wall beside the doorway
     [InlineData(5f, 5f, 5f, 12f, true, 5f, 10f)]      // out of the house
     [InlineData(9f, 9.4f, 11f, 7.4f, true, 10.4f, 8f)] // cut short by the doorway's side
-    public void StopsAtTheFirstEdgeWithNothingBeyond(float sx, float sz, float ex, float ez, bool blocked, float hx, float hz)
+    public void Stops_at_the_first_edge_with_nothing_beyond(float sx, float sz, float ex, float ez, bool blocked, float hx, float hz)
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _);
 
@@ -23,7 +23,7 @@ public class NavRaycastTests
     }
 
     [Fact]
-    public void ACarvedDoorwayStopsTheWalk()
+    public void A_carved_doorway_stops_the_walk()
     {
         NavMesh mesh = NavTestMeshes.TwoRooms(out _, withDoorObstacle: true);
 
@@ -32,7 +32,7 @@ public class NavRaycastTests
     }
 
     [Fact]
-    public void UpARampTheWalkFollowsTheSurface()
+    public void Up_a_ramp_the_walk_follows_the_surface()
     {
         var builder = new NavMeshBuilder();
         builder.AddRect(0f, 0f, 10f, 2f, 0f);

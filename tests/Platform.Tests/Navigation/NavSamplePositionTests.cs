@@ -22,7 +22,7 @@ public class NavSamplePositionTests
     [InlineData(2f, 2.8f, 5f, 2f, 2f, 3f, 5f)]      // just under the upper floor
     [InlineData(2f, 3.5f, 5f, 2f, 2f, 3f, 5f)]      // on the upper floor
     [InlineData(2f, -1f, 5f, 2f, 2f, 0f, 5f)]       // under the ground floor
-    public void FindsTheNearestPointOfTheRightFloor(float x, float y, float z, float maxDistance, float hx, float hy, float hz)
+    public void Finds_the_nearest_point_of_the_right_floor(float x, float y, float z, float maxDistance, float hx, float hy, float hz)
     {
         var point = new Vector3(x, y, z);
 
@@ -36,7 +36,7 @@ public class NavSamplePositionTests
     [InlineData(12f, 0f, 5f, 1.9f)]
     [InlineData(7f, 1.5f, 5f, 1f)]
     [InlineData(-30f, 0f, -30f, 5f)]
-    public void FindsNothingBeyondTheDistance(float x, float y, float z, float maxDistance)
+    public void Finds_nothing_beyond_the_distance(float x, float y, float z, float maxDistance)
     {
         Assert.False(TwoFloors().SamplePosition(new Vector3(x, y, z), maxDistance, out NavHit hit));
         Assert.Equal(default, hit);

@@ -21,7 +21,7 @@ public sealed class CameraTests
     [InlineData(5f, 0f, 5f, 0.75f, 0.5f)]
     [InlineData(0f, 5f, 5f, 0.5f, 1f)]
     [InlineData(-10f, -5f, 5f, 0f, 0f)]
-    public void ViewportPointsRunFromTheBottomLeftWithPlusXOnTheRight(float x, float y, float z, float vx, float vy)
+    public void Viewport_points_run_from_the_bottom_left_with_plus_x_on_the_right(float x, float y, float z, float vx, float vy)
     {
         var cam = LookingAlongZ(out _);
         var v = cam.WorldToViewportPoint(new Vector3(x, y, z));
@@ -31,14 +31,14 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void PointsBehindHaveANegativeDepth()
+    public void Points_behind_have_a_negative_depth()
     {
         var cam = LookingAlongZ(out _);
         Assert.True(cam.WorldToViewportPoint(new Vector3(0, 0, -3)).Z < 0);
     }
 
     [Fact]
-    public void ScreenRaysStartOnTheNearPlaneAndPassThroughTheirPoint()
+    public void Screen_rays_start_on_the_near_plane_and_pass_through_their_point()
     {
         var cam = LookingAlongZ(out _);
         cam.Transform.Position = new Vector3(1, 2, 3);
@@ -54,7 +54,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void TheBottomLeftPixelLooksDownAndLeft()
+    public void The_bottom_left_pixel_looks_down_and_left()
     {
         var cam = LookingAlongZ(out _);
         var centre = cam.ScreenPointToRay(new Vector2(400, 200));
@@ -64,7 +64,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void TheDeepestLiveCameraDrawsAndTheLastShownWinsATie()
+    public void The_deepest_live_camera_draws_and_the_last_shown_wins_a_tie()
     {
         Camera low = null!, high = null!, other = null!;
         var world = RenderTestWorld.Load(w =>
@@ -87,7 +87,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void TheMainCameraIsTheTaggedOneElseTheOneNamedMainCamera()
+    public void The_main_camera_is_the_tagged_one_else_the_one_named_main_camera()
     {
         Camera named = null!, tagged = null!;
         var world = RenderTestWorld.Load(w =>

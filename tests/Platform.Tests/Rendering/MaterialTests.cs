@@ -6,7 +6,7 @@ namespace FiveDays.Platform.Tests.Rendering;
 public sealed class MaterialTests
 {
     [Fact]
-    public void RecolouringOneLampsOwnMaterialLeavesTheOthers()
+    public void Recolouring_one_lamps_own_material_leaves_the_others()
     {
         var shared = new Material("Lamp", Color.Red);
         MeshRenderer first = null!, second = null!;
@@ -27,7 +27,7 @@ public sealed class MaterialTests
     }
 
     [Fact]
-    public void AnAssignedMaterialIsKeptByReferenceForComparison()
+    public void An_assigned_material_is_kept_by_reference_for_comparison()
     {
         var xray = new Material("toushimaterial", Color.White, shaderName: ShaderTable.XRay);
         MeshRenderer body = null!;
@@ -46,7 +46,7 @@ public sealed class MaterialTests
     [InlineData(ShaderTable.Unlit, RenderMode.Unlit)]
     [InlineData("Standard", RenderMode.Opaque)]
     [InlineData("Some/Unknown", RenderMode.Opaque)]
-    public void TheShaderNamePicksTheDrawingMode(string shader, RenderMode mode)
+    public void The_shader_name_picks_the_drawing_mode(string shader, RenderMode mode)
     {
         var m = new Material("m", Color.White) { Shader = shader };
         Assert.Equal(mode, m.Mode);
@@ -54,7 +54,7 @@ public sealed class MaterialTests
     }
 
     [Fact]
-    public void ColourByPropertyNameReachesTheColour()
+    public void Colour_by_property_name_reaches_the_colour()
     {
         var m = new Material("m", Color.White);
         m.SetColor("_Color", Color.Green);

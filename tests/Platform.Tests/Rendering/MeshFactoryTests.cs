@@ -28,7 +28,7 @@ public sealed class MeshFactoryTests
 
     [Theory]
     [MemberData(nameof(Counts))]
-    public void PrimitivesHaveTheExpectedVerticesAndTriangles(string kind, int vertices, int triangles)
+    public void Primitives_have_the_expected_vertices_and_triangles(string kind, int vertices, int triangles)
     {
         var mesh = Make(kind);
         Assert.Equal(vertices, mesh.VertexCount);
@@ -41,7 +41,7 @@ public sealed class MeshFactoryTests
     [InlineData("cylinder")]
     [InlineData("sphere")]
     [InlineData("capsule")]
-    public void SolidsFaceOutwardWithUnitNormalsAgreeingWithTheirWinding(string kind)
+    public void Solids_face_outward_with_unit_normals_agreeing_with_their_winding(string kind)
     {
         var mesh = Make(kind);
         // The ramp's slope passes through its box's centre; a point low at the back is inside it.
@@ -63,14 +63,14 @@ public sealed class MeshFactoryTests
     }
 
     [Fact]
-    public void FlatPiecesFaceUpAndTowardACameraLookingAlongZ()
+    public void Flat_pieces_face_up_and_toward_a_camera_looking_along_z()
     {
         Assert.All(MeshFactory.Plane(1, 1).Normals, n => Assert.Equal(Vector3.UnitY, n));
         Assert.All(MeshFactory.Quad().Normals, n => Assert.Equal(-Vector3.UnitZ, n));
     }
 
     [Fact]
-    public void BoundsAndTexturesFollowTheSizeInMetres()
+    public void Bounds_and_textures_follow_the_size_in_metres()
     {
         var box = MeshFactory.Box(new Vector3(4, 2, 1));
         Assert.Equal(new Vector3(4, 2, 1), box.Bounds.Size);
@@ -81,7 +81,7 @@ public sealed class MeshFactoryTests
     }
 
     [Fact]
-    public void CombinePlacesPartsAndKeepsMirroredPartsFacingOutward()
+    public void Combine_places_parts_and_keeps_mirrored_parts_facing_outward()
     {
         var box = MeshFactory.Box(Vector3.One);
         var mirrored = Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(5, 0, 0);
@@ -105,7 +105,7 @@ public sealed class MeshFactoryTests
     }
 
     [Fact]
-    public void MeshRefusesIndicesOutOfRange()
+    public void Mesh_refuses_indices_out_of_range()
     {
         var v = new Vector3[3];
         Assert.Throws<ArgumentException>(() => new Mesh("bad", v, new Vector3[3], new Vector2[3], [0, 1, 3]));

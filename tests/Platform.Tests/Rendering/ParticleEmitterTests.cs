@@ -30,7 +30,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void EmitsAtItsRateAndParticlesDieAtTheirLifetime()
+    public void Emits_at_its_rate_and_particles_die_at_their_lifetime()
     {
         var (world, steam) = Steam();
         Assert.True(steam.IsPlaying);
@@ -42,7 +42,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void StoppingOrSwitchingEmissionOffLetsTheCloudDrain()
+    public void Stopping_or_switching_emission_off_lets_the_cloud_drain()
     {
         var (world, steam) = Steam();
         Run(world, 1f);
@@ -60,7 +60,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void AnEmitterShownLaterBurstsOnActivationAndHidingClearsIt()
+    public void An_emitter_shown_later_bursts_on_activation_and_hiding_clears_it()
     {
         var (world, blast) = Steam(e =>
         {
@@ -79,7 +79,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void ParticlesFlyAlongForwardWithinTheSpreadAndFallWithGravity()
+    public void Particles_fly_along_forward_within_the_spread_and_fall_with_gravity()
     {
         var (world, jet) = Steam(e =>
         {
@@ -98,7 +98,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void ANonLoopingEmitterStopsAfterItsDuration()
+    public void A_non_looping_emitter_stops_after_its_duration()
     {
         var (world, sparks) = Steam(e =>
         {
@@ -111,7 +111,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void EachParticleThatHitsAColliderIsReportedOnceAndDies()
+    public void Each_particle_that_hits_a_collider_is_reported_once_and_dies()
     {
         GameObject floor = null!;
         var (world, spray) = Steam(e =>
@@ -139,7 +139,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void WithoutAQueryOfItsOwnTheEmitterAsksThePhysicsWorld()
+    public void Without_a_query_of_its_own_the_emitter_asks_the_physics_world()
     {
         var (world, spray) = Steam(e =>
         {
@@ -159,7 +159,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void ThePauseFreezesParticles()
+    public void The_pause_freezes_particles()
     {
         var (world, steam) = Steam();
         Run(world, 0.5f);

@@ -7,7 +7,7 @@ namespace FiveDays.Platform.Tests.Rendering;
 public sealed class RenderFrameTests
 {
     [Fact]
-    public void WhatLiesBehindOrBeyondTheFarClipIsLeftOut()
+    public void What_lies_behind_or_beyond_the_far_clip_is_left_out()
     {
         var m = new Material("m", Color.White);
         MeshRenderer ahead = null!;
@@ -26,7 +26,7 @@ public sealed class RenderFrameTests
     }
 
     [Fact]
-    public void PassesAreSortedAndXRayIsNeverCulled()
+    public void Passes_are_sorted_and_x_ray_is_never_culled()
     {
         var glass = new Material("glass", Color.White.WithAlpha(0.5f), shaderName: "Mobile/Transparent/Vertex Color");
         var xray = new Material("toushimaterial", Color.Red, shaderName: ShaderTable.XRay);
@@ -49,7 +49,7 @@ public sealed class RenderFrameTests
     [InlineData(0, 2)]
     [InlineData(1, 4)]
     [InlineData(2, 6)]
-    public void TheQualityLevelCapsTheLampsPerObject(int level, int lights)
+    public void The_quality_level_caps_the_lamps_per_object(int level, int lights)
     {
         var world = RenderTestWorld.Load(w =>
         {
@@ -89,7 +89,7 @@ public sealed class RenderFrameTests
     [InlineData(1.9f, 3.8f, "kitchen lamp")]
     [InlineData(-0.15f, 0.3f, "kitchen lamp")]
     [InlineData(-1.9f, 8.2f, "cellar lamp,kitchen lamp")]
-    public void LampsLightOnlyTheStoreysAWallReachesInto(float centreY, float height, string lit)
+    public void Lamps_light_only_the_storeys_a_wall_reaches_into(float centreY, float height, string lit)
     {
         MeshRenderer wall = null!;
         var world = RenderTestWorld.Load(w =>
@@ -107,7 +107,7 @@ public sealed class RenderFrameTests
     }
 
     [Fact]
-    public void OfEqualLampsAlongALongWallTheNearestComesFirst()
+    public void Of_equal_lamps_along_a_long_wall_the_nearest_comes_first()
     {
         var world = RenderTestWorld.Load(w =>
         {
@@ -130,7 +130,7 @@ public sealed class RenderFrameTests
     [InlineData(7, 2, 1f, true)]
     [InlineData(2, 2, 1f, true)]
     [InlineData(1, 1, 0.8f, true)]
-    public void QualityLevelsAreClampedAndChangeResolutionAndSmoothing(int asked, int level, float scale, bool differs)
+    public void Quality_levels_are_clamped_and_change_resolution_and_smoothing(int asked, int level, float scale, bool differs)
     {
         var q = new QualitySettings();
         q.SetQualityLevel(asked);
@@ -144,14 +144,14 @@ public sealed class RenderFrameTests
     [InlineData(true, 2f, 1f)]
     [InlineData(true, 6f, 0.5f)]
     [InlineData(true, 20f, 0f)]
-    public void LinearFogRunsFromStartToEnd(bool on, float distance, float left)
+    public void Linear_fog_runs_from_start_to_end(bool on, float distance, float left)
     {
         var s = new RenderSettings { Fog = on, FogStartDistance = 4f, FogEndDistance = 8f };
         Assert.Equal(left, s.FogFactor(distance), 4);
     }
 
     [Fact]
-    public void WithoutACameraNothingIsDrawnAndFogColoursTheBackground()
+    public void Without_a_camera_nothing_is_drawn_and_fog_colours_the_background()
     {
         var world = RenderTestWorld.Load(w => RenderTestWorld.Box(w, "crate", Vector3.Zero, new Material("m", Color.White), false));
         var frame = RenderTestWorld.Collect(world);

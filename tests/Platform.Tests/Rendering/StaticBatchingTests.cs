@@ -21,7 +21,7 @@ public sealed class StaticBatchingTests
     }
 
     [Fact]
-    public void StaticBoxesOfOneRoomAndMaterialBecomeOneDraw()
+    public void Static_boxes_of_one_room_and_material_become_one_draw()
     {
         var (world, boxes) = Room(6);
         var batch = Assert.Single(RenderSystem.Of(world).Batcher.Batches);
@@ -35,7 +35,7 @@ public sealed class StaticBatchingTests
     private static readonly TextureData Boards = new("boards", 2, 2, new byte[16]);
 
     [Fact]
-    public void BatchesSplitByPictureAndByCellNotByColour()
+    public void Batches_split_by_picture_and_by_cell_not_by_colour()
     {
         var (world, _) = Room(6, Brick);
         RenderTestWorld.Box(world, "far", new Vector3(50, 0.5f, 1), Wood);
@@ -56,7 +56,7 @@ public sealed class StaticBatchingTests
     }
 
     [Fact]
-    public void MergedMaterialsKeepTheirColourAndTexturePlacementInTheVertices()
+    public void Merged_materials_keep_their_colour_and_texture_placement_in_the_vertices()
     {
         var red = new Material("Red boards", new Color(1, 0, 0), Boards) { TextureScale = new Vector2(2, 3), TextureOffset = new Vector2(0.5f, 0.25f) };
         var white = new Material("White boards", Color.White, Boards);
@@ -78,7 +78,7 @@ public sealed class StaticBatchingTests
     }
 
     [Fact]
-    public void GroupsLitByDifferentLampsStayApartUntilTheLevelLightsThemAlike()
+    public void Groups_lit_by_different_lamps_stay_apart_until_the_level_lights_them_alike()
     {
         var blue = new Material("Blue", new Color(0, 0, 1));
         var world = RenderTestWorld.Load(w =>
@@ -107,7 +107,7 @@ public sealed class StaticBatchingTests
     }
 
     [Fact]
-    public void SeeThroughMaterialsStayApartAndRecolouringASharedMaterialRemergesItsBatch()
+    public void See_through_materials_stay_apart_and_recolouring_a_shared_material_remerges_its_batch()
     {
         var glass = new Material("Glass", new Color(1, 1, 1, 0.5f), shaderName: ShaderTable.Transparent);
         var (world, _) = Room(4, glass);
@@ -124,7 +124,7 @@ public sealed class StaticBatchingTests
     }
 
     [Fact]
-    public void RenderersNotPromisedStaticAreMergedApartUntilTheyMove()
+    public void Renderers_not_promised_static_are_merged_apart_until_they_move()
     {
         var boxes = new List<MeshRenderer>();
         var world = RenderTestWorld.Load(w =>
@@ -148,7 +148,7 @@ public sealed class StaticBatchingTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AChangedMemberLeavesItsBatchWhichIsRebuiltWithoutIt(string change)
+    public void A_changed_member_leaves_its_batch_which_is_rebuilt_without_it(string change)
     {
         var (world, boxes) = Room(4);
         var moved = boxes[1];
@@ -183,7 +183,7 @@ public sealed class StaticBatchingTests
     }
 
     [Fact]
-    public void AMemberWhoseParentMovesLeavesToo()
+    public void A_member_whose_parent_moves_leaves_too()
     {
         var (world, boxes) = Room(3);
         var holder = world.CreateObject("drawer");
@@ -195,7 +195,7 @@ public sealed class StaticBatchingTests
     }
 
     [Fact]
-    public void MembersLeaveWhenAHolderAboveThemMovesOrTheirPictureChanges()
+    public void Members_leave_when_a_holder_above_them_moves_or_their_picture_changes()
     {
         var boxes = new List<MeshRenderer>();
         var papered = new Material("Wallpaper", Color.White);

@@ -49,7 +49,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     };
 
     [Fact]
-    public void SettingsWrittenByOneRunAreReadByTheNext()
+    public void Settings_written_by_one_run_are_read_by_the_next()
     {
         var first = Open();
         foreach (var (key, value) in OddKeys) first.SetInt(key, value);
@@ -64,7 +64,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void TheFileIsPlainTextWithOneLinePerKey()
+    public void The_file_is_plain_text_with_one_line_per_key()
     {
         var store = Open();
         foreach (var (key, value) in OddKeys) store.SetInt(key, value);
@@ -79,7 +79,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void SavingReplacesTheFileWholeAndLeavesNoTempFile()
+    public void Saving_replaces_the_file_whole_and_leaves_no_temp_file()
     {
         File.WriteAllText(folder[FilePreferenceStore.FileName], "old=1\nkept=2\n");
         var store = Open();
@@ -96,7 +96,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AHandEditedFileWithCommentsBlankLinesCrlfAndBomLoads()
+    public void A_hand_edited_file_with_comments_blank_lines_crlf_and_bom_loads()
     {
         File.WriteAllText(folder[FilePreferenceStore.FileName], "\uFEFF# mine\r\n\r\nDiffData=2\r\nslideData= 300 \r\n", new UTF8Encoding(true));
 
@@ -121,7 +121,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void ADamagedFileKeepsTheLinesThatParseLogsTheDroppedOnesAndIsKeptAside(byte[] damaged, string dropped, string[] kept)
+    public void A_damaged_file_keeps_the_lines_that_parse_logs_the_dropped_ones_and_is_kept_aside(byte[] damaged, string dropped, string[] kept)
     {
         File.WriteAllBytes(folder[FilePreferenceStore.FileName], damaged);
 
@@ -145,7 +145,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASecondDamagedFileDoesNotOverwriteTheFirst()
+    public void A_second_damaged_file_does_not_overwrite_the_first()
     {
         var clock = new FixedClock(new DateTimeOffset(2025, 1, 2, 3, 4, 5, TimeSpan.Zero));
         File.WriteAllText(folder[FilePreferenceStore.FileName], "first damage");
@@ -160,7 +160,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("folder is a file")]
     [InlineData("settings file is a folder")]
-    public void AFolderThatCannotBeReadGivesAClearErrorAndSettingsForThisRunOnly(string setup)
+    public void A_folder_that_cannot_be_read_gives_a_clear_error_and_settings_for_this_run_only(string setup)
     {
         string prefsFolder;
         if (setup == "folder is a file")
@@ -186,7 +186,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveIsLoggedAndTheValueStaysForThisRun()
+    public void A_failed_save_is_logged_and_the_value_stays_for_this_run()
     {
         var gone = folder["gone"];
         using var store = new FilePreferenceStore(gone, log.Log);
@@ -199,7 +199,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASecondGameOnTheFolderReadsTheSettingsSaysSoOnceAndNeverWrites()
+    public void A_second_game_on_the_folder_reads_the_settings_says_so_once_and_never_writes()
     {
         var first = Open();
         first.SetInt("DiffData", 2);
@@ -225,7 +225,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void TheFolderIsFreeForTheNextGameOnceTheStoreIsClosed()
+    public void The_folder_is_free_for_the_next_game_once_the_store_is_closed()
     {
         Open().Dispose();
         var next = Open();
@@ -237,7 +237,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void TemporaryFilesLeftByARunThatDiedMidSaveAreRemovedAndNeverRead()
+    public void Temporary_files_left_by_a_run_that_died_mid_save_are_removed_and_never_read()
     {
         File.WriteAllText(folder[FilePreferenceStore.FileName], "DiffData=1\n");
         File.WriteAllText(folder["prefs.tmp-4242-deadbeef"], "");

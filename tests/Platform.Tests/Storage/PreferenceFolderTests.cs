@@ -10,7 +10,7 @@ public sealed class PreferenceFolderTests
     [InlineData(null, null, "/home/anna", "/home/anna/.config/fivedays")]
     [InlineData(null, "", "/home/anna", "/home/anna/.config/fivedays")]
     [InlineData(null, "relative/xdg", "/home/anna", "/home/anna/.config/fivedays")]
-    public void TheFolderFollowsPrefsThenXdgConfigHomeThenHome(string? prefs, string? xdg, string home, string expected)
+    public void The_folder_follows_prefs_then_xdg_config_home_then_home(string? prefs, string? xdg, string home, string expected)
     {
         var environment = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = xdg, ["HOME"] = home };
 
@@ -18,13 +18,13 @@ public sealed class PreferenceFolderTests
     }
 
     [Fact]
-    public void ARelativePrefsFolderIsMadeAbsolute()
+    public void A_relative_prefs_folder_is_made_absolute()
     {
         Assert.Equal(Path.Combine(Environment.CurrentDirectory, "my prefs"), PreferenceFolder.Resolve("my prefs", _ => null));
     }
 
     [Fact]
-    public void AnEmptyPrefsFolderIsAnErrorNotTheDefault()
+    public void An_empty_prefs_folder_is_an_error_not_the_default()
     {
         var error = Assert.Throws<ArgumentException>(() => PreferenceFolder.Resolve("", _ => "/xdg"));
         Assert.Contains("empty", error.Message);

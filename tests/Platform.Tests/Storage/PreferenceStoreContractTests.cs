@@ -16,7 +16,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     [Theory]
     [InlineData("memory")]
     [InlineData("file")]
-    public void AMissingKeyReadsAsTheDefaultUntilWritten(string kind)
+    public void A_missing_key_reads_as_the_default_until_written(string kind)
     {
         var store = Create(kind);
 
@@ -36,7 +36,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     [InlineData("file", int.MinValue)]
     [InlineData("file", int.MaxValue)]
     [InlineData("file", -1)]
-    public void AWriteIsSeenByTheNextReadAndKeysAreCaseSensitive(string kind, int value)
+    public void A_write_is_seen_by_the_next_read_and_keys_are_case_sensitive(string kind, int value)
     {
         var store = Create(kind);
 
@@ -50,7 +50,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     [Theory]
     [InlineData("memory")]
     [InlineData("file")]
-    public void DeletingAllForgetsEveryKeyAndLaterWritesStillCount(string kind)
+    public void Deleting_all_forgets_every_key_and_later_writes_still_count(string kind)
     {
         var store = Create(kind);
         store.SetInt("DiffData", 2);
@@ -65,7 +65,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     }
 
     [Fact]
-    public void AFileStoreClearedStaysClearedForTheNextGame()
+    public void A_file_store_cleared_stays_cleared_for_the_next_game()
     {
         using (var store = new FilePreferenceStore(folder.Path, new LogLines().Log))
         {
