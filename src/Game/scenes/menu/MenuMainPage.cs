@@ -21,10 +21,12 @@ public static class MenuMainPage
 
         var play = ui.Button("PlayButton", t, "PLAY", 0, 60, 340, 70, 36);
         play.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
-        ui.Button("MoreGamesButton", t, "More games", 0, -24, 300, 54, 26);
-        ui.Button("QuitButton", t, "Quit", 0, -92, 300, 54, 26);
+        var moreGames = ui.Button("MoreGamesButton", t, "More games", 0, -24, 300, 54, 26);
+        var quit = ui.Button("QuitButton", t, "Quit", 0, -92, 300, 54, 26);
         // The extra mode: the maniac's annex.
-        ui.Link("AnnexButton", t, "The annex (extra mode)", 0, -145, 300).GameObject.AddComponent<Game.Menu.clickAnnexButton>();
+        var annex = ui.Link("AnnexButton", t, "The annex (extra mode)", 0, -145, 300);
+        annex.GameObject.AddComponent<Game.Menu.clickAnnexButton>();
+        page.AddComponent<Game.Menu.MenuColumn>().Stack(play.GameObject, moreGames.GameObject, quit.GameObject, annex.GameObject);
 
         ui.Link("PrivacyButton", t, "Privacy options", -300, -190, 220);
         ui.Link("MoreInfoButton", t, "About us", 0, -190, 220);
