@@ -9,12 +9,8 @@ using FiveDays.Platform.Physics;
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The attic, built with the whole house: the spider's fixed points, the barricade, the cell, the weak floor and the roof.</summary>
-public sealed class AtticTests : IClassFixture<HouseFixture>
+public sealed class AtticTests(HouseFixture house) : IClassFixture<HouseFixture>
 {
-    private readonly HouseFixture house;
-
-    public AtticTests(HouseFixture house) => this.house = house;
-
     [Fact]
     public void The_spider_targets_land_on_the_loft_floor_seven_point_eight_metres_apart()
     {

@@ -8,12 +8,8 @@ using FiveDays.Platform.Physics;
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The backyard and the ravine, built with the whole house: surfaces, the deadly drop, the well and the locks.</summary>
-public sealed class BackyardTests : IClassFixture<HouseFixture>
+public sealed class BackyardTests(HouseFixture house) : IClassFixture<HouseFixture>
 {
-    private readonly HouseFixture house;
-
-    public BackyardTests(HouseFixture house) => this.house = house;
-
     private RaycastHit Down(float x, float z, float from = 3f, float distance = 10f) => house.Down(x, z, from, distance);
 
     [Theory]

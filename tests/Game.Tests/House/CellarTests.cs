@@ -7,12 +7,9 @@ using FiveDays.Platform.Physics;
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The cellar, built with the whole house: its doors, the pressure plates, the guillotine and the sauna bar.</summary>
-public class CellarTests : IClassFixture<HouseFixture>
+public class CellarTests(HouseFixture house) : IClassFixture<HouseFixture>
 {
     private const float Floor = -4.1f;
-    private readonly HouseFixture house;
-
-    public CellarTests(HouseFixture house) => this.house = house;
 
     private PhysicsSystem Physics => house.Physics;
 

@@ -10,12 +10,8 @@ namespace FiveDays.Game.Tests.House;
 using Car = FiveDays.Game.Scenes.House.Car;
 
 /// <summary>The garage and its car, built with the whole house, checked where the car escape depends on them.</summary>
-public sealed class GarageTests : IClassFixture<HouseFixture>
+public sealed class GarageTests(HouseFixture house) : IClassFixture<HouseFixture>
 {
-    private readonly HouseFixture house;
-
-    public GarageTests(HouseFixture house) => this.house = house;
-
     [Fact]
     public void The_engine_part_carries_exactly_six_bolts_that_show_only_once_it_is_fitted()
     {

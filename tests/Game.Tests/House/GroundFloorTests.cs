@@ -9,12 +9,8 @@ using FiveDays.Platform.Physics;
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The ground floor, built with the whole house, checked where the doors, the stairs, the exit, the tile board and the hiding rely on it.</summary>
-public sealed class GroundFloorTests : IClassFixture<HouseFixture>
+public sealed class GroundFloorTests(HouseFixture house) : IClassFixture<HouseFixture>
 {
-    private readonly HouseFixture house;
-
-    public GroundFloorTests(HouseFixture house) => this.house = house;
-
     [Theory]
     [InlineData("door4", "innerdoorClosed", "InnerdoorOpen")]
     [InlineData("DoorLivingRoom", "innerdoorClosed", "InnerdoorOpen")]

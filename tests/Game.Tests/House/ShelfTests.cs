@@ -6,12 +6,8 @@ using FiveDays.Platform.Physics;
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The house's open shelves stand with their back to a wall and their boards open to the room, where what lies on them is seen and taken.</summary>
-public sealed class ShelfTests : IClassFixture<HouseFixture>
+public sealed class ShelfTests(HouseFixture house) : IClassFixture<HouseFixture>
 {
-    private readonly HouseFixture house;
-
-    public ShelfTests(HouseFixture house) => this.house = house;
-
     [Theory]
     [InlineData("tool shelf")]
     [InlineData("cellar shelf")]

@@ -9,12 +9,8 @@ using FiveDays.Platform.Physics;
 namespace FiveDays.Game.Tests.House;
 
 /// <summary>The upper floor, built with the whole house, checked where the hiding, the doors and the duct rely on it.</summary>
-public sealed class UpperFloorTests : IClassFixture<HouseFixture>
+public sealed class UpperFloorTests(HouseFixture house) : IClassFixture<HouseFixture>
 {
-    private readonly HouseFixture house;
-
-    public UpperFloorTests(HouseFixture house) => this.house = house;
-
     [Theory]
     [InlineData("door1", "innerdoorClosed", "InnerdoorOpen")]
     [InlineData("door2", "innerdoorClosed", "InnerdoorOpen")]
