@@ -63,13 +63,14 @@ public static class HouseScene
         new CellarRats().Build(house);
 
         // Garage.
-        new GarageShell().Build(house);
-        new GarageDoor().Build(house);
-        new Car().Build(house);
-        new CarFittings().Build(house);
-        new CarRig().Build(house);
-        new GarageSets().Build(house);
-        new Workbench().Build(house);
+        var garage = GarageShell.Build(house).Transform;
+        var brickWall = GarageDoor.Build(house, garage);
+        var carBody = Car.Build(house, garage);
+        var carLids = CarFittings.Build(house, carBody);
+        var carSeat = CarRig.Build(house, carBody);
+        var garageSets = GarageSets.Build(house, garage);
+        new Workbench(garage).Build(house);
+        var car = new CarParts(carBody, carLids, carSeat, brickWall, garageSets);
 
         // Backyard.
         new BackyardGround().Build(house);
@@ -135,7 +136,7 @@ public static class HouseScene
         new PauseWiring(vorna, controller, controls, buttons, captions).Build(house);
         new ExitDoorWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new GameOverWiring(player, vorna, controller, captions).Build(house);
-        new CarWiring(player, vorna, controller, controls, buttons).Build(house);
+        new CarWiring(car, player, vorna, controller, controls, buttons).Build(house);
         new TrapWiring(player, controller, controls, buttons).Build(house);
         new SpiderWiring(player, vorna, controller, controls).Build(house);
         new CrowWiring().Build(house);

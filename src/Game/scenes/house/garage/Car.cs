@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// "car" box the garage's sensors feel, the front bumper, and the four drive poses as clips on the
 /// car itself. Local space: origin on the floor under its middle, nose toward +z.
 /// </summary>
-public sealed class Car : IHouseArea
+public static class Car
 {
     public const float StartZ = 8.15f, HalfLength = 3.15f;
     public static readonly Vector3 StartPose = new(28f, 0f, StartZ);
@@ -19,10 +19,9 @@ public sealed class Car : IHouseArea
     public static Material Paint => Shapes.Tint("carPaint", new Color(0.20f, 0.30f, 0.36f));
     public static Material Glass => Shapes.Tint("carGlass", new Color(0.12f, 0.16f, 0.2f, 0.55f));
 
-    public void Build(House house)
+    public static CarBody Build(House house, Transform garage)
     {
         var kit = house.Kit;
-        var garage = house.Need(nameof(Car), "Garage").Transform;
         var car = kit.Group("Car", garage, StartPose);
         SceneKit.Kinematic(car);
         var t = car.Transform;
@@ -38,10 +37,11 @@ public sealed class Car : IHouseArea
         var bumper = Shapes.Box(kit, "CarBumper", t, new Vector3(0, 0.45f, 3.06f), new Vector3(2.7f, 0.22f, 0.2f),
             kit.Palette[Palette.Metal], solid: true, isStatic: false);
         SceneKit.Kinematic(bumper);
-        kit.Volume("carbumberTrigger", bumper.Transform, new Vector3(0, 0.4f, 0.6f), new Vector3(2.8f, 1.6f, 1.0f));
+        var bumperTrigger = kit.Volume("carbumberTrigger", bumper.Transform, new Vector3(0, 0.4f, 0.6f), new Vector3(2.8f, 1.6f, 1.0f));
         Shapes.Box(kit, "rear bumper", t, new Vector3(0, 0.45f, -3.06f), new Vector3(2.7f, 0.22f, 0.2f), kit.Palette[Palette.Metal], isStatic: false);
 
         AddDriveClips(car);
+        return new CarBody(car, bumper, bumperTrigger);
     }
 
     private static void BuildShell(SceneKit kit, Transform t)

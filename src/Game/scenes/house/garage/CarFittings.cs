@@ -10,17 +10,17 @@ namespace FiveDays.Game.Scenes.House;
 /// their fitted looks (the engine part carries its six bolts), the fuel filler and its cap, the
 /// broken passenger door, the glove box with the spark plug, and the battery in the trunk.
 /// </summary>
-public sealed class CarFittings : IHouseArea
+public static class CarFittings
 {
-    public void Build(House house)
+    public static CarLids Build(House house, CarBody body)
     {
         var kit = house.Kit;
-        var car = house.Need(nameof(CarFittings), "Car").Transform;
+        var car = body.Root.Transform;
         var items = new YardItems(kit);
         var hidden = new List<GameObject>();
 
-        Lid(house, car, "MotorhuvCar", "motorhuvClosed", ClipSet.Hood, new Vector3(0, 1.25f, 1.5f), 1.5f, -60f);
-        Lid(house, car, "Baklucka", "bakluckaLocked", ClipSet.Trunk, new Vector3(0, 1.25f, -1.9f), -1.1f, 60f);
+        var hood = Lid(house, car, "MotorhuvCar", "motorhuvClosed", ClipSet.Hood, new Vector3(0, 1.25f, 1.5f), 1.5f, -60f);
+        var trunk = Lid(house, car, "Baklucka", "bakluckaLocked", ClipSet.Trunk, new Vector3(0, 1.25f, -1.9f), -1.1f, 60f);
         items.Lay("carbattery", "carBatteryItem", car, car.TransformPoint(new Vector3(0.3f, 0.8f, -2.5f)));
         var place3 = house.Places.Parent("tavelBitPlace3");
         items.Lay("tb2", "painting piece 2", place3.Transform, car.TransformPoint(new Vector3(-0.6f, 0.8f, -2.5f)), 20f);
@@ -49,12 +49,13 @@ public sealed class CarFittings : IHouseArea
         hidden.Add(WorldItem.Fitted(kit, "sparkplug", "sparkPlugInPlace", car, new Vector3(0.8f, 1.075f, 2.2f), Maths.Euler(90f, 0, 0)));
         kit.Decor("sparkPlugCable", car, new Vector3(0.65f, 1.1f, 2.25f), new Vector3(0.3f, 0.03f, 0.03f), Palette.Black, isStatic: false);
 
-        BuildFiller(house, car);
+        var cap = BuildFiller(house, car);
         BuildPassengerSide(house, car, items);
         foreach (var go in hidden) go.SetActive(false);
+        return new CarLids(hood, trunk, cap);
     }
 
-    private static void Lid(House house, Transform car, string name, string tag, ClipSet clips, Vector3 hinge, float length, float openPitch)
+    private static GameObject Lid(House house, Transform car, string name, string tag, ClipSet clips, Vector3 hinge, float length, float openPitch)
     {
         var lid = house.Kit.Group(name, car, hinge);
         lid.Tag = tag;
@@ -63,9 +64,10 @@ public sealed class CarFittings : IHouseArea
         collider.Size = new Vector3(2.5f, 0.06f, MathF.Abs(length));
         Shapes.Box(house.Kit, name + " panel", lid.Transform, collider.Center, collider.Size, Car.Paint, isStatic: false);
         house.Movers.TwoPose(lid, clips.Open, clips.Close, hinge, Vector3.Zero, hinge, new Vector3(openPitch, 0, 0), 0.8f);
+        return lid;
     }
 
-    private static void BuildFiller(House house, Transform car)
+    private static GameObject BuildFiller(House house, Transform car)
     {
         var kit = house.Kit;
         var filler = Shapes.Box(kit, "fueltankPlace", car, new Vector3(-1.31f, 1.0f, -2.4f), new Vector3(0.08f, 0.25f, 0.25f),
@@ -75,6 +77,7 @@ public sealed class CarFittings : IHouseArea
         var cap = kit.Group("tanklockAnim", car, hinge);
         Shapes.Box(kit, "fuel cap", cap.Transform, new Vector3(0, 0, -0.13f), new Vector3(0.03f, 0.24f, 0.24f), Car.Paint, isStatic: false);
         house.Movers.TwoPose(cap, "tanklockOpen", "tanklockClose", hinge, Vector3.Zero, hinge, new Vector3(0, 100f, 0), 0.5f);
+        return cap;
     }
 
     private static void BuildPassengerSide(House house, Transform car, YardItems items)

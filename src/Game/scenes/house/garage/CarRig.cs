@@ -12,12 +12,12 @@ namespace FiveDays.Game.Scenes.House;
 /// The player's seat in the car (the driver's head that the knocks throw about, the in-car camera, the
 /// clutter hidden while he sits there), Vorna waiting in the back seat, and the car's hit volumes.
 /// </summary>
-public sealed class CarRig : IHouseArea
+public static class CarRig
 {
-    public void Build(House house)
+    public static CarSeat Build(House house, CarBody body)
     {
         var kit = house.Kit;
-        var car = house.Need(nameof(CarRig), "Car").Transform;
+        var car = body.Root.Transform;
         var hidden = new List<GameObject>();
 
         // Things that would stand in front of the in-car camera: the driver's door, seat back and wheel.
@@ -41,22 +41,26 @@ public sealed class CarRig : IHouseArea
         cam.AddComponent<Camera>().FarClipPlane = 35f;
         hidden.Add(cam);
 
-        hidden.Add(BuildVornaInCar(kit, car));
+        var vorna = BuildVornaInCar(kit, car);
+        hidden.Add(vorna);
 
         var sensors = kit.Group("carSensors", car);
         var hits = kit.Group("CarHitTriggers", sensors.Transform);
         kit.Volume("carHitFront", hits.Transform, new Vector3(0, 1.2f, 3.6f), new Vector3(2.8f, 2.2f, 0.8f));
         kit.Volume("carHitRear", hits.Transform, new Vector3(0, 1.2f, -3.6f), new Vector3(2.8f, 2.2f, 0.8f));
         hidden.Add(hits);
-        hidden.AddRange(BuildSounds(kit, car));
+        var sounds = BuildSounds(kit, car).ToList();
+        hidden.AddRange(sounds);
 
         foreach (var go in hidden) go.SetActive(false);
+        return new CarSeat(head, cam, vorna, sensors, hits,
+            new CarSounds(sounds[0], sounds[1], sounds[2], sounds[3], sounds[4], sounds[5], sounds[6], sounds[7], sounds[8], sounds[9]));
     }
 
     /// <summary>
     /// The car's sounds, riding with it: each plays while its holder is shown (the starter, the idle,
     /// the engine dying, each drive, the knocks at either end and against the garage door, the
-    /// petrol pouring) and the escape's music, which is everywhere.
+    /// petrol pouring) and the escape's music, which is everywhere; in the order of <see cref="CarSounds"/>.
     /// </summary>
     private static IEnumerable<GameObject> BuildSounds(SceneKit kit, Transform car)
     {

@@ -9,11 +9,11 @@ namespace FiveDays.Game.Scenes.House;
 /// The garage's doors: the side door to the backyard (locked until Vorna first opens it), the
 /// up-and-over garage door with its handle and padlock, and the brick wall the car breaks through.
 /// </summary>
-public sealed class GarageDoor : IHouseArea
+public static class GarageDoor
 {
-    public void Build(House house)
+    /// <summary>Builds the doors and hands back the brick wall, which the car escape works on.</summary>
+    public static BrickWall Build(House house, Transform area)
     {
-        var area = house.Need(nameof(GarageDoor), "Garage").Transform;
         var kit = house.Kit;
         // Swings into the garage, so Vorna coming from the yard pushes it away from her.
         house.Movers.Hinged("DoorGarageSide", area, new Vector3(30f, 0f, 1f), 0f, new Vector3(1.6f, 3.1f, 0.08f),
@@ -39,14 +39,15 @@ public sealed class GarageDoor : IHouseArea
         kit.Decor("padlock shackle", padlock.Transform, new Vector3(0, 0.18f, 0), new Vector3(0.14f, 0.12f, 0.03f), Palette.Metal, isStatic: false);
         kit.Decor("hasp", area, new Vector3(28.7f, 0.12f, 14.9f), new Vector3(0.12f, 0.24f, 0.06f), Palette.Metal);
 
-        BuildBrickWall(house, area);
+        return BuildBrickWall(house, area);
     }
 
-    private static void BuildBrickWall(House house, Transform area)
+    private static BrickWall BuildBrickWall(House house, Transform area)
     {
         var kit = house.Kit;
         var wall = kit.Solid("brickWallStart", area, new Vector3(28f, 1.9f, 15.4f), new Vector3(5f, 3.8f, 0.4f), Palette.Brick, isStatic: false);
         var hidden = new List<GameObject>();
+        var dusts = new List<GameObject>();
         foreach (var (name, cracks) in new[] { ("brokenTextureMin", 3), ("brokenTextureMax", 7) })
         {
             var look = kit.Group(name, wall.Transform);
@@ -63,6 +64,7 @@ public sealed class GarageDoor : IHouseArea
         foreach (var (name, x) in new[] { ("dust1", 26.8f), ("dust2", 29.2f) })
         {
             var dust = kit.Group(name, area, new Vector3(x, 1.2f, 15.6f));
+            dusts.Add(dust);
             var emitter = dust.AddComponent<ParticleEmitter>();
             emitter.PlayOnActivation = false;
             emitter.Looping = false;
@@ -77,5 +79,6 @@ public sealed class GarageDoor : IHouseArea
             emitter.EndColor = new Color(0.6f, 0.55f, 0.5f, 0f);
         }
         foreach (var go in hidden) go.SetActive(false);
+        return new BrickWall(wall, hidden[0], hidden[1], broken, dusts[0], dusts[1]);
     }
 }

@@ -11,30 +11,31 @@ namespace FiveDays.Game.Scenes.House;
 /// The garage's volumes and set pieces: the car's door-line and back-wall sensors, the hiding spot
 /// beside the driver's door, the escape cameras outside (Vorna watching from the yard on one) and the game-over set that watches the car.
 /// </summary>
-public sealed class GarageSets : IHouseArea
+public static class GarageSets
 {
-    public void Build(House house)
+    public static GarageSetParts Build(House house, Transform area)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(GarageSets), "Garage").Transform;
         var hidden = new List<GameObject>();
 
-        kit.Volume("carFrontSensor", area, new Vector3(28f, 1.2f, 14.75f), new Vector3(3.6f, 1.8f, 0.3f));
-        kit.Volume("carBackSensor", area, new Vector3(28f, 1.2f, 2.3f), new Vector3(3.6f, 1.8f, 0.3f));
+        var front = kit.Volume("carFrontSensor", area, new Vector3(28f, 1.2f, 14.75f), new Vector3(3.6f, 1.8f, 0.3f));
+        var back = kit.Volume("carBackSensor", area, new Vector3(28f, 1.2f, 2.3f), new Vector3(3.6f, 1.8f, 0.3f));
         // Beyond the door line, so only the run through the brick wall tears the hood off.
-        kit.Volume("motorhuvLoss", area, new Vector3(28f, 1.5f, 15.3f), new Vector3(4f, 1.6f, 0.4f));
-        kit.Volume("inactivateButtons", area, new Vector3(28f, 1.4f, Car.StartZ), new Vector3(5.4f, 2.8f, 8.6f));
-        kit.Volume("vornaStandCarTrigger", area, new Vector3(25.7f, 1.4f, 8f), new Vector3(2f, 2.8f, 3f));
+        var hoodLoss = kit.Volume("motorhuvLoss", area, new Vector3(28f, 1.5f, 15.3f), new Vector3(4f, 1.6f, 0.4f));
+        var idle = kit.Volume("inactivateButtons", area, new Vector3(28f, 1.4f, Car.StartZ), new Vector3(5.4f, 2.8f, 8.6f));
+        var vornaStand = kit.Volume("vornaStandCarTrigger", area, new Vector3(25.7f, 1.4f, 8f), new Vector3(2f, 2.8f, 3f));
         kit.Volume("bedTrigger", area, new Vector3(25.6f, 1.4f, 8.2f), new Vector3(2.2f, 2.8f, 2.4f));
         kit.Point("cartargetTemp", area, new Vector3(25.7f, 0f, 8f));
         kit.Point("playerPosition", area, new Vector3(25.5f, 0f, 8.4f));
-        kit.Point("PlayerCarPos", area, new Vector3(25.5f, 0f, 6.3f));
+        var playerCarPos = kit.Point("PlayerCarPos", area, new Vector3(25.5f, 0f, 6.3f));
         kit.Point("CarStartPos", area, Car.StartPose);
         kit.Volume("fadeBGsounds", area, new Vector3(30.8f, 1.5f, 1.6f), new Vector3(1.6f, 3f, 0.8f));
         kit.Volume("TriggerNightSoundLow", area, new Vector3(30.8f, 1.5f, 2.4f), new Vector3(1.6f, 3f, 0.6f));
 
-        hidden.Add(EscapeCamera(kit, area, "escapeCam", new Vector3(33.5f, 2.6f, 24f)));
-        hidden.Add(EscapeCamera(kit, area, "escapeCamNoVorna", new Vector3(22.5f, 2.2f, 26f)));
+        var (escapeCam, end) = EscapeCamera(kit, area, "escapeCam", new Vector3(33.5f, 2.6f, 24f));
+        var (escapeCamNoVorna, endNoVorna) = EscapeCamera(kit, area, "escapeCamNoVorna", new Vector3(22.5f, 2.2f, 26f));
+        hidden.Add(escapeCam);
+        hidden.Add(escapeCamNoVorna);
 
         // Game over 3: the view from the garage door's inside, looking back at the car as it starts.
         var view = kit.Group("PlayerendScene3", area, new Vector3(28f, 2.4f, 14.3f), 180f);
@@ -48,10 +49,11 @@ public sealed class GarageSets : IHouseArea
         kit.Group("placeObjectSound", area, new Vector3(24.6f, 1.2f, 10.5f)).AddComponent<AudioSource>();
 
         foreach (var go in hidden) go.SetActive(false);
+        return new GarageSetParts(front, back, hoodLoss, idle, vornaStand, playerCarPos, escapeCam, escapeCamNoVorna, [end, endNoVorna]);
     }
 
-    /// <summary>A camera outside the front, looking at the broken wall, with its closing caption.</summary>
-    private static GameObject EscapeCamera(SceneKit kit, Transform area, string name, Vector3 at)
+    /// <summary>A camera outside the front, looking at the broken wall, and its ending with the closing caption.</summary>
+    private static (GameObject Camera, GameObject Ending) EscapeCamera(SceneKit kit, Transform area, string name, Vector3 at)
     {
         var cam = kit.Group(name, area, at);
         cam.Transform.LookAt(new Vector3(28f, 1.2f, 17f));
@@ -65,7 +67,7 @@ public sealed class GarageSets : IHouseArea
         caption.Alignment = TextAnchor.MiddleCenter;
         RectTransform.Of(text).Stretch();
         if (name == "escapeCam") WatchingVorna(kit, cam);
-        return cam;
+        return (cam, end);
     }
 
     /// <summary>Outside every level but Practise, Vorna stands in the yard and watches the car get away.</summary>

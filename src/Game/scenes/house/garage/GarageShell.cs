@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Game.Scenes.House;
@@ -9,13 +10,14 @@ namespace FiveDays.Game.Scenes.House;
 /// ground floor's). The pit's steps lie in a slot south of the pit proper, so the crawl passage from
 /// the cellar opens onto the pit's flat floor at its west side.
 /// </summary>
-public sealed class GarageShell : IHouseArea
+public static class GarageShell
 {
     public const float X0 = 24.125f, X1 = 32.125f, Z0 = 0.875f, Z1 = 15.125f, Height = 4.5f;
     public const float PitX0 = 27.2f, PitX1 = 28.8f, PitZ0 = 5f, PitZ1 = 11.5f, PitY = -2.2f, StairZ0 = 2f;
     public const float DoorX0 = 26f, DoorX1 = 30f, DoorHeight = 3.6f;
 
-    public void Build(House house)
+    /// <summary>Builds the garage's shell and hands back its area, the parent of everything else in the garage.</summary>
+    public static GameObject Build(House house)
     {
         var area = house.Area("Garage");
         var shell = house.ShellOf(area);
@@ -40,6 +42,7 @@ public sealed class GarageShell : IHouseArea
         house.Kit.Point("Nav15", area.Transform, new Vector3(30.7f, 0f, 8f));
         // Vorna's restart after a knock-out: the open floor east of the car, by the side door.
         house.Kit.Point("VornaStartPos4", area.Transform, new Vector3(30.8f, 0f, 4f));
+        return area;
     }
 
     private static void BuildPit(House house, Shell shell)

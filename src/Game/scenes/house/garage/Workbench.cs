@@ -9,14 +9,13 @@ namespace FiveDays.Game.Scenes.House;
 /// in front of it, the three parts laid out (hidden until delivered), the finished gun and its two
 /// cartridges (hidden), and the tools and keys the layout groups leave on and above it.
 /// </summary>
-public sealed class Workbench : IHouseArea
+public sealed class Workbench(Transform area) : IHouseArea
 {
     private const float Top = 1.1f, X = 24.6f;
 
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(Workbench), "Garage").Transform;
         var items = new YardItems(kit);
         var hidden = new List<GameObject>();
 

@@ -14,22 +14,21 @@ namespace FiveDays.Game.Scenes.House;
 /// round it that keeps the driving buttons away from a player on foot, and the ending on both
 /// escape cameras. A part the house lacks is a fault of the house.
 /// </summary>
-public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
-        var world = house.World;
         GameObject Need(string name) => house.Need("car", name);
-        var parts = new Parts(Need, player, vorna, controller, controls, buttons);
+        var parts = new Parts(Need, car, player, vorna, controller, controls, buttons);
         Check(parts);
         Drives(parts);
         Sensors(parts);
         Filling(parts);
         LooseParts(parts);
-        foreach (var end in world.AllObjects.Where(o => o.Name == nameof(theEndCarEscape)).ToList()) Ending(parts, end);
+        foreach (var end in car.Sets.Endings) Ending(parts, end);
     }
 
-    private sealed record Parts(Func<string, GameObject> Need, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts, HudParts Controls, HudButtons Buttons)
+    private sealed record Parts(Func<string, GameObject> Need, CarParts Car, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts, HudParts Controls, HudButtons Buttons)
     {
         public GameObject Controller => ControllerParts.Root;
         public GameObject Vorna => VornaParts.Root;
@@ -38,8 +37,9 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
         public GameObject Reverse => Buttons.Reverse;
         public GameObject GetOut => Buttons.Car;
         public GameObject Options => Controls.OptionButton;
-        public GameObject Hits => Need("CarHitTriggers");
-        public Animation Head => Need("headAnim").GetComponent<Animation>()!;
+        public CarSounds Sounds => Car.Seat.Sounds;
+        public GameObject Hits => Car.Seat.HitTriggers;
+        public Animation Head => Car.Seat.Head.GetComponent<Animation>()!;
     }
 
     private static void Check(Parts p)
@@ -47,7 +47,7 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
         var car = p.ControllerParts.Car;
         car.vorna = p.Vorna;
         (car.startButton, car.forwardButton, car.reverseButton, car.outOffCarButton) = (p.Start, p.Forward, p.Reverse, p.GetOut);
-        (car.engineStartSound, car.engineOnSound) = (p.Need("engineStartSound"), p.Need("engineOnSound"));
+        (car.engineStartSound, car.engineOnSound) = (p.Sounds.EngineStart, p.Sounds.EngineOn);
         (car.canNotStartCarText, car.needCarKeyText) = (p.Need("canNotStartCarText"), p.Need("needCarKeyText"));
         var start = p.Start.AddComponent<startTheCar>();
         (start.gameController, start.btn1) = (p.Controller, p.Start.GetComponent<Button>());
@@ -56,41 +56,40 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
     private static void Drives(Parts p)
     {
         var forward = Drive<forwardCar>(p, p.Forward);
-        (forward.forwardButton, forward.carSensorFront) = (p.Forward, p.Need("carFrontSensor"));
-        (forward.carForwardSound, forward.backCrashSound) = (p.Need("carDriveForwardSound"), p.Need("backCrashSound"));
-        (forward.escapeMusic, forward.mainMusic) = (p.Need("escapeMusic"), p.Need("musicHolder"));
+        (forward.forwardButton, forward.carSensorFront) = (p.Forward, p.Car.Sets.FrontSensor);
+        (forward.carForwardSound, forward.backCrashSound) = (p.Sounds.DriveForward, p.Sounds.BackCrash);
+        (forward.escapeMusic, forward.mainMusic) = (p.Sounds.EscapeMusic, p.Need("musicHolder"));
         var reverse = Drive<reverseCar>(p, p.Reverse);
-        (reverse.reverseButton, reverse.carReverseSound1) = (p.Reverse, p.Need("carReverseSound1"));
-        (reverse.frontCrashSound, reverse.frontCrashSound2) = (p.Need("frontCrashSound"), p.Need("crashSoundPort"));
+        (reverse.reverseButton, reverse.carReverseSound1) = (p.Reverse, p.Sounds.Reverse);
+        (reverse.frontCrashSound, reverse.frontCrashSound2) = (p.Sounds.FrontCrash, p.Sounds.CrashPort);
     }
 
     private static T Drive<T>(Parts p, GameObject button) where T : CarDrive, new()
     {
         var drive = button.AddComponent<T>();
-        (drive.carAnimation, drive.outOffCarButton, drive.engineOnSound) = (p.Need("Car").GetComponent<Animation>(), p.GetOut, p.Need("engineOnSound"));
+        (drive.carAnimation, drive.outOffCarButton, drive.engineOnSound) = (p.Car.Body.Root.GetComponent<Animation>(), p.GetOut, p.Sounds.EngineOn);
         (drive.CarHitTriggers, drive.optionButton, drive.gameController, drive.btn1) = (p.Hits, p.Options, p.Controller, button.GetComponent<Button>());
         return drive;
     }
 
     private static void Sensors(Parts p)
     {
-        var frontObject = p.Need("carFrontSensor");
-        var front = House.Has<carFrontSensor>("car", frontObject);
+        var front = House.Has<carFrontSensor>("car", p.Car.Sets.FrontSensor);
         (front.gameController, front.forwardButton, front.ReverseButton, front.outOffCarButton, front.optionButton) =
             (p.Controller, p.Forward, p.Reverse, p.GetOut, p.Options);
-        (front.brickWallStart, front.brickWallBroken) = (p.Need("brickWallStart"), p.Need("brickWallBroken"));
-        (front.brokenTextureMin, front.brokenTextureMax) = (p.Need("brokenTextureMin"), p.Need("brokenTextureMax"));
-        (front.camInCar, front.escapeCam, front.escapeCamNoVorna, front.vorna) = (p.Need("camInCar"), p.Need("escapeCam"), p.Need("escapeCamNoVorna"), p.Vorna);
-        (front.dust1, front.dust2, front.headAnim) = (p.Need("dust1"), p.Need("dust2"), p.Head);
-        (front.carForwardSound, front.engineOnSound) = (p.Need("carDriveForwardSound"), p.Need("engineOnSound"));
-        (front.crashSound, front.crashSoundPort) = (p.Need("frontCrashSound"), p.Need("crashSoundPort"));
+        (front.brickWallStart, front.brickWallBroken) = (p.Car.Wall.Whole, p.Car.Wall.Broken);
+        (front.brokenTextureMin, front.brokenTextureMax) = (p.Car.Wall.CracksMin, p.Car.Wall.CracksMax);
+        (front.camInCar, front.escapeCam, front.escapeCamNoVorna, front.vorna) = (p.Car.Seat.Camera, p.Car.Sets.EscapeCam, p.Car.Sets.EscapeCamNoVorna, p.Vorna);
+        (front.dust1, front.dust2, front.headAnim) = (p.Car.Wall.Dust1, p.Car.Wall.Dust2, p.Head);
+        (front.carForwardSound, front.engineOnSound) = (p.Sounds.DriveForward, p.Sounds.EngineOn);
+        (front.crashSound, front.crashSoundPort) = (p.Sounds.FrontCrash, p.Sounds.CrashPort);
         (front.CarHitTriggers, front.shouldOpenDoorFirstText) = (p.Hits, p.Need("shouldOpenDoorFirstText"));
 
-        var back = p.Need("carBackSensor").AddComponent<carBackSensor>();
+        var back = p.Car.Sets.BackSensor.AddComponent<carBackSensor>();
         (back.gameController, back.forwardButton, back.ReverseButton, back.outOffCarButton, back.optionButton) =
             (p.Controller, p.Forward, p.Reverse, p.GetOut, p.Options);
-        (back.baklucka, back.headAnim) = (p.Need("Baklucka"), p.Head);
-        (back.carReverseSound1, back.engineOnSound, back.crashSound) = (p.Need("carReverseSound1"), p.Need("engineOnSound"), p.Need("backCrashSound"));
+        (back.baklucka, back.headAnim) = (p.Car.Lids.Trunk, p.Head);
+        (back.carReverseSound1, back.engineOnSound, back.crashSound) = (p.Sounds.Reverse, p.Sounds.EngineOn, p.Sounds.BackCrash);
         back.CarHitTriggers = p.Hits;
     }
 
@@ -100,16 +99,16 @@ public sealed class CarWiring(PlayerParts player, VornaParts vorna, GameControll
         (filling.gameController, filling.fillFuelButton, filling.fillFuelMeter) = (p.Controller, p.Buttons.FillFuel, p.Buttons.FuelMeter);
         filling.fillFuealBar = p.Buttons.FuelBar.GetComponent<Image>();
         (filling.doorRay, filling.pickUpButton, filling.tanklockAnim, filling.fillingGasSoundHolder) =
-            (p.Player.SeeRay, p.Buttons.PickUp, p.Need("tanklockAnim"), p.Need("fillingGasSound"));
+            (p.Player.SeeRay, p.Buttons.PickUp, p.Car.Lids.FuelCap, p.Sounds.FillingGas);
         p.Buttons.FillFuel.AddComponent<pressFueltankButton>().brunnsVevScriptHolder = filling.GameObject;
     }
 
     private static void LooseParts(Parts p)
     {
-        p.Need("carbumberTrigger").AddComponent<carbumberTrigger>();
-        p.Need("motorhuvLoss").AddComponent<motorhuvLoss>().motorhuv = p.Need("MotorhuvCar");
-        p.Need("vornaStandCarTrigger").AddComponent<vornaStandCarTrigger>().vorna = p.Vorna;
-        var idle = p.Need("inactivateButtons").AddComponent<inactivateButtons>();
+        p.Car.Body.BumperTrigger.AddComponent<carbumberTrigger>();
+        p.Car.Sets.HoodLoss.AddComponent<motorhuvLoss>().motorhuv = p.Car.Lids.Hood;
+        p.Car.Sets.VornaStand.AddComponent<vornaStandCarTrigger>().vorna = p.Vorna;
+        var idle = p.Car.Sets.IdleButtons.AddComponent<inactivateButtons>();
         (idle.forwardButton, idle.backButton, idle.startButton) = (p.Forward, p.Reverse, p.Start);
     }
 

@@ -1,0 +1,37 @@
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>The car itself: the group its drive clips move, the front bumper and the volume on it that feels what the car runs into.</summary>
+public sealed record CarBody(GameObject Root, GameObject Bumper, GameObject BumperTrigger);
+
+/// <summary>The car's lids: the hood the brick wall tears off, the trunk over the battery, and the fuel cap the filler swings open.</summary>
+public sealed record CarLids(GameObject Hood, GameObject Trunk, GameObject FuelCap);
+
+/// <summary>The car's sounds, each played while its holder is shown, and the escape's music.</summary>
+public sealed record CarSounds(
+    GameObject EngineStart, GameObject EngineOn, GameObject EngineOff,
+    GameObject DriveForward, GameObject Reverse,
+    GameObject FrontCrash, GameObject CrashPort, GameObject BackCrash,
+    GameObject FillingGas, GameObject EscapeMusic);
+
+/// <summary>
+/// The player's seat in the car: the driver's head the knocks throw about, the in-car camera, Vorna
+/// in the back seat, the sensors' group with the car's hit volumes, and the car's sounds.
+/// </summary>
+public sealed record CarSeat(GameObject Head, GameObject Camera, GameObject VornaInCar, GameObject Sensors, GameObject HitTriggers, CarSounds Sounds);
+
+/// <summary>The brick wall the car breaks through: whole, its two cracked looks, the rubble, and the two dust bursts.</summary>
+public sealed record BrickWall(GameObject Whole, GameObject CracksMin, GameObject CracksMax, GameObject Broken, GameObject Dust1, GameObject Dust2);
+
+/// <summary>
+/// The garage's volumes and set pieces round the car: the door-line and back-wall sensors, the hood's
+/// tearing line, the volume that keeps the driving buttons from a player on foot, Vorna's spot beside
+/// the car, the player's spot when he gets out, and the two escape cameras with their endings.
+/// </summary>
+public sealed record GarageSetParts(
+    GameObject FrontSensor, GameObject BackSensor, GameObject HoodLoss, GameObject IdleButtons, GameObject VornaStand, GameObject PlayerCarPos,
+    GameObject EscapeCam, GameObject EscapeCamNoVorna, IReadOnlyList<GameObject> Endings);
+
+/// <summary>What the garage's builders made for the car escape, for the wiring to hand to its behaviours.</summary>
+public sealed record CarParts(CarBody Body, CarLids Lids, CarSeat Seat, BrickWall Wall, GarageSetParts Sets);
