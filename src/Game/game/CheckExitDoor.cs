@@ -182,8 +182,6 @@ public sealed class CheckExitDoor : Behaviour
         {
             CantopenDoorYetText?.SetActive(true);
             if (seeHolder?.GetComponent<PickUp>() is { } ray) (ray.textTimerOnOff, ray.textTimer) = (true, 0);
-            // The hand's own hint timer, still running from a take a moment ago, would hide the words at once.
-            if (GameObject.GetComponent<InventoryController>() is { textTimerOnOff: true } hand) hand.textTimer = 0;
             yield break;
         }
         escaping = true;

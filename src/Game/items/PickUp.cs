@@ -121,6 +121,8 @@ public sealed partial class PickUp : Behaviour
     private void HintTimer()
     {
         if (!textTimerOnOff) return;
+        // The hand's own timer hides every hint too: one started by an earlier take must not cut this newer one short.
+        if (Inventory is { textTimerOnOff: true } hand && hand.textTimer > textTimer) hand.textTimer = textTimer;
         textTimer += Time.DeltaTime;
         if (textTimer <= InventoryController.HintSeconds) return;
         textTimerOnOff = false;

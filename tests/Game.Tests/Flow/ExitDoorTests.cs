@@ -85,34 +85,40 @@ public sealed class ExitDoorPlayTests
         }
     }
 
-    [Fact]
-    public void The_door_tried_too_early_keeps_its_caption_up_though_an_earlier_take_started_the_hands_hint_timer()
+    [Theory]
+    [InlineData(true, "CantopenDoorYetText")]
+    [InlineData(false, "NeedHusnyckelText")]
+    public void The_door_tried_too_early_keeps_its_words_up_though_an_earlier_take_started_the_hands_hint_timer(bool houseKey, string words)
     {
-        // As a player does it: the safe key taken (its take starts the hand's hint timer), the safe opened,
-        // the house key taken, and the door tried a moment before that timer runs out.
-        const string script = """
+        // As a player does it: the safe key taken (its take starts the hand's hint timer), with or without
+        // the safe opened and the house key taken, and the door tried a moment before that timer runs out.
+        var script = """
             at 26.0 teleport loda2
             at 26.0 face loda2
             at 26.1 key F
             at 28.0 teleport 1.3636038 4.1 14.223204
             at 28.0 face "safeKey pickup"
             at 28.1 key E
+
+            """ + (houseKey ? """
             at 28.5 teleport safeDoor
             at 28.5 face safeDoor
             at 28.6 key E
             at 30.5 teleport "exitKey pickup"
             at 30.5 face "exitKey pickup"
             at 30.6 key E
+
+            """ : "") + """
             at 31.0 teleport ExitDoor
             at 31.0 face ExitDoor
             at 31.1 key E
             """;
         using var run = GameRun.Start(seed: 1, prefs: p => p.SetInt("DiffData", GameModes.Easy), script: script);
         run.Seconds(31.2);
-        Assert.True(run.Inventory().haveexitKey);
-        Assert.True(run.Object("CantopenDoorYetText").ActiveSelf);
+        Assert.Equal(houseKey, run.Inventory().haveexitKey);
+        Assert.True(run.Object(words).ActiveSelf);
         run.Seconds(1);
-        Assert.True(run.Object("CantopenDoorYetText").ActiveSelf, "the caption went with the earlier take's hint timer");
+        Assert.True(run.Object(words).ActiveSelf, "the words went with the earlier take's hint timer");
     }
 
     private static string Flags(CheckExitDoor d) =>
