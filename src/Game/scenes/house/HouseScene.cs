@@ -22,12 +22,12 @@ public static class HouseScene
         // Ground floor.
         new GroundShell().Build(house);
         new GroundStairs().Build(house);
-        new UnderStairCloset().Build(house);
-        new Hall().Build(house);
+        var closet = UnderStairCloset.Build(house);
+        var painting = Hall.Build(house);
         new ExitDoor().Build(house);
         new LivingRoom().Build(house);
         new SecretRoom().Build(house);
-        new SewingRoom().Build(house);
+        var tileBoard = SewingRoom.Build(house);
         new DiningRoom().Build(house);
         new Kitchen().Build(house);
         new UtilityHall().Build(house);
@@ -39,27 +39,27 @@ public static class HouseScene
         new Bedroom2().Build(house);
         new Study().Build(house);
         new Nursery().Build(house);
-        new Bathroom().Build(house);
+        var ventPlate = Bathroom.Build(house);
         new VentDuct().Build(house);
         new Storage().Build(house);
 
         // Attic.
         new AtticShell().Build(house);
-        new AtticLanding().Build(house);
+        var landing = AtticLanding.Build(house);
         new SpiderLoft().Build(house);
-        new PrisonWing().Build(house);
+        var prison = PrisonWing.Build(house);
         new LockedRoom().Build(house);
 
         // Cellar.
         new CellarShell().Build(house);
         new CellarHall().Build(house);
-        new CellarDoors().Build(house);
-        new SecretTunnel().Build(house);
+        var cellarDoors = CellarDoors.Build(house);
+        var secretDoor = SecretTunnel.Build(house);
         new BoilerRoom().Build(house);
         new Workshop().Build(house);
         new GuillotineRoom().Build(house);
         new Crypt().Build(house);
-        new Sauna().Build(house);
+        var sauna = Sauna.Build(house);
         new CellarRats().Build(house);
 
         // Garage.
@@ -74,8 +74,8 @@ public static class HouseScene
 
         // Backyard.
         new BackyardGround().Build(house);
-        new ElectricalBox().Build(house);
-        new Well().Build(house);
+        var electricalPlate = ElectricalBox.Build(house);
+        var well = Well.Build(house);
         new Playhouse().Build(house);
         new Outhouse().Build(house);
         new CoffinLeanTo().Build(house);
@@ -84,6 +84,8 @@ public static class HouseScene
         // Outside.
         new Roof().Build(house);
         new FrontYard().Build(house);
+
+        var devices = new DeviceParts(ventPlate, electricalPlate, prison, landing, well, tileBoard, painting, cellarDoors, closet, secretDoor, sauna);
 
         // The game-over sets' sounds, on the sets the areas built.
         new GameOverSounds().Build(house);
@@ -131,7 +133,7 @@ public static class HouseScene
         new XRayWiring(vorna).Build(house);
         new HidingWiring(player, vorna, controller, controls, buttons).Build(house);
         new FallWiring(player, vorna, controller, controls, buttons).Build(house);
-        new DevicesWiring(player, vorna, controller, buttons).Build(house);
+        new DevicesWiring(devices, player, vorna, controller, buttons, soundEffects).Build(house);
         new EndDayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new PauseWiring(vorna, controller, controls, buttons, captions).Build(house);
         new ExitDoorWiring(player, vorna, controller, controls, buttons, captions).Build(house);

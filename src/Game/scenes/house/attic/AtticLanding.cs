@@ -14,9 +14,9 @@ namespace FiveDays.Game.Scenes.House;
 /// the weak floor of the passage to the spider loft with its bits and the plank spots, and the
 /// special-key door to the locked room.
 /// </summary>
-public sealed class AtticLanding : IHouseArea
+public static class AtticLanding
 {
-    public void Build(House house)
+    public static AtticLandingParts Build(House house)
     {
         var kit = house.Kit;
         var room = house.Area("AtticLanding").Transform;
@@ -29,9 +29,10 @@ public sealed class AtticLanding : IHouseArea
         SceneKit.Kinematic(plank);
 
         Mannequin(house, room);
-        Barricade(house, room);
-        CollapsePassage(house, room);
+        var barricade = Barricade(house, room);
+        var floor = CollapsePassage(house, room, barricade);
         SpecialKeyDoor(house, room);
+        return floor;
     }
 
     private static void Mannequin(House house, Transform room)
@@ -51,41 +52,47 @@ public sealed class AtticLanding : IHouseArea
     }
 
     /// <summary>Three planks across the opening to the prison wing, on the landing's side of the wall.</summary>
-    private static void Barricade(House house, Transform room)
+    private static List<GameObject> Barricade(House house, Transform room)
     {
         var kit = house.Kit;
         var x = 10f + Shell.WallThickness / 2 + 0.06f;
         (string Name, float Height, float Roll)[] planks = [("PlankaVind", 0.75f, 4f), ("PlankaVind2", 1.55f, -3f), ("PlankaVind3", 2.35f, 6f)];
+        var barricade = new List<GameObject>();
         foreach (var (name, height, roll) in planks)
         {
             var plank = kit.Solid(name, room, new Vector3(x, Attic + height, 7.8f), new Vector3(0.08f, 0.28f, 2.0f), Palette.PaleWood, isStatic: false);
             plank.Transform.LocalRotation = Maths.Euler(roll, 0, 0);
             SceneKit.Kinematic(plank);
+            barricade.Add(plank);
         }
         kit.Volume("stopVorna", room, new Vector3(10.9f, Attic + 1.4f, 7.8f), new Vector3(1.4f, 2.8f, 1.8f));
+        return barricade;
     }
 
     /// <summary>
     /// The weak floor over the storage room (x 17-19, z 5-8): four kinematic boards that drop once
     /// the player steps on them, the rim where a carried plank can be laid across, and the laid plank.
     /// </summary>
-    private static void CollapsePassage(House house, Transform room)
+    private static AtticLandingParts CollapsePassage(House house, Transform room, List<GameObject> barricade)
     {
         var kit = house.Kit;
         var bits = new[] { ("bit1", 17.5f, 5.75f), ("bit2", 18.5f, 5.75f), ("bit3", 17.5f, 7.25f), ("bit4", 18.5f, 7.25f) };
+        var boards = new List<GameObject>();
         foreach (var (name, x, z) in bits)
         {
             var bit = kit.Solid(name, room, new Vector3(x, Attic - Shell.SlabThickness / 2, z), new Vector3(0.98f, Shell.SlabThickness, 1.48f),
                 Palette.DarkWood, "golv", isStatic: false);
             SceneKit.Kinematic(bit);
+            boards.Add(bit);
         }
-        kit.Volume("triggerFallFloor", room, new Vector3(18f, Attic + 1.4f, 6.5f), new Vector3(2f, 2.8f, 3f));
-        kit.Volume("placePlanka", room, new Vector3(16.2f, Attic + 1.4f, 6.5f), new Vector3(1.6f, 2.8f, 3f));
+        var fall = kit.Volume("triggerFallFloor", room, new Vector3(18f, Attic + 1.4f, 6.5f), new Vector3(2f, 2.8f, 3f));
+        var rim = kit.Volume("placePlanka", room, new Vector3(16.2f, Attic + 1.4f, 6.5f), new Vector3(1.6f, 2.8f, 3f));
         var ghost = kit.Decor("highlightPlanka", room, new Vector3(18f, Attic + 0.05f, 6.5f), new Vector3(2.8f, 0.08f, 1.2f), Palette.Glass, isStatic: false);
         var laid = kit.Solid("plankaHole", room, new Vector3(18f, Attic + 0.04f, 6.5f), new Vector3(2.8f, 0.08f, 1.2f), Palette.PaleWood, "golv", isStatic: false);
-        kit.Volume("plankaHitSpot", room, new Vector3(18f, Attic + 1.4f, 6.5f), new Vector3(2.6f, 2.8f, 1.4f));
+        var hit = kit.Volume("plankaHitSpot", room, new Vector3(18f, Attic + 1.4f, 6.5f), new Vector3(2.6f, 2.8f, 1.4f));
         ghost.SetActive(false);
         laid.SetActive(false);
+        return new AtticLandingParts(barricade, fall, boards, rim, ghost, laid, hit);
     }
 
     /// <summary>The locked room's door, which only the special key in its lock on the jamb opens.</summary>

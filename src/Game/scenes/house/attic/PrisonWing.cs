@@ -14,13 +14,13 @@ namespace FiveDays.Game.Scenes.House;
 /// east side has the door, open at start, and two loose bars; the camera and its alarm lamp at
 /// x 7, z 12 watching the cell; the props that tumble down to call Vorna; the things left in the cell.
 /// </summary>
-public sealed class PrisonWing : IHouseArea
+public static class PrisonWing
 {
     private const float BarsX = 5f;
     private const float DoorFrom = 9.2f, DoorTo = 10.8f, LooseFrom = 11.2f, LooseTo = 11.65f;
     private static readonly Vector3 CellCentre = new(3f, Attic, 10f);
 
-    public void Build(House house)
+    public static PrisonParts Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
@@ -32,10 +32,11 @@ public sealed class PrisonWing : IHouseArea
         walls.AlongX(12, 1, 5, Palette.Stone);
         var hidden = new List<GameObject>();
 
-        BuildBars(house, room, hidden);
-        BuildDoor(house, room, hidden);
-        BuildCamera(house, room, hidden);
-        hidden.AddRange(NoiseProps(house, room));
+        var (bars, barColliders) = BuildBars(house, room, hidden);
+        var (door, cell, vornaCloses, closeSimple, camera) = BuildDoor(house, room, hidden);
+        var lamp = BuildCamera(house, room, hidden);
+        var props = NoiseProps(house, room).ToList();
+        hidden.AddRange(props);
 
         items.Lay("ammo", room, new Vector3(2.0f, Attic, 11.3f));
         items.Lay("arrow", room, new Vector3(3.6f, Attic, 8.7f), 100);
@@ -44,6 +45,7 @@ public sealed class PrisonWing : IHouseArea
         kit.Decor("cell blanket", room, new Vector3(1.6f, Attic + 0.62f, 10.6f), new Vector3(0.9f, 0.04f, 1.6f), Palette.Fabric);
         kit.Decor("chains", room, new Vector3(1.2f, Attic + 2.0f, 9.0f), new Vector3(0.06f, 1.0f, 0.3f), Palette.Rust);
         hidden.ForEach(o => o.SetActive(false));
+        return new PrisonParts(bars, barColliders, door, cell, vornaCloses, closeSimple, camera, lamp, props[0].Transform.Parent!.GameObject, props);
     }
 
     /// <summary>
@@ -52,7 +54,7 @@ public sealed class PrisonWing : IHouseArea
     /// on until then. North of it the bars' colliders, split round the two loose bars, stay on for good
     /// (on "galler north"). All leave the doorway clear, so only the door seals the cell.
     /// </summary>
-    private static void BuildBars(House house, Transform room, List<GameObject> hidden)
+    private static (GameObject Bars, GameObject Colliders) BuildBars(House house, Transform room, List<GameObject> hidden)
     {
         var kit = house.Kit;
         var height = 3.0f;
@@ -92,9 +94,10 @@ public sealed class PrisonWing : IHouseArea
             bar.AddComponent<AudioSource>().SpatialBlend = 1f;
             hidden.Add(kit.Decor(sparkle, bar.Transform, new Vector3(0.05f, 0.4f, 0), new Vector3(0.06f, 0.12f, 0.12f), Palette.LampGlow, isStatic: false));
         }
+        return (galler, colliders);
     }
 
-    private static void BuildDoor(House house, Transform room, List<GameObject> hidden)
+    private static (GameObject Door, GameObject Cell, GameObject VornaCloses, GameObject CloseSimple, GameObject Camera) BuildDoor(House house, Transform room, List<GameObject> hidden)
     {
         var kit = house.Kit;
         var leaf = new Vector3(1.58f, 2.85f, 0.08f);
@@ -117,13 +120,14 @@ public sealed class PrisonWing : IHouseArea
         var logic = kit.Group("prisonDoorTrigger", room);
         var outside = kit.Volume("vornaClosePrisondoor", logic.Transform, new Vector3(6.4f, Attic + 1.4f, 10f), new Vector3(2f, 2.8f, 2.6f));
         outside.AddComponent<AudioSource>().SpatialBlend = 1f;
-        kit.Volume("closePrisonDoorSimple", logic.Transform, CellCentre + new Vector3(0, 1.4f, 0), new Vector3(3.4f, 2.8f, 3.4f));
+        var simple = kit.Volume("closePrisonDoorSimple", logic.Transform, CellCentre + new Vector3(0, 1.4f, 0), new Vector3(3.4f, 2.8f, 3.4f));
         hidden.Add(logic);
-        kit.Volume("cameraSeeTrigger", room, CellCentre + new Vector3(0, 1.5f, 0), new Vector3(3.8f, 3f, 3.8f));
+        var camera = kit.Volume("cameraSeeTrigger", room, CellCentre + new Vector3(0, 1.5f, 0), new Vector3(3.8f, 3f, 3.8f));
+        return (door, logic, outside, simple, camera);
     }
 
     /// <summary>The camera on its bracket at x 7, z 12, looking into the cell, and the lamp that blinks the alarm.</summary>
-    private static void BuildCamera(House house, Transform room, List<GameObject> hidden)
+    private static GameObject BuildCamera(House house, Transform room, List<GameObject> hidden)
     {
         var kit = house.Kit;
         var mount = new Vector3(7f, Attic + 2.7f, 12f);
@@ -140,6 +144,7 @@ public sealed class PrisonWing : IHouseArea
         hidden.Add(red);
         kit.Decor("grey", lamp.Transform, Vector3.Zero, new Vector3(0.15f, 0.15f, 0.15f), Palette.Metal, isStatic: false);
         kit.Group("pipljud", lamp.Transform).AddComponent<AudioSource>().SpatialBlend = 1f;
+        return lamp;
     }
 
     /// <summary>Four props hung 1.5 m up out of sight, under one group; shown, they drop and clatter on the floor.</summary>

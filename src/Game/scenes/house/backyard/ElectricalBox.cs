@@ -9,11 +9,11 @@ namespace FiveDays.Game.Scenes.House;
 /// The electrical box on the kitchen's outer wall: a plate held by four screws (each unscrews with
 /// its own clip), and behind it the blue cable that cuts one of the exit door's locks.
 /// </summary>
-public sealed class ElectricalBox : IHouseArea
+public static class ElectricalBox
 {
     private static readonly Vector3 Centre = new(15f, 1.7f, -0.3f);
 
-    public void Build(House house)
+    public static ScrewPlate Build(House house)
     {
         var kit = house.Kit;
         var area = house.Need(nameof(ElectricalBox), "Backyard").Transform;
@@ -29,15 +29,18 @@ public sealed class ElectricalBox : IHouseArea
         var plate = kit.Solid("skruvPlattaOutside", area, Centre + new Vector3(0, 0, -0.1f), new Vector3(0.85f, 1.05f, 0.04f), Palette.Metal, isStatic: false);
         SceneKit.Kinematic(plate);
         var i = 1;
+        var screws = new List<GameObject>();
         foreach (var (x, y) in new[] { (-0.36f, 0.46f), (0.36f, 0.46f), (-0.36f, -0.46f), (0.36f, -0.46f) })
         {
             var at = new Vector3(x, y, -0.04f);
             var screw = Shapes.Cylinder(kit, $"screwout{i}", plate.Transform, at, 0.04f, 0.05f, kit.Palette[Palette.Brass],
                 new Vector3(90f, 0, 0), solid: true, isStatic: false, segments: 8);
             screw.Tag = $"screwout{i}";
+            screws.Add(screw);
             house.Movers.TwoPose(screw, "ELscrew", null, at, new Vector3(90f, 0, 0), at + new Vector3(0, 0, -0.12f), new Vector3(90f, 720f, 0), 1.2f);
             i++;
         }
         cut.SetActive(false);
+        return new ScrewPlate(plate, screws);
     }
 }

@@ -10,12 +10,12 @@ namespace FiveDays.Game.Scenes.House;
 /// drum and rope with the bucket (the playhouse key inside) hanging six metres down the shaft, the
 /// volume at the top that stops the winding, and the stone mouth of the tunnel with its lock.
 /// </summary>
-public sealed class Well : IHouseArea
+public static class Well
 {
     private static readonly Vector3 Foot = new(10f, BackyardGround.Lawn, -12f);
     private const float RopeTop = 2.3f, BucketStart = -4.2f;
 
-    public void Build(House house)
+    public static WellParts Build(House house)
     {
         var kit = house.Kit;
         var area = house.Need(nameof(Well), "Backyard").Transform;
@@ -52,22 +52,24 @@ public sealed class Well : IHouseArea
         bucket.Tag = "stoprope";
         // The key is tied to the rope just above the bucket: inside it, the bucket's own collider would hide it from the hand.
         items.Lay("playhouseKey", "playhouseKeyItem", hang.Transform, rope.Transform.Position + new Vector3(0, 0.55f, 0));
-        kit.Volume("stopRopeTrigger", area, Foot + new Vector3(0, BucketStart + 6f + 0.2f, 0), new Vector3(0.8f, 0.4f, 0.8f));
-        kit.Group("vevarBrunnLjud", area, Foot + new Vector3(0, RopeTop, 0)).AddComponent<AudioSource>();
+        var stopRope = kit.Volume("stopRopeTrigger", area, Foot + new Vector3(0, BucketStart + 6f + 0.2f, 0), new Vector3(0.8f, 0.4f, 0.8f));
+        var sound = kit.Group("vevarBrunnLjud", area, Foot + new Vector3(0, RopeTop, 0));
+        sound.AddComponent<AudioSource>();
 
         var op36 = house.Places.Spot("OP3", "OP3_6", hidden: false, worldPosition: Foot + new Vector3(-1.6f, 0, 1.2f));
         items.Lay("brunnsvev", "crank", op36.Transform, Foot + new Vector3(-1.6f, 0.02f, 1.2f), 30f);
         hidden.Add(op36);
 
-        BuildTunnelMouth(house, area);
+        var tunnelLock = BuildTunnelMouth(house, area);
         foreach (var go in hidden) go.SetActive(false);
+        return new WellParts(winch, rope, crank, stopRope, sound, tunnelLock);
     }
 
     /// <summary>
     /// The tunnel rises south to the surface and ends at z -9 with its floor at about -0.2; a low stone
     /// hood covers its last metres and a wooden lock closes the mouth until the player pushes it away.
     /// </summary>
-    private static void BuildTunnelMouth(House house, Transform area)
+    private static GameObject BuildTunnelMouth(House house, Transform area)
     {
         var kit = house.Kit;
         const float x0 = 9.2f, x1 = 10.8f, floor = -0.2f, top = 1.95f;
@@ -89,5 +91,6 @@ public sealed class Well : IHouseArea
         lockLeaf.AddComponent<AudioSource>();
         var local = lockLeaf.Transform.LocalPosition;
         house.Movers.TwoPose(lockLeaf, "TunnelLock", null, local, Vector3.Zero, local + new Vector3(0, 0, -0.3f), new Vector3(0, 110f, 0), 1.2f);
+        return volume;
     }
 }

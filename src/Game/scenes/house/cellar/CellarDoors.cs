@@ -13,21 +13,22 @@ namespace FiveDays.Game.Scenes.House;
 /// or a shot hits the target plate above it, and the sliding door to the boiler room, which code
 /// slides along world x while someone stands on one of its two floor plates.
 /// </summary>
-public sealed class CellarDoors : IHouseArea
+public static class CellarDoors
 {
     /// <summary>World x of the sliding panel's centre, shut and open (the door's code moves it between these).</summary>
     public const float SlideShutX = 20.60735f, SlideOpenX = 16.31f;
 
     public static readonly Vector3 SlidePanel = new(2.1f, 3.12f, 0.06f);
 
-    public void Build(House house)
+    public static CellarDoorParts Build(House house)
     {
         var doors = house.Kit.Group("CellarDoors", house.Area("Cellar").Transform);
-        BuildSteelDoor(house, doors.Transform);
-        BuildSlidingDoor(house, doors.Transform);
+        var (steel, plate, bolt, latch) = BuildSteelDoor(house, doors.Transform);
+        var (slide, plates) = BuildSlidingDoor(house, doors.Transform);
+        return new CellarDoorParts(steel, plate, bolt, latch, slide, plates);
     }
 
-    private static void BuildSteelDoor(House house, Transform parent)
+    private static (GameObject Door, GameObject Plate, GameObject Bolt, GameObject Latch) BuildSteelDoor(House house, Transform parent)
     {
         var kit = house.Kit;
         var leaf = new Vector3(1.6f, 3.1f, 0.12f);
@@ -56,9 +57,10 @@ public sealed class CellarDoors : IHouseArea
         var catchHome = new Vector3(13.2f, Floor + 1.5f, 8.78f);
         var latch = kit.Decor("lockDel2", parent, catchHome, new Vector3(0.1f, 0.35f, 0.08f), Palette.Rust, isStatic: false);
         house.Movers.TwoPose(latch, "skjutPlattaDel1", null, catchHome, Vector3.Zero, catchHome, new Vector3(0, 0, 80f), 0.5f);
+        return (door, plate, bolt, latch);
     }
 
-    private static void BuildSlidingDoor(House house, Transform parent)
+    private static (GameObject Panel, List<GameObject> Plates) BuildSlidingDoor(House house, Transform parent)
     {
         var kit = house.Kit;
         var panel = kit.Solid("doorSlide", parent, new Vector3(SlideShutX, Floor + 0.01f + SlidePanel.Y / 2, 9f), SlidePanel,
@@ -73,10 +75,12 @@ public sealed class CellarDoors : IHouseArea
             kit.Decor("panel rib", panel.Transform, new Vector3(x, 0, 0), new Vector3(0.08f, SlidePanel.Y - 0.1f, 0.1f), Palette.Metal, isStatic: false);
 
         // The plates, 1.5 m either side of the wall, each holding the door open while pressed.
+        var plates = new List<GameObject>();
         foreach (var z in new[] { 9f - 1.5f, 9f + 1.5f })
         {
             kit.Decor("pressure plate", parent, new Vector3(SlideShutX, Floor + 0.015f, z), new Vector3(1.4f, 0.03f, 1.4f), Palette.Metal);
-            kit.Volume("tryckplatta", parent, new Vector3(SlideShutX, Floor + 0.5f, z), new Vector3(1.5f, 1f, 1.5f));
+            plates.Add(kit.Volume("tryckplatta", parent, new Vector3(SlideShutX, Floor + 0.5f, z), new Vector3(1.5f, 1f, 1.5f)));
         }
+        return (panel, plates);
     }
 }

@@ -14,17 +14,17 @@ namespace FiveDays.Game.Scenes.House;
 /// (x 0-4) behind its door at x 4, z 1.4-3.0. Outside the door hang the bar that can be dropped
 /// across it and the heater lever: lure Vorna in, bar the door, switch the heat on.
 /// </summary>
-public sealed class Sauna : IHouseArea
+public static class Sauna
 {
     private const float DoorZ0 = 1.4f, DoorZ1 = 3.0f, BarHeight = 1.5f;
 
-    public void Build(House house)
+    public static SaunaParts Build(House house)
     {
         var kit = house.Kit;
         var suite = kit.Group("SaunaSuite", house.Area("Cellar").Transform).Transform;
 
         BuildDoor(house, suite);
-        BuildBar(house, suite);
+        var bar = BuildBar(house, suite);
         var lever = kit.Group("bastuSpak", suite, new Vector3(4.2f, Floor + 1.6f, 3.85f));
         lever.Tag = "bastuspakOff";
         var arm = lever.AddComponent<BoxCollider>();
@@ -38,8 +38,9 @@ public sealed class Sauna : IHouseArea
         lever.Transform.LocalRotation = Maths.Euler(off.X, off.Y, off.Z);
         house.Movers.TwoPose(lever, "BastuSpakOn", "BastuSpakOff", lever.Transform.LocalPosition, off, lever.Transform.LocalPosition, on, 0.5f);
 
-        BuildSaunaInside(house, suite);
-        BuildChangingRoom(house, suite);
+        var steam = BuildSaunaInside(house, suite);
+        var (steamOn, steamOff) = BuildChangingRoom(house, suite);
+        return new SaunaParts(bar, steam, steamOn, steamOff);
     }
 
     /// <summary>The door opens out into the changing room; its "bomdestroyer" block sweeps through the lowered bar's volume.</summary>
@@ -66,7 +67,7 @@ public sealed class Sauna : IHouseArea
     /// The bar pivots on a bracket north of the door: up, it stands on end beside the frame; down,
     /// it lies across the door's face at handle height.
     /// </summary>
-    private static void BuildBar(House house, Transform suite)
+    private static GameObject BuildBar(House house, Transform suite)
     {
         var kit = house.Kit;
         var pivot = new Vector3(4.2f, Floor + BarHeight, DoorZ1 + 0.25f);
@@ -86,10 +87,10 @@ public sealed class Sauna : IHouseArea
         kit.Volume("bomDestroyTrigger", bar.Transform, new Vector3(0.12f, 0, -length / 2), new Vector3(0.3f, 0.6f, DoorZ1 - DoorZ0 + 0.1f));
         var up = new Vector3(90f, 0, 0);
         bar.Transform.LocalRotation = Maths.Euler(up.X, up.Y, up.Z);
-        house.Movers.TwoPose(bar, "BastuBomNer", "BastuBomUpp", pivot, up, pivot, Vector3.Zero, 0.6f);
+        house.Movers.TwoPose(bar, "BastuBomNer", "BastuBomUpp", pivot, up, pivot, Vector3.Zero, 0.6f);        return bar;
     }
 
-    private static void BuildSaunaInside(House house, Transform suite)
+    private static GameObject BuildSaunaInside(House house, Transform suite)
     {
         var kit = house.Kit;
         kit.Solid("sauna bench", suite, new Vector3(2f, Floor + 0.5f, 0.55f), new Vector3(3.7f, 0.1f, 0.8f), Palette.PaleWood);
@@ -120,16 +121,18 @@ public sealed class Sauna : IHouseArea
         Shapes.Cylinder(kit, "bucket", bucket.Transform, Vector3.Zero, 0.17f, 0.34f, kit.Palette[Palette.Wood], isStatic: false);
         kit.Volume("fallTrigger", bucket.Transform, Vector3.Zero, new Vector3(0.45f, 0.45f, 0.45f));
         bucket.SetActive(false);
+        return steam;
     }
 
-    private static void BuildChangingRoom(House house, Transform suite)
+    private static (GameObject On, GameObject Off) BuildChangingRoom(House house, Transform suite)
     {
         var kit = house.Kit;
         kit.Solid("changing bench", suite, new Vector3(6f, Floor + 0.25f, 4.1f), new Vector3(2.6f, 0.5f, 0.5f), Palette.Wood);
         foreach (var x in new[] { 5f, 6f, 7f })
             kit.Decor("towel peg", suite, new Vector3(x, Floor + 1.9f, 4.32f), new Vector3(0.08f, 0.08f, 0.15f), Palette.Brass);
         kit.Decor("towel", suite, new Vector3(6f, Floor + 1.6f, 4.34f), new Vector3(0.5f, 0.6f, 0.03f), Palette.White);
-        kit.Volume("TriggerBastuOn", suite, new Vector3(6f, Floor + 1.5f, 2.25f), new Vector3(2.6f, 3f, 3.8f));
-        kit.Volume("TriggerBastuOff", suite, new Vector3(8.4f, Floor + 1.5f, 2.4f), new Vector3(0.6f, 3f, 2.6f));
+        var on = kit.Volume("TriggerBastuOn", suite, new Vector3(6f, Floor + 1.5f, 2.25f), new Vector3(2.6f, 3f, 3.8f));
+        var off = kit.Volume("TriggerBastuOff", suite, new Vector3(8.4f, Floor + 1.5f, 2.4f), new Vector3(0.6f, 3f, 2.6f));
+        return (on, off);
     }
 }

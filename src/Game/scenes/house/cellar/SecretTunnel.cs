@@ -12,9 +12,9 @@ namespace FiveDays.Game.Scenes.House;
 /// opened a crack by a loose brick beside it and the rest of the way when the player walks up to it;
 /// and the painting piece half-way up the tunnel behind it.
 /// </summary>
-public sealed class SecretTunnel : IHouseArea
+public static class SecretTunnel
 {
-    public void Build(House house)
+    public static SecretDoorParts Build(House house)
     {
         var kit = house.Kit;
         var parent = kit.Group("SecretTunnel", house.Area("Cellar").Transform).Transform;
@@ -48,5 +48,6 @@ public sealed class SecretTunnel : IHouseArea
 
         var place3 = house.Places.Parent("tavelBitPlace3").Transform;
         new CellarItems(kit).Lay("tb4", place3, new Vector3(9.42f, -1.55f, -5.4f), 90f);
+        return new SecretDoorParts(door, opener);
     }
 }

@@ -14,9 +14,9 @@ namespace FiveDays.Game.Scenes.House;
 /// the dining-room arch, the grandfather clock against the stairs, two creaking boards, the place
 /// fallen things and the player come back to, and Vorna's first patrol point.
 /// </summary>
-public sealed class Hall : IHouseArea
+public static class Hall
 {
-    public void Build(House house)
+    public static GameObject Build(House house)
     {
         var kit = house.Kit;
         var hall = house.Area("Hall").Transform;
@@ -36,7 +36,7 @@ public sealed class Hall : IHouseArea
         HallCandlestick(house, "LjusstakeHall2").Place(hall, new Vector3(westFace + 0.3f, 1.1f, 15.35f), 0);
         items.Lay("book", house.Places.Spot("OP5", "OP5_6").Transform, new Vector3(westFace + 0.3f, 1.1f, 14.8f), 80);
 
-        BuildPainting(house, hall);
+        var painting = BuildPainting(house, hall);
         BuildClock(house, hall);
 
         PedestalPiece(house).Place(hall, new Vector3(9.6f, 0, 9.65f), 0);
@@ -50,13 +50,14 @@ public sealed class Hall : IHouseArea
         house.Furniture.Rug("hall rug", hall, new Vector3(8f, 0, 12.6f), 0, 2f, 4.5f);
         kit.Lamp("hall lamp", hall, new Vector3(8f, 3.4f, 12.4f), WarmLight, 1f, 9f);
         kit.Lamp("hall door lamp", hall, new Vector3(9f, 3.4f, 15.3f), WarmLight, 0.7f, 6f);
+        return painting;
     }
 
     /// <summary>
     /// The painting the pieces complete: hidden at start; its frame is read by the pick-up ray, the
     /// four hung-piece looks wait hidden in it, and the volume in front hangs the held piece.
     /// </summary>
-    private static void BuildPainting(House house, Transform hall)
+    private static GameObject BuildPainting(House house, Transform hall)
     {
         var kit = house.Kit;
         var tavla = kit.Group("tavla", hall, new Vector3(7.15f, 2.4f, 16 - HalfWall));
@@ -69,6 +70,7 @@ public sealed class Hall : IHouseArea
         }
         kit.Volume("tavelbitTrigger", tavla.Transform, new Vector3(0, -1.0f, -1.3f), new Vector3(1.8f, 2.8f, 2.2f));
         tavla.SetActive(false);
+        return tavla;
     }
 
     /// <summary>The grandfather clock against the stairs' wall, facing the hall; stepping in front of it makes it strike.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 using static FiveDays.Game.Scenes.House.GroundPlan;
 
@@ -11,9 +12,9 @@ namespace FiveDays.Game.Scenes.House;
 /// sewing table with its machine stands under the painting on the south wall, the dress form by the
 /// window, the shelf with a battery place by the door.
 /// </summary>
-public sealed class SewingRoom : IHouseArea
+public static class SewingRoom
 {
-    public void Build(House house)
+    public static GameObject Build(House house)
     {
         var kit = house.Kit;
         var room = house.Area("SewingRoom").Transform;
@@ -22,7 +23,7 @@ public sealed class SewingRoom : IHouseArea
         GroundDoor.Room(house, "DoorSewingRoom", room, new Vector3(18, 0, 12.6f), -90, new Vector3(1.6f, 3.1f, 0.08f),
             Palette.DarkWood, ClipSet.InnerDoor, "innerdoorClosed", -100f);
 
-        TileBoard.Build(house, room, new Vector3(14.4f, 1.9f, 16 - HalfWall), items);
+        var board = TileBoard.Build(house, room, new Vector3(14.4f, 1.9f, 16 - HalfWall), items);
 
         const float southFace = 10 + HalfWall;
         house.Furniture.Table("sewing table", room, new Vector3(14.6f, 0, southFace + 0.6f), 180, 2.2f, 1.0f, 1.1f, Palette.Wood);
@@ -42,6 +43,7 @@ public sealed class SewingRoom : IHouseArea
         kit.Point("Nav4", room, new Vector3(16.6f, 0, 10.5f));
         house.Furniture.Rug("sewing rug", room, new Vector3(15f, 0, 13.2f), 90, 2f, 3f);
         kit.Lamp("sewing room lamp", room, new Vector3(15f, 3.4f, 13f), WarmLight, 0.9f, 8f);
+        return board;
     }
 
     /// <summary>"RumBVLampa": a tall standard lamp by the sewing table, lit.</summary>

@@ -11,9 +11,9 @@ namespace FiveDays.Game.Scenes.House;
 /// volume where the remote works), and inside the wrench and one painting piece. Its floor is not
 /// one of Vorna's (see <see cref="GroundShell"/>).
 /// </summary>
-public sealed class UnderStairCloset : IHouseArea
+public static class UnderStairCloset
 {
-    public void Build(House house)
+    public static ClosetParts Build(House house)
     {
         var kit = house.Kit;
         var closet = house.Area("UnderStairCloset").Transform;
@@ -22,7 +22,7 @@ public sealed class UnderStairCloset : IHouseArea
         const float height = GroundStairs.ClosetDoorHeight;
 
         // Hinged at its south edge, swinging out into the hall.
-        GroundDoor.Room(house, "DoorUnderStairs", closet, new Vector3(StairX0 - HalfWall, 0, z0), -90,
+        var door = GroundDoor.Room(house, "DoorUnderStairs", closet, new Vector3(StairX0 - HalfWall, 0, z0), -90,
             new Vector3(z1 - z0, height, 0.06f), Palette.PaleWood, ClipSet.SmallDoor, "smalldoorLocked", -100f);
 
         // The lock beside the door's free edge: the bolt (shut, and drawn back once the remote opens it), its catch.
@@ -44,5 +44,6 @@ public sealed class UnderStairCloset : IHouseArea
         items.Lay("tb1", house.Places.Parent("tavelBitPlace3").Transform, new Vector3(inside + 0.1f, 0.02f, 11.6f), 20);
         kit.Volume("hideCrouchButton", closet, new Vector3(inside, 0.9f, 10.9f), new Vector3(1.5f, 1.8f, 3.2f));
         kit.Lamp("closet lamp", closet, new Vector3(inside, 2.9f, 9.6f), WarmLight, 0.35f, 3.5f);
+        return new ClosetParts(closet.GameObject, door);
     }
 }

@@ -11,12 +11,12 @@ namespace FiveDays.Game.Scenes.House;
 /// the screwed-on vent plate low in the casing's face is the way into the duct that climbs to
 /// the attic. The mirror cabinet over the basin holds the pepper spray.
 /// </summary>
-public sealed class Bathroom : IHouseArea
+public static class Bathroom
 {
     /// <summary>The casing's face toward the room; the duct runs behind it.</summary>
     public const float CasingX = 7.7f;
 
-    public void Build(House house)
+    public static ScrewPlate Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
@@ -34,8 +34,8 @@ public sealed class Bathroom : IHouseArea
         SceneKit.Kinematic(plate);
         for (var i = 0; i < 6; i++)
             kit.Decor("plate slot", plate.Transform, new Vector3(0.03f, -0.8f + i * 0.3f, 0), new Vector3(0.01f, 0.06f, 1.3f), Palette.Black, isStatic: false);
-        Screw(house, t, "screw1", "Screw1Open", new Vector3(face + 0.12f, Upper + 2.1f, 0.25f));
-        Screw(house, t, "screw2", "Screw2Open", new Vector3(face + 0.12f, Upper + 2.1f, 1.65f));
+        var screw1 = Screw(house, t, "screw1", "Screw1Open", new Vector3(face + 0.12f, Upper + 2.1f, 0.25f));
+        var screw2 = Screw(house, t, "screw2", "Screw2Open", new Vector3(face + 0.12f, Upper + 2.1f, 1.65f));
 
         // Bath along the east wall, then the toilet and the basin.
         var east = 10f - Shell.WallThickness / 2;
@@ -59,11 +59,13 @@ public sealed class Bathroom : IHouseArea
         items.Lay("pepperspray", t, new Vector3(east - 0.18f, Upper + 1.99f, 5.3f));
 
         kit.Lamp("bathroom lamp", t, new Vector3(8.8f, Upper + 3.3f, 3.2f), new Color(0.9f, 0.9f, 0.85f), 0.8f, 7f);
+        return new ScrewPlate(plate, [screw1, screw2]);
     }
 
-    private static void Screw(House house, Transform parent, string tag, string clip, Vector3 at)
+    private static GameObject Screw(House house, Transform parent, string tag, string clip, Vector3 at)
     {
         var screw = house.Kit.Solid(tag, parent, at, new Vector3(0.08f, 0.14f, 0.14f), Palette.Brass, tag, isStatic: false);
         house.Movers.TwoPose(screw, clip, null, at, Vector3.Zero, at + new Vector3(0.25f, 0, 0), new Vector3(720, 0, 0), 1.2f);
+        return screw;
     }
 }

@@ -16,11 +16,11 @@ namespace FiveDays.Game.Scenes.House;
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
 /// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board, the painting the pieces hang in, the floor that falls in and its plank, the cellar's target plate and sliding door, the closet's remote lock, the secret door, the tunnel's lock and the sauna's bar and steam.
 /// </summary>
-public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons) : IHouseArea
+public sealed class DevicesWiring(DeviceParts devices, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, GameObject soundEffects) : IHouseArea
 {
     public void Build(House house)
     {
-        var parts = new Parts(house, player, vorna, controller, buttons);
+        var parts = new Parts(house, devices, player, vorna, controller, buttons, soundEffects);
         ScrewPlates(parts);
         Prison(parts);
         Well(parts);
@@ -36,41 +36,42 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
 
     private static void ScrewPlates(Parts p)
     {
-        var inside = p.Add<skruvplatta>("skruvPlatta");
-        (inside.Screw1, inside.Screw2) = (p.Need("screw1"), p.Need("screw2"));
+        var vent = p.Devices.VentPlate;
+        var inside = vent.Plate.AddComponent<skruvplatta>();
+        (inside.Screw1, inside.Screw2) = (vent.Screws[0], vent.Screws[1]);
         inside.fallAway = new Vector3(0.6f, 0, 0);
-        var outside = p.Add<skruvplattaOutside>("skruvPlattaOutside");
-        (outside.Screw1, outside.Screw2, outside.Screw3, outside.Screw4) = (p.Need("screwout1"), p.Need("screwout2"), p.Need("screwout3"), p.Need("screwout4"));
+        var box = p.Devices.ElectricalPlate;
+        var outside = box.Plate.AddComponent<skruvplattaOutside>();
+        (outside.Screw1, outside.Screw2, outside.Screw3, outside.Screw4) = (box.Screws[0], box.Screws[1], box.Screws[2], box.Screws[3]);
         outside.fallAway = new Vector3(0, 0, -0.6f);
     }
 
     private static void Prison(Parts p)
     {
-        var vorna = p.Vorna.Root;
-        var lampObject = p.Need("Kameralampa");
+        var (vorna, prison) = (p.Vorna.Root, p.Devices.Prison);
+        var lampObject = prison.Lamp;
         var lamp = lampObject.AddComponent<camLampBlink>();
         (lamp.red, lamp.grey, lamp.pipljud) = (p.Child(lampObject, "red"), p.Child(lampObject, "grey"), Clip(SoundNames.Pipljud));
         lamp.audioSource = p.Child(lampObject, "pipljud").GetComponent<AudioSource>();
 
-        var cell = p.Need("prisonDoorTrigger");
-        var camera = p.Need("cameraSeeTrigger");
-        var door = p.Add<prisonDoorOpenClose>("prisonDoor");
+        var cell = prison.CellTrigger;
+        var camera = prison.CameraTrigger;
+        var door = prison.Door.AddComponent<prisonDoorOpenClose>();
         (door.DoorOpen, door.doorOpen, door.doorClose) = (true, Clip(SoundNames.PrisonDoorOpen), Clip(SoundNames.PrisonDoorClose));
-        (door.galler, door.gallerColliders, door.doorTrigger, door.camSeeTrigger, door.vorna) = (p.Need("galler"), p.Need("gallerColliders"), cell, camera, vorna);
+        (door.galler, door.gallerColliders, door.doorTrigger, door.camSeeTrigger, door.vorna) = (prison.Bars, prison.BarColliders, cell, camera, vorna);
         door.fallAway = new Vector3(1f, 0, 0);
 
         var trap = camera.AddComponent<cameraSeeTrigger>();
-        (trap.noiceObject1, trap.noiceObject2, trap.noiceObject3, trap.noiceObject4) = (p.Need("noiceObject1"), p.Need("noiceObject2"), p.Need("noiceObject3"), p.Need("noiceObject4"));
+        (trap.noiceObject1, trap.noiceObject2, trap.noiceObject3, trap.noiceObject4) = (prison.NoiseProps[0], prison.NoiseProps[1], prison.NoiseProps[2], prison.NoiseProps[3]);
         (trap.Vorna, trap.player, trap.doorTrigger, trap.cameraAlarm, trap.prisonDoor) = (vorna, p.Player.PickUpHolder, cell, lampObject, door.GameObject);
-        (trap.planka1, trap.planka2, trap.planka3) = (p.Need("PlankaVind"), p.Need("PlankaVind2"), p.Need("PlankaVind3"));
+        (trap.planka1, trap.planka2, trap.planka3) = (p.Devices.Landing.Barricade[0], p.Devices.Landing.Barricade[1], p.Devices.Landing.Barricade[2]);
         (trap.galler, trap.gallerColliders) = (door.galler, door.gallerColliders);
 
-        var outside = p.Need("vornaClosePrisondoor").AddComponent<vornaClosePrisondoor>();
-        (outside.vorna, outside.noiceObjects, outside.camSound) = (vorna, p.Need("noiceObjects"), lampObject);
-        p.Need("closePrisonDoorSimple").AddComponent<closePrisonDoorSimple>().vorna = vorna;
-        foreach (var name in new[] { "noiceObject1", "noiceObject2", "noiceObject3", "noiceObject4" })
+        var outside = prison.VornaCloses.AddComponent<vornaClosePrisondoor>();
+        (outside.vorna, outside.noiceObjects, outside.camSound) = (vorna, prison.NoiseGroup, lampObject);
+        prison.CloseSimple.AddComponent<closePrisonDoorSimple>().vorna = vorna;
+        foreach (var prop in prison.NoiseProps)
         {
-            var prop = p.Need(name);
             var noise = p.Child(prop, "fallTrigger").AddComponent<noiceObjectFalls>();
             (noise.ParentObject, noise.ObjectLjud) = (prop, Clip(SoundNames.ObjectFallMetal));
         }
@@ -78,21 +79,22 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
 
     private static void Well(Parts p)
     {
-        var sound = p.Need("vevarBrunnLjud");
+        var well = p.Devices.Well;
+        var sound = well.CrankSound;
         sound.AddComponent<vevarBrunnLjud>().vevLjud = Clip(SoundNames.VevLjud);
         var button = p.Buttons.Crank;
         var crank = p.Player.CrankHolder.AddComponent<playerVevar>();
-        (crank.brunnsVevButton, crank.doorRay, crank.rope, crank.winch, crank.brunnsLjud) = (button, p.Player.SeeRay, p.Need("rope"), p.Need("winch"), sound);
+        (crank.brunnsVevButton, crank.doorRay, crank.rope, crank.winch, crank.brunnsLjud) = (button, p.Player.SeeRay, well.Rope, well.Winch, sound);
         var hold = button.AddComponent<vevaBrunnsVev>();
         (hold.brunnsVevScriptHolder, hold.brunnsLjud) = (crank.GameObject, sound);
-        var stop = p.Need("stopRopeTrigger").AddComponent<stopRopeTrigger>();
-        (stop.vevaHolder, stop.vev, stop.vevButton, stop.brunnsLjud) = (crank.GameObject, p.Need("brunnsvevInPlace"), button, sound);
+        var stop = well.StopRope.AddComponent<stopRopeTrigger>();
+        (stop.vevaHolder, stop.vev, stop.vevButton, stop.brunnsLjud) = (crank.GameObject, well.CrankInPlace, button, sound);
     }
 
     /// <summary>Each of the eight tiles with its four sensors; the board takes the taps.</summary>
     private static void TileBoard(Parts p)
     {
-        var board = p.Need("slidingTileBoard");
+        var board = p.Devices.TileBoard;
         board.AddComponent<movePlatta>();
         for (var n = 1; n <= 8; n++)
         {
@@ -109,9 +111,9 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
     private static void Painting(Parts p)
     {
         var (controller, inventory) = (p.Controller.Root, p.Controller.Inventory);
-        var tavla = p.Need("tavla");
+        var tavla = p.Devices.Painting;
         var hang = p.Child(tavla, "tavelbitTrigger").AddComponent<tavelbitTrigger>();
-        (hang.gameController, hang.dropObjectButton, hang.mittenRing, hang.soundHolder) = (controller, inventory.dropObjectButton, inventory.mittenRing, p.Need("SoundEffects"));
+        (hang.gameController, hang.dropObjectButton, hang.mittenRing, hang.soundHolder) = (controller, inventory.dropObjectButton, inventory.mittenRing, p.SoundEffects);
         (hang.tb1Ram, hang.tb2Ram, hang.tb3Ram, hang.tb4Ram) = (p.Child(tavla, "tb1Ram"), p.Child(tavla, "tb2Ram"), p.Child(tavla, "tb3Ram"), p.Child(tavla, "tb4Ram"));
         (hang.tb1Hand, hang.tb2Hand, hang.tb3Hand, hang.tb4Hand) = (inventory.tb1, inventory.tb2, inventory.tb3, inventory.tb4);
     }
@@ -120,14 +122,15 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
     private static void FloorHole(Parts p)
     {
         var (controller, inventory) = (p.Controller.Root, p.Controller.Inventory);
-        var rim = p.Need("placePlanka");
+        var landing = p.Devices.Landing;
+        var rim = landing.PlankRim;
         var hole = rim.AddComponent<placePlanka>();
-        (hole.gameController, hole.highlightPlanka, hole.PlaceButton) = (controller, p.Need("highlightPlanka"), inventory.placeObjectButton);
-        (inventory.highlightedPlanka, inventory.highlightedPlankaTrigger, inventory.plankaHole) = (hole.highlightPlanka, rim, p.Need("plankaHole"));
-        var floor = p.Need("triggerFallFloor").AddComponent<triggerFallFloor>();
-        (floor.bit1, floor.bit2, floor.bit3, floor.bit4) = (p.Need("bit1"), p.Need("bit2"), p.Need("bit3"), p.Need("bit4"));
-        (floor.soundHolder, floor.placePlankTrigger) = (p.Need("SoundEffects"), rim);
-        p.Need("plankaHitSpot").AddComponent<plankaHitSpot>();
+        (hole.gameController, hole.highlightPlanka, hole.PlaceButton) = (controller, landing.PlankGhost, inventory.placeObjectButton);
+        (inventory.highlightedPlanka, inventory.highlightedPlankaTrigger, inventory.plankaHole) = (hole.highlightPlanka, rim, landing.PlankLaid);
+        var floor = landing.FallFloor.AddComponent<triggerFallFloor>();
+        (floor.bit1, floor.bit2, floor.bit3, floor.bit4) = (landing.Boards[0], landing.Boards[1], landing.Boards[2], landing.Boards[3]);
+        (floor.soundHolder, floor.placePlankTrigger) = (p.SoundEffects, rim);
+        landing.PlankHitSpot.AddComponent<plankaHitSpot>();
         var button = inventory.placeObjectButton ?? throw new InvalidOperationException("devices: the inventory has no place button");
         var place = button.AddComponent<placePlankaHole>();
         (place.gameController, place.btn1) = (controller, button.GetComponent<Button>());
@@ -136,13 +139,14 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
     /// <summary>The steel door's target plate and the sliding door with its two pressure plates.</summary>
     private static void CellarDoors(Parts p)
     {
-        var target = p.Add<SkjutplattaDoor>("Skjutplatta");
-        (target.steelDoor, target.lockDel1, target.lockDel2, target.unlockLjud) = (p.Need("DoorSteel"), p.Need("lockDel1"), p.Need("lockDel2"), Clip(SoundNames.UnlockLjud));
-        var slide = p.Need("doorSlide");
+        var doors = p.Devices.CellarDoors;
+        var target = doors.TargetPlate.AddComponent<SkjutplattaDoor>();
+        (target.steelDoor, target.lockDel1, target.lockDel2, target.unlockLjud) = (doors.SteelDoor, doors.Bolt, doors.Latch, Clip(SoundNames.UnlockLjud));
+        var slide = doors.SlideDoor;
         slide.AddComponent<doorSlide>();
         var rumble = slide.GetComponent<AudioSource>()!;
         (rumble.Clip, rumble.Loop) = (Clip(SoundNames.GaragePortSound), true);
-        foreach (var go in p.All("tryckplatta"))
+        foreach (var go in doors.PressurePlates)
         {
             var plate = go.AddComponent<tryckplatta>();
             (plate.slideDoor, plate.soundHolder, plate.tryckplattaLjud) = (slide, slide, Clip(SoundNames.TryckplattaLjud));
@@ -153,7 +157,7 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
     private static void Closet(Parts p)
     {
         var inventory = p.Controller.Inventory;
-        var closet = p.Need("UnderStairCloset");
+        var closet = p.Devices.Closet.Closet;
         var near = p.Child(closet, "remoteLocktrigger");
         near.AddComponent<remoteLocktrigger>();
         var hint = p.Need("needToGetCloserText");
@@ -165,7 +169,7 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
         var button = inventory.useRemoteButton ?? throw new InvalidOperationException("devices: the inventory has no remote button");
         var remote = button.AddComponent<UseRemote>();
         (remote.doorLock, remote.lamp, remote.doorLockCollider, remote.lockSound) = (near, p.Child(closet, "lamp").GetComponent<MeshRenderer>(), p.Child(closet, "doorLockCollider"), sound);
-        (remote.door, remote.doorLockOpen, remote.doorLockClosed, remote.soundHolder) = (p.Need("DoorUnderStairs"), p.Child(closet, "doorLockOpen"), p.Child(closet, "doorLockClosed"), p.Need("SoundEffects"));
+        (remote.door, remote.doorLockOpen, remote.doorLockClosed, remote.soundHolder) = (p.Devices.Closet.Door, p.Child(closet, "doorLockOpen"), p.Child(closet, "doorLockClosed"), p.SoundEffects);
         // The hint keeps its own time.
         (remote.needToGetCloserText, remote.remoteTextHolder, remote.btn1) = (hint, hint, button.GetComponent<Button>());
     }
@@ -173,28 +177,31 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
     /// <summary>The secret door's opening, the tunnel's lock at the well, the sauna bar and the sauna's steam volumes.</summary>
     private static void Passages(Parts p)
     {
-        var opener = p.Need("openSecretDoorTrigger");
+        var opener = p.Devices.SecretDoor.Opener;
         var secret = opener.AddComponent<openSecretDoorTrigger>();
-        var door = p.Need("secretDoor");
+        var door = p.Devices.SecretDoor.Door;
         var creak = p.Child(door, "doorljud");
         var source = creak.GetComponent<AudioSource>()!;
         (source.Clip, source.PlayOnAwake) = (Clip(SoundNames.BokhyllaLjud), true);
         (secret.door, secret.doorljud, secret.doorTrigger) = (door, creak, opener);
 
-        var tunnel = p.Need("moveTunnellock").AddComponent<moveTunnellock>();
+        var tunnel = p.Devices.Well.TunnelLock.AddComponent<moveTunnellock>();
         (tunnel.tunnelLock, tunnel.ObjectLjud) = (p.Child(tunnel.GameObject, "TunnelLock"), Clip(SoundNames.DoorLjud2));
 
-        var bar = p.Need("bastuBom");
+        var sauna = p.Devices.Sauna;
+        var bar = sauna.Bar;
         var breaks = p.Child(bar, "bomDestroyTrigger").AddComponent<bomDestroyTrigger>();
         (breaks.bar, breaks.vorna, breaks.taBortPlanka) = (bar, p.Vorna.Root, Clip(SoundNames.TaBortPlanka));
-        var steam = p.Need("bastuSteam");
-        p.Need("TriggerBastuOn").AddComponent<TriggerBastuOn>().bastuSteam = steam;
-        p.Need("TriggerBastuOff").AddComponent<TriggerBastuOff>().bastuSteam = steam;
+        var steam = sauna.Steam;
+        sauna.SteamOn.AddComponent<TriggerBastuOn>().bastuSteam = steam;
+        sauna.SteamOff.AddComponent<TriggerBastuOff>().bastuSteam = steam;
     }
 
-    /// <summary>The rigs' parts, and the house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
-    private sealed class Parts(House house, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons)
+    /// <summary>The areas' and the rigs' parts, and the house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
+    private sealed class Parts(House house, DeviceParts devices, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, GameObject soundEffects)
     {
+        public DeviceParts Devices => devices;
+        public GameObject SoundEffects => soundEffects;
         public HudButtons Buttons => buttons;
         public PlayerParts Player => player;
         public VornaParts Vorna => vorna;
@@ -204,13 +211,5 @@ public sealed class DevicesWiring(PlayerParts player, VornaParts vorna, GameCont
 
         public GameObject Child(GameObject parent, string name) =>
             parent.Transform.Find(name)?.GameObject ?? throw new InvalidOperationException($"devices: '{parent.Name}' has no '{name}'");
-
-        public IEnumerable<GameObject> All(string name)
-        {
-            var found = house.World.AllObjects.Where(o => o.Name == name).ToList();
-            return found.Count > 0 ? found : throw new InvalidOperationException($"devices: the house has no '{name}'");
-        }
-
-        public T Add<T>(string name) where T : Component, new() => Need(name).AddComponent<T>();
     }
 }
