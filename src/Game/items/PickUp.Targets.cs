@@ -24,8 +24,8 @@ public sealed partial class PickUp
     public AudioClip? skruva;
     public AudioClip? fillSeed;
 
-    /// <summary>A target's rule: what the ray resting on it shows, and what a press does.</summary>
-    private sealed record Target(Action<PickUp, RaycastHit> Press, Looks Look = Looks.ButtonAndRing);
+    /// <summary>A target's rule: what the ray resting on it shows, what a press does, and the words on the button.</summary>
+    private sealed record Target(Action<PickUp, RaycastHit> Press, Looks Look = Looks.ButtonAndRing, string Words = UseWords);
 
     private enum Looks { ButtonAndRing, RingOnly, ButtonOnly, Painting }
 
@@ -36,14 +36,14 @@ public sealed partial class PickUp
         ["bluekabelvind"] = new((p, hit) => p.CutFanCable(hit)),
         ["planka"] = new((p, hit) => p.HammerExitPlanks(hit)),
         ["plankavind"] = new((p, hit) => p.HammerAtticPlank(hit)),
-        ["exitdoor"] = new((p, _) => p.TryExitDoor()),
+        ["exitdoor"] = new((p, _) => p.TryExitDoor(), Words: OpenWords),
         ["hanglock"] = new((p, hit) => p.OpenBarPadlock(hit)),
         ["hanglockgarage"] = new((p, hit) => p.OpenGaragePadlock(hit)),
         ["phpadlock"] = new((p, hit) => p.OpenPlayhousePadlock(hit)),
         ["dpadlock"] = new((p, hit) => p.OpenCodePadlock(hit)),
         ["batteryholder"] = new((p, hit) => p.FillBatteryLock(hit)),
-        ["safedoor"] = new((p, hit) => p.OpenWithKey(hit, p.Inventory.havesafeKey, p.Inventory.NeedsafeKeyText, "safeDoorOpen", p.safeDoorOpen)),
-        ["vapenskopdoor"] = new((p, hit) => p.OpenWithKey(hit, p.Inventory.haveweaponKey, p.Inventory.NeedweaponKeyText, "VapenDoorOpen", p.vapenDoorOpen)),
+        ["safedoor"] = new((p, hit) => p.OpenWithKey(hit, p.Inventory.havesafeKey, p.Inventory.NeedsafeKeyText, "safeDoorOpen", p.safeDoorOpen), Words: OpenWords),
+        ["vapenskopdoor"] = new((p, hit) => p.OpenWithKey(hit, p.Inventory.haveweaponKey, p.Inventory.NeedweaponKeyText, "VapenDoorOpen", p.vapenDoorOpen), Words: OpenWords),
         ["tavelbitar"] = new((p, _) => p.TryPainting(), Looks.Painting),
         ["screw1"] = new((p, hit) => p.UnscrewInside(hit, 1)),
         ["screw2"] = new((p, hit) => p.UnscrewInside(hit, 2)),
@@ -90,6 +90,7 @@ public sealed partial class PickUp
         }
         Show(pickUpButton, target.Look != Looks.RingOnly);
         Show(mittenRing, target.Look != Looks.ButtonOnly);
+        ButtonWords(target.Words);
         if (!pickUp) return true;
         pickUp = false;
         target.Press(this, hit);

@@ -6,6 +6,7 @@ using FiveDays.Platform.Animation;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
+using FiveDays.Platform.UI;
 
 namespace FiveDays.Game.Items;
 
@@ -17,6 +18,9 @@ namespace FiveDays.Game.Items;
 public sealed partial class PickUp : Behaviour
 {
     public const float Reach = 5f;
+
+    /// <summary>The words on the take button: an item is taken, a lock or socket has the held item used on it, a door is opened.</summary>
+    public const string TakeWords = "Take", UseWords = "Use", OpenWords = "Open";
 
     public GameObject? gameController;
     public GameObject? Vorna;
@@ -72,6 +76,8 @@ public sealed partial class PickUp : Behaviour
     public AudioClip? pickUpTeddy;
     public AudioClip? pickUpGascan;
 
+    private KeyPrompt? buttonPrompt;
+
     private InventoryController Inventory => gameController!.GetComponent<InventoryController>()!;
     private soundEffects? Effects => soundHolder?.GetComponent<soundEffects>();
 
@@ -118,6 +124,13 @@ public sealed partial class PickUp : Behaviour
         else inventory.NoObjectText();
     }
 
+    /// <summary>Writes what a press will do on the take button.</summary>
+    private void ButtonWords(string words)
+    {
+        buttonPrompt ??= pickUpButton?.Transform.Find("label")?.GameObject.GetComponent<KeyPrompt>();
+        if (buttonPrompt != null) buttonPrompt.Words = words;
+    }
+
     private void HintTimer()
     {
         if (!textTimerOnOff) return;
@@ -136,6 +149,7 @@ public sealed partial class PickUp : Behaviour
         var nameText = item.NameText(inventory);
         Show(pickUpButton, true);
         Show(mittenRing, true);
+        ButtonWords(TakeWords);
         inventory.ShowOnlyName(nameText);
         if (!pickUp) return;
         pickUp = false;
@@ -214,6 +228,7 @@ public sealed partial class PickUp : Behaviour
         var inventory = Inventory;
         Show(pickUpButton, true);
         Show(mittenRing, true);
+        ButtonWords(TakeWords);
         inventory.ShowOnlyName(inventory.TranquilizerDartText);
         if (!pickUp) return;
         pickUp = false;
@@ -246,6 +261,7 @@ public sealed partial class PickUp : Behaviour
         var inventory = Inventory;
         Show(pickUpButton, true);
         Show(mittenRing, true);
+        ButtonWords(TakeWords);
         inventory.ShowOnlyName(inventory.AmmoText);
         if (!pickUp) return;
         pickUp = false;

@@ -4,6 +4,7 @@ using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.UI;
 using Xunit;
 
 namespace FiveDays.Game.Tests.Items;
@@ -58,5 +59,23 @@ public sealed class UsingItemsTests
         Assert.True(door.planka2Bort);
         Assert.Equal(1, door.counter);
         Assert.Equal(Tags.Untagged, planks.Tag);
+    }
+
+    [Theory]
+    [InlineData("ExitPadlock", "hanglockkey", PickUp.UseWords)]
+    [InlineData("ExitPlanks", "hammer", PickUp.UseWords)]
+    [InlineData("ExitDoor", "exitkey", PickUp.OpenWords)]
+    public void The_take_button_names_what_a_press_does_on_a_lock_and_says_take_again_on_an_item(string target, string held, string words)
+    {
+        using var run = ItemRuns.Awake(layout: 2);
+        var button = run.Object("pickUpButton");
+        string Label() => button.Transform.Find("label")!.GameObject.GetComponent<Text>()!.Value;
+        run.Give(held);
+        run.LookAt(run.Object(target));
+        Assert.True(button.ActiveInHierarchy);
+        Assert.EndsWith(KeyPrompt.Gap + words, Label());
+        run.LookAt(run.Tagged("vas"));
+        Assert.True(button.ActiveInHierarchy);
+        Assert.EndsWith(KeyPrompt.Gap + PickUp.TakeWords, Label());
     }
 }

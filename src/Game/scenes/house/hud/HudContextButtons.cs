@@ -1,3 +1,4 @@
+using FiveDays.Game.Items;
 using FiveDays.Game.Content;
 using FiveDays.Platform.Input;
 using FiveDays.Platform.Objects;
@@ -29,7 +30,7 @@ public static class HudContextButtons
             return c.GameObject;
         }
 
-        var pickUp = Hidden(hud.Button("pickUpButton", null, 990, 250, 120, 90, "Take", KeyBindings.PickUp, HudIcons.Hand()));
+        var pickUp = Hidden(hud.Button("pickUpButton", null, 990, 250, 120, 90, PickUp.TakeWords, KeyBindings.PickUp, HudIcons.Hand()));
         var ring = hud.Image("mittenRing", null, 620, 340, 40, 40, HudControls.Soft, HudIcons.Ring(64));
         Hidden(ring).GetComponent<Image>()!.RaycastTarget = false;
         var open = Hidden(hud.Button("openDoorButton", null, 990, 360, 120, 90, "Open", KeyBindings.Open));
