@@ -35,10 +35,10 @@ public static class HouseScene
         // Upper floor.
         new UpperShell().Build(house);
         new UpperCorridor().Build(house);
-        new Bedroom1().Build(house);
-        new Bedroom2().Build(house);
+        var bed1 = Bedroom1.Build(house);
+        var bed2 = Bedroom2.Build(house);
         new Study().Build(house);
-        new Nursery().Build(house);
+        var bed3 = Nursery.Build(house);
         var ventPlate = Bathroom.Build(house);
         new VentDuct().Build(house);
         new Storage().Build(house);
@@ -58,7 +58,7 @@ public static class HouseScene
         new BoilerRoom().Build(house);
         new Workshop().Build(house);
         new GuillotineRoom().Build(house);
-        new Crypt().Build(house);
+        var cryptCoffin = Crypt.Build(house);
         var sauna = Sauna.Build(house);
         new CellarRats().Build(house);
 
@@ -78,13 +78,14 @@ public static class HouseScene
         var well = Well.Build(house);
         new Playhouse().Build(house);
         new Outhouse().Build(house);
-        new CoffinLeanTo().Build(house);
+        var yardCoffin = CoffinLeanTo.Build(house);
         new Ravine().Build(house);
 
         // Outside.
         new Roof().Build(house);
         new FrontYard().Build(house);
 
+        var hiding = new HidingParts(bed1, bed2, bed3, cryptCoffin, yardCoffin);
         var devices = new DeviceParts(ventPlate, electricalPlate, prison, landing, well, tileBoard, painting, cellarDoors, closet, secretDoor, sauna);
 
         // The game-over sets' sounds, on the sets the areas built.
@@ -131,7 +132,7 @@ public static class HouseScene
         new DoorsButtonWiring(player, vorna, controller, controls, buttons).Build(house);
         new DoorsResetWiring(controller).Build(house);
         new XRayWiring(vorna).Build(house);
-        new HidingWiring(player, vorna, controller, controls, buttons).Build(house);
+        new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, soundEffects).Build(house);
         new FallWiring(player, vorna, controller, controls, buttons).Build(house);
         new DevicesWiring(devices, player, vorna, controller, buttons, soundEffects).Build(house);
         new EndDayWiring(player, vorna, controller, controls, buttons, captions).Build(house);

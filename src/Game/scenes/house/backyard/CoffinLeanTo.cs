@@ -11,11 +11,11 @@ namespace FiveDays.Game.Scenes.House;
 /// inside, the spot beside it that shows the hide button, where the player gets out (facing north)
 /// and where Vorna stands to pull him out.
 /// </summary>
-public sealed class CoffinLeanTo : IHouseArea
+public static class CoffinLeanTo
 {
     private static readonly Vector3 Coffin = new(6f, BackyardGround.Lawn, -30f);
 
-    public void Build(House house)
+    public static CoffinHiding Build(House house)
     {
         var kit = house.Kit;
         var area = house.Need(nameof(CoffinLeanTo), "Backyard").Transform;
@@ -49,7 +49,7 @@ public sealed class CoffinLeanTo : IHouseArea
         hidden.Add(head);
         kit.Volume("bedTrigger", t, Coffin + new Vector3(0, 1.4f, 1.7f), new Vector3(3.2f, 2.8f, 1.6f));
         kit.Point("playerPosition", t, Coffin + new Vector3(0, 0, 1.6f));
-        kit.Point("PlayerCoffinBYPos", t, Coffin + new Vector3(2.2f, 0, 2.2f));
+        var pulledOutAt = kit.Point("PlayerCoffinBYPos", t, Coffin + new Vector3(2.2f, 0, 2.2f));
         kit.Point("coffintargetTempBY", t, Coffin + new Vector3(0, 0, 2.4f));
         kit.Lamp("lean-to lantern", t, new Vector3(8.6f, 2.6f, -27.8f), new Color(1f, 0.7f, 0.4f), 0.5f, 6f);
 
@@ -57,5 +57,6 @@ public sealed class CoffinLeanTo : IHouseArea
         new YardItems(kit).Lay("brunnsvev", "crank", op57.Transform, Coffin + new Vector3(2.4f, 0.02f, -1.3f), -40f);
         hidden.Add(op57);
         foreach (var go in hidden) go.SetActive(false);
+        return new CoffinHiding(head, lid, pulledOutAt);
     }
 }

@@ -13,29 +13,30 @@ namespace FiveDays.Game.Scenes.House;
 /// shows beside it; the skull that drops off its shelf and the bats its fall sends up; the wooden box that falls when knocked; and
 /// the small cupboard that holds a code note and group 4's crank.
 /// </summary>
-public sealed class Crypt : IHouseArea
+public static class Crypt
 {
     private const float StandTop = Floor + 0.8f;
 
-    public void Build(House house)
+    public static CoffinHiding Build(House house)
     {
         var kit = house.Kit;
         var room = kit.Group("Crypt", house.Area("Cellar").Transform).Transform;
 
-        BuildCoffin(house, room);
+        var coffin = BuildCoffin(house, room);
         BuildSkull(house, room);
         BuildCupboard(house, room);
 
         kit.Solid("box plinth", room, new Vector3(6.9f, Floor + 0.45f, 5.2f), new Vector3(1.2f, 0.9f, 1f), Palette.Stone);
         WoodenBox(house).Place(room, new Vector3(6.9f, Floor + 0.9f, 5.2f), 10f);
         kit.Point("Nav14", room, new Vector3(2.6f, Floor, 7.7f));
+        return coffin;
     }
 
     /// <summary>
     /// The coffin lies along x on a long stone stand against the south wall. Leaving it faces the
     /// player north (+z), toward the arch into the guillotine room.
     /// </summary>
-    private static void BuildCoffin(House house, Transform room)
+    private static CoffinHiding BuildCoffin(House house, Transform room)
     {
         var kit = house.Kit;
         kit.Solid("coffin stand", room, new Vector3(3.4f, Floor + 0.4f, 5.45f), new Vector3(4.6f, 0.8f, 1.3f), Palette.Stone);
@@ -60,9 +61,10 @@ public sealed class Crypt : IHouseArea
 
         kit.Volume("bedTrigger", room, new Vector3(2.7f, Floor + 1.2f, 6.9f), new Vector3(3.2f, 2.4f, 1.6f));
         kit.Point("playerPosition", room, new Vector3(2.7f, Floor, 6.9f), 0f);
-        kit.Point("PlayerCoffinPos", room, new Vector3(5.4f, Floor, 7.2f), 0f);
+        var pulledOutAt = kit.Point("PlayerCoffinPos", room, new Vector3(5.4f, Floor, 7.2f), 0f);
         kit.Point("coffintargetTemp4", room, new Vector3(3.8f, Floor, 7.3f));
         new CellarItems(kit).Lay("hammare", house.Places.Spot("OP3", "OP3").Transform, new Vector3(5f, StandTop, 5.45f), 75f);
+        return new CoffinHiding(head, lid, pulledOutAt);
     }
 
     /// <summary>A skull on a bracket shelf on the west wall; walking up to it tips it off, and its fall wakes the vault's bats.</summary>

@@ -12,7 +12,7 @@ namespace FiveDays.Game.Scenes.House;
 /// (the player leaves it turning to the door in the south wall), the wake-up rig, the first game-over set, the wardrobe,
 /// the dresser and the bedside table with the note.
 /// </summary>
-public sealed class Bedroom1 : IHouseArea
+public static class Bedroom1
 {
     private static readonly Vector3 BedCentre = new(1.6f, Upper, 12.6f);
     private static readonly Vector3 Exit = new(3.9f, Upper, 12.6f);
@@ -20,13 +20,13 @@ public sealed class Bedroom1 : IHouseArea
     /// <summary>He stands up turning to the door onto the landing, so the first view he controls leads out of the room.</summary>
     private const float StandUpYaw = 165f;
 
-    public void Build(House house)
+    public static BedHiding Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
         var room = house.Area("Bedroom1").Transform;
         var bed = UpperBedSet.Build(house, room, 1, BedCentre, -90, Exit, 90, new Vector3(4.3f, Upper, 11.2f));
-        var blood = kit.Decor("bloodOnBed", bed.Transform, new Vector3(0, 1.17f, 0.2f), new Vector3(1.4f, 0.02f, 1.4f), Palette.Red, isStatic: false);
+        var blood = kit.Decor("bloodOnBed", bed.Bed.Transform, new Vector3(0, 1.17f, 0.2f), new Vector3(1.4f, 0.02f, 1.4f), Palette.Red, isStatic: false);
         kit.Point("PlayerStartPos", room, Exit, StandUpYaw);
         kit.Point("Nav9", room, new Vector3(4.6f, Upper, 13.0f));
         WakeUpRig(house, room);
@@ -59,6 +59,7 @@ public sealed class Bedroom1 : IHouseArea
 
         blood.SetActive(false);
         gameOver.ForEach(o => o.SetActive(false));
+        return bed;
     }
 
     /// <summary>

@@ -10,14 +10,14 @@ namespace FiveDays.Game.Scenes.House;
 /// Bedroom 2 (U3, x 12-18, z 9.5-16): bed 2 with its head on the south wall (the player leaves
 /// it facing north), the wall safe with the house key, the wardrobe, the dresser with the lamp.
 /// </summary>
-public sealed class Bedroom2 : IHouseArea
+public static class Bedroom2
 {
-    public void Build(House house)
+    public static BedHiding Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
         var room = house.Area("Bedroom2").Transform;
-        UpperBedSet.Build(house, room, 2, new Vector3(15.6f, Upper, 11.1f), 180, new Vector3(15.6f, Upper, 13.4f), 0,
+        var bed = UpperBedSet.Build(house, room, 2, new Vector3(15.6f, Upper, 11.1f), 180, new Vector3(15.6f, Upper, 13.4f), 0,
             new Vector3(17.1f, Upper, 13.2f));
         kit.Point("Nav10", room, new Vector3(14.0f, Upper, 14.6f));
 
@@ -47,6 +47,7 @@ public sealed class Bedroom2 : IHouseArea
 
         house.Furniture.Rug("bedroom2 rug", room, new Vector3(15.6f, Upper, 13.6f), 90, 1.4f, 3f);
         kit.Lamp("bedroom2 lamp", room, new Vector3(15f, Upper + 3.3f, 12.8f), UpperShell.WarmLight, 0.9f, 8f);
+        return bed;
     }
 
     /// <summary>"LampaSR2": a table lamp that still glows where it stands, and falls with its light.</summary>

@@ -11,16 +11,16 @@ namespace FiveDays.Game.Scenes.House;
 /// facing west), the cradle the teddy is laid in, the apparition that rises from it (hidden), the
 /// wardrobe and the dresser.
 /// </summary>
-public sealed class Nursery : IHouseArea
+public static class Nursery
 {
     private static readonly Vector3 Cradle = new(1.1f, Upper, 1.3f);
 
-    public void Build(House house)
+    public static BedHiding Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
         var room = house.Area("Nursery").Transform;
-        UpperBedSet.Build(house, room, 3, new Vector3(4.5f, Upper, 5.0f), 90, new Vector3(2.2f, Upper, 5.0f), -90, new Vector3(2.0f, Upper, 3.4f));
+        var bed = UpperBedSet.Build(house, room, 3, new Vector3(4.5f, Upper, 5.0f), 90, new Vector3(2.2f, Upper, 5.0f), -90, new Vector3(2.0f, Upper, 3.4f));
         kit.Point("Nav11", room, new Vector3(2.8f, Upper, 2.2f));
 
         var hidden = new List<GameObject>();
@@ -48,6 +48,7 @@ public sealed class Nursery : IHouseArea
         house.Furniture.Rug("nursery rug", room, new Vector3(2.6f, Upper, 3.6f), 0, 2.2f, 2.2f);
         kit.Lamp("nursery lamp", room, new Vector3(3f, Upper + 3.2f, 3.2f), new Color(1f, 0.72f, 0.62f), 0.8f, 8f);
         hidden.ForEach(o => o.SetActive(false));
+        return bed;
     }
 
     /// <summary>A rocking cradle; the teddy dropped toward it falls through the volume above it.</summary>

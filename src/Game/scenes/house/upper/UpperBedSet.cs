@@ -17,7 +17,7 @@ internal static class UpperBedSet
     /// <param name="headYaw">Yaw that turns the bed's head (local +z) against its wall.</param>
     /// <param name="exit">Where the player stands up, facing <paramref name="exitYaw"/>.</param>
     /// <param name="vornaSpot">Where Vorna stands to look under the bed.</param>
-    public static GameObject Build(House house, Transform room, int number, Vector3 bedCentre, float headYaw, Vector3 exit,
+    public static BedHiding Build(House house, Transform room, int number, Vector3 bedCentre, float headYaw, Vector3 exit,
         float exitYaw, Vector3 vornaSpot, float length = 3f, float width = 2f)
     {
         var kit = house.Kit;
@@ -40,7 +40,7 @@ internal static class UpperBedSet
         kit.Point("bedtargetTemp" + number, room, vornaSpot);
         var sound = kit.Group("soundHolder" + number, room, bedCentre + new Vector3(0, 1f, 0));
         sound.AddComponent<AudioSource>().SpatialBlend = 1f;
-        return bed;
+        return new BedHiding(bed, holder, cam);
     }
 
     private static Vector3 Abs(Vector3 v) => new(MathF.Round(MathF.Abs(v.X), 3), MathF.Abs(v.Y), MathF.Round(MathF.Abs(v.Z), 3));

@@ -12,26 +12,26 @@ namespace FiveDays.Game.Scenes.House;
 /// the player counts as hidden without a button. A place's volume and exit point are found beside a
 /// part that only it has (its view, or the spot Vorna pulls him out to).
 /// </summary>
-public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class HidingWiring(HidingParts hiding, CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls,
+    HudButtons buttons, GameObject soundEffects) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => house.Need("hiding", name);
-        for (var bed = 1; bed <= 3; bed++) WireBed(world, bed, Need);
-        WireCoffin(buttons.Coffin1.AddComponent<coffinButton>(), Need("coffinHead1"), Need("coffinLock"), Need("PlayerCoffinPos"), Need);
-        WireCoffin(buttons.Coffin2.AddComponent<coffinButtonBackyard>(), Need("coffinHead2"), Need("coffinLockBY"), Need("PlayerCoffinBYPos"), Need);
-        WireCar(buttons.Car.AddComponent<insideCarButton>(), Need("camInCar"), Need("PlayerCarPos"), Need);
+        WireBed(world, 1, buttons.Bed1, hiding.Bed1);
+        WireBed(world, 2, buttons.Bed2, hiding.Bed2);
+        WireBed(world, 3, buttons.Bed3, hiding.Bed3);
+        WireCoffin(buttons.Coffin1.AddComponent<coffinButton>(), hiding.CryptCoffin);
+        WireCoffin(buttons.Coffin2.AddComponent<coffinButtonBackyard>(), hiding.YardCoffin);
+        WireCar(buttons.Car.AddComponent<insideCarButton>(), car.Seat.Camera, car.Sets.PlayerCarPos);
         WireVolumes(world, vorna.Root, vorna.Eyes);
     }
 
-    private void WireBed(Platform.Loop.World world, int bed, Func<string, GameObject> need)
+    private void WireBed(Platform.Loop.World world, int bed, GameObject go, BedHiding place)
     {
-        var go = need("bedButton" + bed);
-        var holder = need($"bedCam{bed}Holder");
-        var cam = need("BedCam" + bed);
+        var (holder, cam) = (place.ViewHolder, place.View);
         BedHidingButton button = bed switch { 1 => go.AddComponent<bedButton>(), 2 => go.AddComponent<bedButton2>(), _ => go.AddComponent<bedButton3>() };
-        Common(button, holder, need);
+        Common(button, holder);
         (button.underBed, button.underBedCam) = (holder, cam);
         UnderBedView eyes = bed switch { 1 => cam.AddComponent<bedEyes>(), 2 => cam.AddComponent<bedEyes2>(), _ => cam.AddComponent<bedEyes3>() };
         eyes.vorna = vorna.Root.Transform;
@@ -40,28 +40,28 @@ public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameContr
         look.senseHolder = saveSensitivityData.Holder(world).GameObject;
     }
 
-    private void WireCoffin(CoffinHidingButton button, GameObject view, GameObject lid, GameObject pulledOutAt, Func<string, GameObject> need)
+    private void WireCoffin(CoffinHidingButton button, CoffinHiding coffin)
     {
-        Common(button, pulledOutAt, need);
+        Common(button, coffin.PulledOutAt);
         // The coffin views keep the angles they were built with: they look up past the lid's open end.
         // Getting in (and out) shuts the lid Vorna may have thrown open.
-        (button.inCoffin, button.coffinLock) = (view, lid);
+        (button.inCoffin, button.coffinLock) = (coffin.View, coffin.Lid);
         (button.lockRotXNer, button.lockRotXUpp) = (0f, 0f);
     }
 
-    private void WireCar(insideCarButton button, GameObject view, GameObject pulledOutAt, Func<string, GameObject> need)
+    private void WireCar(insideCarButton button, GameObject view, GameObject pulledOutAt)
     {
-        Common(button, pulledOutAt, need);
+        Common(button, pulledOutAt);
         (button.inCoffin, button.underBedCam) = (view, view);
         (button.startButton, button.reverseButton, button.forwardButton) = (buttons.Start, buttons.Reverse, buttons.Forward);
         button.gameController = controller.Root;
-        (button.engineOffSound, button.engineOnSound, button.engineStartSound) = (need("engineOffSound"), need("engineOnSound"), need("engineStartSound"));
-        button.objectsHolder = need("objectsHolder");
+        (button.engineOffSound, button.engineOnSound, button.engineStartSound) = (car.Seat.Sounds.EngineOff, car.Seat.Sounds.EngineOn, car.Seat.Sounds.EngineStart);
+        button.objectsHolder = car.Seat.Clutter;
         (button.hideWords, button.unhideWords) = ("Get in", "Get out");
     }
 
     /// <summary>The controls every hide button hides and shows, its pictures, and the volume and exit beside its place.</summary>
-    private void Common(HidingButton button, GameObject place, Func<string, GameObject> need)
+    private void Common(HidingButton button, GameObject place)
     {
         var go = button.GameObject;
         (button.player, button.vorna) = (player.Root, vorna.Root);
@@ -75,7 +75,7 @@ public sealed class HidingWiring(PlayerParts player, VornaParts vorna, GameContr
         (button.shootGunButtonHolder, button.sprayButtonHolder) = (button.shootButtonHolder, buttons.SprayHolder);
         (button.pickupButton, button.openDoorButton, button.mittenRing) = (buttons.PickUp, buttons.OpenDoor, buttons.MittenRing);
         (button.spraySoundholder, button.sprayButton, button.sprayParticle) = (player.SpraySound, buttons.Spray, player.Spray);
-        button.soundHolder = need("SoundEffects");
+        button.soundHolder = soundEffects;
         button.btn1 = go.GetComponent<Button>();
         button.button = go.Transform.Find("icon")?.GameObject.GetComponent<Image>();
         (button.hideTexture, button.UnhideTexture) = (HudIcons.Eye(), HudIcons.EyeClosed());
