@@ -89,7 +89,7 @@ public static class HouseScene
         var devices = new DeviceParts(ventPlate, electricalPlate, prison, landing, well, tileBoard, painting, cellarDoors, closet, secretDoor, sauna);
 
         // The game-over sets' sounds, on the sets the areas built.
-        new GameOverSounds().Build(house);
+        new GameOverSounds(garage, garageSets).Build(house);
 
         // The player, the HUD, the game controller, the sounds and Vorna.
         var player = PlayerRig.Build(house);
@@ -123,13 +123,13 @@ public static class HouseScene
         new DayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new AudioWiring(vorna, soundEffects).Build(house);
         new ItemsWiring(player, vorna, controller, buttons).Build(house);
-        new VornaWiring(vorna, player, controller, controls, buttons).Build(house);
+        new VornaWiring(car, vorna, player, controller, controls, buttons).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller).Build(house);
         new WeaponsWiring(player, vorna, controller, buttons).Build(house);
         new SprayWiring(player, vorna, controller, buttons).Build(house);
         new DoorsWiring().Build(house);
-        new DoorsButtonWiring(player, vorna, controller, controls, buttons).Build(house);
+        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons).Build(house);
         new DoorsResetWiring(controller).Build(house);
         new XRayWiring(vorna).Build(house);
         new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, soundEffects).Build(house);
@@ -138,7 +138,7 @@ public static class HouseScene
         new EndDayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new PauseWiring(vorna, controller, controls, buttons, captions).Build(house);
         new ExitDoorWiring(player, vorna, controller, controls, buttons, captions).Build(house);
-        new GameOverWiring(player, vorna, controller, captions).Build(house);
+        new GameOverWiring(car, player, vorna, controller, captions).Build(house);
         new CarWiring(car, player, vorna, controller, controls, buttons).Build(house);
         new TrapWiring(player, controller, controls, buttons).Build(house);
         new SpiderWiring(player, vorna, controller, controls).Build(house);

@@ -24,14 +24,18 @@ public sealed record CarSeat(GameObject Head, GameObject Camera, GameObject Clut
 /// <summary>The brick wall the car breaks through: whole, its two cracked looks, the rubble, and the two dust bursts.</summary>
 public sealed record BrickWall(GameObject Whole, GameObject CracksMin, GameObject CracksMax, GameObject Broken, GameObject Dust1, GameObject Dust2);
 
+/// <summary>Game over 3, watched from inside the garage door: the view, and the holders of the starter, the engine, the crash and Vorna's laugh.</summary>
+public sealed record GarageGameOver(GameObject View, GameObject EngineStart, GameObject EngineSound, GameObject CrashSound, GameObject LaughSound);
+
 /// <summary>
 /// The garage's volumes and set pieces round the car: the door-line and back-wall sensors, the hood's
 /// tearing line, the volume that keeps the driving buttons from a player on foot, Vorna's spot beside
-/// the car, the player's spot when he gets out, and the two escape cameras with their endings.
+/// the car, the player's spot when he gets out, the car's starting spot, the two escape cameras with their
+/// endings, and the game-over set that watches the car.
 /// </summary>
 public sealed record GarageSetParts(
     GameObject FrontSensor, GameObject BackSensor, GameObject HoodLoss, GameObject IdleButtons, GameObject VornaStand, GameObject PlayerCarPos,
-    GameObject EscapeCam, GameObject EscapeCamNoVorna, IReadOnlyList<GameObject> Endings);
+    GameObject CarStartPos, GameObject EscapeCam, GameObject EscapeCamNoVorna, IReadOnlyList<GameObject> Endings, GarageGameOver GameOver);
 
 /// <summary>What the garage's builders made for the car escape, for the wiring to hand to its behaviours.</summary>
 public sealed record CarParts(CarBody Body, CarLids Lids, CarSeat Seat, BrickWall Wall, GarageSetParts Sets);

@@ -28,7 +28,7 @@ public static class GarageSets
         kit.Point("cartargetTemp", area, new Vector3(25.7f, 0f, 8f));
         kit.Point("playerPosition", area, new Vector3(25.5f, 0f, 8.4f));
         var playerCarPos = kit.Point("PlayerCarPos", area, new Vector3(25.5f, 0f, 6.3f));
-        kit.Point("CarStartPos", area, Car.StartPose);
+        var carStart = kit.Point("CarStartPos", area, Car.StartPose);
         kit.Volume("fadeBGsounds", area, new Vector3(30.8f, 1.5f, 1.6f), new Vector3(1.6f, 3f, 0.8f));
         kit.Volume("TriggerNightSoundLow", area, new Vector3(30.8f, 1.5f, 2.4f), new Vector3(1.6f, 3f, 0.6f));
 
@@ -41,15 +41,18 @@ public static class GarageSets
         var view = kit.Group("PlayerendScene3", area, new Vector3(28f, 2.4f, 14.3f), 180f);
         view.AddComponent<Camera>().FarClipPlane = 35f;
         hidden.Add(view);
+        var sounds = new List<GameObject>();
         foreach (var name in new[] { "carEngineStart", "carEngineSound", "carCrashSound", "vornaLaughSound" })
         {
             var sound = kit.Group(name, area, Car.StartPose + new Vector3(0, 1f, 0));
             sound.AddComponent<AudioSource>().SpatialBlend = 1f;
+            sounds.Add(sound);
         }
         kit.Group("placeObjectSound", area, new Vector3(24.6f, 1.2f, 10.5f)).AddComponent<AudioSource>();
 
         foreach (var go in hidden) go.SetActive(false);
-        return new GarageSetParts(front, back, hoodLoss, idle, vornaStand, playerCarPos, escapeCam, escapeCamNoVorna, [end, endNoVorna]);
+        return new GarageSetParts(front, back, hoodLoss, idle, vornaStand, playerCarPos, carStart, escapeCam, escapeCamNoVorna, [end, endNoVorna],
+            new GarageGameOver(view, sounds[0], sounds[1], sounds[2], sounds[3]));
     }
 
     /// <summary>A camera outside the front, looking at the broken wall, and its ending with the closing caption.</summary>

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// bedside, the blade, the engine, the reverse, the rush forward, the crash and her laugh, the wind
 /// over the ravine). All wait hidden, and so do the traps at the ravine's foot until the set picks one.
 /// </summary>
-public sealed class GameOverSounds : IHouseArea
+public sealed class GameOverSounds(Transform garage, GarageSetParts garageSets) : IHouseArea
 {
     public void Build(House house)
     {
@@ -23,8 +23,7 @@ public sealed class GameOverSounds : IHouseArea
         var bed = Need("VornaEndPos").Transform;
         SoundHolders.Holder(kit, "endScene1Sound", bed.Parent!, bed.Position, SoundNames.VornaSound, playOnAwake: true).SetActive(false);
 
-        var garage = Need("Garage").Transform;
-        var at = Need("CarStartPos").Transform.Position + new System.Numerics.Vector3(0, 1f, 0);
+        var at = garageSets.CarStartPos.Transform.Position + new System.Numerics.Vector3(0, 1f, 0);
         SoundHolders.Holder(kit, "carReverseSound", garage, at);
         SoundHolders.Holder(kit, "carForwardSound", garage, at);
         foreach (var (name, clip, loop) in new[]

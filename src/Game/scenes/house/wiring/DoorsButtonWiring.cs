@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// open button that presses it. The car's front sensor, the broken car door and the climb window get
 /// the components the open button writes to.
 /// </summary>
-public sealed class DoorsButtonWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -28,8 +28,8 @@ public sealed class DoorsButtonWiring(PlayerParts player, VornaParts vorna, Game
         Sounds(doors);
         (doors.garageportAnimHolder, doors.needCarkeyText, doors.garageportLockedText) =
             (Need("garageportAnimHolder"), Need("needCarkeyText"), Need("garageportLockedText"));
-        doors.carSensorFront = Need("carFrontSensor");
-        Need("carFrontSensor").AddComponent<carFrontSensor>();
+        doors.carSensorFront = car.Sets.FrontSensor;
+        car.Sets.FrontSensor.AddComponent<carFrontSensor>();
         doors.winController = Need("window");
         Need("window").AddComponent<PlayerWindowController>();
         doors.checkPcrouch = controls.Crouch;

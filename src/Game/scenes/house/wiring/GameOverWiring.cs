@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The game-over scenes on "GameController" and on the ravine's set (every set, camera, figure and
 /// sound they show), and the cradle whose teddy picks the door escape's ending.
 /// </summary>
-public sealed class GameOverWiring(PlayerParts player, VornaParts vorna, GameControllerParts parts, HudCaptionParts captions) : IHouseArea
+public sealed class GameOverWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts parts, HudCaptionParts captions) : IHouseArea
 {
     public void Build(House house)
     {
@@ -21,7 +21,7 @@ public sealed class GameOverWiring(PlayerParts player, VornaParts vorna, GameCon
         var black = captions.BlackScreen.GetComponent<Graphic>();
         var words = captions.GameOverText;
         dead.blackScreenTexture = black;
-        (dead.cam1, dead.cam2, dead.endScene2, dead.PlayerendScene3) = (Need("cam1"), Need("cam2"), Need("endScene2"), Need("PlayerendScene3"));
+        (dead.cam1, dead.cam2, dead.endScene2, dead.PlayerendScene3) = (Need("cam1"), Need("cam2"), Need("endScene2"), car.Sets.GameOver.View);
         (dead.player, dead.vorna, dead.vornaOverPlayer) = (player.Root, vorna.Root, Need("vornaOverPlayer"));
         dead.vornaOverPlayerAnim = dead.vornaOverPlayer;
         dead.VornaEndPos = Need("VornaEndPos").Transform;
@@ -31,12 +31,12 @@ public sealed class GameOverWiring(PlayerParts player, VornaParts vorna, GameCon
         (dead.soundHolder, dead.musicHolder, dead.musicHolderNM, dead.BGnoiceHolder) =
             (Need("endScene1Sound"), Need("musicHolder"), Need("musicHolderNightmare"), Need("BGnoiceHolder"));
         (dead.carEngineSound, dead.carEngineStart, dead.carCrashSound, dead.vornaLaughSound) =
-            (Need("carEngineSound"), Need("carEngineStart"), Need("carCrashSound"), Need("vornaLaughSound"));
+            (car.Sets.GameOver.EngineSound, car.Sets.GameOver.EngineStart, car.Sets.GameOver.CrashSound, car.Sets.GameOver.LaughSound);
         (dead.playerInBed, dead.giljoAnimHolder, dead.giljoSoundHolder, dead.vornaAnimHolder) =
             (Need("playerInBed"), Need("giljoAnimHolder"), Need("giljoSoundHolder"), Need("vornaAnimHolder"));
         (dead.vornaInCar, dead.Motorhuv, dead.Car, dead.carSensors, dead.carBumper) =
-            (Need("vornaInCar"), Need("MotorhuvCar"), Need("Car"), Need("carSensors"), Need("CarBumper"));
-        (dead.carReverseSound, dead.carForwardSound, dead.CarStartPos) = (Need("carReverseSound"), Need("carForwardSound"), Need("CarStartPos").Transform);
+            (car.Seat.VornaInCar, car.Lids.Hood, car.Body.Root, car.Seat.Sensors, car.Body.Bumper);
+        (dead.carReverseSound, dead.carForwardSound, dead.CarStartPos) = (Need("carReverseSound"), Need("carForwardSound"), car.Sets.CarStartPos.Transform);
 
         foreach (var overlay in new[] { Need("FHobj"), Need("bloodscreenDay4"), captions.HaveToLeave }) dead.dayOverlays.Add(overlay);
 

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// Vorna's brain on "VornaParent" with every house object it reaches, her eye on "VornaEyes" and the
 /// sensor that makes her see a player close round her.
 /// </summary>
-public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class VornaWiring(CarParts car, VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
@@ -41,8 +41,8 @@ public sealed class VornaWiring(VornaParts vorna, PlayerParts player, GameContro
         // Her voice's holder ("vornaSounds") is the sound step's, made and handed to her there.
         brain.vornaEyeColor = vorna.Figure.Eyes;
         (brain.teddyMusicHolder, brain.VornaHuntMusicHolder) = (Need("teddyMusicHolder"), Need("vornaHuntMusicHolder"));
-        (brain.engineOnSound, brain.engineOffSound, brain.engineStartSound) = (Need("engineOnSound"), Need("engineOffSound"), Need("engineStartSound"));
-        brain.ObjectHolder = Need("objectsHolder");
+        (brain.engineOnSound, brain.engineOffSound, brain.engineStartSound) = (car.Seat.Sounds.EngineOn, car.Seat.Sounds.EngineOff, car.Seat.Sounds.EngineStart);
+        brain.ObjectHolder = car.Seat.Clutter;
         // The reach round her that her blindness shows (the end of the day hides it by this name).
         brain.vornaCloseTrigger = vorna.BlindSensor;
         // The agent turns her along her path; the brain's own turns come on top when the player is near.
