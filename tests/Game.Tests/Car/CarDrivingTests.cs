@@ -1,6 +1,7 @@
 using FiveDays.Game.Car;
 using FiveDays.Game.Doors;
 using FiveDays.Game.Flow;
+using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Tests.Flow;
 using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Objects;
@@ -105,7 +106,7 @@ public sealed class CarDrivingTests
         run.Drive("S");
         run.Key("W");
         Assert.True(run.Shown("escapeMusic") && !run.Shown("musicHolder"));
-        Assert.False(run.Shown("carButton") || run.Shown("optionButton"));
+        Assert.False(run.Shown("carButton") || run.Shown("optionButton") || run.Shown(HudXRay.ButtonName));
         run.Seconds(2);
         Assert.True(run.Shown(shown) && !run.Shown(other));
         Assert.False(run.Shown("brickWallStart") || run.Shown("camInCar") || run.Shown("VornaParent"));

@@ -73,6 +73,7 @@ public sealed class GameOverTests
             run.Seconds(1);
             foreach (var overlay in new[] { "FHobj", "bloodscreenDay4", "haveToLeaveText" })
                 Assert.False(run.Object(overlay).ActiveSelf, $"'{overlay}' covers the game-over scene");
+            Assert.False(run.Object(FiveDays.Game.Scenes.House.HudXRay.ButtonName).ActiveInHierarchy, "the x-ray button is left over the game-over scene");
             // The scene is seen through its own camera.
             var camera = run.World.GetSystem<FiveDays.Platform.Rendering.RenderSystem>().ActiveCamera!.GameObject;
             Assert.Contains(Sets, s => camera.Transform.IsChildOf(run.Object(s.Set).Transform));

@@ -1,5 +1,6 @@
 using FiveDays.Game.Publisher;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Flow;
 using FiveDays.Game.Tests.Support;
 using FiveDays.Platform.Rendering;
 using FiveDays.Platform.UI;
@@ -12,11 +13,12 @@ public sealed class XRayTests
     private static GameRun House(int uses = -1)
     {
         var run = GameRun.Start("Scene", prefs: uses < 0 ? null : p => p.SetInt(TouShiManager.UsesKey, uses));
-        run.Frames(3);
+        // The button comes with the pause button, once the first morning has given the player his controls.
+        run.Until("the x-ray button to show", () => run.Object(HudXRay.ButtonName).ActiveInHierarchy, 40);
         return run;
     }
 
-    private static TouShiManager XRay(GameRun run) => run.Component<TouShiManager>(HudXRay.ButtonName);
+    private static TouShiManager XRay(GameRun run) => run.Component<TouShiManager>(XRayWiring.ManagerName);
 
     /// <summary>Whether every drawn part of her wears the see-through look (true), her own (false), or a mix (null).</summary>
     private static bool? SeenThroughWalls(GameRun run)
@@ -112,5 +114,39 @@ public sealed class XRayTests
         Assert.False(SeenThroughWalls(run));
         run.Seconds(5);
         Assert.False(SeenThroughWalls(run));
+    }
+
+    [Fact]
+    public void The_button_is_gone_while_a_capture_plays_and_comes_back_with_the_next_morning()
+    {
+        using var days = new DayRun(prefs: p => p.SetInt(TouShiManager.UsesKey, 1));
+        var run = days.Run;
+        var button = run.Object(HudXRay.ButtonName);
+        days.UntilInControl();
+        run.Frames(1);
+        Assert.True(button.ActiveInHierarchy);
+
+        Assert.Empty(run.Console("capture vorna"));
+        run.Frames(2);
+        Assert.False(button.ActiveInHierarchy);
+        // Neither its key nor a click does anything while the capture plays.
+        run.Console("key L");
+        run.Console($"press {HudXRay.ButtonName}");
+        run.Frames(2);
+        Assert.False(SeenThroughWalls(run));
+        run.Never("the button to come back before the next morning", () => button.ActiveInHierarchy || days.InControl, 4);
+
+        // He watches the revive panel's video, and the next morning gives him the button back.
+        days.Until("the revive panel", () => run.Object("FHobj").ActiveSelf, 20);
+        run.Frames(2);
+        Assert.Empty(run.Console("press fuhuoButton"));
+        days.Until("the rewarded video to be asked for", () => run.Host.Activity.RewardPending, 0.1);
+        Assert.Empty(run.Console("reward"));
+        days.UntilInControl();
+        run.Frames(1);
+        Assert.True(button.ActiveInHierarchy);
+        Assert.DoesNotContain(run.Console("key L"), l => l.Contains("\"error\""));
+        run.Frames(2);
+        Assert.True(SeenThroughWalls(run));
     }
 }

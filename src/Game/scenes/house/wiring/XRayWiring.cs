@@ -4,16 +4,25 @@ using FiveDays.Platform.UI;
 
 namespace FiveDays.Game.Scenes.House;
 
-/// <summary>The x-ray button's behaviour with Vorna's figure: her dress is the body, the rest of her goes see-through with it.</summary>
+/// <summary>
+/// The x-ray button's behaviour with Vorna's figure: her dress is the body, the rest of her goes see-through with it.
+/// The behaviour lives beside the button, not on it: the button hides with the pause button, and a
+/// hidden object's routines end, which would leave her seen through the walls for good.
+/// </summary>
 public sealed class XRayWiring(VornaParts vorna) : IHouseArea
 {
     /// <summary>Drawn over everything, unlit: she glows through the walls.</summary>
     public static readonly Material SeeThrough = new("VornaXRay", new Color(1f, 0.22f, 0.12f, 1f), shaderName: ShaderTable.XRay);
 
+    public const string ManagerName = "toushiManager";
+
     public void Build(House house)
     {
         var button = house.Need("x-ray", HudXRay.ButtonName);
-        var xray = button.AddComponent<TouShiManager>();
+        var holder = house.World.CreateObject(ManagerName, HudKit.Of(house).Canvas.Transform);
+        var shown = holder.AddComponent<ShownWith>();
+        (shown.leader, shown.follower) = (house.Need("x-ray", "optionButton"), button);
+        var xray = holder.AddComponent<TouShiManager>();
         xray.btn = button.GetComponent<Button>();
         xray.text = button.Transform.Find("toushiText")?.GameObject.GetComponent<Text>();
         xray.ADIcon = button.Transform.Find("toushiADIcon")?.GameObject;
