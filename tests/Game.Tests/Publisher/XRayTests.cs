@@ -149,4 +149,25 @@ public sealed class XRayTests
         run.Frames(2);
         Assert.True(SeenThroughWalls(run));
     }
+
+    [Fact]
+    public void An_x_ray_running_when_the_button_hides_still_ends_at_its_ten_seconds()
+    {
+        using var days = new DayRun(prefs: p => p.SetInt(TouShiManager.UsesKey, 1));
+        var run = days.Run;
+        days.UntilInControl();
+        run.Frames(1);
+        Assert.DoesNotContain(run.Console("key L"), l => l.Contains("\"error\""));
+        run.Frames(2);
+        Assert.True(SeenThroughWalls(run));
+
+        run.Seconds(2);
+        Assert.Empty(run.Console("capture vorna"));
+        run.Frames(2);
+        Assert.False(run.Object(HudXRay.ButtonName).ActiveInHierarchy);
+        run.Seconds(7.6);
+        Assert.True(SeenThroughWalls(run));
+        run.Seconds(0.5);
+        Assert.False(SeenThroughWalls(run));
+    }
 }
