@@ -21,7 +21,7 @@ public sealed class ItemNameTests
     [InlineData("hammer", "vas")]
     [InlineData("weaponkey", "message")]
     [InlineData("hammer", "vapenskopdoor")]
-    public void OnlyTheNameOfWhatIsInViewShows(string first, string then)
+    public void Only_the_name_of_what_is_in_view_shows(string first, string then)
     {
         // In layout group 2 the hammer lies out on the cellar shelf.
         using var run = ItemRuns.Awake(layout: 2);
