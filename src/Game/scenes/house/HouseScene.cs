@@ -125,7 +125,7 @@ public static class HouseScene
         new ItemsWiring(player, vorna, controller, buttons).Build(house);
         new VornaWiring(car, vorna, player, controller, controls, buttons).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
-        new StunWiring(vorna, controller).Build(house);
+        new StunWiring(vorna, controller, captions, car).Build(house);
         new WeaponsWiring(player, vorna, controller, buttons).Build(house);
         new SprayWiring(player, vorna, controller, buttons).Build(house);
         new DoorsWiring().Build(house);

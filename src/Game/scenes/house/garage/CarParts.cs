@@ -17,9 +17,11 @@ public sealed record CarSounds(
 
 /// <summary>
 /// The player's seat in the car: the driver's head the knocks throw about, the in-car camera, the clutter
-/// hidden while he sits there, Vorna in the back seat, the sensors' group with the car's hit volumes, and the car's sounds.
+/// hidden while he sits there, Vorna in the back seat, the sensors' group with the car's hit volumes (their
+/// group, the front and the rear one), and the car's sounds.
 /// </summary>
-public sealed record CarSeat(GameObject Head, GameObject Camera, GameObject Clutter, GameObject VornaInCar, GameObject Sensors, GameObject HitTriggers, CarSounds Sounds);
+public sealed record CarSeat(GameObject Head, GameObject Camera, GameObject Clutter, GameObject VornaInCar, GameObject Sensors,
+    GameObject HitTriggers, GameObject HitFront, GameObject HitRear, CarSounds Sounds);
 
 /// <summary>The brick wall the car breaks through: whole, its two cracked looks, the rubble, and the two dust bursts.</summary>
 public sealed record BrickWall(GameObject Whole, GameObject CracksMin, GameObject CracksMax, GameObject Broken, GameObject Dust1, GameObject Dust2);

@@ -46,14 +46,14 @@ public static class CarRig
 
         var sensors = kit.Group("carSensors", car);
         var hits = kit.Group("CarHitTriggers", sensors.Transform);
-        kit.Volume("carHitFront", hits.Transform, new Vector3(0, 1.2f, 3.6f), new Vector3(2.8f, 2.2f, 0.8f));
-        kit.Volume("carHitRear", hits.Transform, new Vector3(0, 1.2f, -3.6f), new Vector3(2.8f, 2.2f, 0.8f));
+        var hitFront = kit.Volume("carHitFront", hits.Transform, new Vector3(0, 1.2f, 3.6f), new Vector3(2.8f, 2.2f, 0.8f));
+        var hitRear = kit.Volume("carHitRear", hits.Transform, new Vector3(0, 1.2f, -3.6f), new Vector3(2.8f, 2.2f, 0.8f));
         hidden.Add(hits);
         var sounds = BuildSounds(kit, car).ToList();
         hidden.AddRange(sounds);
 
         foreach (var go in hidden) go.SetActive(false);
-        return new CarSeat(head, cam, clutter, vorna, sensors, hits,
+        return new CarSeat(head, cam, clutter, vorna, sensors, hits, hitFront, hitRear,
             new CarSounds(sounds[0], sounds[1], sounds[2], sounds[3], sounds[4], sounds[5], sounds[6], sounds[7], sounds[8], sounds[9]));
     }
 

@@ -41,10 +41,11 @@ public static class HudCaptions
         var practise = hud.Text("VornaMessage", null, 20, 664, 520, 36, "Practise: Vorna cannot see or catch you", 22, TextAnchor.MiddleLeft);
         hidden.Add(practise.GameObject);
         var extraDay = Caption(hud, hidden, "playerGetExtraDay", "The painting is whole - you got one more day");
+        var (knocked, shot) = (new List<GameObject>(), new List<GameObject>());
         foreach (var level in new[] { "Normal", "Easy", "Hard", "Extreme" })
         {
-            Caption(hud, hidden, $"vornaGone{level}Text1", "Vorna is knocked out");
-            Caption(hud, hidden, $"vornaGone{level}ShotText", "Vorna is blown away");
+            knocked.Add(Caption(hud, hidden, $"vornaGone{level}Text1", "Vorna is knocked out"));
+            shot.Add(Caption(hud, hidden, $"vornaGone{level}ShotText", "Vorna is blown away"));
         }
 
         var gameOver = hud.Screen("gameOverTexture", new Color(0.05f, 0f, 0f, 1f));
@@ -55,7 +56,8 @@ public static class HudCaptions
         foreach (var go in hidden) go.SetActive(false);
         // In the order built above: days 1 to 6, then the last day.
         return new HudCaptionParts(black.GameObject, days[0], days[1], days[2], days[3], days[4], days[5], days[6],
-            leave, practise.GameObject, extraDay, gameOverWords);
+            leave, practise.GameObject, extraDay, gameOverWords,
+            new LevelCaptions(knocked[0], knocked[1], knocked[2], knocked[3]), new LevelCaptions(shot[0], shot[1], shot[2], shot[3]));
     }
 
     private static GameObject Caption(HudKit hud, List<GameObject> hidden, string name, string words, float size = 34, Color? colour = null)

@@ -14,10 +14,8 @@ namespace FiveDays.Game.Scenes.House;
 /// her return on "GameController", the reach that ends her blindness, the sauna's volume, the
 /// car's fronts and the attic planks she tears down.
 /// </summary>
-public sealed class StunWiring(VornaParts vorna, GameControllerParts controller) : IHouseArea
+public sealed class StunWiring(VornaParts vorna, GameControllerParts controller, HudCaptionParts captions, CarParts car) : IHouseArea
 {
-    private static readonly string[] Levels = ["Normal", "Easy", "Hard", "Extreme"];
-
     public void Build(House house)
     {
         var world = house.World;
@@ -28,9 +26,9 @@ public sealed class StunWiring(VornaParts vorna, GameControllerParts controller)
         (brain.vornaRagdoll, brain.vornaForceRagdoll, brain.vornaFreezedoll) =
             (VornaBodyTemplates.Ragdoll, VornaBodyTemplates.ForceRagdoll, VornaBodyTemplates.Freezedoll);
         (brain.vornaGoneNormalText1, brain.vornaGoneEasyText1, brain.vornaGoneHardText1, brain.vornaGoneExtremeText1) =
-            (Caption(Need("vornaGoneNormalText1")), Caption(Need("vornaGoneEasyText1")), Caption(Need("vornaGoneHardText1")), Caption(Need("vornaGoneExtremeText1")));
+            (Caption(captions.VornaKnockedOut.Normal), Caption(captions.VornaKnockedOut.Easy), Caption(captions.VornaKnockedOut.Hard), Caption(captions.VornaKnockedOut.Extreme));
         (brain.vornaGoneNormalShotText, brain.vornaGoneEasyShotText, brain.vornaGoneHardShotText, brain.vornaGoneExtremeShotText) =
-            (Caption(Need("vornaGoneNormalShotText")), Caption(Need("vornaGoneEasyShotText")), Caption(Need("vornaGoneHardShotText")), Caption(Need("vornaGoneExtremeShotText")));
+            (Caption(captions.VornaBlownAway.Normal), Caption(captions.VornaBlownAway.Easy), Caption(captions.VornaBlownAway.Hard), Caption(captions.VornaBlownAway.Extreme));
         (brain.bastuDoor, brain.bastuDoorCarv) = (Need("DoorSauna"), Need("bastuDoorCarv").GetComponent<FiveDays.Platform.Navigation.NavMeshObstacle>());
 
         world.Templates.Extend(VornaBodyTemplates.Ragdoll, copy => Fade(copy, copy.AddComponent<RagdollFade>()));
@@ -44,8 +42,8 @@ public sealed class StunWiring(VornaParts vorna, GameControllerParts controller)
         vorna.BlindSensor.AddComponent<VornaCloseSensor>().Vorna = vorna.Root;
         Need("BastuTrigger").AddComponent<BastuTrigger>().Vorna = vorna.Root;
         WirePlanks(Need);
-        foreach (var side in new[] { "carHitFront", "carHitRear" })
-            Need(side).AddComponent<carHitVorna>().Vorna = vorna.Root;
+        foreach (var side in new[] { car.Seat.HitFront, car.Seat.HitRear })
+            side.AddComponent<carHitVorna>().Vorna = vorna.Root;
     }
 
     /// <summary>A caption that stays on its (shown) object while its graphic comes and goes.</summary>
