@@ -63,6 +63,9 @@ public sealed class LocationLookupTests : IDisposable
         using var run = Menu();
         using var web = server.TrustingClient();
         var (lookup, finished) = Lookup(run, server.Url(path), web);
+        // These replies all come at once: the game's ten seconds are for a slow network, and a loaded
+        // test machine's first handshake can take longer (a timeout would read as the failed line).
+        lookup.timeoutSeconds = 120f;
 
         lookup.ToGetLocationData();
         await lookup.Pending!;
