@@ -69,7 +69,7 @@ public static class HouseScene
         var carLids = CarFittings.Build(house, carBody);
         var carSeat = CarRig.Build(house, carBody);
         var garageSets = GarageSets.Build(house, garage);
-        new Workbench(garage).Build(house);
+        var workbench = Workbench.Build(house, garage);
         var car = new CarParts(carBody, carLids, carSeat, brickWall, garageSets);
 
         // Backyard.
@@ -123,10 +123,10 @@ public static class HouseScene
         new DayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new AudioWiring(vorna, soundEffects).Build(house);
         new ItemsWiring(player, vorna, controller, buttons).Build(house);
-        new VornaWiring(car, vorna, player, controller, controls, buttons).Build(house);
+        new VornaWiring(hiding, car, vorna, player, controller, controls, buttons, soundEffects).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller, captions, car).Build(house);
-        new WeaponsWiring(player, vorna, controller, buttons).Build(house);
+        new WeaponsWiring(workbench, devices.CellarDoors, player, vorna, controller, buttons, soundEffects).Build(house);
         new SprayWiring(player, vorna, controller, buttons).Build(house);
         new DoorsWiring().Build(house);
         new DoorsButtonWiring(car, player, vorna, controller, controls, buttons).Build(house);

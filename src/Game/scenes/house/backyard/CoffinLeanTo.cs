@@ -50,13 +50,13 @@ public static class CoffinLeanTo
         kit.Volume("bedTrigger", t, Coffin + new Vector3(0, 1.4f, 1.7f), new Vector3(3.2f, 2.8f, 1.6f));
         kit.Point("playerPosition", t, Coffin + new Vector3(0, 0, 1.6f));
         var pulledOutAt = kit.Point("PlayerCoffinBYPos", t, Coffin + new Vector3(2.2f, 0, 2.2f));
-        kit.Point("coffintargetTempBY", t, Coffin + new Vector3(0, 0, 2.4f));
+        var vornaSpot = kit.Point("coffintargetTempBY", t, Coffin + new Vector3(0, 0, 2.4f));
         kit.Lamp("lean-to lantern", t, new Vector3(8.6f, 2.6f, -27.8f), new Color(1f, 0.7f, 0.4f), 0.5f, 6f);
 
         var op57 = house.Places.Spot("OP5", "OP5_7", hidden: false, worldPosition: Coffin + new Vector3(2.4f, 0.02f, -1.3f));
         new YardItems(kit).Lay("brunnsvev", "crank", op57.Transform, Coffin + new Vector3(2.4f, 0.02f, -1.3f), -40f);
         hidden.Add(op57);
         foreach (var go in hidden) go.SetActive(false);
-        return new CoffinHiding(head, lid, pulledOutAt);
+        return new CoffinHiding(head, lid, pulledOutAt, vornaSpot);
     }
 }

@@ -62,9 +62,9 @@ public static class Crypt
         kit.Volume("bedTrigger", room, new Vector3(2.7f, Floor + 1.2f, 6.9f), new Vector3(3.2f, 2.4f, 1.6f));
         kit.Point("playerPosition", room, new Vector3(2.7f, Floor, 6.9f), 0f);
         var pulledOutAt = kit.Point("PlayerCoffinPos", room, new Vector3(5.4f, Floor, 7.2f), 0f);
-        kit.Point("coffintargetTemp4", room, new Vector3(3.8f, Floor, 7.3f));
+        var vornaSpot = kit.Point("coffintargetTemp4", room, new Vector3(3.8f, Floor, 7.3f));
         new CellarItems(kit).Lay("hammare", house.Places.Spot("OP3", "OP3").Transform, new Vector3(5f, StandTop, 5.45f), 75f);
-        return new CoffinHiding(head, lid, pulledOutAt);
+        return new CoffinHiding(head, lid, pulledOutAt, vornaSpot);
     }
 
     /// <summary>A skull on a bracket shelf on the west wall; walking up to it tips it off, and its fall wakes the vault's bats.</summary>

@@ -16,11 +16,12 @@ public sealed record CarSounds(
     GameObject FillingGas, GameObject EscapeMusic);
 
 /// <summary>
-/// The player's seat in the car: the driver's head the knocks throw about, the in-car camera, the clutter
+/// The player's seat in the car: the driver's head the knocks throw about, the holder of the in-car camera
+/// that a capture turns, the camera, the clutter
 /// hidden while he sits there, Vorna in the back seat, the sensors' group with the car's hit volumes (their
 /// group, the front and the rear one), and the car's sounds.
 /// </summary>
-public sealed record CarSeat(GameObject Head, GameObject Camera, GameObject Clutter, GameObject VornaInCar, GameObject Sensors,
+public sealed record CarSeat(GameObject Head, GameObject ViewHolder, GameObject Camera, GameObject Clutter, GameObject VornaInCar, GameObject Sensors,
     GameObject HitTriggers, GameObject HitFront, GameObject HitRear, CarSounds Sounds);
 
 /// <summary>The brick wall the car breaks through: whole, its two cracked looks, the rubble, and the two dust bursts.</summary>
@@ -31,12 +32,12 @@ public sealed record GarageGameOver(GameObject View, GameObject EngineStart, Gam
 
 /// <summary>
 /// The garage's volumes and set pieces round the car: the door-line and back-wall sensors, the hood's
-/// tearing line, the volume that keeps the driving buttons from a player on foot, Vorna's spot beside
-/// the car, the player's spot when he gets out, the car's starting spot, the two escape cameras with their
+/// tearing line, the volume that keeps the driving buttons from a player on foot, Vorna's volume beside
+/// the car and the spot she walks to there, the player's spot when he gets out, the car's starting spot, the two escape cameras with their
 /// endings, and the game-over set that watches the car.
 /// </summary>
 public sealed record GarageSetParts(
-    GameObject FrontSensor, GameObject BackSensor, GameObject HoodLoss, GameObject IdleButtons, GameObject VornaStand, GameObject PlayerCarPos,
+    GameObject FrontSensor, GameObject BackSensor, GameObject HoodLoss, GameObject IdleButtons, GameObject VornaStand, GameObject VornaSpot, GameObject PlayerCarPos,
     GameObject CarStartPos, GameObject EscapeCam, GameObject EscapeCamNoVorna, IReadOnlyList<GameObject> Endings, GarageGameOver GameOver);
 
 /// <summary>What the garage's builders made for the car escape, for the wiring to hand to its behaviours.</summary>

@@ -53,7 +53,7 @@ public static class CarRig
         hidden.AddRange(sounds);
 
         foreach (var go in hidden) go.SetActive(false);
-        return new CarSeat(head, cam, clutter, vorna, sensors, hits, hitFront, hitRear,
+        return new CarSeat(head, carHead, cam, clutter, vorna, sensors, hits, hitFront, hitRear,
             new CarSounds(sounds[0], sounds[1], sounds[2], sounds[3], sounds[4], sounds[5], sounds[6], sounds[7], sounds[8], sounds[9]));
     }
 

@@ -25,7 +25,7 @@ public static class GarageSets
         var idle = kit.Volume("inactivateButtons", area, new Vector3(28f, 1.4f, Car.StartZ), new Vector3(5.4f, 2.8f, 8.6f));
         var vornaStand = kit.Volume("vornaStandCarTrigger", area, new Vector3(25.7f, 1.4f, 8f), new Vector3(2f, 2.8f, 3f));
         kit.Volume("bedTrigger", area, new Vector3(25.6f, 1.4f, 8.2f), new Vector3(2.2f, 2.8f, 2.4f));
-        kit.Point("cartargetTemp", area, new Vector3(25.7f, 0f, 8f));
+        var vornaSpot = kit.Point("cartargetTemp", area, new Vector3(25.7f, 0f, 8f));
         kit.Point("playerPosition", area, new Vector3(25.5f, 0f, 8.4f));
         var playerCarPos = kit.Point("PlayerCarPos", area, new Vector3(25.5f, 0f, 6.3f));
         var carStart = kit.Point("CarStartPos", area, Car.StartPose);
@@ -51,7 +51,7 @@ public static class GarageSets
         kit.Group("placeObjectSound", area, new Vector3(24.6f, 1.2f, 10.5f)).AddComponent<AudioSource>();
 
         foreach (var go in hidden) go.SetActive(false);
-        return new GarageSetParts(front, back, hoodLoss, idle, vornaStand, playerCarPos, carStart, escapeCam, escapeCamNoVorna, [end, endNoVorna],
+        return new GarageSetParts(front, back, hoodLoss, idle, vornaStand, vornaSpot, playerCarPos, carStart, escapeCam, escapeCamNoVorna, [end, endNoVorna],
             new GarageGameOver(view, sounds[0], sounds[1], sounds[2], sounds[3]));
     }
 

@@ -9,11 +9,11 @@ namespace FiveDays.Game.Scenes.House;
 /// in front of it, the three parts laid out (hidden until delivered), the finished gun and its two
 /// cartridges (hidden), and the tools and keys the layout groups leave on and above it.
 /// </summary>
-public sealed class Workbench(Transform area) : IHouseArea
+public static class Workbench
 {
     private const float Top = 1.1f, X = 24.6f;
 
-    public void Build(House house)
+    public static WorkbenchParts Build(House house, Transform area)
     {
         var kit = house.Kit;
         var items = new YardItems(kit);
@@ -27,10 +27,13 @@ public sealed class Workbench(Transform area) : IHouseArea
         kit.Decor("vice", bench.Transform, new Vector3(1.2f, Top + 0.12f, -0.2f), new Vector3(0.25f, 0.25f, 0.3f), Palette.Metal);
         kit.Lamp("bench lamp", area, new Vector3(25f, 3.2f, 10.5f), new FiveDays.Platform.Rendering.Color(1f, 0.8f, 0.55f), 0.7f, 6f);
 
-        kit.Volume("DeliverShotgunParts", area, new Vector3(25.7f, 1.4f, 10.5f), new Vector3(1.8f, 2.8f, 3f));
+        var delivery = kit.Volume("DeliverShotgunParts", area, new Vector3(25.7f, 1.4f, 10.5f), new Vector3(1.8f, 2.8f, 3f));
+        var laidOut = new List<GameObject>();
         for (var i = 1; i <= 3; i++)
-            hidden.Add(items.Shown($"gunDel{i}", $"shotgunPart{i}Table", area, new Vector3(X, Top, 9.4f + i * 0.35f), 90f));
-        hidden.Add(items.Lay("oldShotgun", "Shotgun", area, new Vector3(X, Top, 10.8f), 90f));
+            laidOut.Add(items.Shown($"gunDel{i}", $"shotgunPart{i}Table", area, new Vector3(X, Top, 9.4f + i * 0.35f), 90f));
+        hidden.AddRange(laidOut);
+        var shotgun = items.Lay("oldShotgun", "Shotgun", area, new Vector3(X, Top, 10.8f), 90f);
+        hidden.Add(shotgun);
         var ammo = kit.Group("moreAmmo", area, new Vector3(X, Top, 11.6f));
         items.Lay("ammo", "cartridge", ammo.Transform, new Vector3(X - 0.1f, Top, 11.55f));
         items.Lay("ammo", "cartridge", ammo.Transform, new Vector3(X + 0.1f, Top, 11.7f));
@@ -52,5 +55,9 @@ public sealed class Workbench(Transform area) : IHouseArea
         hidden.Add(op25);
 
         foreach (var go in hidden) go.SetActive(false);
+        return new WorkbenchParts(delivery, laidOut, shotgun, ammo);
     }
 }
+
+/// <summary>The workbench's delivery volume, the gun's three parts laid out on it, the finished gun and its spare cartridges.</summary>
+public sealed record WorkbenchParts(GameObject Delivery, IReadOnlyList<GameObject> LaidOutParts, GameObject Shotgun, GameObject MoreAmmo);

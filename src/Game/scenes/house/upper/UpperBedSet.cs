@@ -37,10 +37,10 @@ internal static class UpperBedSet
         holder.SetActive(false);
 
         kit.Point("playerPosition", room, exit, exitYaw);
-        kit.Point("bedtargetTemp" + number, room, vornaSpot);
+        var target = kit.Point("bedtargetTemp" + number, room, vornaSpot);
         var sound = kit.Group("soundHolder" + number, room, bedCentre + new Vector3(0, 1f, 0));
         sound.AddComponent<AudioSource>().SpatialBlend = 1f;
-        return new BedHiding(bed, holder, cam);
+        return new BedHiding(bed, holder, cam, target, sound);
     }
 
     private static Vector3 Abs(Vector3 v) => new(MathF.Round(MathF.Abs(v.X), 3), MathF.Abs(v.Y), MathF.Round(MathF.Abs(v.Z), 3));

@@ -10,20 +10,21 @@ namespace FiveDays.Game.Scenes.House;
 /// Vorna's brain on "VornaParent" with every house object it reaches, her eye on "VornaEyes" and the
 /// sensor that makes her see a player close round her.
 /// </summary>
-public sealed class VornaWiring(CarParts car, VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class VornaWiring(HidingParts hiding, CarParts car, VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons,
+    GameObject soundEffects) : IHouseArea
 {
     public void Build(House house)
     {
         GameObject Need(string name) => house.Need("Vorna", name);
-        Transform Spot(string name) => Need(name).Transform;
+        var (bed1, bed2, bed3, crypt, yard) = (hiding.Bed1, hiding.Bed2, hiding.Bed3, hiding.CryptCoffin, hiding.YardCoffin);
 
         var brain = vorna.Brain;
         brain.vornaEye = vorna.Eyes.Transform;
         brain.vornaLock = vorna.Lock;
-        (brain.bedtargetTemp1, brain.bedtargetTemp2, brain.bedtargetTemp3) = (Spot("bedtargetTemp1"), Spot("bedtargetTemp2"), Spot("bedtargetTemp3"));
-        (brain.coffintargetTemp4, brain.coffintargetTempBY, brain.cartargetTemp) = (Spot("coffintargetTemp4"), Spot("coffintargetTempBY"), Spot("cartargetTemp"));
-        (brain.bedCam1, brain.bedCam2, brain.bedCam3) = (Need("BedCam1"), Need("BedCam2"), Need("BedCam3"));
-        (brain.coffinHead1, brain.coffinHead2, brain.carHead) = (Need("coffinHead1"), Need("coffinHead2"), Need("carHead"));
+        (brain.bedtargetTemp1, brain.bedtargetTemp2, brain.bedtargetTemp3) = (bed1.VornaSpot.Transform, bed2.VornaSpot.Transform, bed3.VornaSpot.Transform);
+        (brain.coffintargetTemp4, brain.coffintargetTempBY, brain.cartargetTemp) = (crypt.VornaSpot.Transform, yard.VornaSpot.Transform, car.Sets.VornaSpot.Transform);
+        (brain.bedCam1, brain.bedCam2, brain.bedCam3) = (bed1.View, bed2.View, bed3.View);
+        (brain.coffinHead1, brain.coffinHead2, brain.carHead) = (crypt.View, yard.View, car.Seat.ViewHolder);
         brain.Player = player.Root;
         brain.animationHolder = vorna.AnimationHolder;
         (brain.allBedButtons, brain.optionButton) = (buttons.HideHolder, controls.OptionButton);
@@ -33,11 +34,11 @@ public sealed class VornaWiring(CarParts car, VornaParts vorna, PlayerParts play
         brain.checkGround = vorna.CheckGround;
         brain.bearTrapSP = vorna.BearTrapSpawn.Transform;
         brain.gameController = controller.Root;
-        (brain.PlayerCoffinPos, brain.PlayerCoffinBYPos, brain.PlayerCarPos) = (Spot("PlayerCoffinPos"), Spot("PlayerCoffinBYPos"), Spot("PlayerCarPos"));
-        (brain.coffinLock, brain.coffinLockBY) = (Need("coffinLock"), Need("coffinLockBY"));
+        (brain.PlayerCoffinPos, brain.PlayerCoffinBYPos, brain.PlayerCarPos) = (crypt.PulledOutAt.Transform, yard.PulledOutAt.Transform, car.Sets.PlayerCarPos.Transform);
+        (brain.coffinLock, brain.coffinLockBY) = (crypt.Lid, yard.Lid);
         brain.Spider = Need("Spider");
-        (brain.soundHolder1, brain.soundHolder2, brain.soundHolder3) = (Need("soundHolder1"), Need("soundHolder2"), Need("soundHolder3"));
-        brain.playerSounds = Need("SoundEffects");
+        (brain.soundHolder1, brain.soundHolder2, brain.soundHolder3) = (bed1.SoundHolder, bed2.SoundHolder, bed3.SoundHolder);
+        brain.playerSounds = soundEffects;
         // Her voice's holder ("vornaSounds") is the sound step's, made and handed to her there.
         brain.vornaEyeColor = vorna.Figure.Eyes;
         (brain.teddyMusicHolder, brain.VornaHuntMusicHolder) = (Need("teddyMusicHolder"), Need("vornaHuntMusicHolder"));

@@ -14,7 +14,8 @@ namespace FiveDays.Game.Scenes.House;
 /// the flying dart and the volumes that wait for it, and the workbench where the gun's three parts are
 /// put together.
 /// </summary>
-public sealed class WeaponsWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons) : IHouseArea
+public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cellarDoors, PlayerParts player, VornaParts vorna,
+    GameControllerParts controller, HudButtons buttons, GameObject soundEffects) : IHouseArea
 {
     public void Build(House house)
     {
@@ -24,15 +25,15 @@ public sealed class WeaponsWiring(PlayerParts player, VornaParts vorna, GameCont
         var gun = view.AddComponent<shootGun>();
         (gun.SeeRay1, gun.Vorna, gun.playerShootAnim) = (player.SeeRay, vorna.Root, view);
         gun.shotgunAnim = holder.Transform.Find($"oldShotgun/{HandModels.AnimatedShotgun}")?.GameObject;
-        (gun.shootButton, gun.ammoCheckHolder, gun.soundHolder) = (buttons.Shoot, holder, Need("SoundEffects"));
+        (gun.shootButton, gun.ammoCheckHolder, gun.soundHolder) = (buttons.Shoot, holder, soundEffects);
         (gun.vornaHearSound, gun.noiceDP) = (NoiseTemplates.NoiseVolume, player.NoiseSpot);
         (gun.Spider, gun.rat1, gun.rat2) = (Need("Spider"), Need("Rat1"), Need("Rat2"));
-        (gun.crow, gun.crowBurDead, gun.crowEatDead, gun.Skjutplatta) = (Need("crow"), Need("crowBurDead"), Need("crowEatDead"), Need("Skjutplatta"));
+        (gun.crow, gun.crowBurDead, gun.crowEatDead, gun.Skjutplatta) = (Need("crow"), Need("crowBurDead"), Need("crowEatDead"), cellarDoors.TargetPlate);
         var fire = buttons.Shoot.AddComponent<shootGunButton>();
         (fire.shootHolder, fire.btn1) = (view, fire.GameObject.GetComponent<Button>());
 
         WireCrossbow(house, view, holder, Need);
-        WireBench(Need, controller);
+        WireBench(controller);
     }
 
     private void WireCrossbow(House house, GameObject view, GameObject holder, Func<string, GameObject> need)
@@ -40,7 +41,7 @@ public sealed class WeaponsWiring(PlayerParts player, VornaParts vorna, GameCont
         GameObject? Held(string path) => holder.Transform.Find(path)?.GameObject;
         var bow = view.AddComponent<ShootArrow>();
         (bow.SeeRay, bow.arrow, bow.bulletSpawn) = (player.SeeRay, ArrowTemplates.Flying, player.BulletSpawn);
-        (bow.shootButton, bow.gameController, bow.soundHolder, bow.shootArrowRay) = (buttons.Arrow, controller.Root, need("SoundEffects"), player.ShootArrowRay);
+        (bow.shootButton, bow.gameController, bow.soundHolder, bow.shootArrowRay) = (buttons.Arrow, controller.Root, soundEffects, player.ShootArrowRay);
         (bow.laddad, bow.Oladdad, bow.Arrow) = (Held("armborst/Armborstladdad"), Held("armborst/ArmborstOladdad"), Held("armborst/arrowArmborst"));
         var fire = buttons.Arrow.AddComponent<shootArrowButton>();
         (fire.shootHolder, fire.btn1) = (view, fire.GameObject.GetComponent<Button>());
@@ -62,14 +63,14 @@ public sealed class WeaponsWiring(PlayerParts player, VornaParts vorna, GameCont
         eating.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
 
-    private void WireBench(Func<string, GameObject> Need, GameControllerParts controller)
+    private void WireBench(GameControllerParts controller)
     {
-        var (bench, inventory) = (Need("DeliverShotgunParts"), controller.Inventory);
+        var (bench, laidOut, inventory) = (workbench.Delivery, workbench.LaidOutParts, controller.Inventory);
         var parts = bench.AddComponent<DeliverShotgunParts>();
         parts.gameController = controller.Root;
-        (parts.shotgunPart1Table, parts.shotgunPart2Table, parts.shotgunPart3Table) = (Need("shotgunPart1Table"), Need("shotgunPart2Table"), Need("shotgunPart3Table"));
+        (parts.shotgunPart1Table, parts.shotgunPart2Table, parts.shotgunPart3Table) = (laidOut[0], laidOut[1], laidOut[2]);
         (parts.shotgunPart1Hand, parts.shotgunPart2Hand, parts.shotgunPart3Hand) = (inventory.gunDel1, inventory.gunDel2, inventory.gunDel3);
-        (parts.dropObjectButton, parts.Shotgun, parts.moreAmmo) = (buttons.Drop, Need("Shotgun"), Need("moreAmmo"));
+        (parts.dropObjectButton, parts.Shotgun, parts.moreAmmo) = (buttons.Drop, workbench.Shotgun, workbench.MoreAmmo);
         parts.placeObjectSound = SharedContent.Sounds.Get(SoundNames.PlaceObjectSound);
         bench.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
