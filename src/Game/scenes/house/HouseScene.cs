@@ -23,14 +23,14 @@ public static class HouseScene
         new GroundShell().Build(house);
         new GroundStairs().Build(house);
         var closet = UnderStairCloset.Build(house);
-        var painting = Hall.Build(house);
+        var hall = Hall.Build(house);
         new ExitDoor().Build(house);
         new LivingRoom().Build(house);
-        new SecretRoom().Build(house);
+        var batRoost = SecretRoom.Build(house);
         var tileBoard = SewingRoom.Build(house);
         new DiningRoom().Build(house);
         new Kitchen().Build(house);
-        new UtilityHall().Build(house);
+        var climbWindow = UtilityHall.Build(house);
 
         // Upper floor.
         new UpperShell().Build(house);
@@ -86,7 +86,7 @@ public static class HouseScene
         new FrontYard().Build(house);
 
         var hiding = new HidingParts(bed1, bed2, bed3, cryptCoffin, yardCoffin);
-        var devices = new DeviceParts(ventPlate, electricalPlate, prison, landing, well, tileBoard, painting, cellarDoors, closet, secretDoor, sauna);
+        var devices = new DeviceParts(ventPlate, electricalPlate, prison, landing, well, tileBoard, hall.Painting, cellarDoors, closet, secretDoor, sauna);
 
         // The game-over sets' sounds, on the sets the areas built.
         new GameOverSounds(garage, garageSets).Build(house);
@@ -129,11 +129,11 @@ public static class HouseScene
         new WeaponsWiring(workbench, devices.CellarDoors, player, vorna, controller, buttons, soundEffects).Build(house);
         new SprayWiring(player, vorna, controller, buttons).Build(house);
         new DoorsWiring().Build(house);
-        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons).Build(house);
+        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow).Build(house);
         new DoorsResetWiring(controller).Build(house);
         new XRayWiring(vorna).Build(house);
         new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, soundEffects).Build(house);
-        new FallWiring(player, vorna, controller, controls, buttons).Build(house);
+        new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost).Build(house);
         new DevicesWiring(devices, player, vorna, controller, buttons, soundEffects).Build(house);
         new EndDayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new PauseWiring(vorna, controller, controls, buttons, captions).Build(house);

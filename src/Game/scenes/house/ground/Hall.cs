@@ -16,7 +16,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class Hall
 {
-    public static GameObject Build(House house)
+    /// <summary>Builds the hall and hands back what other steps wire: the painting and the place the player comes back to.</summary>
+    public static HallParts Build(House house)
     {
         var kit = house.Kit;
         var hall = house.Area("Hall").Transform;
@@ -45,12 +46,12 @@ public static class Hall
         house.Places.Creak(new Vector3(8.8f, 0, 14.4f));
         house.Places.Creak(new Vector3(7.6f, 0, 11.4f));
         kit.Point("ObjectResetPoint", hall, new Vector3(8f, 1f, 12.6f));
-        kit.Point("playerResetPos", hall, new Vector3(8f, 1f, 12.6f));
+        var playerBack = kit.Point("playerResetPos", hall, new Vector3(8f, 1f, 12.6f));
         kit.Point("Nav1", hall, new Vector3(8.8f, 0, 14.6f));
         house.Furniture.Rug("hall rug", hall, new Vector3(8f, 0, 12.6f), 0, 2f, 4.5f);
         kit.Lamp("hall lamp", hall, new Vector3(8f, 3.4f, 12.4f), WarmLight, 1f, 9f);
         kit.Lamp("hall door lamp", hall, new Vector3(9f, 3.4f, 15.3f), WarmLight, 0.7f, 6f);
-        return painting;
+        return new HallParts(painting, playerBack.Transform);
     }
 
     /// <summary>

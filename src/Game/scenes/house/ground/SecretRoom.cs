@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Game.Scenes.House;
@@ -10,9 +11,10 @@ namespace FiveDays.Game.Scenes.House;
 /// a swarm of bats. It runs to the south wall (the proposed 2 m strip south of it would have been
 /// a sealed void).
 /// </summary>
-public sealed class SecretRoom : IHouseArea
+public static class SecretRoom
 {
-    public void Build(House house)
+    /// <summary>Builds the room and hands back the volume the first step inside crosses and the bats it startles.</summary>
+    public static BatRoost Build(House house)
     {
         var kit = house.Kit;
         var room = house.Area("SecretRoom").Transform;
@@ -27,8 +29,9 @@ public sealed class SecretRoom : IHouseArea
         house.Furniture.Shelves("secret shelf", room, new Vector3(5.5f, 0, 4f), 90, new Vector3(1.8f, 2.4f, 0.6f), 4, Palette.DarkWood);
         items.Lay("tb3", house.Places.Parent("tavelBitPlace1").Transform, new Vector3(1.2f, 0, 3.0f), -25);
 
-        kit.Volume("resetFloorTrigger", room, new Vector3(3f, 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.4f));
-        BatFlight.Build(kit, "bats", room, new Vector3(3f, 2.6f, 4f), 7, new Vector3(1.4f, 0.4f, 1.2f));
+        var startle = kit.Volume("resetFloorTrigger", room, new Vector3(3f, 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.4f));
+        var bats = BatFlight.Build(kit, "bats", room, new Vector3(3f, 2.6f, 4f), 7, new Vector3(1.4f, 0.4f, 1.2f));
         kit.Lamp("secret room lamp", room, new Vector3(3f, 3.2f, 3f), new Color(0.75f, 0.78f, 0.9f), 0.6f, 7f);
+        return new BatRoost(startle, bats);
     }
 }

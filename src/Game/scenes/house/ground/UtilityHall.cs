@@ -14,9 +14,10 @@ namespace FiveDays.Game.Scenes.House;
 /// places of the climb, the door into the garage, the shelf by the kitchen arch, coats and boots, and
 /// Vorna's patrol point. The cellar door and stairs along the east wall are <see cref="GroundStairs"/>.
 /// </summary>
-public sealed class UtilityHall : IHouseArea
+public static class UtilityHall
 {
-    public void Build(House house)
+    /// <summary>Builds the hall and hands back its climb window.</summary>
+    public static ClimbWindowParts Build(House house)
     {
         var kit = house.Kit;
         var room = house.Area("UtilityHall").Transform;
@@ -39,10 +40,11 @@ public sealed class UtilityHall : IHouseArea
         kit.Solid("boot box", room, new Vector3(18 + HalfWall + 0.3f, 0.25f, 11.2f), new Vector3(0.6f, 0.5f, 1.6f), Palette.Wood);
         kit.Solid("wash tub", room, new Vector3(23.2f, 0.5f, 6.6f), new Vector3(1.2f, 1.0f, 1.0f), Palette.Metal);
 
-        BuildClimbWindow(house, room);
+        var window = BuildClimbWindow(house, room);
         kit.Point("Nav6", room, new Vector3(20.8f, 0, 15.2f));
         kit.Lamp("utility hall lamp", room, new Vector3(20.5f, 3.4f, 4f), WarmLight, 0.85f, 8f);
         kit.Lamp("utility hall lamp", room, new Vector3(20.2f, 3.4f, 12f), WarmLight, 0.75f, 8f);
+        return window;
     }
 
     /// <summary>
@@ -50,7 +52,7 @@ public sealed class UtilityHall : IHouseArea
     /// and back in one clip; the climb's cameras travel through it, one each way; the player lands
     /// 1.5 m inside or outside; the hole can be blocked; each side has its volume and its ambience.
     /// </summary>
-    private static void BuildClimbWindow(House house, Transform room)
+    private static ClimbWindowParts BuildClimbWindow(House house, Transform room)
     {
         var kit = house.Kit;
         const float x0 = 20.2f, width = 1.6f, sill = 1.0f, height = 1.8f;
@@ -78,24 +80,29 @@ public sealed class UtilityHall : IHouseArea
         var middle = x0 + width / 2;
         var climb = kit.Group("PlayerWindowController", room, new Vector3(middle, 0, 0));
         var t = climb.Transform;
-        Camera(kit, t, "camIndoor", "CamInToOut", new Vector3(0, 2.2f, 1.5f), new Vector3(0, 2.2f, -1.5f), 180);
-        Camera(kit, t, "camOutdoor", "CamOutToIn", new Vector3(0, 2.2f, -1.5f), new Vector3(0, 2.2f, 1.5f), 0);
-        kit.Point("PlayerInPos", t, new Vector3(0, 0, 1.5f));
-        kit.Point("PlayerOutPos", t, new Vector3(0, 0, -1.5f), 180);
-        kit.Solid("holeCollider", t, new Vector3(0, sill + height / 2, 0), new Vector3(width, height, Shell.WallThickness), Palette.Glass, isStatic: false)
-            .SetActive(false);
-        foreach (var (name, z) in new[] { ("SoundIn", 2f), ("SoundOut", -2f) })
-        {
-            var ambience = kit.Group(name, t, new Vector3(0, 2f, z)).AddComponent<AudioSource>();
-            ambience.Loop = true;
-        }
-        kit.Volume("CanJumpOut", t, new Vector3(0, 1f, 1.2f), new Vector3(2f, 2f, 2f));
-        kit.Volume("CanJumpIn", t, new Vector3(0, 1f, -1.2f), new Vector3(2f, 2f, 2f));
+        var camIndoor = Camera(kit, t, "camIndoor", "CamInToOut", new Vector3(0, 2.2f, 1.5f), new Vector3(0, 2.2f, -1.5f), 180);
+        var camOutdoor = Camera(kit, t, "camOutdoor", "CamOutToIn", new Vector3(0, 2.2f, -1.5f), new Vector3(0, 2.2f, 1.5f), 0);
+        var inside = kit.Point("PlayerInPos", t, new Vector3(0, 0, 1.5f));
+        var outside = kit.Point("PlayerOutPos", t, new Vector3(0, 0, -1.5f), 180);
+        var hole = kit.Solid("holeCollider", t, new Vector3(0, sill + height / 2, 0), new Vector3(width, height, Shell.WallThickness), Palette.Glass, isStatic: false);
+        hole.SetActive(false);
+        var (soundIn, soundOut) = (Ambience(kit, "SoundIn", t, 2f), Ambience(kit, "SoundOut", t, -2f));
+        var jumpOut = kit.Volume("CanJumpOut", t, new Vector3(0, 1f, 1.2f), new Vector3(2f, 2f, 2f));
+        var jumpIn = kit.Volume("CanJumpIn", t, new Vector3(0, 1f, -1.2f), new Vector3(2f, 2f, 2f));
         kit.Volume("fadeBGsounds", t, new Vector3(0, 1.5f, 0.5f), new Vector3(1.8f, 3f, 0.6f));
+        return new ClimbWindowParts(pane, camIndoor, camOutdoor, inside.Transform, outside.Transform, hole, soundIn, soundOut, jumpOut, jumpIn);
+    }
+
+    /// <summary>A side's looping ambience, at 2 m from the window on that side.</summary>
+    private static GameObject Ambience(SceneKit kit, string name, Transform parent, float z)
+    {
+        var holder = kit.Group(name, parent, new Vector3(0, 2f, z));
+        holder.AddComponent<AudioSource>().Loop = true;
+        return holder;
     }
 
     /// <summary>A climb camera, hidden until the climb shows it, whose clip carries it through the window.</summary>
-    private static void Camera(SceneKit kit, Transform parent, string name, string clip, Vector3 from, Vector3 to, float yaw)
+    private static GameObject Camera(SceneKit kit, Transform parent, string name, string clip, Vector3 from, Vector3 to, float yaw)
     {
         var cam = kit.Group(name, parent, from, yaw);
         cam.AddComponent<Platform.Rendering.Camera>().FarClipPlane = 35f;
@@ -104,5 +111,6 @@ public sealed class UtilityHall : IHouseArea
         var through = new Vector3(0, 1.9f, 0);
         anim.AddClip(AnimationClip.Build(clip, 2f).Smooth().Move("", (0f, from), (1f, through), (2f, to)));
         cam.SetActive(false);
+        return cam;
     }
 }

@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// open button that presses it. The car's front sensor, the broken car door and the climb window get
 /// the components the open button writes to.
 /// </summary>
-public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, ClimbWindowParts window) : IHouseArea
 {
     public void Build(House house)
     {
@@ -30,8 +30,8 @@ public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaPar
             (Need("garageportAnimHolder"), Need("needCarkeyText"), Need("garageportLockedText"));
         doors.carSensorFront = car.Sets.FrontSensor;
         car.Sets.FrontSensor.AddComponent<carFrontSensor>();
-        doors.winController = Need("window");
-        Need("window").AddComponent<PlayerWindowController>();
+        doors.winController = window.Window;
+        window.Window.AddComponent<PlayerWindowController>();
         doors.checkPcrouch = controls.Crouch;
         (doors.giljotin, doors.secretDoor, doors.secretDoorTrigger) = (Need("giljotin"), Need("secretDoor"), Need("openSecretDoorTrigger"));
         (doors.bastuSpak, doors.bastuSteam, doors.bastuBom, doors.bastuDoor) = (Need("bastuSpak"), Need("bastuSteam"), Need("bastuBom"), Need("DoorSauna"));

@@ -11,7 +11,9 @@ namespace FiveDays.Game.Scenes.House;
 /// with its two zones, the edge of the ravine that arms the deadly fall, the catch floor under the
 /// world and the one-time bat volume.
 /// </summary>
-public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class FallWiring(
+    PlayerParts parts, VornaParts vornaParts, GameControllerParts controller, HudParts controls, HudButtons buttons,
+    ClimbWindowParts window, Transform playerResetPos, BatRoost batRoost) : IHouseArea
 {
     public void Build(House house)
     {
@@ -20,19 +22,18 @@ public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameCon
         var (player, vorna) = (parts.Root, vornaParts.Root);
         var (sound1, sound2) = (Need("Sound1"), Need("Sound2"));
         WireFreeze(controller.Freeze, Need);
-        WireWindow(House.Has<PlayerWindowController>("falls", Need("window")), player, vorna, Need);
-        Need("CanJumpOut").AddComponent<CanJumpOut>().player = player;
-        Need("CanJumpIn").AddComponent<CanJumpIn>().player = player;
+        WireWindow(House.Has<PlayerWindowController>("falls", window.Window), player, vorna);
+        window.CanJumpOut.AddComponent<CanJumpOut>().player = player;
+        window.CanJumpIn.AddComponent<CanJumpIn>().player = player;
         foreach (var edge in world.AllObjects.Where(o => o.Name == nameof(stratFallTimer)).ToArray())
         {
             var fall = edge.AddComponent<stratFallTimer>();
             (fall.player, fall.Sound1, fall.Sound2) = (player, sound1, sound2);
         }
         var floor = player.AddComponent<playerResetFloor>();
-        (floor.player, floor.playerResetPos, floor.Sound1, floor.Sound2) = (player, Need("playerResetPos").Transform, sound1, sound2);
-        var bats = Need("resetFloorTrigger");
-        var once = bats.AddComponent<resetFloorTrigger>();
-        (once.bats, once.triggerHolder) = (Need("bats"), bats);
+        (floor.player, floor.playerResetPos, floor.Sound1, floor.Sound2) = (player, playerResetPos, sound1, sound2);
+        var once = batRoost.Volume.AddComponent<resetFloorTrigger>();
+        (once.bats, once.triggerHolder) = (batRoost.Bats, batRoost.Volume);
     }
 
     private void WireFreeze(PlayerFreeze freeze, Func<string, GameObject> need)
@@ -46,12 +47,12 @@ public sealed class FallWiring(PlayerParts parts, VornaParts vornaParts, GameCon
         freeze.iceBreakSoundHolder = need("deactivateIceBreakSound");
     }
 
-    private void WireWindow(PlayerWindowController climb, GameObject player, GameObject vorna, Func<string, GameObject> need)
+    private void WireWindow(PlayerWindowController climb, GameObject player, GameObject vorna)
     {
         (climb.player, climb.vorna, climb.window) = (player, vorna, climb.GameObject);
-        (climb.camIndoor, climb.camOutdoor) = (need("camIndoor"), need("camOutdoor"));
-        (climb.PlayerOutPos, climb.PlayerInPos) = (need("PlayerOutPos").Transform, need("PlayerInPos").Transform);
-        (climb.crouchButton, climb.holeCollider) = (controls.CrouchParent, need("holeCollider"));
-        (climb.SoundOut, climb.SoundIn) = (need("SoundOut"), need("SoundIn"));
+        (climb.camIndoor, climb.camOutdoor) = (window.CamIndoor, window.CamOutdoor);
+        (climb.PlayerOutPos, climb.PlayerInPos) = (window.PlayerOutPos, window.PlayerInPos);
+        (climb.crouchButton, climb.holeCollider) = (controls.CrouchParent, window.HoleCollider);
+        (climb.SoundOut, climb.SoundIn) = (window.SoundOut, window.SoundIn);
     }
 }
