@@ -46,7 +46,7 @@ public static class HouseScene
         // Attic.
         new AtticShell().Build(house);
         var landing = AtticLanding.Build(house);
-        new SpiderLoft().Build(house);
+        var spiderLoft = SpiderLoft.Build(house);
         var prison = PrisonWing.Build(house);
         new LockedRoom().Build(house);
 
@@ -141,7 +141,7 @@ public static class HouseScene
         new GameOverWiring(car, player, vorna, controller, captions).Build(house);
         new CarWiring(car, player, vorna, controller, controls, buttons).Build(house);
         new TrapWiring(player, controller, controls, buttons).Build(house);
-        new SpiderWiring(player, vorna, controller, controls).Build(house);
+        new SpiderWiring(spiderLoft, player, vorna, controller, controls).Build(house);
         new CrowWiring().Build(house);
         new HazardsWiring(player, controller).Build(house);
 

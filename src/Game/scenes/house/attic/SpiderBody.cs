@@ -17,7 +17,7 @@ internal static class SpiderBody
 {
     private const int Legs = 8;
 
-    public static GameObject Build(House house, Transform room, Vector3 floorPoint, float yaw)
+    public static SpiderBodyParts Build(House house, Transform room, Vector3 floorPoint, float yaw)
     {
         var kit = house.Kit;
         var parent = kit.Group("spiderParent", room, floorPoint, yaw);
@@ -50,11 +50,11 @@ internal static class SpiderBody
         // Part of the spider's body (its tag is read off the body itself), at the jaws where it eats.
         var food = kit.Group("foodCollider", spider.Transform, new Vector3(0, 0.4f, 0.7f));
         food.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.4f, 0.4f);
-        kit.Volume("playerCollider", spider.Transform, new Vector3(0, 0.9f, 1.1f), new Vector3(1.2f, 1.6f, 1.2f));
+        var bite = kit.Volume("playerCollider", spider.Transform, new Vector3(0, 0.9f, 1.1f), new Vector3(1.2f, 1.6f, 1.2f));
         kit.Group("soundEffectHolder", spider.Transform, new Vector3(0, 0.6f, 0)).AddComponent<AudioSource>().SpatialBlend = 1f;
 
         AddAnimator(spider);
-        return spider;
+        return new SpiderBodyParts(parent, spider, food, bite);
     }
 
     private static void AddAnimator(GameObject spider)

@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// and the spot it backs off to are by the passage. Its code sets two targets in the local space
 /// of "SpiderPointsFrame", which is placed so that they land 7.8 m apart on this floor.
 /// </summary>
-public sealed class SpiderLoft : IHouseArea
+public static class SpiderLoft
 {
     /// <summary>The point of the loft the code's local coordinates are centred on (at the spider's body height).</summary>
     public static readonly Vector3 LoftPoint = new(21.5f, Attic + 0.4f, 8.0f);
@@ -25,7 +25,7 @@ public sealed class SpiderLoft : IHouseArea
     private static readonly Vector3 Nest = new(22.7f, Attic, 11.7f);
     private static readonly Vector3 Plate = new(20.1f, Attic, 5.6f);
 
-    public void Build(House house)
+    public static SpiderLoftParts Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
@@ -33,12 +33,13 @@ public sealed class SpiderLoft : IHouseArea
         var hidden = new List<GameObject>();
 
         var frame = kit.Group("SpiderPointsFrame", room, LoftPoint - CodeCentre);
-        kit.Point("spiderNestpos", frame.Transform, new Vector3(22.68f, 90.5774f, -9.64f));
-        kit.Point("spiderStartpos", frame.Transform, new Vector3(20.28f, 91.04f, -17.06f));
-        kit.Point("foodPos", frame.Transform, Plate + new Vector3(0.3f, 0.4f, 0.6f) - frame.Transform.Position);
+        var points = new SpiderFramePoints(
+            kit.Point("spiderNestpos", frame.Transform, new Vector3(22.68f, 90.5774f, -9.64f)),
+            kit.Point("spiderStartpos", frame.Transform, new Vector3(20.28f, 91.04f, -17.06f)),
+            kit.Point("foodPos", frame.Transform, Plate + new Vector3(0.3f, 0.4f, 0.6f) - frame.Transform.Position));
 
-        BuildNest(house, room);
-        SpiderBody.Build(house, room, Nest + new Vector3(0, 0, -0.2f), 200);
+        var nest = BuildNest(house, room);
+        var spider = SpiderBody.Build(house, room, Nest + new Vector3(0, 0, -0.2f), 200);
 
         // The meat plate by the way in; laying meat on it sends the spider off to eat.
         // Laying the meat takes the plate's target away, so the plate's look and the meat stand apart from it.
@@ -51,16 +52,17 @@ public sealed class SpiderLoft : IHouseArea
         Round(kit, dish.Transform, new Vector3(0, 0.03f, 0), MeshFactory.Cylinder(0.35f, 0.05f), Palette.White);
         var meat = kit.Decor("meatOnPlate", dish.Transform, new Vector3(0, 0.14f, 0), new Vector3(0.4f, 0.16f, 0.3f), Palette.Red, isStatic: false);
         hidden.Add(meat);
-        kit.Volume("spiderFoodTrigger", room, Plate + new Vector3(0, 0.75f, 0), new Vector3(1.6f, 1.5f, 1.6f));
-        var backOff = kit.Point("spiderNotHuntPosition", room, new Vector3(20.8f, Attic, 8.8f));
-        kit.Volume("SpiderBackoff", backOff.Transform, new Vector3(0, 0.75f, 0), new Vector3(1.5f, 1.5f, 1.5f));
+        var food = kit.Volume("spiderFoodTrigger", room, Plate + new Vector3(0, 0.75f, 0), new Vector3(1.6f, 1.5f, 1.6f));
+        var backOffSpot = kit.Point("spiderNotHuntPosition", room, new Vector3(20.8f, Attic, 8.8f));
+        var backOff = kit.Volume("SpiderBackoff", backOffSpot.Transform, new Vector3(0, 0.75f, 0), new Vector3(1.5f, 1.5f, 1.5f));
 
         // Where the player is noticed, hunted and let go.
-        kit.Volume("spiderTrigger", room, new Vector3(20.0f, Attic + 1.4f, 6.5f), new Vector3(2f, 2.8f, 3f));
-        hidden.Add(kit.Volume("largeTrigger", room, new Vector3(21.5f, Attic + 1.4f, 8f), new Vector3(5f, 2.8f, 10f)));
-        hidden.Add(kit.Volume("spiderTrigger2", room, new Vector3(22.3f, Attic + 1.4f, 10.5f), new Vector3(3.4f, 2.8f, 5f)));
-        kit.Volume("spiderHuntPlayer", room, new Vector3(19.4f, Attic + 1.4f, 6.5f), new Vector3(0.8f, 2.8f, 3f));
-        kit.Volume("playerLeaveSpider", room, new Vector3(17.6f, Attic + 1.4f, 6.5f), new Vector3(1.0f, 2.8f, 3f));
+        var start = kit.Volume("spiderTrigger", room, new Vector3(20.0f, Attic + 1.4f, 6.5f), new Vector3(2f, 2.8f, 3f));
+        var large = kit.Volume("largeTrigger", room, new Vector3(21.5f, Attic + 1.4f, 8f), new Vector3(5f, 2.8f, 10f));
+        var second = kit.Volume("spiderTrigger2", room, new Vector3(22.3f, Attic + 1.4f, 10.5f), new Vector3(3.4f, 2.8f, 5f));
+        hidden.AddRange([large, second]);
+        var hunt = kit.Volume("spiderHuntPlayer", room, new Vector3(19.4f, Attic + 1.4f, 6.5f), new Vector3(0.8f, 2.8f, 3f));
+        var leave = kit.Volume("playerLeaveSpider", room, new Vector3(17.6f, Attic + 1.4f, 6.5f), new Vector3(1.0f, 2.8f, 3f));
 
         // The hatch button, a red target on the east wall facing the passage: a shot or a bolt drops the hatch.
         var button = kit.Group("spiderHatchButton", room, new Vector3(24f - Shell.WallThickness / 2 - 0.06f, Attic + 2.2f, 6.5f));
@@ -78,17 +80,18 @@ public sealed class SpiderLoft : IHouseArea
         kit.Decor("web", room, new Vector3(23.8f, Attic + 2.6f, 3.4f), new Vector3(0.02f, 1.4f, 1.4f), Palette.Fabric);
         kit.Decor("web", room, new Vector3(19.3f, Attic + 2.8f, 12.6f), new Vector3(1.2f, 1.2f, 0.02f), Palette.Fabric);
         hidden.ForEach(o => o.SetActive(false));
+        return new SpiderLoftParts(spider, points, nest, new SpiderVolumes(start, large, second, hunt, leave), meat, food, backOffSpot, backOff, button);
     }
 
     /// <summary>The nest (tag "spidernest") with the spider's own home points, and the hatch hung open above it.</summary>
-    private static void BuildNest(House house, Transform room)
+    private static SpiderNestParts BuildNest(House house, Transform room)
     {
         var kit = house.Kit;
         var nest = kit.Solid("spiderNest", room, Nest + new Vector3(0, 0.3f, 0), new Vector3(2.2f, 0.6f, 2.2f), Palette.Fabric, "spidernest");
         kit.Decor("nest strands", nest.Transform, new Vector3(0, 0.35f, 0), new Vector3(1.6f, 0.2f, 1.6f), Palette.Paper);
-        kit.Point("spiderStartPosition", nest.Transform, new Vector3(0, 0.1f, -1.6f));
-        kit.Point("spiderNestPosition", nest.Transform, new Vector3(0, 0.1f, 0));
-        kit.Volume("resetSpider", room, Nest + new Vector3(0, 0.8f, 0), new Vector3(2.4f, 1.6f, 2.4f));
+        var start = kit.Point("spiderStartPosition", nest.Transform, new Vector3(0, 0.1f, -1.6f));
+        var home = kit.Point("spiderNestPosition", nest.Transform, new Vector3(0, 0.1f, 0));
+        var reset = kit.Volume("resetSpider", room, Nest + new Vector3(0, 0.8f, 0), new Vector3(2.4f, 1.6f, 2.4f));
 
         // The hatch stands up on its hinge at the nest's back; its clip slams it down over the nest.
         var hinge = Nest + new Vector3(0, 1.2f, 1.25f);
@@ -103,6 +106,7 @@ public sealed class SpiderLoft : IHouseArea
         hatch.AddComponent<AudioSource>().SpatialBlend = 1f;
         kit.Decor("hatch post", room, Nest + new Vector3(-1.3f, 1.3f, 1.3f), new Vector3(0.15f, 2.6f, 0.15f), Palette.DarkWood);
         kit.Decor("hatch post", room, Nest + new Vector3(1.3f, 1.3f, 1.3f), new Vector3(0.15f, 2.6f, 0.15f), Palette.DarkWood);
+        return new SpiderNestParts(start, home, reset, hatch);
     }
 
     private static void Round(SceneKit kit, Transform parent, Vector3 at, Mesh mesh, string material, float rollZ = 0f)
