@@ -30,10 +30,11 @@ public sealed class RigTests
             World.Scenes.Register("Rigs", w =>
             {
                 var house = new FiveDays.Game.Scenes.House.House(w, SharedContent.Palette);
-                house.Kit.Point("VornaStartPos", house.Root.Transform, start, yaw: 90f);
+                var home = house.Kit.Point("VornaStartPos", house.Root.Transform, start, yaw: 90f);
                 var camera = house.Kit.Group("Main Camera", null, new Vector3(3, 2, 3), yaw: 30f);
                 var holder = house.Kit.Group(HandModels.Holder, camera.Transform);
-                VornaRig.Build(house);
+                // The rig stands her on her home spot; the restart points are the house's, not needed here.
+                VornaRig.Build(house, new VornaStarts(home, home, home, home, home));
                 IHouseArea[] areas = [new NoiseTemplates(), new TrapTemplates(), new VornaBodyTemplates(),
                     new ArrowTemplates(), new DropTemplates(), new HandModels(holder)];
                 foreach (var area in areas) area.Build(house);

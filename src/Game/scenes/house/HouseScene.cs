@@ -28,13 +28,13 @@ public static class HouseScene
         new LivingRoom().Build(house);
         var batRoost = SecretRoom.Build(house);
         var tileBoard = SewingRoom.Build(house);
-        new DiningRoom().Build(house);
+        var restart1 = DiningRoom.Build(house);
         new Kitchen().Build(house);
         var climbWindow = UtilityHall.Build(house);
 
         // Upper floor.
         new UpperShell().Build(house);
-        new UpperCorridor().Build(house);
+        var restart2 = UpperCorridor.Build(house);
         var bed1 = Bedroom1.Build(house);
         var bed2 = Bedroom2.Build(house);
         new Study().Build(house);
@@ -52,7 +52,7 @@ public static class HouseScene
 
         // Cellar.
         new CellarShell().Build(house);
-        new CellarHall().Build(house);
+        var cellarHall = CellarHall.Build(house);
         var cellarDoors = CellarDoors.Build(house);
         var secretDoor = SecretTunnel.Build(house);
         new BoilerRoom().Build(house);
@@ -63,7 +63,8 @@ public static class HouseScene
         new CellarRats().Build(house);
 
         // Garage.
-        var garage = GarageShell.Build(house).Transform;
+        var garageShell = GarageShell.Build(house);
+        var garage = garageShell.Area.Transform;
         var brickWall = GarageDoor.Build(house, garage);
         var carBody = Car.Build(house, garage);
         var carLids = CarFittings.Build(house, carBody);
@@ -103,7 +104,7 @@ public static class HouseScene
         new HudNameTexts().Build(house);
         var controller = GameControllerRig.Build(house);
         var soundEffects = SoundHolders.Build(house);
-        var vorna = VornaRig.Build(house);
+        var vorna = VornaRig.Build(house, new VornaStarts(cellarHall.VornaStart, restart1, restart2, cellarHall.VornaRestart, garageShell.VornaRestart));
 
         // Templates copied at run time, the hand models, and the desktop card that watches them.
         new NoiseTemplates().Build(house);

@@ -10,9 +10,9 @@ namespace FiveDays.Game.Scenes.House;
 /// cellar candlestick and the loose grating door (both fall when knocked), the hiding hole under the
 /// stairs, two creaking boards, Vorna's start, her restart point after a knock-out and her patrol point.
 /// </summary>
-public sealed class CellarHall : IHouseArea
+public static class CellarHall
 {
-    public void Build(House house)
+    public static CellarHallParts Build(House house)
     {
         var kit = house.Kit;
         var hall = kit.Group("CellarHall", house.Area("Cellar").Transform);
@@ -44,10 +44,11 @@ public sealed class CellarHall : IHouseArea
         kit.Volume("creakingBoard", creaks.Transform, new Vector3(16.5f, Floor + 0.5f, 5.5f), new Vector3(1.2f, 1f, 1.2f));
         kit.Volume("creakingBoard", creaks.Transform, new Vector3(10.8f, Floor + 0.5f, 3.2f), new Vector3(1.2f, 1f, 1.2f));
 
-        kit.Point("VornaStartPos", hall.Transform, new Vector3(13.5f, Floor, 4.5f), 90f);
+        var start = kit.Point("VornaStartPos", hall.Transform, new Vector3(13.5f, Floor, 4.5f), 90f);
         kit.Point("Nav13", hall.Transform, new Vector3(20f, Floor, 4f));
         // Where she comes round after a knock-out, in the open middle of the hall.
-        kit.Point("VornaStartPos3", hall.Transform, new Vector3(17f, Floor, 6.5f), -90f);
+        var restart = kit.Point("VornaStartPos3", hall.Transform, new Vector3(17f, Floor, 6.5f), -90f);
+        return new CellarHallParts(start, restart);
     }
 
     private static FallingPiece Candlestick(House house) =>
@@ -73,3 +74,6 @@ public sealed class CellarHall : IHouseArea
                 kit.Decor("grating bar", t, new Vector3(-0.57f + 0.19f * i, 1.2f, 0), new Vector3(0.05f, 2.4f, 0.05f), Palette.Rust, isStatic: false);
         });
 }
+
+/// <summary>What the cellar hall hands on: Vorna's start for every day, and her restart point after a knock-out there.</summary>
+public sealed record CellarHallParts(GameObject VornaStart, GameObject VornaRestart);

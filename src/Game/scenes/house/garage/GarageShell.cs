@@ -16,8 +16,8 @@ public static class GarageShell
     public const float PitX0 = 27.2f, PitX1 = 28.8f, PitZ0 = 5f, PitZ1 = 11.5f, PitY = -2.2f, StairZ0 = 2f;
     public const float DoorX0 = 26f, DoorX1 = 30f, DoorHeight = 3.6f;
 
-    /// <summary>Builds the garage's shell and hands back its area, the parent of everything else in the garage.</summary>
-    public static GameObject Build(House house)
+    /// <summary>Builds the garage's shell and hands back its area, the parent of everything else in the garage, and Vorna's restart point there.</summary>
+    public static GarageShellParts Build(House house)
     {
         var area = house.Area("Garage");
         var shell = house.ShellOf(area);
@@ -41,8 +41,8 @@ public static class GarageShell
         house.Kit.Lamp("garage lamp", area.Transform, new Vector3(28f, 4.2f, 12.5f), cold, 0.9f, 8f);
         house.Kit.Point("Nav15", area.Transform, new Vector3(30.7f, 0f, 8f));
         // Vorna's restart after a knock-out: the open floor east of the car, by the side door.
-        house.Kit.Point("VornaStartPos4", area.Transform, new Vector3(30.8f, 0f, 4f));
-        return area;
+        var restart = house.Kit.Point("VornaStartPos4", area.Transform, new Vector3(30.8f, 0f, 4f));
+        return new GarageShellParts(area, restart);
     }
 
     private static void BuildPit(House house, Shell shell)
@@ -59,3 +59,6 @@ public static class GarageShell
         house.Kit.Lamp("pit lamp", shell.Parent, new Vector3(28f, -0.8f, 10.8f), new Color(0.9f, 0.8f, 0.6f), 0.6f, 5f);
     }
 }
+
+/// <summary>The garage's area, the parent of everything else in the garage, and Vorna's restart point on its floor.</summary>
+public sealed record GarageShellParts(GameObject Area, GameObject VornaRestart);

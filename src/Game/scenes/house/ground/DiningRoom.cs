@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Objects;
 using static FiveDays.Game.Scenes.House.GroundPlan;
 
 namespace FiveDays.Game.Scenes.House;
@@ -9,9 +10,10 @@ namespace FiveDays.Game.Scenes.House;
 /// sealed strip): the long table with its chairs, the sideboard on the west wall, a creaking board
 /// by the arch into the hall, one of Vorna's restart places and her patrol point.
 /// </summary>
-public sealed class DiningRoom : IHouseArea
+public static class DiningRoom
 {
-    public void Build(House house)
+    /// <summary>Builds the room and hands back Vorna's restart place in it.</summary>
+    public static GameObject Build(House house)
     {
         var kit = house.Kit;
         var room = house.Area("DiningRoom").Transform;
@@ -36,10 +38,11 @@ public sealed class DiningRoom : IHouseArea
         kit.Decor("sideboard tureen", room, sideboard + new Vector3(0, 1.42f, 0), new Vector3(0.4f, 0.25f, 0.3f), Palette.White);
 
         house.Places.Creak(new Vector3(8.2f, 0, 7.8f));
-        kit.Point("VornaStartPos1", room, new Vector3(10.8f, 0, 7.6f));
+        var restart = kit.Point("VornaStartPos1", room, new Vector3(10.8f, 0, 7.6f));
         kit.Point("Nav3", room, new Vector3(9.5f, 0, 2.2f));
         house.Furniture.Rug("dining rug", room, table, 0, 3.8f, 2.8f);
         kit.Lamp("dining room lamp", room, new Vector3(8.8f, 3.3f, 4.6f), WarmLight, 0.9f, 8.5f);
         kit.Lamp("dining room corner lamp", room, new Vector3(11f, 3.3f, 1.2f), WarmLight, 0.5f, 5f);
+        return restart;
     }
 }

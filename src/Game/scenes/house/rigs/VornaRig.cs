@@ -21,10 +21,10 @@ public static class VornaRig
     public const float Height = 2.7f;
     public const float EyeFieldOfView = 90f;
 
-    public static VornaParts Build(House house)
+    public static VornaParts Build(House house, VornaStarts starts)
     {
         var kit = house.Kit;
-        var start = house.Need("Vorna's rig", "VornaStartPos").Transform;
+        var start = starts.Home.Transform;
 
         var vorna = kit.Group(RootName);
         vorna.Tag = "vorna";
@@ -72,7 +72,7 @@ public static class VornaRig
         var trapSpawn = kit.Point("bearTrapSP", vorna.Transform, new Vector3(0, 0.05f, -1f));
 
         SetLayer(vorna.Transform, Layers.HiddenFromSight);
-        return new VornaParts(vorna, brain, agent, holder, body, parts, eye, looks, closedEyes, reach, blind, near, doorRay, ground, trapSpawn);
+        return new VornaParts(vorna, brain, agent, holder, body, parts, eye, looks, closedEyes, reach, blind, near, doorRay, ground, trapSpawn, starts);
     }
 
     private static GameObject Sensor(SceneKit kit, string name, Transform parent, float radius)

@@ -10,16 +10,17 @@ namespace FiveDays.Game.Scenes.House;
 /// restart point, the three small paintings that fall when brushed, the creaking boards, and the
 /// steep stair that climbs from z 1 to the attic door at z 6 against the room's east wall.
 /// </summary>
-public sealed class UpperCorridor : IHouseArea
+public static class UpperCorridor
 {
-    public void Build(House house)
+    /// <summary>Builds the corridor and hands back Vorna's restart point in it.</summary>
+    public static GameObject Build(House house)
     {
         var kit = house.Kit;
         var area = house.Area("UpperCorridor").Transform;
         kit.Point("Nav7", area, new Vector3(1.0f, Upper, 8.0f));
         kit.Point("Nav8", area, new Vector3(23.0f, Upper, 8.0f));
         // Where Vorna comes back after a knock-out on some days: the east end, away from the stairs.
-        kit.Point("VornaStartPos2", area, new Vector3(20.5f, Upper, 7.4f), -90);
+        var restart = kit.Point("VornaStartPos2", area, new Vector3(20.5f, Upper, 7.4f), -90);
         kit.Lamp("corridor lamp west", area, new Vector3(4f, Upper + 3.3f, 8f), UpperShell.WarmLight, 0.9f, 8f);
         kit.Lamp("corridor lamp east", area, new Vector3(18f, Upper + 3.3f, 8f), UpperShell.WarmLight, 0.9f, 8f);
         house.Furniture.Rug("corridor runner", area, new Vector3(12f, Upper, 8f), 0, 20f, 1.4f);
@@ -37,6 +38,7 @@ public sealed class UpperCorridor : IHouseArea
         house.Places.Creak(new Vector3(11.2f, Upper, 7.4f), extremeOnly: true);
 
         BuildAtticStair(house, area);
+        return restart;
     }
 
     /// <summary>A small framed picture; its origin at the back of the frame, on the wall.</summary>

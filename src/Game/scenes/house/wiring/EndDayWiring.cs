@@ -31,7 +31,7 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         e.playerInBedCam = bedRig;
         e.playerBedAnim = bedRig.Transform.Find("animationHolder")?.GameObject;
         (e.Player, e.PlayerStartPos) = (player.Root, need("PlayerStartPos").Transform);
-        (e.Vorna, e.VornaStartPos) = (vorna.Root, need("VornaStartPos").Transform);
+        (e.Vorna, e.VornaStartPos) = (vorna.Root, vorna.Starts.Home.Transform);
         (e.playerCam, e.playerHead) = (player.Eye.Transform, player.Head.Transform);
         e.swipe = controls.Swipe;
         (e.joystick, e.crouchButton, e.optionButton, e.mittPrick) = (controls.Joystick, controls.CrouchParent, controls.OptionButton, controls.AimDot);

@@ -38,7 +38,7 @@ public sealed class StunWiring(VornaParts vorna, GameControllerParts controller,
         var restart = controller.VornaReturn;
         (restart.Vorna, restart.VornaBody, restart.VornaEyeLock) = (vorna.Root, vorna.Body, vorna.Lock);
         (restart.VornaStartPos1, restart.VornaStartPos2, restart.VornaStartPos3, restart.VornaStartPos4) =
-            (Need("VornaStartPos1").Transform, Need("VornaStartPos2").Transform, Need("VornaStartPos3").Transform, Need("VornaStartPos4").Transform);
+            (vorna.Starts.Restart1.Transform, vorna.Starts.Restart2.Transform, vorna.Starts.Restart3.Transform, vorna.Starts.Restart4.Transform);
         vorna.BlindSensor.AddComponent<VornaCloseSensor>().Vorna = vorna.Root;
         Need("BastuTrigger").AddComponent<BastuTrigger>().Vorna = vorna.Root;
         WirePlanks(Need);
