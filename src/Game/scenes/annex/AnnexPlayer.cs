@@ -17,7 +17,7 @@ public static class AnnexPlayer
     {
         house.Kit.Point("PlayerStartPos", root, Start, -60f);
         var parts = PlayerRig.Build(house);
-        new HudOverlays().Build(house);
+        HudOverlays.Build(house);
         var controls = HudControls.Build(house);
         // The annex has neither Vorna nor the house's sound holders.
         new PlayerWiring(parts, vornaParts: null, soundHolder: null, controls).Build(house);

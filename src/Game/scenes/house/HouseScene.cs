@@ -21,7 +21,7 @@ public static class HouseScene
 
         // Ground floor.
         new GroundShell().Build(house);
-        new GroundStairs().Build(house);
+        var cellarDoor = GroundStairs.Build(house);
         var closet = UnderStairCloset.Build(house);
         var hall = Hall.Build(house);
         new ExitDoor().Build(house);
@@ -35,10 +35,10 @@ public static class HouseScene
         // Upper floor.
         new UpperShell().Build(house);
         var restart2 = UpperCorridor.Build(house);
-        var bed1 = Bedroom1.Build(house);
+        var bedroom1 = Bedroom1.Build(house);
         var bed2 = Bedroom2.Build(house);
         new Study().Build(house);
-        var bed3 = Nursery.Build(house);
+        var nursery = Nursery.Build(house);
         var ventPlate = Bathroom.Build(house);
         new VentDuct().Build(house);
         new Storage().Build(house);
@@ -57,7 +57,7 @@ public static class HouseScene
         var secretDoor = SecretTunnel.Build(house);
         new BoilerRoom().Build(house);
         new Workshop().Build(house);
-        new GuillotineRoom().Build(house);
+        var guillotine = GuillotineRoom.Build(house);
         var cryptCoffin = Crypt.Build(house);
         var sauna = Sauna.Build(house);
         new CellarRats().Build(house);
@@ -80,26 +80,27 @@ public static class HouseScene
         new Playhouse().Build(house);
         new Outhouse().Build(house);
         var yardCoffin = CoffinLeanTo.Build(house);
-        new Ravine().Build(house);
+        var ravine = Ravine.Build(house);
 
         // Outside.
         new Roof().Build(house);
         new FrontYard().Build(house);
 
-        var hiding = new HidingParts(bed1, bed2, bed3, cryptCoffin, yardCoffin);
+        var hiding = new HidingParts(bedroom1.Bed, bed2, nursery.Bed, cryptCoffin, yardCoffin);
         var devices = new DeviceParts(ventPlate, electricalPlate, prison, landing, well, tileBoard, hall.Painting, cellarDoors, closet, secretDoor, sauna);
 
         // The game-over sets' sounds, on the sets the areas built.
-        new GameOverSounds(garage, garageSets).Build(house);
+        var gameOverSounds = GameOverSounds.Build(house, garage, garageSets, bedroom1.GameOver, guillotine, ravine);
+        var gameOverSets = new GameOverSetParts(bedroom1.GameOver, guillotine, ravine, gameOverSounds);
 
         // The player, the HUD, the game controller, the sounds and Vorna.
         var player = PlayerRig.Build(house);
-        new HudOverlays().Build(house);
+        var overlays = HudOverlays.Build(house);
         var controls = HudControls.Build(house);
         var buttons = HudContextButtons.Build(house);
         new HudXRay().Build(house);
         var captions = HudCaptions.Build(house);
-        new HudPanels().Build(house);
+        var panels = HudPanels.Build(house);
         new HudHintTexts().Build(house);
         new HudNameTexts().Build(house);
         var controller = GameControllerRig.Build(house);
@@ -139,7 +140,7 @@ public static class HouseScene
         new EndDayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new PauseWiring(vorna, controller, controls, buttons, captions).Build(house);
         new ExitDoorWiring(player, vorna, controller, controls, buttons, captions).Build(house);
-        new GameOverWiring(car, player, vorna, controller, captions).Build(house);
+        new GameOverWiring(gameOverSets, bedroom1, cellarDoor, nursery.Cradle, car, player, vorna, controller, captions, overlays, panels).Build(house);
         new CarWiring(car, player, vorna, controller, controls, buttons).Build(house);
         new TrapWiring(player, controller, controls, buttons).Build(house);
         new SpiderWiring(spiderLoft, player, vorna, controller, controls).Build(house);

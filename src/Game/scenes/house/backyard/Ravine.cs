@@ -13,11 +13,12 @@ namespace FiveDays.Game.Scenes.House;
 /// under the lip (the only place a fall is deadly), the hidden game-over set that shows Vorna
 /// pushing the player over, and the catch floor far below everything.
 /// </summary>
-public sealed class Ravine : IHouseArea
+public static class Ravine
 {
     public const float Depth = 30f, LipZ = -41.2f;
 
-    public void Build(House house)
+    /// <summary>Builds the ravine and hands back its game-over set, which waits hidden.</summary>
+    public static RavineGameOver Build(House house)
     {
         var kit = house.Kit;
         var area = house.Need(nameof(Ravine), "Backyard").Transform;
@@ -32,17 +33,18 @@ public sealed class Ravine : IHouseArea
         kit.Lamp("ravine moonlight", t, new Vector3(14f, 2f, -50f), new Color(0.5f, 0.6f, 0.9f), 0.4f, 20f, bulb: false);
 
         kit.Volume("stratFallTimer", t, new Vector3(14f, -2f, -43.5f), new Vector3(8f, 2f, 4.4f));
-        BuildGameOverSet(kit, t);
+        var gameOver = BuildGameOverSet(kit, t);
 
         var reset = kit.Group("resetfloor", house.Root.Transform, new Vector3(14f, -80.5f, -10f));
         reset.Tag = "resetfloor";
         reset.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 400f);
         // The player learns he has landed on it by this volume round it.
         kit.Volume("resetfloorVolume", reset.Transform, Vector3.Zero, new Vector3(400f, 3f, 400f), "resetfloor");
+        return gameOver;
     }
 
     /// <summary>Game over 4: Vorna on the lip pushing, the wind, the traps at the bottom, and the camera that watches.</summary>
-    private static void BuildGameOverSet(SceneKit kit, Transform parent)
+    private static RavineGameOver BuildGameOverSet(SceneKit kit, Transform parent)
     {
         var set = kit.Group("GameOverScene4", parent, new Vector3(14f, BackyardGround.Lawn, -40.6f));
         var vorna = kit.Group("vornaPush", set.Transform, new Vector3(0, 0, 1.2f), 180f);
@@ -57,11 +59,14 @@ public sealed class Ravine : IHouseArea
         push.PlayAutomatically = false;
         push.AddClip(AnimationClip.Build("VornaPush", 1.2f).Smooth()
             .Move("arms", (0f, new Vector3(0, 1.7f, 0.1f)), (0.5f, new Vector3(0, 1.7f, -0.1f)), (0.8f, new Vector3(0, 1.7f, 0.5f)), (1.2f, new Vector3(0, 1.7f, 0.4f))));
-        kit.Group("vindSound", set.Transform, new Vector3(0, -10f, -3f)).AddComponent<AudioSource>().Loop = true;
+        var wind = kit.Group("vindSound", set.Transform, new Vector3(0, -10f, -3f));
+        wind.AddComponent<AudioSource>().Loop = true;
+        var traps = new List<GameObject>();
         foreach (var (name, x) in new[] { ("Beartrap", -1.5f), ("BeartrapNM", 1.5f) })
         {
             var trap = kit.Group(name, set.Transform, new Vector3(x, -Depth - BackyardGround.Lawn + 0.02f, -4f));
             Shapes.Cylinder(kit, "trap jaws", trap.Transform, new Vector3(0, 0.05f, 0), 0.45f, 0.1f, kit.Palette[Palette.Rust], isStatic: false, segments: 12);
+            traps.Add(trap);
         }
         var cam = kit.Group("GameOverCam4", set.Transform, new Vector3(0, 1.6f, -1.2f));
         cam.Transform.LookAt(set.Transform.Position + new Vector3(0, 1.8f, 1.2f));
@@ -69,5 +74,6 @@ public sealed class Ravine : IHouseArea
         var view = cam.AddComponent<Camera>();
         (view.FarClipPlane, view.Depth) = (50f, 2f);
         set.SetActive(false);
+        return new RavineGameOver(set, vorna, wind, traps[0], traps[1]);
     }
 }

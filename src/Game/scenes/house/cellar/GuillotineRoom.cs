@@ -12,12 +12,13 @@ namespace FiveDays.Game.Scenes.House;
 /// cutting block, the lever that drops the blade, the volume under the blade with the melon, its
 /// halves and the padlock key hidden inside it, and the separate game-over set.
 /// </summary>
-public sealed class GuillotineRoom : IHouseArea
+public static class GuillotineRoom
 {
     private const float BladeUp = 3.3f, BladeDown = 1.12f, BlockTop = 1f;
     private static readonly Vector3 Centre = new(4f, Floor, 13.8f);
 
-    public void Build(House house)
+    /// <summary>Builds the room and hands back the game-over set, which waits hidden.</summary>
+    public static GuillotineGameOver Build(House house)
     {
         var kit = house.Kit;
         var room = kit.Group("GuillotineRoom", house.Area("Cellar").Transform).Transform;
@@ -42,12 +43,13 @@ public sealed class GuillotineRoom : IHouseArea
         kit.Decor("blood stain", room, Centre + new Vector3(0.2f, 0.005f, -0.9f), new Vector3(1.2f, 0.01f, 0.8f), Palette.Red);
         kit.Solid("chopping table", room, new Vector3(1f, Floor + 0.5f, 10.2f), new Vector3(1.4f, 1f, 0.9f), Palette.DarkWood);
 
-        var endScene2 = BuildGameOverSet(house, room);
+        var gameOver = BuildGameOverSet(house, room);
 
         melon.SetActive(false);
         halves.SetActive(false);
         key.SetActive(false);
-        endScene2.SetActive(false);
+        gameOver.Set.SetActive(false);
+        return gameOver;
     }
 
     /// <summary>The guillotine: two posts, a crossbeam and the blade, which "giljotinOn" drops onto the block and raises again.</summary>
@@ -94,7 +96,7 @@ public sealed class GuillotineRoom : IHouseArea
     /// Game over 2 plays on a copy of the guillotine well below the house, so the real blade's
     /// volume never sees it: the player's view from the block, and Vorna at the lever.
     /// </summary>
-    private static GameObject BuildGameOverSet(House house, Transform room)
+    private static GuillotineGameOver BuildGameOverSet(House house, Transform room)
     {
         var kit = house.Kit;
         var set = kit.Group("endScene2", room, new Vector3(4f, -40f, 13.8f));
@@ -106,7 +108,8 @@ public sealed class GuillotineRoom : IHouseArea
         kit.Decor("set vault", set.Transform, new Vector3(0, 4.7f, -0.5f), new Vector3(7.2f, 0.25f, 6.2f), Palette.Stone, isStatic: false);
         var copy = Guillotine(house, "giljoAnimHolder", set.Transform, Vector3.Zero, solid: false);
         kit.Decor("set block", copy.Transform, new Vector3(0, BlockTop / 2, 0), new Vector3(0.9f, BlockTop, 0.7f), Palette.DarkWood, isStatic: false);
-        kit.Group("giljoSoundHolder", set.Transform, new Vector3(0, 3f, 0)).AddComponent<AudioSource>().SpatialBlend = 1f;
+        var sound = kit.Group("giljoSoundHolder", set.Transform, new Vector3(0, 3f, 0));
+        sound.AddComponent<AudioSource>().SpatialBlend = 1f;
 
         // Vorna stands just past the right post, facing the block, her hand on the rope that lets the blade go.
         var vorna = kit.Group("vornaAnimHolder", set.Transform, new Vector3(1.05f, 0, 0.9f), 180f);
@@ -127,6 +130,6 @@ public sealed class GuillotineRoom : IHouseArea
         eye.AddComponent<Platform.Rendering.Camera>().FarClipPlane = 20f;
         kit.Lamp("set lamp", set.Transform, new Vector3(0, 3.5f, -1.5f), new Platform.Rendering.Color(0.9f, 0.6f, 0.5f), 1.6f, 8f);
         kit.Lamp("set lamp over her", set.Transform, new Vector3(0.6f, 3.6f, 1.8f), new Platform.Rendering.Color(0.8f, 0.7f, 0.6f), 1.2f, 6f, bulb: false);
-        return set;
+        return new GuillotineGameOver(set, copy, sound, vorna);
     }
 }

@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// wall to the upper corridor; the space under their upper half is the locked closet. The cellar
 /// stairs go down south along the utility hall's east wall from a door at their head.
 /// </summary>
-public sealed class GroundStairs : IHouseArea
+public static class GroundStairs
 {
     /// <summary>The closet's low door in the under-stair wall, facing the hall (west).</summary>
     public const float ClosetDoorZ0 = 10.4f, ClosetDoorZ1 = 11.8f, ClosetDoorHeight = 2.1f;
@@ -18,7 +18,8 @@ public sealed class GroundStairs : IHouseArea
     /// <summary>North of this the flight is low enough to step onto from the hall's side: its foot is against the north wall.</summary>
     public const float UnderStairWallEnd = 13.6f;
 
-    public void Build(House house)
+    /// <summary>Builds both flights and hands back the cellar door at the head of the cellar stairs.</summary>
+    public static GameObject Build(House house)
     {
         var hall = house.Area("Stairs");
         var shell = house.ShellOf(hall);
@@ -34,10 +35,11 @@ public sealed class GroundStairs : IHouseArea
         shell.Stairs(new Vector3(cellarMid, CellarFootY, CellarFootZ), new Vector3(cellarMid, 0, CellarTopZ), CellarX1 - CellarX0, Palette.Concrete);
         FootPlate(house, hall.Transform, CellarX0 - 0.05f, CellarX1, CellarFootZ - 0.05f, CellarFootZ + 1.3f, CellarFootY);
         // The door at the head hinges on the stairwell's north corner and swings in over the top steps.
-        GroundDoor.Room(house, "cellarDoor", hall.Transform, new Vector3(CellarX0 - HalfWall, 0, 15.8f), 90,
+        var cellarDoor = GroundDoor.Room(house, "cellarDoor", hall.Transform, new Vector3(CellarX0 - HalfWall, 0, 15.8f), 90,
             new Vector3(1.6f, 3.1f, 0.08f), Palette.DarkWood, ClipSet.InnerDoor, "innerdoorClosed", -100f);
         house.Kit.Volume("fadeBGsounds", hall.Transform, new Vector3(cellarMid, 1.5f, 15.1f), new Vector3(1.7f, 3f, 1.4f));
         house.Kit.Lamp("cellar stair lamp", hall.Transform, new Vector3(cellarMid, 3.3f, 12f), GroundPlan.WarmLight, 0.6f, 7f);
+        return cellarDoor;
     }
 
     /// <summary>

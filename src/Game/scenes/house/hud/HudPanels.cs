@@ -7,11 +7,11 @@ namespace FiveDays.Game.Scenes.House;
 /// The pause menu (resume, back to the menu) and the revive panel after a capture (watch a video to
 /// go on, or go back to the menu). Both cover the screen, so nothing under them takes a press.
 /// </summary>
-public sealed class HudPanels : IHouseArea
+public static class HudPanels
 {
     private static readonly Color Dim = new(0.03f, 0.02f, 0.02f, 0.82f);
 
-    public void Build(House house)
+    public static HudPanelParts Build(House house)
     {
         var hud = HudKit.Of(house);
 
@@ -21,14 +21,15 @@ public sealed class HudPanels : IHouseArea
         // Escape closes the options as it opened them; Enter presses resume, the panel's default.
         var resume = hud.Button("closeOptionMenuIG", options, 490, 340, 300, 80, "Resume", KeyBindings.Options);
         resume.GameObject.AddComponent<FiveDays.Platform.UI.KeyShortcut>().Action = KeyBindings.Default;
-        hud.Button("BackToMenu", options, 490, 230, 300, 80, "Back to menu", null);
+        var toMenu = hud.Button("BackToMenu", options, 490, 230, 300, 80, "Back to menu", null);
 
         var revive = hud.Screen("FHobj", Dim, hittable: true).GameObject;
-        hud.Text("fuhuoText", revive, 290, 430, 700, 80, "Watch a video to continue", 40);
-        hud.Button("fuhuoButton", revive, 490, 310, 300, 80, "Continue", KeyBindings.Default);
-        hud.Button("chongshiButton", revive, 490, 200, 300, 80, "Menu", null);
+        var words = hud.Text("fuhuoText", revive, 290, 430, 700, 80, "Watch a video to continue", 40);
+        var watch = hud.Button("fuhuoButton", revive, 490, 310, 300, 80, "Continue", KeyBindings.Default);
+        var menu = hud.Button("chongshiButton", revive, 490, 200, 300, 80, "Menu", null);
 
         options.SetActive(false);
         revive.SetActive(false);
+        return new HudPanelParts(options, resume, toMenu, new RevivePanel(revive, words, watch, menu));
     }
 }

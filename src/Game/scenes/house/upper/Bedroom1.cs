@@ -20,16 +20,16 @@ public static class Bedroom1
     /// <summary>He stands up turning to the door onto the landing, so the first view he controls leads out of the room.</summary>
     private const float StandUpYaw = 165f;
 
-    public static BedHiding Build(House house)
+    public static Bedroom1Parts Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
         var room = house.Area("Bedroom1").Transform;
         var bed = UpperBedSet.Build(house, room, 1, BedCentre, -90, Exit, 90, new Vector3(4.3f, Upper, 11.2f));
         var blood = kit.Decor("bloodOnBed", bed.Bed.Transform, new Vector3(0, 1.17f, 0.2f), new Vector3(1.4f, 0.02f, 1.4f), Palette.Red, isStatic: false);
-        kit.Point("PlayerStartPos", room, Exit, StandUpYaw);
+        var start = kit.Point("PlayerStartPos", room, Exit, StandUpYaw);
         kit.Point("Nav9", room, new Vector3(4.6f, Upper, 13.0f));
-        WakeUpRig(house, room);
+        var inBed = WakeUpRig(house, room);
         var gameOver = GameOverSet(house, room);
 
         // UpperWardrobe in the north-east corner, its door opening into the room.
@@ -58,8 +58,8 @@ public static class Bedroom1
         kit.Lamp("bedroom1 lamp", room, new Vector3(3.2f, Upper + 3.3f, 12.5f), UpperShell.WarmLight, 1.0f, 8f);
 
         blood.SetActive(false);
-        gameOver.ForEach(o => o.SetActive(false));
-        return bed;
+        foreach (var o in new[] { gameOver.Cam1, gameOver.Cam2, gameOver.VornaOverPlayer }) o.SetActive(false);
+        return new Bedroom1Parts(bed, inBed, start, gameOver);
     }
 
     /// <summary>
@@ -67,7 +67,7 @@ public static class Bedroom1
     /// lying in bed looking at the ceiling, then sitting up and standing beside the bed facing east.
     /// The three clips are the first, later and last mornings' pace.
     /// </summary>
-    private static void WakeUpRig(House house, Transform room)
+    private static GameObject WakeUpRig(House house, Transform room)
     {
         var kit = house.Kit;
         var rig = kit.Group("playerInBed", room, BedCentre);
@@ -88,13 +88,14 @@ public static class Bedroom1
                 .Rotate("", (0f, lying.Euler), (seconds * 0.45f, sitting.Euler), (seconds, standing.Euler)));
         }
         holder.Transform.LocalRotation = Maths.Euler(lying.Euler);
+        return rig;
     }
 
     /// <summary>Game over 1: Vorna found him in bed. Two cameras and her figure bending over the pillow.</summary>
-    private static List<GameObject> GameOverSet(House house, Transform room)
+    private static BedroomGameOver GameOverSet(House house, Transform room)
     {
         var kit = house.Kit;
-        kit.Point("VornaEndPos", room, new Vector3(3.6f, Upper, 13.9f), -120);
+        var endPos = kit.Point("VornaEndPos", room, new Vector3(3.6f, Upper, 13.9f), -120);
         var cam1 = kit.Group("cam1", room, new Vector3(5.4f, Upper + 3.2f, 10.2f));
         cam1.Transform.LookAt(BedCentre + new Vector3(0, 1.2f, 0));
         cam1.AddComponent<Camera>().Depth = 2f;
@@ -120,6 +121,6 @@ public static class Bedroom1
             .Move("vornaBody", (0f, new Vector3(0, 0, -0.3f)), (2.5f, Vector3.Zero))
             .Rotate("vornaBody", (0f, Vector3.Zero), (1.2f, new Vector3(10, 0, 0)), (2.5f, new Vector3(25, 0, 0)))
             .Rotate("vornaBody/vornaNeck", (0f, Vector3.Zero), (1.2f, new Vector3(15, 0, 0)), (2.5f, new Vector3(45, 0, 0)));
-        return [cam1, cam2, figure];
+        return new BedroomGameOver(cam1, cam2, figure, endPos);
     }
 }

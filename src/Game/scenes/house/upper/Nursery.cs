@@ -15,7 +15,7 @@ public static class Nursery
 {
     private static readonly Vector3 Cradle = new(1.1f, Upper, 1.3f);
 
-    public static BedHiding Build(House house)
+    public static NurseryParts Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
@@ -23,9 +23,8 @@ public static class Nursery
         var bed = UpperBedSet.Build(house, room, 3, new Vector3(4.5f, Upper, 5.0f), 90, new Vector3(2.2f, Upper, 5.0f), -90, new Vector3(2.0f, Upper, 3.4f));
         kit.Point("Nav11", room, new Vector3(2.8f, Upper, 2.2f));
 
-        var hidden = new List<GameObject>();
-        BuildCradle(house, room, hidden);
-        hidden.Add(Apparition(house, room));
+        var (volume, teddy) = BuildCradle(house, room);
+        var quelith = Apparition(house, room);
         kit.Volume("deactivateQuelith", room, new Vector3(1.4f, Upper + 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.0f));
 
         house.Furniture.Cabinet("wardrobe3", room, new Vector3(4.9f, Upper, 1.0f), 180, new Vector3(2.0f, 3.4f, 1.8f));
@@ -47,12 +46,13 @@ public static class Nursery
             .Place(room, new Vector3(4.5f, Upper + 2.7f, 6.5f - Shell.WallThickness / 2), 0);
         house.Furniture.Rug("nursery rug", room, new Vector3(2.6f, Upper, 3.6f), 0, 2.2f, 2.2f);
         kit.Lamp("nursery lamp", room, new Vector3(3f, Upper + 3.2f, 3.2f), new Color(1f, 0.72f, 0.62f), 0.8f, 8f);
-        hidden.ForEach(o => o.SetActive(false));
-        return bed;
+        teddy.SetActive(false);
+        quelith.SetActive(false);
+        return new NurseryParts(bed, new CradleParts(volume, teddy, quelith));
     }
 
     /// <summary>A rocking cradle; the teddy dropped toward it falls through the volume above it.</summary>
-    private static void BuildCradle(House house, Transform room, List<GameObject> hidden)
+    private static (GameObject Volume, GameObject Teddy) BuildCradle(House house, Transform room)
     {
         var kit = house.Kit;
         var cradle = kit.Group("cradle", room, Cradle, 0);
@@ -67,11 +67,11 @@ public static class Nursery
         kit.Decor("cradle leg", t, new Vector3(0, 0.4f, 0.55f), new Vector3(0.1f, 0.35f, 0.1f), Palette.Wood);
         kit.Decor("cradle leg", t, new Vector3(0, 0.4f, -0.55f), new Vector3(0.1f, 0.35f, 0.1f), Palette.Wood);
         kit.Decor("cradle blanket", t, new Vector3(0, 0.67f, -0.1f), new Vector3(0.86f, 0.04f, 1.0f), Palette.WallpaperRose);
-        kit.Volume("teddyInVagga", t, new Vector3(0, 0.7f + 1.0f, 0), new Vector3(1.5f, 2.0f, 1.5f));
+        var volume = kit.Volume("teddyInVagga", t, new Vector3(0, 0.7f + 1.0f, 0), new Vector3(1.5f, 2.0f, 1.5f));
         // The teddy shown lying in the cradle once it has been given back.
         var laid = kit.Group("teddyTexture", t, new Vector3(0, 0.68f, 0.1f), 180);
         ItemCatalogue.Of("teddy").Look.Draw(new LookParts(kit, laid.Transform));
-        hidden.Add(laid);
+        return (volume, laid);
     }
 
     /// <summary>"quelith": the pale child who rises by the cradle once the teddy is back; hidden until then.</summary>

@@ -1,0 +1,12 @@
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>Game over 1, Vorna found him in bed: the two cameras, her figure stooping over the pillow, and the spot she stands at.</summary>
+public sealed record BedroomGameOver(GameObject Cam1, GameObject Cam2, GameObject VornaOverPlayer, GameObject VornaEndPos);
+
+/// <summary>
+/// What bedroom 1 hands on: bed 1 to hide under, the wake-up rig every day starts in ("playerInBed",
+/// its view under "animationHolder"), the spot he stands up at, and the first game-over set.
+/// </summary>
+public sealed record Bedroom1Parts(BedHiding Bed, GameObject InBed, GameObject PlayerStartPos, BedroomGameOver GameOver);
