@@ -1,3 +1,4 @@
+using FiveDays.Platform.Navigation;
 using FiveDays.Platform.Objects;
 
 namespace FiveDays.Game.Scenes.House;
@@ -15,11 +16,11 @@ public sealed record PrisonParts(
     GameObject CameraTrigger, GameObject Lamp, GameObject NoiseGroup, IReadOnlyList<GameObject> NoiseProps);
 
 /// <summary>
-/// The attic landing's devices: the planks nailed across the passage, and the weak floor (its volume,
+/// The attic landing's devices: the planks nailed across the passage with the volume where Vorna stops to tear them down, and the weak floor (its volume,
 /// its four boards, the rim the plank is laid from, the plank's ghost and its laid look, and the spot it lands on).
 /// </summary>
 public sealed record AtticLandingParts(
-    IReadOnlyList<GameObject> Barricade, GameObject FallFloor, IReadOnlyList<GameObject> Boards,
+    IReadOnlyList<GameObject> Barricade, GameObject StopVorna, GameObject FallFloor, IReadOnlyList<GameObject> Boards,
     GameObject PlankRim, GameObject PlankGhost, GameObject PlankLaid, GameObject PlankHitSpot);
 
 /// <summary>The well: the winch and its rope, the crank fitted on it, the volume that stops the rope, the crank's sound holder, and the tunnel lock's volume.</summary>
@@ -34,8 +35,13 @@ public sealed record ClosetParts(GameObject Closet, GameObject Door);
 /// <summary>The secret door and the volume that opens it.</summary>
 public sealed record SecretDoorParts(GameObject Door, GameObject Opener);
 
-/// <summary>The sauna's bar across its door, its steam, and the volumes that turn the steam on and off.</summary>
-public sealed record SaunaParts(GameObject Bar, GameObject Steam, GameObject SteamOn, GameObject SteamOff);
+/// <summary>
+/// The sauna: its door and the door's walkable-mesh cut, the bar across the door and the lever that works the stove,
+/// the steam and the volumes that turn it on and off, the volume round the sauna itself, and the bucket that drops with a noise.
+/// </summary>
+public sealed record SaunaParts(
+    GameObject Door, NavMeshObstacle DoorCarve, GameObject Bar, GameObject Lever, GameObject Steam, GameObject SteamOn, GameObject SteamOff,
+    GameObject Inside, GameObject NoiseBucket);
 
 /// <summary>What the areas built for the house's puzzle devices, for the devices' wiring to hand to their behaviours.</summary>
 public sealed record DeviceParts(

@@ -65,13 +65,13 @@ public static class HouseScene
         // Garage.
         var garageShell = GarageShell.Build(house);
         var garage = garageShell.Area.Transform;
-        var brickWall = GarageDoor.Build(house, garage);
+        var garageDoors = GarageDoor.Build(house, garage);
         var carBody = Car.Build(house, garage);
         var carLids = CarFittings.Build(house, carBody);
         var carSeat = CarRig.Build(house, carBody);
         var garageSets = GarageSets.Build(house, garage);
         var workbench = Workbench.Build(house, garage);
-        var car = new CarParts(carBody, carLids, carSeat, brickWall, garageSets);
+        var car = new CarParts(carBody, carLids, carSeat, garageDoors.Wall, garageSets);
 
         // Backyard.
         new BackyardGround().Build(house);
@@ -127,11 +127,11 @@ public static class HouseScene
         new ItemsWiring(player, vorna, controller, buttons).Build(house);
         new VornaWiring(hiding, car, vorna, player, controller, controls, buttons, soundEffects).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
-        new StunWiring(vorna, controller, captions, car).Build(house);
+        new StunWiring(vorna, controller, captions, car, devices).Build(house);
         new WeaponsWiring(workbench, devices.CellarDoors, player, vorna, controller, buttons, soundEffects).Build(house);
         new SprayWiring(player, vorna, controller, buttons).Build(house);
         new DoorsWiring().Build(house);
-        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow).Build(house);
+        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port).Build(house);
         new DoorsResetWiring(controller).Build(house);
         new XRayWiring(vorna).Build(house);
         new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, soundEffects).Build(house);

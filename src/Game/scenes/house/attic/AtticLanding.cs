@@ -29,8 +29,8 @@ public static class AtticLanding
         SceneKit.Kinematic(plank);
 
         Mannequin(house, room);
-        var barricade = Barricade(house, room);
-        var floor = CollapsePassage(house, room, barricade);
+        var (barricade, stopVorna) = Barricade(house, room);
+        var floor = CollapsePassage(house, room, barricade, stopVorna);
         SpecialKeyDoor(house, room);
         return floor;
     }
@@ -51,8 +51,8 @@ public static class AtticLanding
         kit.Volume("manikinTrigger", figure.Transform, new Vector3(0, 1.4f, 0), new Vector3(4f, 2.8f, 4f));
     }
 
-    /// <summary>Three planks across the opening to the prison wing, on the landing's side of the wall.</summary>
-    private static List<GameObject> Barricade(House house, Transform room)
+    /// <summary>Three planks across the opening to the prison wing, on the landing's side of the wall, and the volume in front of them where Vorna stops.</summary>
+    private static (List<GameObject> Planks, GameObject StopVorna) Barricade(House house, Transform room)
     {
         var kit = house.Kit;
         var x = 10f + Shell.WallThickness / 2 + 0.06f;
@@ -65,15 +65,15 @@ public static class AtticLanding
             SceneKit.Kinematic(plank);
             barricade.Add(plank);
         }
-        kit.Volume("stopVorna", room, new Vector3(10.9f, Attic + 1.4f, 7.8f), new Vector3(1.4f, 2.8f, 1.8f));
-        return barricade;
+        var stop = kit.Volume("stopVorna", room, new Vector3(10.9f, Attic + 1.4f, 7.8f), new Vector3(1.4f, 2.8f, 1.8f));
+        return (barricade, stop);
     }
 
     /// <summary>
     /// The weak floor over the storage room (x 17-19, z 5-8): four kinematic boards that drop once
     /// the player steps on them, the rim where a carried plank can be laid across, and the laid plank.
     /// </summary>
-    private static AtticLandingParts CollapsePassage(House house, Transform room, List<GameObject> barricade)
+    private static AtticLandingParts CollapsePassage(House house, Transform room, List<GameObject> barricade, GameObject stopVorna)
     {
         var kit = house.Kit;
         var bits = new[] { ("bit1", 17.5f, 5.75f), ("bit2", 18.5f, 5.75f), ("bit3", 17.5f, 7.25f), ("bit4", 18.5f, 7.25f) };
@@ -92,7 +92,7 @@ public static class AtticLanding
         var hit = kit.Volume("plankaHitSpot", room, new Vector3(18f, Attic + 1.4f, 6.5f), new Vector3(2.6f, 2.8f, 1.4f));
         ghost.SetActive(false);
         laid.SetActive(false);
-        return new AtticLandingParts(barricade, fall, boards, rim, ghost, laid, hit);
+        return new AtticLandingParts(barricade, stopVorna, fall, boards, rim, ghost, laid, hit);
     }
 
     /// <summary>The locked room's door, which only the special key in its lock on the jamb opens.</summary>

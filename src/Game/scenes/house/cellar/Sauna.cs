@@ -23,7 +23,7 @@ public static class Sauna
         var kit = house.Kit;
         var suite = kit.Group("SaunaSuite", house.Area("Cellar").Transform).Transform;
 
-        BuildDoor(house, suite);
+        var (door, carve) = BuildDoor(house, suite);
         var bar = BuildBar(house, suite);
         var lever = kit.Group("bastuSpak", suite, new Vector3(4.2f, Floor + 1.6f, 3.85f));
         lever.Tag = "bastuspakOff";
@@ -38,13 +38,13 @@ public static class Sauna
         lever.Transform.LocalRotation = Maths.Euler(off.X, off.Y, off.Z);
         house.Movers.TwoPose(lever, "BastuSpakOn", "BastuSpakOff", lever.Transform.LocalPosition, off, lever.Transform.LocalPosition, on, 0.5f);
 
-        var steam = BuildSaunaInside(house, suite);
+        var (steam, inside, bucket) = BuildSaunaInside(house, suite);
         var (steamOn, steamOff) = BuildChangingRoom(house, suite);
-        return new SaunaParts(bar, steam, steamOn, steamOff);
+        return new SaunaParts(door, carve, bar, lever, steam, steamOn, steamOff, inside, bucket);
     }
 
     /// <summary>The door opens out into the changing room; its "bomdestroyer" block sweeps through the lowered bar's volume.</summary>
-    private static void BuildDoor(House house, Transform suite)
+    private static (GameObject Door, NavMeshObstacle Carve) BuildDoor(House house, Transform suite)
     {
         var kit = house.Kit;
         var leaf = new Vector3(DoorZ1 - DoorZ0, 3.1f, 0.1f);
@@ -61,6 +61,7 @@ public static class Sauna
         var obstacle = carve.AddComponent<NavMeshObstacle>();
         obstacle.Size = new Vector3(0.4f, 3.1f, DoorZ1 - DoorZ0);
         obstacle.Carving = false;
+        return (door, obstacle);
     }
 
     /// <summary>
@@ -90,7 +91,8 @@ public static class Sauna
         house.Movers.TwoPose(bar, "BastuBomNer", "BastuBomUpp", pivot, up, pivot, Vector3.Zero, 0.6f);        return bar;
     }
 
-    private static GameObject BuildSaunaInside(House house, Transform suite)
+    /// <summary>The sauna itself: its benches and stove, the steam, the volume round the room, and the bucket that drops with a noise.</summary>
+    private static (GameObject Steam, GameObject Inside, GameObject Bucket) BuildSaunaInside(House house, Transform suite)
     {
         var kit = house.Kit;
         kit.Solid("sauna bench", suite, new Vector3(2f, Floor + 0.5f, 0.55f), new Vector3(3.7f, 0.1f, 0.8f), Palette.PaleWood);
@@ -111,7 +113,7 @@ public static class Sauna
         emitter.StartColor = new Color(0.95f, 0.95f, 0.95f, 0.5f);
         emitter.EndColor = new Color(0.95f, 0.95f, 0.95f, 0f);
 
-        kit.Volume("BastuTrigger", suite, new Vector3(2f, Floor + 1.5f, 2.25f), new Vector3(3.6f, 3f, 4.1f));
+        var inside = kit.Volume("BastuTrigger", suite, new Vector3(2f, Floor + 1.5f, 2.25f), new Vector3(3.6f, 3f, 4.1f));
 
         // A bucket that, shown, drops to the sauna floor and makes its noise.
         var bucket = kit.Group("noiceObjectBastu", suite, new Vector3(1.4f, Floor + 0.9f, 1.6f));
@@ -121,7 +123,7 @@ public static class Sauna
         Shapes.Cylinder(kit, "bucket", bucket.Transform, Vector3.Zero, 0.17f, 0.34f, kit.Palette[Palette.Wood], isStatic: false);
         kit.Volume("fallTrigger", bucket.Transform, Vector3.Zero, new Vector3(0.45f, 0.45f, 0.45f));
         bucket.SetActive(false);
-        return steam;
+        return (steam, inside, bucket);
     }
 
     private static (GameObject On, GameObject Off) BuildChangingRoom(House house, Transform suite)

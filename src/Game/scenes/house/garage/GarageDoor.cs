@@ -11,8 +11,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class GarageDoor
 {
-    /// <summary>Builds the doors and hands back the brick wall, which the car escape works on.</summary>
-    public static BrickWall Build(House house, Transform area)
+    /// <summary>Builds the doors and hands back the garage door the player opens and the brick wall the car escape works on.</summary>
+    public static GarageDoors Build(House house, Transform area)
     {
         var kit = house.Kit;
         // Swings into the garage, so Vorna coming from the yard pushes it away from her.
@@ -39,7 +39,7 @@ public static class GarageDoor
         kit.Decor("padlock shackle", padlock.Transform, new Vector3(0, 0.18f, 0), new Vector3(0.14f, 0.12f, 0.03f), Palette.Metal, isStatic: false);
         kit.Decor("hasp", area, new Vector3(28.7f, 0.12f, 14.9f), new Vector3(0.12f, 0.24f, 0.06f), Palette.Metal);
 
-        return BuildBrickWall(house, area);
+        return new GarageDoors(port, BuildBrickWall(house, area));
     }
 
     private static BrickWall BuildBrickWall(House house, Transform area)

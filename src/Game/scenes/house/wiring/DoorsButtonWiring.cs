@@ -4,7 +4,6 @@ using FiveDays.Game.Doors;
 using FiveDays.Game.Player;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
-using FiveDays.Platform.Navigation;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.UI;
 
@@ -15,7 +14,8 @@ namespace FiveDays.Game.Scenes.House;
 /// open button that presses it. The car's front sensor, the broken car door and the climb window get
 /// the components the open button writes to.
 /// </summary>
-public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, ClimbWindowParts window) : IHouseArea
+public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, ClimbWindowParts window,
+    DeviceParts devices, GameObject garagePort) : IHouseArea
 {
     public void Build(House house)
     {
@@ -27,16 +27,16 @@ public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaPar
         (doors.footstepScriptHolder, doors.microSparks, doors.bloodScreenHolder) = (player.Eye, Need("microSparks"), controller.Root);
         Sounds(doors);
         (doors.garageportAnimHolder, doors.needCarkeyText, doors.garageportLockedText) =
-            (Need("garageportAnimHolder"), Need("needCarkeyText"), Need("garageportLockedText"));
+            (garagePort, Need("needCarkeyText"), Need("garageportLockedText"));
         doors.carSensorFront = car.Sets.FrontSensor;
         car.Sets.FrontSensor.AddComponent<carFrontSensor>();
         doors.winController = window.Window;
         window.Window.AddComponent<PlayerWindowController>();
         doors.checkPcrouch = controls.Crouch;
-        (doors.giljotin, doors.secretDoor, doors.secretDoorTrigger) = (Need("giljotin"), Need("secretDoor"), Need("openSecretDoorTrigger"));
-        (doors.bastuSpak, doors.bastuSteam, doors.bastuBom, doors.bastuDoor) = (Need("bastuSpak"), Need("bastuSteam"), Need("bastuBom"), Need("DoorSauna"));
-        doors.bastuDoorCarv = Need("bastuDoorCarv").GetComponent<NavMeshObstacle>();
-        (doors.noiceObjectBastu, doors.tavelspak, doors.bokhylla, doors.Crow) = (Need("noiceObjectBastu"), Need("tavelspak"), Need("bokhylla"), Need("crow"));
+        (doors.giljotin, doors.secretDoor, doors.secretDoorTrigger) = (Need("giljotin"), devices.SecretDoor.Door, devices.SecretDoor.Opener);
+        var sauna = devices.Sauna;
+        (doors.bastuSpak, doors.bastuSteam, doors.bastuBom, doors.bastuDoor, doors.bastuDoorCarv) = (sauna.Lever, sauna.Steam, sauna.Bar, sauna.Door, sauna.DoorCarve);
+        (doors.noiceObjectBastu, doors.tavelspak, doors.bokhylla, doors.Crow) = (sauna.NoiseBucket, Need("tavelspak"), Need("bokhylla"), Need("crow"));
         foreach (var broken in world.FindAllWithTag("brokencardoor")) broken.AddComponent<destroyCarDoor>();
 
         var press = button.AddComponent<pressOpenDoor>();

@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// her return on "GameController", the reach that ends her blindness, the sauna's volume, the
 /// car's fronts and the attic planks she tears down.
 /// </summary>
-public sealed class StunWiring(VornaParts vorna, GameControllerParts controller, HudCaptionParts captions, CarParts car) : IHouseArea
+public sealed class StunWiring(VornaParts vorna, GameControllerParts controller, HudCaptionParts captions, CarParts car, DeviceParts devices) : IHouseArea
 {
     public void Build(House house)
     {
@@ -29,7 +29,7 @@ public sealed class StunWiring(VornaParts vorna, GameControllerParts controller,
             (Caption(captions.VornaKnockedOut.Normal), Caption(captions.VornaKnockedOut.Easy), Caption(captions.VornaKnockedOut.Hard), Caption(captions.VornaKnockedOut.Extreme));
         (brain.vornaGoneNormalShotText, brain.vornaGoneEasyShotText, brain.vornaGoneHardShotText, brain.vornaGoneExtremeShotText) =
             (Caption(captions.VornaBlownAway.Normal), Caption(captions.VornaBlownAway.Easy), Caption(captions.VornaBlownAway.Hard), Caption(captions.VornaBlownAway.Extreme));
-        (brain.bastuDoor, brain.bastuDoorCarv) = (Need("DoorSauna"), Need("bastuDoorCarv").GetComponent<FiveDays.Platform.Navigation.NavMeshObstacle>());
+        (brain.bastuDoor, brain.bastuDoorCarv) = (devices.Sauna.Door, devices.Sauna.DoorCarve);
 
         world.Templates.Extend(VornaBodyTemplates.Ragdoll, copy => Fade(copy, copy.AddComponent<RagdollFade>()));
         world.Templates.Extend(VornaBodyTemplates.ForceRagdoll, copy => Fade(copy, copy.AddComponent<RagdollShotFade>()));
@@ -40,8 +40,8 @@ public sealed class StunWiring(VornaParts vorna, GameControllerParts controller,
         (restart.VornaStartPos1, restart.VornaStartPos2, restart.VornaStartPos3, restart.VornaStartPos4) =
             (vorna.Starts.Restart1.Transform, vorna.Starts.Restart2.Transform, vorna.Starts.Restart3.Transform, vorna.Starts.Restart4.Transform);
         vorna.BlindSensor.AddComponent<VornaCloseSensor>().Vorna = vorna.Root;
-        Need("BastuTrigger").AddComponent<BastuTrigger>().Vorna = vorna.Root;
-        WirePlanks(Need);
+        devices.Sauna.Inside.AddComponent<BastuTrigger>().Vorna = vorna.Root;
+        WirePlanks(devices.Landing);
         foreach (var side in new[] { car.Seat.HitFront, car.Seat.HitRear })
             side.AddComponent<carHitVorna>().Vorna = vorna.Root;
     }
@@ -82,11 +82,11 @@ public sealed class StunWiring(VornaParts vorna, GameControllerParts controller,
         return null;
     }
 
-    private static void WirePlanks(Func<string, GameObject> need)
+    private static void WirePlanks(AtticLandingParts landing)
     {
-        var volume = need("stopVorna");
+        var volume = landing.StopVorna;
         var tear = volume.AddComponent<stopVorna>();
-        (tear.planka1, tear.planka2, tear.planka3) = (need("PlankaVind"), need("PlankaVind2"), need("PlankaVind3"));
+        (tear.planka1, tear.planka2, tear.planka3) = (landing.Barricade[0], landing.Barricade[1], landing.Barricade[2]);
         tear.taBortPlanka = SharedContent.Sounds.Get(SoundNames.TaBortPlanka);
         volume.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
