@@ -19,7 +19,6 @@ public sealed class StunWiring(VornaParts vorna, GameControllerParts controller,
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => house.Need("stuns", name);
 
         var brain = vorna.Brain;
         brain.vornaDisaper = vorna.Body;
