@@ -34,7 +34,7 @@ public static class DrawBenchmarks
     private const float FrameTime = 1f / 60f;
 
     /// <summary>What one tour draws: the scene, how long a pass is, where the camera stands along it, how far it sees, fog forced on.</summary>
-    private sealed record Tour(string Scene, int Frames, Action<Transform, Bounds, float> Place, float FarClip, bool Fog);
+    private sealed record Tour(string Scene, int Frames, Action<Transform, Bounds, float> Place, Func<float, string> Where, float FarClip, bool Fog);
 
     /// <summary>The figures for a bench run's --scene, --size and --quality (the house when no scene is given).</summary>
     public static IReadOnlyList<BenchFigure> ForScene(BenchContext context)
@@ -42,10 +42,10 @@ public static class DrawBenchmarks
         if (!context.HasDisplay || !Display.Available) return Missing("no display");
         var tour = context.Scene switch
         {
-            BenchScene.Name => new Tour(BenchScene.Name, 300, Orbit, 60f, false),
-            ShowcaseScene.Name => new Tour(ShowcaseScene.Name, 300, Orbit, 60f, false),
+            BenchScene.Name => new Tour(BenchScene.Name, 300, Orbit, OrbitAt, 60f, false),
+            ShowcaseScene.Name => new Tour(ShowcaseScene.Name, 300, Orbit, OrbitAt, 60f, false),
             // Room by room in Extreme's fog and the normal far view.
-            _ => new Tour(HouseScene.Name, 420, (cam, _, t) => HouseTour.Place(cam, t), 35f, true),
+            _ => new Tour(HouseScene.Name, 420, (cam, _, t) => HouseTour.Place(cam, t), HouseTour.Where, 35f, true),
         };
         return Run(tour, context);
     }
@@ -131,6 +131,7 @@ public static class DrawBenchmarks
         long calls = 0, triangles = 0, allocated = 0;
         double listMs = 0, viewMs = 0, interfaceMs = 0, swapMs = 0;
         var cpu = TimeSpan.Zero;
+        var frameLog = new FrameLog(frames);
         for (var pass = 0; pass < 2; pass++)
         {
             var measured = pass == 1;
@@ -140,12 +141,14 @@ public static class DrawBenchmarks
             {
                 tour.Place(cam.Transform, bounds, (float)i / frames);
                 if (vorna != null) vorna.attackDistance = 0;
+                if (measured) frameLog.Begin(world.Routines);
                 var start = Stopwatch.GetTimestamp();
                 host.Step(FrameTime);
                 frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 drawMs[i] = presenter.LastMs;
                 if (!measured) continue;
                 var last = presenter.Inner.LastFrame;
+                frameLog.End(world.Routines, i, frameMs[i], last.DrawListMs, last.ViewMs, last.InterfaceMs, last.SwapMs, last.DrawCalls, last.Triangles);
                 calls += last.DrawCalls;
                 triangles += last.Triangles;
                 (listMs, viewMs, interfaceMs, swapMs) = (listMs + last.DrawListMs, viewMs + last.ViewMs, interfaceMs + last.InterfaceMs, swapMs + last.SwapMs);
@@ -159,6 +162,9 @@ public static class DrawBenchmarks
         // included) says more than the wall clock when others' runs take the cores.
         log.Info($"draw tour: {cpu.TotalMilliseconds / frames:F1} ms of processor time a frame; draw list {listMs / frames:F2} ms, " +
             $"3D view {viewMs / frames:F2} ms, interface {interfaceMs / frames:F2} ms, swap {swapMs / frames:F2} ms");
+        string Place(int f) => tour.Where((float)f / frames);
+        foreach (var line in frameLog.Slow(1.5, 12, Place)) log.Info($"draw tour: slow {line}");
+        foreach (var line in frameLog.All(Place)) log.Debug($"draw tour: {line}");
         var view = presenter.Inner.LastFrame;
         return
         [
@@ -183,6 +189,8 @@ public static class DrawBenchmarks
         cam.Position = eye;
         cam.LookAt(new Vector3(bounds.Center.X, eye.Y - 0.3f, bounds.Center.Z));
     }
+
+    private static string OrbitAt(float t) => $"{t * 360f:F0} degrees round";
 
     private static Bounds SceneBounds(World world)
     {

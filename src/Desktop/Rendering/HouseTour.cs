@@ -31,6 +31,14 @@ public static class HouseTour
         Look(cam, stop, (along - stop) * 360f);
     }
 
+    /// <summary>Where the tour is at <paramref name="t"/>: the room and the heading.</summary>
+    public static string Where(float t)
+    {
+        var along = Math.Clamp(t, 0f, 0.99999f) * Stops.Length;
+        var stop = (int)along;
+        return $"{Stops[stop].Room}, heading {(along - stop) * 360f:F0}";
+    }
+
     /// <summary>Stands at a stop looking along a compass heading (0: +Z, 90: +X).</summary>
     public static void Look(Transform cam, int stop, float heading)
     {

@@ -170,7 +170,7 @@ public sealed partial class EnemyAIVorna
             if (target!.GameObject.Name == MarkerName)
             {
                 (startTimerSearch, VornaSearching) = (true, true);
-                StartRoutine(cleaning());
+                cleaning();
             }
         }
     }

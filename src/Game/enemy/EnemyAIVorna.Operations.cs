@@ -22,7 +22,7 @@ public sealed partial class EnemyAIVorna
             World.FindAllWithTag("noiseobject", leftoverMarkers);
             foreach (var marker in leftoverMarkers) Destroy(marker);
             leftoverMarkers.Clear();
-            StartRoutine(cleaning());
+            cleaning();
         }
         WalkClipSpeed(PatrolClipSpeed);
         if (target) navComponent?.SetDestination(target!.Position);
@@ -101,10 +101,19 @@ public sealed partial class EnemyAIVorna
 
     public void pepperAnimDone() => newNav();
 
-    /// <summary>Fifteen seconds after an arrival or a new patrol, the fallen furniture goes back.</summary>
-    public IEnumerator cleaning()
+    private static readonly WaitSeconds CleaningDelay = new(15f);
+    private readonly Action startCleanUp;
+
+    public EnemyAIVorna() => startCleanUp = StartCleanUp;
+
+    /// <summary>
+    /// Fifteen seconds after an arrival or a new patrol, the fallen furniture goes back. She starts one
+    /// at every new patrol point, so it is a timed call rather than a sequence: starting it makes no garbage.
+    /// </summary>
+    public Routine cleaning() => StartRoutine(CleaningDelay, startCleanUp);
+
+    private void StartCleanUp()
     {
-        yield return new WaitSeconds(15f);
         if (gameController?.GetComponent<FiveDays.Game.Flow.furnitureControlls>() is { } furniture) StartRoutine(furniture.cleanUp());
     }
 

@@ -35,6 +35,9 @@ public abstract class Behaviour : Component
     /// <summary>Starts a routine hosted by this component; it runs at once up to its first wait.</summary>
     public Routine StartRoutine(IEnumerator routine) => World.Routines.Start(this, routine);
 
+    /// <summary>Starts a routine hosted by this component that waits, then makes one call (no sequence object needed).</summary>
+    public Routine StartRoutine(WaitSeconds wait, Action then) => World.Routines.Start(this, wait, then);
+
     public void StopRoutine(Routine? routine) => World.Routines.Stop(routine);
 
     public GameObject? Find(string name) => World.Find(name);

@@ -43,4 +43,28 @@ public sealed class PatrolTests(ITestOutputHelper output)
         Assert.StartsWith("Nav", vorna.Brain.target!.GameObject.Name);
         Assert.InRange(vorna.Brain.safeTimer, 0f, 0.4f);
     }
+
+    [Fact]
+    public void Each_new_patrol_point_brings_the_furniture_back_fifteen_seconds_later_and_starting_that_makes_no_garbage()
+    {
+        using var vorna = new VornaRun(seed: 3);
+        vorna.PutPlayer(new Vector3(-4, 0.2f, -30));
+        var furniture = vorna.Brain.gameController!.GetComponent<FiveDays.Game.Flow.furnitureControlls>()!;
+        vorna.Brain.newNav();
+        // Her brain stands still from here, so only these starts bring clean-ups; her routines run on.
+        vorna.Brain.Enabled = false;
+        var cleanUps = furniture.cleanUps;
+        for (var i = 0; i < 2; i++) vorna.Brain.cleaning();
+        vorna.Seconds(14.9);
+        Assert.Equal(cleanUps, furniture.cleanUps);
+        vorna.Seconds(0.2);
+        Assert.Equal(cleanUps + 3, furniture.cleanUps);
+        // Once routines have come and gone, starting more of them takes what the last ones ran on.
+        vorna.Seconds(15);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++) vorna.Brain.cleaning();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        vorna.Seconds(15.1);
+        Assert.Equal(cleanUps + 6, furniture.cleanUps);
+    }
 }

@@ -261,4 +261,106 @@ public class RoutineTests
         Assert.Equal("{\"code\":0}", got);
         Assert.Equal(5, fixedSteps);
     }
+
+    public enum StaleUse { Stop, ReadState, AwaitIt }
+
+    /// <summary>
+    /// A finished routine's run is handed to the next routine started; whatever the old handle is
+    /// used for, it must neither touch the new routine nor read as it.
+    /// </summary>
+    [Theory]
+    [InlineData(StaleUse.Stop)]
+    [InlineData(StaleUse.ReadState)]
+    [InlineData(StaleUse.AwaitIt)]
+    public void A_finished_routines_handle_never_reaches_the_routine_started_after_it(StaleUse use)
+    {
+        var (t, host) = Make();
+        IEnumerator Short() { yield return null; }
+        var old = host.StartRoutine(Short());
+        t.Step(2);
+        Assert.True(old.IsFinished);
+        var ticks = 0;
+        IEnumerator Long() { while (true) { ticks++; yield return null; } }
+        var next = host.StartRoutine(Long());
+        var waited = false;
+        IEnumerator Waiter() { yield return old; waited = true; }
+        switch (use)
+        {
+            case StaleUse.Stop: host.StopRoutine(old); break;
+            case StaleUse.ReadState: Assert.True(old.IsFinished && !old.IsRunning && old.Host == null && old != next); break;
+            case StaleUse.AwaitIt: host.StartRoutine(Waiter()); break;
+        }
+        t.Step(3);
+        Assert.True(next.IsRunning);
+        Assert.Equal(4, ticks);
+        Assert.True(use != StaleUse.AwaitIt || waited);
+        host.StopRoutine(next);
+        Assert.True(next.IsFinished);
+    }
+
+    [Fact]
+    public void A_routine_ended_during_a_pass_is_not_resumed_as_the_one_started_in_its_place()
+    {
+        var (t, host) = Make();
+        var log = new List<string>();
+        Routine victim = default;
+        IEnumerator Newcomer()
+        {
+            log.Add($"newcomer 1 at {t.World.Time.FrameCount}");
+            yield return new WaitSeconds(0f); // due at once: any resume pass after this one
+            log.Add($"newcomer 2 at {t.World.Time.FrameCount}");
+        }
+        IEnumerator Killer()
+        {
+            yield return null;
+            host.StopRoutine(victim);
+            host.StartRoutine(Newcomer());
+        }
+        IEnumerator Victim() { while (true) { yield return null; log.Add("victim"); } }
+        host.StartRoutine(Killer());
+        victim = host.StartRoutine(Victim());
+        var frame = t.World.Time.FrameCount;
+        t.Step(3);
+        Assert.Equal(new[] { $"newcomer 1 at {frame + 1}", $"newcomer 2 at {frame + 2}" }, log);
+    }
+
+    [Fact]
+    public void A_timed_call_runs_once_after_its_wait_and_ends_with_its_hidden_host()
+    {
+        var (t, host) = Make();
+        var calls = 0;
+        var wait = new WaitSeconds(0.5f);
+        var first = host.StartRoutine(wait, () => calls++);
+        var second = host.StartRoutine(wait, () => calls++);
+        t.Step(29);
+        Assert.Equal(0, calls);
+        Assert.True(first.IsRunning);
+        t.Step(2);
+        Assert.Equal(2, calls);
+        Assert.True(first.IsFinished && second.IsFinished);
+        host.StartRoutine(wait, () => calls++);
+        host.GameObject.SetActive(false);
+        t.Step(60);
+        Assert.Equal(2, calls);
+        Assert.Equal(0, t.World.Routines.Count);
+    }
+
+    [Fact]
+    public void Starting_and_ending_timed_calls_in_play_makes_no_garbage()
+    {
+        var (t, host) = Make();
+        var calls = 0;
+        var wait = new WaitSeconds(0.1f);
+        Action call = () => calls++;
+        void Round()
+        {
+            for (var i = 0; i < 8; i++) host.StartRoutine(wait, call);
+            t.Step(10);
+        }
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(48, calls);
+    }
 }
