@@ -17,11 +17,12 @@ public sealed record PrisonParts(
 
 /// <summary>
 /// The attic landing's devices: the planks nailed across the passage with the volume where Vorna stops to tear them down, and the weak floor (its volume,
-/// its four boards, the rim the plank is laid from, the plank's ghost and its laid look, and the spot it lands on).
+/// its four boards, the rim the plank is laid from, the plank's ghost and its laid look, and the spot it lands on);
+/// and the mannequin standing there, which turns to face the player.
 /// </summary>
 public sealed record AtticLandingParts(
     IReadOnlyList<GameObject> Barricade, GameObject StopVorna, GameObject FallFloor, IReadOnlyList<GameObject> Boards,
-    GameObject PlankRim, GameObject PlankGhost, GameObject PlankLaid, GameObject PlankHitSpot);
+    GameObject PlankRim, GameObject PlankGhost, GameObject PlankLaid, GameObject PlankHitSpot, GameObject Mannequin);
 
 /// <summary>The well: the winch and its rope, the crank fitted on it, the volume that stops the rope, the crank's sound holder, and the tunnel lock's volume.</summary>
 public sealed record WellParts(GameObject Winch, GameObject Rope, GameObject CrankInPlace, GameObject StopRope, GameObject CrankSound, GameObject TunnelLock);

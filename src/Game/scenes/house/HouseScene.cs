@@ -58,9 +58,9 @@ public static class HouseScene
         new BoilerRoom().Build(house);
         new Workshop().Build(house);
         var guillotine = GuillotineRoom.Build(house);
-        var cryptCoffin = Crypt.Build(house);
+        var crypt = Crypt.Build(house);
         var sauna = Sauna.Build(house);
-        new CellarRats().Build(house);
+        var rats = CellarRats.Build(house);
 
         // Garage.
         var garageShell = GarageShell.Build(house);
@@ -78,7 +78,7 @@ public static class HouseScene
         var electricalPlate = ElectricalBox.Build(house);
         var well = Well.Build(house);
         new Playhouse().Build(house);
-        new Outhouse().Build(house);
+        var outhouse = Outhouse.Build(house);
         var yardCoffin = CoffinLeanTo.Build(house);
         var ravine = Ravine.Build(house);
 
@@ -86,7 +86,7 @@ public static class HouseScene
         new Roof().Build(house);
         new FrontYard().Build(house);
 
-        var hiding = new HidingParts(bedroom1.Bed, bed2, nursery.Bed, cryptCoffin, yardCoffin);
+        var hiding = new HidingParts(bedroom1.Bed, bed2, nursery.Bed, crypt.Coffin, yardCoffin);
         var devices = new DeviceParts(ventPlate, electricalPlate, prison, landing, well, tileBoard, hall.Painting, cellarDoors, closet, secretDoor, sauna);
 
         // The game-over sets' sounds, on the sets the areas built.
@@ -144,8 +144,8 @@ public static class HouseScene
         new CarWiring(car, player, vorna, controller, controls, buttons).Build(house);
         new TrapWiring(player, controller, controls, buttons).Build(house);
         new SpiderWiring(spiderLoft, player, vorna, controller, controls).Build(house);
-        new CrowWiring().Build(house);
-        new HazardsWiring(player, controller).Build(house);
+        new CrowWiring(outhouse).Build(house);
+        new HazardsWiring(rats, crypt.Skull, landing, outhouse, player, controller).Build(house);
 
         // Last, the walkable mesh over everything built.
         new WalkableMesh().Build(house);

@@ -28,14 +28,14 @@ public static class AtticLanding
             "plankavind", yaw: 12, isStatic: false);
         SceneKit.Kinematic(plank);
 
-        Mannequin(house, room);
+        var mannequin = Mannequin(house, room);
         var (barricade, stopVorna) = Barricade(house, room);
-        var floor = CollapsePassage(house, room, barricade, stopVorna);
+        var floor = CollapsePassage(house, room, barricade, stopVorna, mannequin);
         SpecialKeyDoor(house, room);
         return floor;
     }
 
-    private static void Mannequin(House house, Transform room)
+    private static GameObject Mannequin(House house, Transform room)
     {
         var kit = house.Kit;
         var figure = kit.Group("manikinMove", room, new Vector3(16.1f, Attic, 9.3f), -130);
@@ -49,6 +49,7 @@ public static class AtticLanding
         kit.Decor("neck", figure.Transform, new Vector3(0, 2.2f, 0), new Vector3(0.12f, 0.2f, 0.12f), Palette.Fabric, isStatic: false);
         kit.Decor("head", figure.Transform, new Vector3(0, 2.45f, 0), new Vector3(0.3f, 0.36f, 0.32f), Palette.Skin, isStatic: false);
         kit.Volume("manikinTrigger", figure.Transform, new Vector3(0, 1.4f, 0), new Vector3(4f, 2.8f, 4f));
+        return figure;
     }
 
     /// <summary>Three planks across the opening to the prison wing, on the landing's side of the wall, and the volume in front of them where Vorna stops.</summary>
@@ -72,8 +73,9 @@ public static class AtticLanding
     /// <summary>
     /// The weak floor over the storage room (x 17-19, z 5-8): four kinematic boards that drop once
     /// the player steps on them, the rim where a carried plank can be laid across, and the laid plank.
+    /// Hands them back with the barricade and the mannequin built before them.
     /// </summary>
-    private static AtticLandingParts CollapsePassage(House house, Transform room, List<GameObject> barricade, GameObject stopVorna)
+    private static AtticLandingParts CollapsePassage(House house, Transform room, List<GameObject> barricade, GameObject stopVorna, GameObject mannequin)
     {
         var kit = house.Kit;
         var bits = new[] { ("bit1", 17.5f, 5.75f), ("bit2", 18.5f, 5.75f), ("bit3", 17.5f, 7.25f), ("bit4", 18.5f, 7.25f) };
@@ -92,7 +94,7 @@ public static class AtticLanding
         var hit = kit.Volume("plankaHitSpot", room, new Vector3(18f, Attic + 1.4f, 6.5f), new Vector3(2.6f, 2.8f, 1.4f));
         ghost.SetActive(false);
         laid.SetActive(false);
-        return new AtticLandingParts(barricade, stopVorna, fall, boards, rim, ghost, laid, hit);
+        return new AtticLandingParts(barricade, stopVorna, fall, boards, rim, ghost, laid, hit, mannequin);
     }
 
     /// <summary>The locked room's door, which only the special key in its lock on the jamb opens.</summary>

@@ -19,13 +19,13 @@ public sealed class Crow
 
     private SceneKit Kit => house.Kit;
 
-    public void Build(Transform parent, Vector3 cage, List<GameObject> hidden)
+    public CrowParts Build(Transform parent, Vector3 cage, List<GameObject> hidden)
     {
         var kit = Kit;
         var crow = kit.Group("crow", parent, cage);
         var plate = new Vector3(-2.8f, 0.15f, -21f) - cage;
 
-        BuildCage(crow.Transform);
+        var (door, inCage) = BuildCage(crow.Transform);
         var perched = Bird("CrowBur", crow.Transform, new Vector3(0, 0.05f, 0), 0f);
         perched.Tag = "crowbur";
         SceneKit.Kinematic(perched);
@@ -51,13 +51,16 @@ public sealed class Crow
         var eating = Bird("CrowEat", crow.Transform, plate, 30f);
         eating.Tag = "croweat";
         Solid(eating, new Vector3(0.3f, 0.45f, 0.5f));
-        kit.Volume("crowArrowShotEat", eating.Transform, new Vector3(0, 0.25f, 0), new Vector3(0.6f, 0.7f, 0.8f));
+        var atPlate = kit.Volume("crowArrowShotEat", eating.Transform, new Vector3(0, 0.25f, 0), new Vector3(0.6f, 0.7f, 0.8f));
         hidden.Add(eating);
-        hidden.Add(Dead("crowBurDead", crow.Transform, new Vector3(0, 0.05f, 0)));
-        hidden.Add(Dead("crowEatDead", crow.Transform, plate));
+        var perchedDead = Dead("crowBurDead", crow.Transform, new Vector3(0, 0.05f, 0));
+        var eatingDead = Dead("crowEatDead", crow.Transform, plate);
+        hidden.AddRange([perchedDead, eatingDead]);
+        return new CrowParts(crow, perched, flight, flyEat, flyBack, eating, door, perchedDead, eatingDead, inCage, atPlate);
     }
 
-    private void BuildCage(Transform crow)
+    /// <summary>The cage round the crow; hands back its door and the volume a dart flown into it is felt by.</summary>
+    private (GameObject Door, GameObject ArrowVolume) BuildCage(Transform crow)
     {
         var kit = Kit;
         const float w = 0.9f, h = 0.9f, d = 0.7f;
@@ -69,7 +72,7 @@ public sealed class Crow
         foreach (var x in new[] { -w / 2, w / 2 })
             kit.Decor("cage bar", crow, new Vector3(x, h / 2, z), new Vector3(0.02f, h, 0.02f), Palette.Rust, isStatic: false);
         // Reaching past the front, so a dart stuck in the closed cage door has flown into the cage.
-        kit.Volume("crowArrowShot", crow, new Vector3(0, h / 2, 0.15f), new Vector3(w, h, d + 0.3f));
+        var arrowVolume = kit.Volume("crowArrowShot", crow, new Vector3(0, h / 2, 0.15f), new Vector3(w, h, d + 0.3f));
 
         // The cage door on the front (toward the room), hinged on its left side.
         var hinge = new Vector3(-0.3f, 0.05f, d / 2 + 0.03f);
@@ -81,6 +84,7 @@ public sealed class Crow
         for (var x = 0.05f; x < 0.6f; x += 0.1f)
             kit.Decor("cage door bar", door.Transform, new Vector3(x, 0.4f, 0), new Vector3(0.02f, 0.8f, 0.02f), Palette.Rust, isStatic: false);
         house.Movers.TwoPose(door, "BurDoorOpen", null, hinge, Vector3.Zero, hinge, new Vector3(0, -110f, 0), 0.6f);
+        return (door, arrowVolume);
     }
 
     /// <summary>A black bird: body, head, beak, tail and folded wings, about half a metre long.</summary>

@@ -10,11 +10,11 @@ namespace FiveDays.Game.Scenes.House;
 /// shelf with the crow's cage and the shotgun part it guards, the seed plate on the floor, the petrol
 /// can, and the two pieces that fall when knocked.
 /// </summary>
-public sealed class Outhouse : IHouseArea
+public static class Outhouse
 {
     public const float X0 = -4f, X1 = 0f, Z0 = -24.5f, Z1 = -19.5f, Inside = 3.6f, ShelfTop = 1.3f;
 
-    public void Build(House house)
+    public static OuthouseParts Build(House house)
     {
         var kit = house.Kit;
         var area = house.Need(nameof(Outhouse), "Backyard").Transform;
@@ -33,7 +33,7 @@ public sealed class Outhouse : IHouseArea
         kit.Solid("outhouse shelf", group.Transform, new Vector3(-2f, ShelfTop - 0.03f, -24.05f), new Vector3(3.6f, 0.06f, 0.7f), Palette.Wood);
         kit.Lamp("outhouse lamp", group.Transform, new Vector3(-2f, 3.2f, -21.5f), new FiveDays.Platform.Rendering.Color(0.9f, 0.8f, 0.6f), 0.9f, 7f);
 
-        new Crow(house).Build(group.Transform, new Vector3(-2.8f, ShelfTop, -24.05f), hidden);
+        var crow = new Crow(house).Build(group.Transform, new Vector3(-2.8f, ShelfTop, -24.05f), hidden);
         // The part the crow guards, behind a box the player cannot reach through while the crow is home.
         items.Lay("gunDel1", "shotgunPart1", group.Transform, new Vector3(-1.2f, ShelfTop + 0.01f, -24.05f), 90f);
         var guard = kit.Group("crowGone", group.Transform, new Vector3(-1.2f, ShelfTop + 0.5f, -23.55f));
@@ -45,10 +45,11 @@ public sealed class Outhouse : IHouseArea
         for (var i = 0; i < 5; i++)
             kit.Decor("seed", seed.Transform, new Vector3(-0.15f + i * 0.07f, 0, (i % 2) * 0.08f - 0.04f), new Vector3(0.05f, 0.03f, 0.05f), Palette.PaleWood, isStatic: false);
         hidden.Add(seed);
-        kit.Point("VornaHearSP", group.Transform, new Vector3(-2f, 0.05f, -21f));
+        var hearSpot = kit.Point("VornaHearSP", group.Transform, new Vector3(-2f, 0.05f, -21f));
 
         // The can lying here goes off when shot just as one the player has carried and laid.
-        PetrolCanBlast.Add(kit, items.Lay("gascan", "gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f).Transform);
+        var can = items.Lay("gascan", "gascanItem", group.Transform, new Vector3(-0.6f, 0.07f, -20.4f), -20f);
+        var blast = PetrolCanBlast.Add(kit, can.Transform);
         var op17 = house.Places.Spot("OP1", "OP1_7", hidden: false, worldPosition: new Vector3(-3.3f, 1.07f, -22f));
         items.Lay("brunnsvev", "crank", op17.Transform, new Vector3(-3.3f, 1.07f, -22f), 15f);
         hidden.Add(op17);
@@ -57,5 +58,6 @@ public sealed class Outhouse : IHouseArea
 
         FallingPieces.Build(house, group.Transform);
         foreach (var go in hidden) go.SetActive(false);
+        return new OuthouseParts(crow, guard, plate, seed, hearSpot, can, blast);
     }
 }

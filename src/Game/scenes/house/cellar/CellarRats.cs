@@ -14,17 +14,19 @@ namespace FiveDays.Game.Scenes.House;
 /// shotgun tells apart by its tag, a bite volume round it, an "Idle"/"Run" animator and a small
 /// walking agent.
 /// </summary>
-public sealed class CellarRats : IHouseArea
+public static class CellarRats
 {
-    public void Build(House house)
+    public static CellarRatsParts Build(House house)
     {
         var rats = house.Kit.Group("rats", house.Area("Cellar").Transform);
-        Rat(house, rats.Transform, "Rat1", "rat1", new Vector3(17.5f, Floor, 1.6f), 60f);
-        Rat(house, rats.Transform, "Rat2", "rat2", new Vector3(10.5f, Floor, 7f), 200f);
+        var parts = new CellarRatsParts(
+            Rat(house, rats.Transform, "Rat1", "rat1", new Vector3(17.5f, Floor, 1.6f), 60f),
+            Rat(house, rats.Transform, "Rat2", "rat2", new Vector3(10.5f, Floor, 7f), 200f));
         rats.SetActive(false);
+        return parts;
     }
 
-    private static void Rat(House house, Transform parent, string name, string tag, Vector3 at, float yaw)
+    private static RatParts Rat(House house, Transform parent, string name, string tag, Vector3 at, float yaw)
     {
         var kit = house.Kit;
         var rat = kit.Group(name, parent, at, yaw);
@@ -53,6 +55,7 @@ public sealed class CellarRats : IHouseArea
             .Move("ratBody", (0f, Vector3.Zero), (0.15f, new Vector3(0, 0.05f, 0.02f)), (0.3f, Vector3.Zero)));
         animator.DefaultState = "Idle";
 
-        kit.Volume("ratBite", rat.Transform, new Vector3(0, 0.4f, 0.1f), new Vector3(1f, 0.8f, 1.2f));
+        var bite = kit.Volume("ratBite", rat.Transform, new Vector3(0, 0.4f, 0.1f), new Vector3(1f, 0.8f, 1.2f));
+        return new RatParts(rat, bite);
     }
 }

@@ -17,19 +17,19 @@ public static class Crypt
 {
     private const float StandTop = Floor + 0.8f;
 
-    public static CoffinHiding Build(House house)
+    public static CryptParts Build(House house)
     {
         var kit = house.Kit;
         var room = kit.Group("Crypt", house.Area("Cellar").Transform).Transform;
 
         var coffin = BuildCoffin(house, room);
-        BuildSkull(house, room);
+        var skull = BuildSkull(house, room);
         BuildCupboard(house, room);
 
         kit.Solid("box plinth", room, new Vector3(6.9f, Floor + 0.45f, 5.2f), new Vector3(1.2f, 0.9f, 1f), Palette.Stone);
         WoodenBox(house).Place(room, new Vector3(6.9f, Floor + 0.9f, 5.2f), 10f);
         kit.Point("Nav14", room, new Vector3(2.6f, Floor, 7.7f));
-        return coffin;
+        return new CryptParts(coffin, skull);
     }
 
     /// <summary>
@@ -68,7 +68,7 @@ public static class Crypt
     }
 
     /// <summary>A skull on a bracket shelf on the west wall; walking up to it tips it off, and its fall wakes the vault's bats.</summary>
-    private static void BuildSkull(House house, Transform room)
+    private static SkullFall BuildSkull(House house, Transform room)
     {
         var kit = house.Kit;
         kit.Solid("skull shelf", room, new Vector3(0.35f, Floor + 1.9f, 7.6f), new Vector3(0.45f, 0.06f, 0.8f), Palette.DarkWood);
@@ -79,11 +79,12 @@ public static class Crypt
         Shapes.Sphere(kit, "skull bone", skull.Transform, Vector3.Zero, 0.14f, kit.Palette[Palette.Paper], isStatic: false);
         foreach (var x in new[] { -0.05f, 0.05f })
             Shapes.Sphere(kit, "skull eye", skull.Transform, new Vector3(x, 0.02f, -0.12f), 0.035f, kit.Palette[Palette.Black], isStatic: false);
-        kit.Volume("skullTrigger", room, new Vector3(1.2f, Floor + 1.2f, 7.6f), new Vector3(1.6f, 2.4f, 1.6f));
+        var trigger = kit.Volume("skullTrigger", room, new Vector3(1.2f, Floor + 1.2f, 7.6f), new Vector3(1.6f, 2.4f, 1.6f));
         // A little wider than the skull, so it meets the floor as the skull lands: the clatter
         // starts the bats hanging in the vault over the shelf.
-        kit.Volume("skullLanding", skull.Transform, Vector3.Zero, new Vector3(0.4f, 0.4f, 0.4f));
-        BatFlight.Build(kit, "cryptBats", room, new Vector3(1.4f, Floor + 2.5f, 7.4f), 9, new Vector3(0.9f, 0.3f, 1.1f));
+        var landing = kit.Volume("skullLanding", skull.Transform, Vector3.Zero, new Vector3(0.4f, 0.4f, 0.4f));
+        var bats = BatFlight.Build(kit, "cryptBats", room, new Vector3(1.4f, Floor + 2.5f, 7.4f), 9, new Vector3(0.9f, 0.3f, 1.1f));
+        return new SkullFall(trigger, skull, landing, bats);
     }
 
     /// <summary>A small wall cupboard on the west wall: a code-note place on its shelf and group 4's crank below.</summary>

@@ -8,20 +8,18 @@ using FiveDays.Platform.Objects;
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>The crow at the outhouse: its looks, the cage door, the seed plate, the guard before the part and its squawk.</summary>
-public sealed class CrowWiring : IHouseArea
+public sealed class CrowWiring(OuthouseParts outhouse) : IHouseArea
 {
     public void Build(House house)
     {
-        var world = house.World;
-        GameObject Need(string name) => house.Need("crow", name);
-        var holder = Need("crow");
-        var crow = House.Has<CrowControl>("crow", holder);
+        var birds = outhouse.Crow;
+        var crow = House.Has<CrowControl>("crow", birds.Holder);
         (crow.CrowBur, crow.CrowFlyAnim, crow.CrowFlyEat, crow.CrowFlyBack, crow.CrowEat) =
-            (Need("CrowBur"), Need("CrowFlyAnim"), Need("CrowFlyEat"), Need("CrowFlyBack"), Need("CrowEat"));
-        (crow.BurDoor, crow.Seed, crow.seedPlate, crow.crowGone) = (Need("BurDoor"), Need("Seed"), Need("seedPlate"), Need("crowGone"));
-        crow.CrowAnimHolder = crow.CrowBur.GetComponent<Animation>();
-        (crow.VornaHear, crow.VornaHearSP) = (NoiseTemplates.NoiseVolume, Need("VornaHearSP").Transform);
+            (birds.Perched, birds.Flights, birds.FlyEat, birds.FlyBack, birds.Eating);
+        (crow.BurDoor, crow.Seed, crow.seedPlate, crow.crowGone) = (birds.Door, outhouse.Seed, outhouse.SeedPlate, outhouse.CrowGone);
+        crow.CrowAnimHolder = birds.Perched.GetComponent<Animation>();
+        (crow.VornaHear, crow.VornaHearSP) = (NoiseTemplates.NoiseVolume, outhouse.VornaHearSpot.Transform);
         crow.crowShootLjud = SharedContent.Sounds.Get(SoundNames.CrowShootLjud);
-        holder.AddComponent<AudioSource>().SpatialBlend = 1f;
+        birds.Holder.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
 }

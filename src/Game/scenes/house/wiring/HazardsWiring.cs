@@ -15,25 +15,22 @@ namespace FiveDays.Game.Scenes.House;
 /// can's blast (on the drop templates, so every laid copy carries them, and the blast also on the
 /// can lying in the outhouse).
 /// </summary>
-public sealed class HazardsWiring(PlayerParts player, GameControllerParts parts) : IHouseArea
+public sealed class HazardsWiring(CellarRatsParts rats, SkullFall skull, AtticLandingParts landing, OuthouseParts outhouse,
+    PlayerParts player, GameControllerParts parts) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("hazards", name);
         var (controller, eye) = (parts.Root, player.Eye);
-        foreach (var name in new[] { "Rat1", "Rat2" }) Rat(Need(name), controller, eye);
+        foreach (var rat in rats.Both) Rat(rat, controller, eye);
 
-        foreach (var name in new[] { "bats", "cryptBats" })
-        {
-            var bats = Need(name);
+        foreach (var bats in new[] { Need("bats"), skull.Bats })
             bats.AddComponent<destroyBats>().bats = bats;
-        }
-        Need("skullTrigger").AddComponent<skullTrigger>().skull = Need("skull");
-        var landing = Need("skullLanding");
-        var wake = landing.AddComponent<TriggerBats>();
-        (wake.bats, wake.triggerHolder) = (Need("cryptBats"), landing);
-        Need("manikinMove").AddComponent<manikinMove>();
+        skull.Trigger.AddComponent<skullTrigger>().skull = skull.Skull;
+        var wake = skull.Landing.AddComponent<TriggerBats>();
+        (wake.bats, wake.triggerHolder) = (skull.Bats, skull.Landing);
+        landing.Mannequin.AddComponent<manikinMove>();
         var quelith = Need("quelith");
         var apparition = quelith.AddComponent<quelithAppear>();
         (apparition.quelithTexture, apparition.quelithHairTexture) = (Need("quelithTexture"), Need("quelithHairTexture"));
@@ -41,16 +38,17 @@ public sealed class HazardsWiring(PlayerParts player, GameControllerParts parts)
         Need("deactivateQuelith").AddComponent<deactivateQuelith>().quelith = quelith;
 
         world.Templates.Extend("newfreezeTrap", FreezeTrap);
-        world.Templates.Extend("newgascan", PetrolCan);
-        PetrolCan(Need("gascanItem"));
+        // A laid can's copy carries the same blast under it.
+        world.Templates.Extend("newgascan", can => PetrolCan(can, Child(can, PetrolCanBlast.Name)));
+        PetrolCan(outhouse.PetrolCan, outhouse.PetrolCanBlast);
     }
 
-    private static void Rat(GameObject rat, GameObject controller, GameObject eye)
+    private static void Rat(RatParts parts, GameObject controller, GameObject eye)
     {
+        var rat = parts.Body;
         var brain = rat.AddComponent<ratController>();
         (brain.ratNoise, brain.boxCol) = (SharedContent.Sounds.Get(SoundNames.RatNoise), rat.GetComponent<BoxCollider>());
-        var volume = rat.Transform.Find("ratBite")!.GameObject;
-        var bite = volume.AddComponent<ratBite>();
+        var bite = parts.Bite.AddComponent<ratBite>();
         (bite.playerAnim, bite.gameController, bite.ratController, bite.noiseDropPoint) = (eye, controller, rat, rat.Transform);
         (bite.noiseobject, bite.ratNoise, bite.ratNoise2) = (NoiseTemplates.NoiseVolume, brain.ratNoise, SharedContent.Sounds.Get(SoundNames.RatNoise2));
     }
@@ -62,9 +60,8 @@ public sealed class HazardsWiring(PlayerParts player, GameControllerParts parts)
         freeze.freezeSound = SharedContent.Sounds.Get(SoundNames.FreezeSound);
     }
 
-    private static void PetrolCan(GameObject can)
+    private static void PetrolCan(GameObject can, GameObject blast)
     {
-        var blast = Child(can, PetrolCanBlast.Name);
         var fuse = can.AddComponent<explode>();
         (fuse.explosion, fuse.parent) = (blast, can);
         blast.AddComponent<explodeTrigger>();

@@ -1,0 +1,9 @@
+using FiveDays.Platform.Objects;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>The skull on its shelf: the volume that tips it off, the skull, the volume its landing is felt by, and the bats its fall wakes.</summary>
+public sealed record SkullFall(GameObject Trigger, GameObject Skull, GameObject Landing, GameObject Bats);
+
+/// <summary>What the crypt hands on: the coffin to hide in and the skull with its bats.</summary>
+public sealed record CryptParts(CoffinHiding Coffin, SkullFall Skull);
