@@ -36,8 +36,9 @@ public sealed class RigTests
                 // The rig stands her on her home spot; the restart points are the house's, not needed here.
                 VornaRig.Build(house, new VornaStarts(home, home, home, home, home));
                 IHouseArea[] areas = [new NoiseTemplates(), new TrapTemplates(), new VornaBodyTemplates(),
-                    new ArrowTemplates(), new DropTemplates(), new HandModels(holder)];
+                    new ArrowTemplates(), new DropTemplates()];
                 foreach (var area in areas) area.Build(house);
+                HandModels.Build(house, holder);
             });
             World.LoadSceneNow("Rigs");
             World.Frame(1f / 60);

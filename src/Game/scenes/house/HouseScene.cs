@@ -113,8 +113,8 @@ public static class HouseScene
         new VornaBodyTemplates().Build(house);
         new ArrowTemplates().Build(house);
         new DropTemplates().Build(house);
-        new HandModels(player.PickUpHolder).Build(house);
-        new HudDesktop(player, controls, buttons).Build(house);
+        var hand = HandModels.Build(house, player.PickUpHolder);
+        new HudDesktop(player, hand, controls, buttons).Build(house);
 
         // Items laid in drawers move into them: after every area has built its furniture and items,
         // before anything is wired.
@@ -128,7 +128,7 @@ public static class HouseScene
         new VornaWiring(hiding, car, vorna, player, controller, controls, buttons, soundEffects).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller, captions, car, devices).Build(house);
-        new WeaponsWiring(workbench, devices.CellarDoors, player, vorna, controller, buttons, soundEffects).Build(house);
+        new WeaponsWiring(workbench, devices.CellarDoors, hand, player, vorna, controller, buttons, soundEffects).Build(house);
         new SprayWiring(player, vorna, controller, buttons).Build(house);
         new DoorsWiring().Build(house);
         new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port).Build(house);

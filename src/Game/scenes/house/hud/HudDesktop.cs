@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the settings pages with their button in the pause menu, and the sound captions.
 /// Built after the hand models, which the card watches.
 /// </summary>
-public sealed class HudDesktop(PlayerParts player, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class HudDesktop(PlayerParts player, HandParts hand, HudParts controls, HudButtons buttons) : IHouseArea
 {
     private static readonly Color Paper = new(0.9f, 0.86f, 0.74f, 0.96f);
     private static readonly Color Ink = new(0.12f, 0.09f, 0.07f);
@@ -45,8 +45,7 @@ public sealed class HudDesktop(PlayerParts player, HudParts controls, HudButtons
         words.Color = Ink;
         card.GameObject.SetActive(false);
         var notes = desktop.AddComponent<HeldNoteCard>();
-        var holder = player.PickUpHolder.Transform;
-        notes.models.AddRange(HeldNoteCard.Notes.Select(n => holder.Find(n.Model)?.GameObject
+        notes.models.AddRange(HeldNoteCard.Notes.Select(n => hand.Models.GetValueOrDefault(n.Model)
             ?? throw new InvalidOperationException($"no hand model '{n.Model}' for the note card")));
         notes.card = card.GameObject;
         notes.words = words;

@@ -13,7 +13,7 @@ namespace FiveDays.Game.Scenes.House;
 /// to show its face and shrunk to a hand's size, so a hammer shows its head and handle and a key
 /// its bow and bit, clear of every on-screen button.
 /// </summary>
-public sealed class HandModels(GameObject holder) : IHouseArea
+public static class HandModels
 {
     public const string Holder = "PickUpHolder";
     public const string AnimatedShotgun = "oldShotgunAnim";
@@ -55,12 +55,15 @@ public sealed class HandModels(GameObject holder) : IHouseArea
     private static readonly Vector3 shownLean = new(0f, 0f, 22f);
     private static readonly Vector3 shownTilt = new(-68f, 0f, 0f);
 
-    public void Build(House house)
+    /// <summary>Builds every model under the holder and hands them back by the stems they are named after.</summary>
+    public static HandParts Build(House house, GameObject holder)
     {
         var camera = holder.Transform.Parent ?? holder.Transform;
+        var built = new Dictionary<string, GameObject>(StringComparer.Ordinal);
         foreach (var (stem, look) in Models)
         {
             var model = house.Kit.Group(stem, holder.Transform);
+            built.Add(stem, model);
             if (IsAimed(stem))
             {
                 model.Transform.Position = camera.TransformPoint(aimedPosition);
@@ -78,6 +81,7 @@ public sealed class HandModels(GameObject holder) : IHouseArea
             SetLayer(model.Transform, Layers.HiddenFromInteraction);
             model.SetActive(false);
         }
+        return new HandParts(built);
     }
 
     public static bool IsAimed(string stem) => Aimed.Contains(stem);

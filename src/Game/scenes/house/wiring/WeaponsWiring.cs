@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the flying dart and the volumes that wait for it, and the workbench where the gun's three parts are
 /// put together.
 /// </summary>
-public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cellarDoors, PlayerParts player, VornaParts vorna,
+public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cellarDoors, HandParts hand, PlayerParts player, VornaParts vorna,
     GameControllerParts controller, HudButtons buttons, GameObject soundEffects) : IHouseArea
 {
     public void Build(House house)
@@ -24,7 +24,7 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
 
         var gun = view.AddComponent<shootGun>();
         (gun.SeeRay1, gun.Vorna, gun.playerShootAnim) = (player.SeeRay, vorna.Root, view);
-        gun.shotgunAnim = holder.Transform.Find($"oldShotgun/{HandModels.AnimatedShotgun}")?.GameObject;
+        gun.shotgunAnim = hand.AnimatedShotgun;
         (gun.shootButton, gun.ammoCheckHolder, gun.soundHolder) = (buttons.Shoot, holder, soundEffects);
         (gun.vornaHearSound, gun.noiceDP) = (NoiseTemplates.NoiseVolume, player.NoiseSpot);
         (gun.Spider, gun.rat1, gun.rat2) = (Need("Spider"), Need("Rat1"), Need("Rat2"));
@@ -32,17 +32,16 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
         var fire = buttons.Shoot.AddComponent<shootGunButton>();
         (fire.shootHolder, fire.btn1) = (view, fire.GameObject.GetComponent<Button>());
 
-        WireCrossbow(house, view, holder, Need);
+        WireCrossbow(house, view, Need);
         WireBench(controller);
     }
 
-    private void WireCrossbow(House house, GameObject view, GameObject holder, Func<string, GameObject> need)
+    private void WireCrossbow(House house, GameObject view, Func<string, GameObject> need)
     {
-        GameObject? Held(string path) => holder.Transform.Find(path)?.GameObject;
         var bow = view.AddComponent<ShootArrow>();
         (bow.SeeRay, bow.arrow, bow.bulletSpawn) = (player.SeeRay, ArrowTemplates.Flying, player.BulletSpawn);
         (bow.shootButton, bow.gameController, bow.soundHolder, bow.shootArrowRay) = (buttons.Arrow, controller.Root, soundEffects, player.ShootArrowRay);
-        (bow.laddad, bow.Oladdad, bow.Arrow) = (Held("armborst/Armborstladdad"), Held("armborst/ArmborstOladdad"), Held("armborst/arrowArmborst"));
+        (bow.laddad, bow.Oladdad, bow.Arrow) = (hand.CrossbowLoaded, hand.CrossbowUnloaded, hand.Dart);
         var fire = buttons.Arrow.AddComponent<shootArrowButton>();
         (fire.shootHolder, fire.btn1) = (view, fire.GameObject.GetComponent<Button>());
         house.World.Templates.Extend(ArrowTemplates.Flying, dart =>
