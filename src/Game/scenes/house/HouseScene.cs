@@ -138,7 +138,7 @@ public static class HouseScene
         new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost).Build(house);
         new DevicesWiring(devices, player, vorna, controller, buttons, soundEffects).Build(house);
         new EndDayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
-        new PauseWiring(vorna, controller, controls, buttons, captions).Build(house);
+        new PauseWiring(panels, hiding, vorna, controller, controls, buttons, captions).Build(house);
         new ExitDoorWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new GameOverWiring(gameOverSets, bedroom1, cellarDoor, nursery.Cradle, car, player, vorna, controller, captions, overlays, panels).Build(house);
         new CarWiring(car, player, vorna, controller, controls, buttons).Build(house);
