@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.End;
 /// </summary>
 public static class EndCaptions
 {
-    public static void Build(SceneKit kit, Transform parent)
+    public static EndCaptionParts Build(SceneKit kit, Transform parent)
     {
         var canvas = kit.Group("EndCanvas", parent);
         canvas.AddComponent<Canvas>();
@@ -23,11 +23,9 @@ public static class EndCaptions
         black.AddComponent<Image>().Color = Color.Black;
         RectTransform.Of(black).Stretch();
 
-        var hidden = new List<GameObject>
-        {
-            Caption(kit, canvas.Transform, "theEndText1", "You escaped...", 40f),
-            Caption(kit, canvas.Transform, "theEndText2", "Practise complete", 40f),
-        };
+        var escaped = Caption(kit, canvas.Transform, "theEndText1", "You escaped...", 40f);
+        var practised = Caption(kit, canvas.Transform, "theEndText2", "Practise complete", 40f);
+        var hidden = new List<GameObject> { escaped, practised };
         var button = kit.Group("menuButton", canvas.Transform);
         button.AddComponent<Image>().Color = new Color(0.15f, 0.12f, 0.1f, 0.85f);
         button.AddComponent<Button>();
@@ -43,6 +41,7 @@ public static class EndCaptions
         RectTransform.Of(label).Stretch();
         hidden.Add(button);
         foreach (var go in hidden) go.SetActive(false);
+        return new EndCaptionParts(black, escaped, practised, button);
     }
 
     private static GameObject Caption(SceneKit kit, Transform parent, string name, string value, float size)

@@ -15,7 +15,7 @@ public static class EndFigures
 {
     private static Material Dress => Shapes.Tint("vornaDress", new Color(0.28f, 0.26f, 0.24f));
 
-    public static void Build(SceneKit kit, Transform parent)
+    public static EndFigureParts Build(SceneKit kit, Transform parent)
     {
         var doorway = new Vector3(9f, 0f, 15.6f);
         // Her walk moves the whole figure; her sway, on the figure inside, goes on while she walks.
@@ -29,22 +29,22 @@ public static class EndFigures
         sway.AddClip(AnimationClip.Build("idle", 3f).Looping()
             .Rotate("", (0f, Vector3.Zero), (1.5f, new Vector3(0, 6f, 0)), (3f, Vector3.Zero)));
 
-        var hidden = new List<GameObject>
-        {
-            Figure(kit, "vorna2", parent, doorway + new Vector3(0, 0, -0.6f), Dress),
-            Figure(kit, "vorna2Gone", parent, doorway + new Vector3(0, 0, -2f), Dress),
-            Figure(kit, "vorna3Home", parent, new Vector3(11.8f, 4.1f, 15.3f), Dress),
-        };
+        var vorna2 = Figure(kit, "vorna2", parent, doorway + new Vector3(0, 0, -0.6f), Dress);
+        var vorna2Gone = Figure(kit, "vorna2Gone", parent, doorway + new Vector3(0, 0, -2f), Dress);
+        var vorna3Home = Figure(kit, "vorna3Home", parent, new Vector3(11.8f, 4.1f, 15.3f), Dress);
+        var hidden = new List<GameObject> { vorna2, vorna2Gone, vorna3Home };
         var withTeddy = Figure(kit, "VornaGoneTeddy", parent, doorway + new Vector3(0, 0, -0.4f), Dress);
         Teddy(kit, "teddy in arms", withTeddy.Transform, new Vector3(0, 1.3f, 0.35f));
         hidden.Add(withTeddy);
-        hidden.Add(Teddy(kit, "teddy", parent, new Vector3(10.6f, 0f, 17.8f)));
+        var teddy = Teddy(kit, "teddy", parent, new Vector3(10.6f, 0f, 17.8f));
+        hidden.Add(teddy);
 
         // The apparition is one translucent renderer the ending fades.
         var quelith = Shapes.Box(kit, "quelithTexture", parent, new Vector3(2.8f, 5.6f, 15.7f), new Vector3(0.7f, 2.2f, 0.05f),
             Shapes.Tint("quelith", new Color(0.85f, 0.9f, 1f, 0.45f)), isStatic: false);
         hidden.Add(quelith);
         foreach (var go in hidden) go.SetActive(false);
+        return new EndFigureParts(vorna1, figure, vorna2, vorna2Gone, vorna3Home, withTeddy, teddy, quelith);
     }
 
     /// <summary>Vorna: a tall woman in a grey dress with long black hair, facing +z (out of the house).</summary>

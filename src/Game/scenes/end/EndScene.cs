@@ -31,7 +31,7 @@ public static class EndScene
 
         var root = kit.Group("EndScene");
         HouseFront.Build(kit, root.Transform);
-        EndFigures.Build(kit, root.Transform);
+        var figures = EndFigures.Build(kit, root.Transform);
 
         var cam1 = kit.Group("cam1", root.Transform, new Vector3(9.5f, 2.3f, 25f));
         cam1.Transform.LookAt(new Vector3(9f, 2.2f, 16f));
@@ -50,19 +50,18 @@ public static class EndScene
         music.PlayOnAwake = true;
         sound.SetActive(false);
 
-        EndCaptions.Build(kit, root.Transform);
-        Wire(world, root);
+        var captions = EndCaptions.Build(kit, root.Transform);
+        Wire(root, figures, captions, cam1, cam2, sound);
     }
 
-    private static void Wire(World world, GameObject root)
+    private static void Wire(GameObject root, EndFigureParts figures, EndCaptionParts captions, GameObject cam1, GameObject cam2, GameObject sound)
     {
-        GameObject Need(string name) => world.FindAny(name) ?? throw new InvalidOperationException($"end scene: no '{name}'");
         var end = root.AddComponent<startEndScene>();
-        end.blackScreen = Need("blackScreen").GetComponent<Graphic>();
-        (end.vorna1, end.vorna1Anim, end.vornaAnim) = (Need("vorna1"), Need("vorna1"), Need("vornaAnim"));
+        end.blackScreen = captions.BlackScreen.GetComponent<Graphic>();
+        (end.vorna1, end.vorna1Anim, end.vornaAnim) = (figures.Vorna1, figures.Vorna1, figures.VornaAnim);
         (end.vorna2, end.vorna2Gone, end.vorna3Home, end.VornaGoneTeddy, end.teddy) =
-            (Need("vorna2"), Need("vorna2Gone"), Need("vorna3Home"), Need("VornaGoneTeddy"), Need("teddy"));
-        (end.cam1, end.cam2, end.soundEffects, end.quelithTexture) = (Need("cam1"), Need("cam2"), Need("soundEffects"), Need("quelithTexture"));
-        (end.theEndText1, end.theEndText2, end.menuButton) = (Need("theEndText1"), Need("theEndText2"), Need("menuButton"));
+            (figures.Vorna2, figures.Vorna2Gone, figures.Vorna3Home, figures.VornaGoneTeddy, figures.Teddy);
+        (end.cam1, end.cam2, end.soundEffects, end.quelithTexture) = (cam1, cam2, sound, figures.Quelith);
+        (end.theEndText1, end.theEndText2, end.menuButton) = (captions.TheEndText1, captions.TheEndText2, captions.MenuButton);
     }
 }
