@@ -142,10 +142,10 @@ public static class HouseScene
         new ExitDoorWiring(player, vorna, controller, controls, buttons, captions).Build(house);
         new GameOverWiring(gameOverSets, bedroom1, cellarDoor, nursery.Cradle, car, player, vorna, controller, captions, overlays, panels).Build(house);
         new CarWiring(car, player, vorna, controller, controls, buttons).Build(house);
-        new TrapWiring(player, controller, controls, buttons).Build(house);
+        new TrapWiring(overlays, player, controller, controls, buttons).Build(house);
         new SpiderWiring(spiderLoft, player, vorna, controller, controls).Build(house);
         new CrowWiring(outhouse).Build(house);
-        new HazardsWiring(rats, crypt.Skull, landing, outhouse, player, controller).Build(house);
+        new HazardsWiring(rats, batRoost, crypt.Skull, landing, nursery, outhouse, player, controller).Build(house);
 
         // Last, the walkable mesh over everything built.
         new WalkableMesh().Build(house);

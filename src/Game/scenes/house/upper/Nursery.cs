@@ -24,8 +24,8 @@ public static class Nursery
         kit.Point("Nav11", room, new Vector3(2.8f, Upper, 2.2f));
 
         var (volume, teddy) = BuildCradle(house, room);
-        var quelith = Apparition(house, room);
-        kit.Volume("deactivateQuelith", room, new Vector3(1.4f, Upper + 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.0f));
+        var (quelith, body, hair, haze) = Apparition(house, room);
+        var leave = kit.Volume("deactivateQuelith", room, new Vector3(1.4f, Upper + 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.0f));
 
         house.Furniture.Cabinet("wardrobe3", room, new Vector3(4.9f, Upper, 1.0f), 180, new Vector3(2.0f, 3.4f, 1.8f));
         UpperWardrobe.Door(house, room, "door9", new Vector3(3.92f, Upper, 1.92f), 0, 1.96f, openAngle: -100f);
@@ -48,7 +48,7 @@ public static class Nursery
         kit.Lamp("nursery lamp", room, new Vector3(3f, Upper + 3.2f, 3.2f), new Color(1f, 0.72f, 0.62f), 0.8f, 8f);
         teddy.SetActive(false);
         quelith.SetActive(false);
-        return new NurseryParts(bed, new CradleParts(volume, teddy, quelith));
+        return new NurseryParts(bed, new CradleParts(volume, teddy, quelith), new ApparitionParts(body, hair, haze, leave));
     }
 
     /// <summary>A rocking cradle; the teddy dropped toward it falls through the volume above it.</summary>
@@ -75,7 +75,7 @@ public static class Nursery
     }
 
     /// <summary>"quelith": the pale child who rises by the cradle once the teddy is back; hidden until then.</summary>
-    private static GameObject Apparition(House house, Transform room)
+    private static (GameObject Quelith, GameObject Body, GameObject Hair, GameObject Haze) Apparition(House house, Transform room)
     {
         var kit = house.Kit;
         var quelith = kit.Group("quelith", room, Cradle + new Vector3(1.0f, 0, 0.6f), -120);
@@ -86,7 +86,7 @@ public static class Nursery
         kit.Decor("eye", body.Transform, new Vector3(0.07f, 2.05f, -0.18f), new Vector3(0.06f, 0.05f, 0.02f), Palette.Black, isStatic: false);
         var hair = kit.Group("quelithHairTexture", quelith.Transform);
         kit.Decor("hair", hair.Transform, new Vector3(0, 1.85f, 0.08f), new Vector3(0.42f, 0.9f, 0.3f), Palette.Black, isStatic: false);
-        kit.Group("particleSys", quelith.Transform, new Vector3(0, 1f, 0));
-        return quelith;
+        var haze = kit.Group("particleSys", quelith.Transform, new Vector3(0, 1f, 0));
+        return (quelith, body, hair, haze);
     }
 }

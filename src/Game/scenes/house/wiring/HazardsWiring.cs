@@ -15,27 +15,26 @@ namespace FiveDays.Game.Scenes.House;
 /// can's blast (on the drop templates, so every laid copy carries them, and the blast also on the
 /// can lying in the outhouse).
 /// </summary>
-public sealed class HazardsWiring(CellarRatsParts rats, SkullFall skull, AtticLandingParts landing, OuthouseParts outhouse,
-    PlayerParts player, GameControllerParts parts) : IHouseArea
+public sealed class HazardsWiring(CellarRatsParts rats, BatRoost roost, SkullFall skull, AtticLandingParts landing, NurseryParts nursery,
+    OuthouseParts outhouse, PlayerParts player, GameControllerParts parts) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => house.Need("hazards", name);
         var (controller, eye) = (parts.Root, player.Eye);
         foreach (var rat in rats.Both) Rat(rat, controller, eye);
 
-        foreach (var bats in new[] { Need("bats"), skull.Bats })
+        foreach (var bats in new[] { roost.Bats, skull.Bats })
             bats.AddComponent<destroyBats>().bats = bats;
         skull.Trigger.AddComponent<skullTrigger>().skull = skull.Skull;
         var wake = skull.Landing.AddComponent<TriggerBats>();
         (wake.bats, wake.triggerHolder) = (skull.Bats, skull.Landing);
         landing.Mannequin.AddComponent<manikinMove>();
-        var quelith = Need("quelith");
+        var (quelith, look) = (nursery.Cradle.Quelith, nursery.Apparition);
         var apparition = quelith.AddComponent<quelithAppear>();
-        (apparition.quelithTexture, apparition.quelithHairTexture) = (Need("quelithTexture"), Need("quelithHairTexture"));
-        apparition.particleSys = quelith.Transform.Find("particleSys")?.GameObject.GetComponent<ParticleEmitter>();
-        Need("deactivateQuelith").AddComponent<deactivateQuelith>().quelith = quelith;
+        (apparition.quelithTexture, apparition.quelithHairTexture) = (look.Body, look.Hair);
+        apparition.particleSys = look.Haze.GetComponent<ParticleEmitter>();
+        look.Leave.AddComponent<deactivateQuelith>().quelith = quelith;
 
         world.Templates.Extend("newfreezeTrap", FreezeTrap);
         // A laid can's copy carries the same blast under it.

@@ -11,16 +11,15 @@ namespace FiveDays.Game.Scenes.House;
 /// The harm overlays on "GameController" and the player's side of the bear traps: the release ray
 /// on "Player" and the hold button with its bar. The traps themselves carry their behaviour in their templates.
 /// </summary>
-public sealed class TrapWiring(PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class TrapWiring(HudOverlayParts flashes, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
 {
     public void Build(House house)
     {
-        GameObject Need(string name) => house.Need("traps", name);
         var overlays = controller.Harm;
-        (overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture) =
-            (Need("bloodScreenTexture"), Need("bloodScreenHitTexture"), Need("bloodScreenBitenTexture"));
+        var (stuck, hit, bitten) = (flashes.Stuck, flashes.Hit, flashes.Bitten);
+        (overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture) = (stuck.Holder, hit.Holder, bitten.Holder);
         (overlays.bloodScreen, overlays.bloodScreenHit, overlays.bloodScreenBiten) =
-            (Need("bloodScreen").GetComponent<Image>(), Need("bloodScreenHit").GetComponent<Image>(), Need("bloodScreenBiten").GetComponent<Image>());
+            (stuck.Screen.GetComponent<Image>(), hit.Screen.GetComponent<Image>(), bitten.Screen.GetComponent<Image>());
         foreach (var holder in new[] { overlays.bloodScreenTexture, overlays.bloodScreenHitTexture, overlays.bloodScreenBitenTexture }) holder.SetActive(false);
 
         var body = player.Root;
