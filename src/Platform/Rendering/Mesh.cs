@@ -52,6 +52,9 @@ public sealed class Mesh
         Version++;
     }
 
+    // Whether the mesh is a closed box, and for which version: worked out once, when first asked.
+    internal long boxCheck = -1;
+
     private static int edits;
 
     /// <summary>How many times any mesh's data has been replaced after it was made.</summary>

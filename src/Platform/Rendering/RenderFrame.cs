@@ -37,6 +37,9 @@ public sealed class RenderFrame
     /// <summary>Meshes left out because they lie outside the view or beyond the far clip plane.</summary>
     public int Culled { get; internal set; }
 
+    /// <summary>Meshes in the view left out because solid boxes nearer the eye hide them wholly.</summary>
+    public int Hidden { get; internal set; }
+
     /// <summary>World to camera space, left-handed (+Z in front), row-vector layout.</summary>
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-CameraPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(CameraRotation));
 
@@ -57,5 +60,6 @@ public sealed class RenderFrame
         Emitters.Clear();
         DebugLines.Clear();
         Culled = 0;
+        Hidden = 0;
     }
 }

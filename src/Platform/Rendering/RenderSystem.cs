@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using FiveDays.Platform.Loop;
 using FiveDays.Platform.Objects;
 using FiveDays.Platform.Physics;
@@ -64,6 +65,12 @@ public sealed class RenderSystem : WorldSystem
     }
 
     public Camera? MainCamera => Camera.GetMain(World);
+
+    /// <summary>
+    /// Whether what solid boxes hide wholly is left out of the frame (on unless turned off, e.g. to
+    /// compare what is drawn with and without it).
+    /// </summary>
+    public bool HideOccluded { get; set; } = true;
 
     internal void Add(MeshRenderer r)
     {
@@ -171,12 +178,18 @@ public sealed class RenderSystem : WorldSystem
         var lightsLayout = layout.ToHashCode();
         var cull = new ViewVolume(frame);
         var batches = Batcher.Batches;
+        DrawSolids(frame, cull, batches);
         for (var b = 0; b < batches.Count; b++)
         {
             var batch = batches[b];
             var meshes = batch.meshes;
             var candidates = LampCandidates(frame, batch, lightsLayout);
-            for (var i = 0; i < meshes.Count; i++) Consider(frame, cull, meshes[i], batch.Material, Matrix4x4.Identity, meshes[i].Bounds, candidates);
+            for (var i = 0; i < meshes.Count; i++)
+            {
+                var parts = CollectionsMarshal.AsSpan(batch.partBounds);
+                var from = i == 0 ? 0 : batch.meshEnds[i - 1];
+                Consider(frame, cull, meshes[i], batch.Material, Matrix4x4.Identity, meshes[i].Bounds, candidates, parts[from..batch.meshEnds[i]]);
+            }
         }
         foreach (var r in Loose())
         {
@@ -211,13 +224,57 @@ public sealed class RenderSystem : WorldSystem
         return list;
     }
 
+    /// <summary>
+    /// The solid boxes in the view (merged walls and floors, and doors and the like drawn on their own)
+    /// drawn into the occlusion map, before anything is tested against it.
+    /// </summary>
+    private void DrawSolids(RenderFrame frame, ViewVolume cull, IReadOnlyList<StaticBatch> batches)
+    {
+        occlusion.Begin(frame);
+        if (!HideOccluded) return;
+        for (var b = 0; b < batches.Count; b++)
+        {
+            var solids = batches[b].solids;
+            for (var i = 0; i < solids.Count; i++)
+            {
+                var (local, world, box) = solids[i];
+                if (cull.Sees(box)) occlusion.AddBox(local, world);
+            }
+        }
+        foreach (var r in Loose())
+        {
+            if (r.Mesh == null || r.SharedMaterial == null) continue;
+            var m = r.Transform.LocalToWorldMatrix;
+            if (OcclusionMap.Hiding(r.Mesh, r.SharedMaterial.Mode, m) && cull.Sees(r.Mesh.Bounds.Transformed(m))) occlusion.AddBox(r.Mesh.Bounds, m);
+        }
+    }
+
+    private readonly OcclusionMap occlusion = new();
+
+    /// <summary>A merged mesh whose one box shows may still be hidden member by member (a room's bounds take in much that is not there).</summary>
+    private bool AllHidden(ReadOnlySpan<Bounds> parts)
+    {
+        if (parts.IsEmpty) return false;
+        foreach (var part in parts)
+        {
+            if (!occlusion.Hides(part)) return false;
+        }
+        return true;
+    }
+
     private void Consider(RenderFrame frame, ViewVolume cull, Mesh mesh, Material material, Matrix4x4 transform, Bounds bounds,
-        List<int>? lampCandidates = null)
+        List<int>? lampCandidates = null, ReadOnlySpan<Bounds> parts = default)
     {
         if (mesh.TriangleCount == 0) return;
         if (material.Mode != RenderMode.XRay && !cull.Sees(bounds))
         {
             frame.Culled++;
+            return;
+        }
+        // X-ray surfaces show through everything.
+        if (HideOccluded && material.Mode != RenderMode.XRay && (occlusion.Hides(bounds) || AllHidden(parts)))
+        {
+            frame.Hidden++;
             return;
         }
         var distance = Vector3.Distance(bounds.Center, frame.CameraPosition);

@@ -286,6 +286,9 @@ public sealed class StaticBatcher
     {
         batch.Dirty = false;
         batch.meshes.Clear();
+        batch.solids.Clear();
+        batch.partBounds.Clear();
+        batch.meshEnds.Clear();
         batch.Version++;
         var parts = new List<CombinePart>();
         var vertices = 0;
@@ -299,6 +302,8 @@ public sealed class StaticBatcher
                 : new CombinePart(m.Mesh, transform));
             vertices += m.Mesh.VertexCount;
             var b = m.Renderer.WorldBounds;
+            if (OcclusionMap.Hiding(m.Mesh, batch.Material.Mode, transform)) batch.solids.Add((m.Mesh.Bounds, transform, b));
+            batch.partBounds.Add(b);
             bounds = bounds == null ? b : bounds.Value.Encapsulate(b);
         }
         Flush();
@@ -309,6 +314,7 @@ public sealed class StaticBatcher
         {
             if (parts.Count == 0) return;
             batch.meshes.Add(MeshFactory.Combine(parts, $"Static {batch.Material.Name} {batch.Cell}"));
+            batch.meshEnds.Add(batch.partBounds.Count);
             parts.Clear();
             vertices = 0;
         }

@@ -36,11 +36,12 @@ public sealed class RenderFrameTests
             RenderTestWorld.Box(w, "near glass", new Vector3(0, 0, 3), glass, false);
             RenderTestWorld.Box(w, "far glass", new Vector3(0, 0, 9), glass, false);
             RenderTestWorld.Box(w, "Vorna behind", new Vector3(0, 0, -6), xray, false);
-            RenderTestWorld.Box(w, "near wall", new Vector3(0, 0, 2), new Material("a", Color.White), false);
+            // Off to the left: straight ahead it would hide the glass and the far wall, and they would be left out.
+            RenderTestWorld.Box(w, "near wall", new Vector3(-3, 0, 4), new Material("a", Color.White), false);
             RenderTestWorld.Box(w, "far wall", new Vector3(0, 0, 12), new Material("b", Color.White), false);
         });
         var frame = RenderTestWorld.Collect(world);
-        Assert.Equal([2f, 12f], frame.Opaque.Select(i => i.Distance));
+        Assert.Equal([5f, 12f], frame.Opaque.Select(i => i.Distance));
         Assert.Equal([9f, 3f], frame.Transparent.Select(i => i.Distance));
         Assert.Single(frame.XRay);
     }
