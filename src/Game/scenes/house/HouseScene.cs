@@ -101,10 +101,10 @@ public static class HouseScene
         new HudXRay().Build(house);
         var captions = HudCaptions.Build(house);
         var panels = HudPanels.Build(house);
-        new HudHintTexts().Build(house);
+        var hints = HudHintTexts.Build(house);
         new HudNameTexts().Build(house);
         var controller = GameControllerRig.Build(house);
-        var soundEffects = SoundHolders.Build(house);
+        var sounds = SoundHolders.Build(house);
         var vorna = VornaRig.Build(house, new VornaStarts(cellarHall.VornaStart, restart1, restart2, cellarHall.VornaRestart, garageShell.VornaRestart));
 
         // Templates copied at run time, the hand models, and the desktop card that watches them.
@@ -121,29 +121,29 @@ public static class HouseScene
         new DrawerContents().Build(house);
 
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
-        new PlayerWiring(player, vorna, soundEffects, controls).Build(house);
-        new DayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
-        new AudioWiring(vorna, soundEffects).Build(house);
-        new ItemsWiring(player, vorna, controller, buttons).Build(house);
-        new VornaWiring(hiding, car, vorna, player, controller, controls, buttons, soundEffects).Build(house);
+        new PlayerWiring(player, vorna, sounds.Effects, controls).Build(house);
+        new DayWiring(player, vorna, controller, controls, buttons, captions, sounds).Build(house);
+        new AudioWiring(vorna, sounds).Build(house);
+        new ItemsWiring(player, vorna, controller, buttons, hints, sounds).Build(house);
+        new VornaWiring(hiding, car, vorna, player, controller, controls, buttons, sounds).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller, captions, car, devices).Build(house);
-        new WeaponsWiring(workbench, devices.CellarDoors, hand, player, vorna, controller, buttons, soundEffects).Build(house);
-        new SprayWiring(player, vorna, controller, buttons).Build(house);
+        new WeaponsWiring(workbench, devices.CellarDoors, hand, player, vorna, controller, buttons, sounds).Build(house);
+        new SprayWiring(player, vorna, controller, buttons, hints).Build(house);
         new DoorsWiring().Build(house);
-        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port).Build(house);
+        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port, hints).Build(house);
         new DoorsResetWiring(controller).Build(house);
         new XRayWiring(vorna).Build(house);
-        new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, soundEffects).Build(house);
-        new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost).Build(house);
-        new DevicesWiring(devices, player, vorna, controller, buttons, soundEffects).Build(house);
-        new EndDayWiring(player, vorna, controller, controls, buttons, captions).Build(house);
+        new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, sounds.Effects).Build(house);
+        new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost, sounds).Build(house);
+        new DevicesWiring(devices, player, vorna, controller, buttons, sounds.Effects, hints).Build(house);
+        new EndDayWiring(player, vorna, controller, controls, buttons, captions, sounds).Build(house);
         new PauseWiring(panels, hiding, vorna, controller, controls, buttons, captions).Build(house);
-        new ExitDoorWiring(player, vorna, controller, controls, buttons, captions).Build(house);
-        new GameOverWiring(gameOverSets, bedroom1, cellarDoor, nursery.Cradle, car, player, vorna, controller, captions, overlays, panels).Build(house);
-        new CarWiring(car, player, vorna, controller, controls, buttons).Build(house);
+        new ExitDoorWiring(player, vorna, controller, controls, buttons, captions, hints, sounds).Build(house);
+        new GameOverWiring(gameOverSets, bedroom1, cellarDoor, nursery.Cradle, car, player, vorna, controller, captions, overlays, panels, sounds).Build(house);
+        new CarWiring(car, player, vorna, controller, controls, buttons, hints, sounds).Build(house);
         new TrapWiring(overlays, player, controller, controls, buttons).Build(house);
-        new SpiderWiring(spiderLoft, player, vorna, controller, controls).Build(house);
+        new SpiderWiring(spiderLoft, player, vorna, controller, controls, sounds).Build(house);
         new CrowWiring(outhouse).Build(house);
         new HazardsWiring(rats, batRoost, crypt.Skull, landing, nursery, outhouse, player, controller).Build(house);
 

@@ -15,37 +15,40 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class SoundHolders
 {
-    /// <summary>Builds the holders and hands back the central effects holder, "SoundEffects", that most behaviours play on.</summary>
-    public static GameObject Build(House house)
+    /// <summary>Builds the holders and hands them back, the central effects holder, "SoundEffects", that most behaviours play on first.</summary>
+    public static SoundHolderParts Build(House house)
     {
         var kit = house.Kit;
         var root = kit.Group("SoundHolders", house.Root.Transform).Transform;
         var hidden = new List<GameObject>();
 
         var effects = Holder(kit, "SoundEffects", root, new Vector3(12, 2, 8));
-        Holder(kit, "SoundEffectsPlayerInBed", root, new Vector3(3, 5.5f, 12));
-        hidden.Add(Holder(kit, "kliverUrBedLjud", root, new Vector3(3, 5.5f, 12), SoundNames.KliverUrBed, playOnAwake: true));
-        hidden.Add(Holder(kit, "musicHolder", root, default, SoundNames.Music, loop: true, volume: 0.3f));
-        hidden.Add(Holder(kit, "musicHolderNightmare", root, default, SoundNames.MusicNightmare, loop: true, volume: 0.3f));
-        Holder(kit, "teddyMusicHolder", root, default, SoundNames.TeddyMusic, loop: true, volume: 0);
-        Holder(kit, "vornaHuntMusicHolder", root, default, SoundNames.VornaHuntMusic, loop: true, volume: 0);
+        var playerInBed = Holder(kit, "SoundEffectsPlayerInBed", root, new Vector3(3, 5.5f, 12));
+        var kliverUrBed = Holder(kit, "kliverUrBedLjud", root, new Vector3(3, 5.5f, 12), SoundNames.KliverUrBed, playOnAwake: true);
+        var music = Holder(kit, "musicHolder", root, default, SoundNames.Music, loop: true, volume: 0.3f);
+        var nightmare = Holder(kit, "musicHolderNightmare", root, default, SoundNames.MusicNightmare, loop: true, volume: 0.3f);
+        hidden.AddRange([kliverUrBed, music, nightmare]);
+        var teddy = Holder(kit, "teddyMusicHolder", root, default, SoundNames.TeddyMusic, loop: true, volume: 0);
+        var hunt = Holder(kit, "vornaHuntMusicHolder", root, default, SoundNames.VornaHuntMusic, loop: true, volume: 0);
 
-        var ambience = kit.Group("BGnoiceHolder", root).Transform;
-        Holder(kit, "Sound1", ambience, default, SoundNames.BackgroundOutdoor, loop: true, playOnAwake: true, volume: 0);
-        Holder(kit, "Sound2", ambience, default, SoundNames.BackgroundIndoor, loop: true, playOnAwake: true, volume: 0.1f);
-        Holder(kit, "Sound3", ambience, default, SoundNames.BackgroundCellar, loop: true, playOnAwake: true, volume: 0);
+        var ambience = kit.Group("BGnoiceHolder", root);
+        var outdoor = Holder(kit, "Sound1", ambience.Transform, default, SoundNames.BackgroundOutdoor, loop: true, playOnAwake: true, volume: 0);
+        var indoor = Holder(kit, "Sound2", ambience.Transform, default, SoundNames.BackgroundIndoor, loop: true, playOnAwake: true, volume: 0.1f);
+        var cellar = Holder(kit, "Sound3", ambience.Transform, default, SoundNames.BackgroundCellar, loop: true, playOnAwake: true, volume: 0);
         // The climb window's "SoundIn" and "SoundOut", the night's "FadeNightSound", the crickets' "fadecrickers" and the
         // boiler's "generatorSound" are their areas' own: the wiring gives them their behaviours.
-        hidden.Add(Holder(kit, "forestSoundHolder", root, new Vector3(14, 2, -40), SoundNames.ForestSound, loop: true, playOnAwake: true, volume: 0.5f));
+        var forest = Holder(kit, "forestSoundHolder", root, new Vector3(14, 2, -40), SoundNames.ForestSound, loop: true, playOnAwake: true, volume: 0.5f);
+        hidden.Add(forest);
 
         // The beds' holders, with their sources, are the bedrooms' own; bed 2's also carries the wind the day start fades up.
         Source(house.Need("sound holders", "soundHolder2"), SoundNames.VindSound, loop: true, playOnAwake: true, volume: 0);
-        Holder(kit, "spiderSoundEffects", root, new Vector3(6, 10, 4));
-        Holder(kit, "deactivateIceBreakSound", root, new Vector3(12, 2, 8));
-        Holder(kit, "ExtraLockPlaceLjud", root, new Vector3(11, 1.5f, 15.8f));
+        var spider = Holder(kit, "spiderSoundEffects", root, new Vector3(6, 10, 4));
+        var iceBreak = Holder(kit, "deactivateIceBreakSound", root, new Vector3(12, 2, 8));
+        var extraLock = Holder(kit, "ExtraLockPlaceLjud", root, new Vector3(11, 1.5f, 15.8f));
 
         foreach (var go in hidden) go.SetActive(false);
-        return effects;
+        return new SoundHolderParts(effects, playerInBed, kliverUrBed, music, nightmare, teddy, hunt,
+            ambience, outdoor, indoor, cellar, forest, spider, iceBreak, extraLock);
     }
 
     /// <summary>An object at a spot with its own source, optionally holding the clip it plays on its own.</summary>

@@ -11,28 +11,28 @@ namespace FiveDays.Game.Scenes.House;
 /// The house's sound behaviours on their holders, each clip field holding the synthesised clip of its
 /// own name, and the ambience volumes the areas built wired to the ambiences either side of them.
 /// </summary>
-public sealed class AudioWiring(VornaParts vorna, GameObject soundEffects) : IHouseArea
+public sealed class AudioWiring(VornaParts vorna, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("sound", name);
 
-        WireEffects(soundEffects.AddComponent<soundEffects>());
-        Need("SoundEffectsPlayerInBed").AddComponent<SoundEffectsPlayerInBed>().startText = Clip(SoundNames.StartText);
+        WireEffects(sounds.Effects.AddComponent<soundEffects>());
+        sounds.PlayerInBed.AddComponent<SoundEffectsPlayerInBed>().startText = Clip(SoundNames.StartText);
         foreach (var name in new[] { "soundHolder1", "soundHolder2", "soundHolder3" })
             Need(name).AddComponent<soundEffectsBeds>().PCaught = Clip(SoundNames.PCaught);
-        foreach (var name in new[] { "musicHolder", "musicHolderNightmare" }) Need(name).AddComponent<stopMusik>();
-        Need("teddyMusicHolder").AddComponent<fadeUpDownTeddyMusic>();
-        Need("vornaHuntMusicHolder").AddComponent<fadeUpDownVornaHunt>();
-        foreach (var name in new[] { "soundHolder2", "Sound1", "Sound2", "Sound3", "SoundIn", "SoundOut" })
-            Need(name).AddComponent<backgroundSound>().knappLjud = Clip(SoundNames.KnappLjud);
+        foreach (var music in new[] { sounds.Music, sounds.MusicNightmare }) music.AddComponent<stopMusik>();
+        sounds.TeddyMusic.AddComponent<fadeUpDownTeddyMusic>();
+        sounds.VornaHuntMusic.AddComponent<fadeUpDownVornaHunt>();
+        foreach (var ambience in new[] { Need("soundHolder2"), sounds.Outdoor, sounds.Indoor, sounds.Cellar, Need("SoundIn"), Need("SoundOut") })
+            ambience.AddComponent<backgroundSound>().knappLjud = Clip(SoundNames.KnappLjud);
         var night = Need("FadeNightSound");
         night.AddComponent<FadeNightSound>().nightSound = Clip(SoundNames.NightSound);
         Need("fadecrickers").AddComponent<fadecrickers>();
         WireHolders(Need);
         WireVorna();
-        WireVolumes(world, Need, night, forest: Need("forestSoundHolder"));
+        WireVolumes(world, sounds, night);
     }
 
     private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
@@ -54,14 +54,14 @@ public sealed class AudioWiring(VornaParts vorna, GameObject soundEffects) : IHo
         (fx.pickUpLoaded, fx.remoteSound) = (Clip(SoundNames.PickUpLoaded), Clip(SoundNames.RemoteSound));
     }
 
-    private static void WireHolders(Func<string, GameObject> need)
+    private void WireHolders(Func<string, GameObject> need)
     {
-        var voice = need("spiderSoundEffects").AddComponent<spiderSoundEffects>();
+        var voice = sounds.Spider.AddComponent<spiderSoundEffects>();
         (voice.spiderSee, voice.SpiderAttack, voice.SpiderDie) = (Clip(SoundNames.SpiderSee), Clip(SoundNames.SpiderAttack), Clip(SoundNames.SpiderDie));
-        need("deactivateIceBreakSound").AddComponent<deactivateIceBreakSound>().iceBreak = Clip(SoundNames.IceBreak);
+        sounds.IceBreak.AddComponent<deactivateIceBreakSound>().iceBreak = Clip(SoundNames.IceBreak);
         var generator = need("generatorSound").AddComponent<generatorSound>();
         (generator.generatorStart, generator.generatorRun) = (Clip(SoundNames.GeneratorStart), Clip(SoundNames.GeneratorRun));
-        need("ExtraLockPlaceLjud").AddComponent<ExtraLockPlaceLjud>().lockPlaced = Clip(SoundNames.LockPlaced);
+        sounds.ExtraLockPlace.AddComponent<ExtraLockPlaceLjud>().lockPlaced = Clip(SoundNames.LockPlaced);
     }
 
     /// <summary>Her voice on a holder of its own under her root, which her brain plays too; her footfalls on the object whose walking clip calls "step".</summary>
@@ -88,9 +88,9 @@ public sealed class AudioWiring(VornaParts vorna, GameObject soundEffects) : IHo
     /// The ambience borders: the one at the cellar stairs leads from the house to the cellar, the
     /// others from outside to the house; the night and forest volumes steer their own holders.
     /// </summary>
-    private static void WireVolumes(World world, Func<string, GameObject> need, GameObject night, GameObject forest)
+    private static void WireVolumes(World world, SoundHolderParts sounds, GameObject night)
     {
-        var (outdoor, indoor, cellar) = (need("Sound1"), need("Sound2"), need("Sound3"));
+        var (outdoor, indoor, cellar, forest) = (sounds.Outdoor, sounds.Indoor, sounds.Cellar, sounds.Forest);
         foreach (var go in world.AllObjects.ToArray())
         {
             switch (go.Name)

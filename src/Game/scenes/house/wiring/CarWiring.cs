@@ -14,12 +14,12 @@ namespace FiveDays.Game.Scenes.House;
 /// round it that keeps the driving buttons away from a player on foot, and the ending on both
 /// escape cameras. A part the house lacks is a fault of the house.
 /// </summary>
-public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons,
+    HudHintParts hints, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
-        GameObject Need(string name) => house.Need("car", name);
-        var parts = new Parts(Need, car, player, vorna, controller, controls, buttons);
+        var parts = new Parts(car, player, vorna, controller, controls, buttons, hints, sounds);
         Check(parts);
         Drives(parts);
         Sensors(parts);
@@ -28,7 +28,8 @@ public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna
         foreach (var end in car.Sets.Endings) Ending(parts, end);
     }
 
-    private sealed record Parts(Func<string, GameObject> Need, CarParts Car, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts, HudParts Controls, HudButtons Buttons)
+    private sealed record Parts(CarParts Car, PlayerParts Player, VornaParts VornaParts, GameControllerParts ControllerParts, HudParts Controls, HudButtons Buttons,
+        HudHintParts Hints, SoundHolderParts Holders)
     {
         public GameObject Controller => ControllerParts.Root;
         public GameObject Vorna => VornaParts.Root;
@@ -48,7 +49,7 @@ public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna
         car.vorna = p.Vorna;
         (car.startButton, car.forwardButton, car.reverseButton, car.outOffCarButton) = (p.Start, p.Forward, p.Reverse, p.GetOut);
         (car.engineStartSound, car.engineOnSound) = (p.Sounds.EngineStart, p.Sounds.EngineOn);
-        (car.canNotStartCarText, car.needCarKeyText) = (p.Need("canNotStartCarText"), p.Need("needCarKeyText"));
+        (car.canNotStartCarText, car.needCarKeyText) = (p.Hints.canNotStartCarText, p.Hints.needCarKeyText);
         var start = p.Start.AddComponent<startTheCar>();
         (start.gameController, start.btn1) = (p.Controller, p.Start.GetComponent<Button>());
     }
@@ -58,7 +59,7 @@ public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna
         var forward = Drive<forwardCar>(p, p.Forward);
         (forward.forwardButton, forward.carSensorFront) = (p.Forward, p.Car.Sets.FrontSensor);
         (forward.carForwardSound, forward.backCrashSound) = (p.Sounds.DriveForward, p.Sounds.BackCrash);
-        (forward.escapeMusic, forward.mainMusic) = (p.Sounds.EscapeMusic, p.Need("musicHolder"));
+        (forward.escapeMusic, forward.mainMusic) = (p.Sounds.EscapeMusic, p.Holders.Music);
         var reverse = Drive<reverseCar>(p, p.Reverse);
         (reverse.reverseButton, reverse.carReverseSound1) = (p.Reverse, p.Sounds.Reverse);
         (reverse.frontCrashSound, reverse.frontCrashSound2) = (p.Sounds.FrontCrash, p.Sounds.CrashPort);
@@ -83,7 +84,7 @@ public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna
         (front.dust1, front.dust2, front.headAnim) = (p.Car.Wall.Dust1, p.Car.Wall.Dust2, p.Head);
         (front.carForwardSound, front.engineOnSound) = (p.Sounds.DriveForward, p.Sounds.EngineOn);
         (front.crashSound, front.crashSoundPort) = (p.Sounds.FrontCrash, p.Sounds.CrashPort);
-        (front.CarHitTriggers, front.shouldOpenDoorFirstText) = (p.Hits, p.Need("shouldOpenDoorFirstText"));
+        (front.CarHitTriggers, front.shouldOpenDoorFirstText) = (p.Hits, p.Hints.shouldOpenDoorFirstText);
 
         var back = p.Car.Sets.BackSensor.AddComponent<carBackSensor>();
         (back.gameController, back.forwardButton, back.ReverseButton, back.outOffCarButton, back.optionButton) =
@@ -118,6 +119,6 @@ public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna
         var ending = end.AddComponent<theEndCarEscape>();
         ending.theEndText = end.Transform.Find("theEndText")?.GameObject ?? throw new InvalidOperationException($"car: '{end.Name}' has no 'theEndText'");
         ending.theEndText.SetActive(false);
-        (ending.GameController, ending.VornaHuntMusicHolder) = (p.Controller, p.Need("vornaHuntMusicHolder"));
+        (ending.GameController, ending.VornaHuntMusicHolder) = (p.Controller, p.Holders.VornaHuntMusic);
     }
 }

@@ -10,7 +10,8 @@ namespace FiveDays.Game.Scenes.House;
 /// The day start on "GameController": every morning's objects found by name (hidden ones too), the
 /// item layout groups, and the game-over scenes it hands over to when the days run out.
 /// </summary>
-public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions) : IHouseArea
+public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions,
+    SoundHolderParts sounds) : IHouseArea
 {
     /// <summary>How many spots each item layout group "OP1".."OP5" has.</summary>
     private static readonly int[] GroupSizes = [7, 5, 6, 7, 7];
@@ -41,9 +42,9 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
 
         (day.Vorna, day.VornaEye, day.VornaEyeColor) = (vorna.Root, vorna.Eyes, vorna.Figure.Eyes);
 
-        day.soundHolder = Need("SoundEffectsPlayerInBed");
+        day.soundHolder = sounds.PlayerInBed;
         day.soundHolder2 = Need("soundHolder2");
-        (day.musicHolder, day.musicHolderNightmare, day.kliverUrBedLjud) = (Need("musicHolder"), Need("musicHolderNightmare"), Need("kliverUrBedLjud"));
+        (day.musicHolder, day.musicHolderNightmare, day.kliverUrBedLjud) = (sounds.Music, sounds.MusicNightmare, sounds.KliverUrBed);
         (day.haveToLeaveText, day.bloodscreenDay4, day.bloodOnBed) = (captions.HaveToLeave, Need("bloodscreenDay4"), Need("bloodOnBed"));
         // Nightmare mode shows the rats; the hanging blood it also shows is not built, so that field stays unset.
         day.rats = Need("rats");

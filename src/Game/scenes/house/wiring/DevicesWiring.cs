@@ -16,11 +16,12 @@ namespace FiveDays.Game.Scenes.House;
 /// The puzzle devices of the house get their components and the parts they work on: the screwed
 /// plates, the attic cell with its camera trap and alarm lamp, the well's crank, the sliding-tile board, the painting the pieces hang in, the floor that falls in and its plank, the cellar's target plate and sliding door, the closet's remote lock, the secret door, the tunnel's lock and the sauna's bar and steam.
 /// </summary>
-public sealed class DevicesWiring(DeviceParts devices, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, GameObject soundEffects) : IHouseArea
+public sealed class DevicesWiring(DeviceParts devices, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, GameObject soundEffects,
+    HudHintParts hints) : IHouseArea
 {
     public void Build(House house)
     {
-        var parts = new Parts(house, devices, player, vorna, controller, buttons, soundEffects);
+        var parts = new Parts(devices, player, vorna, controller, buttons, soundEffects, hints);
         ScrewPlates(parts);
         Prison(parts);
         Well(parts);
@@ -160,7 +161,7 @@ public sealed class DevicesWiring(DeviceParts devices, PlayerParts player, Vorna
         var closet = p.Devices.Closet.Closet;
         var near = p.Child(closet, "remoteLocktrigger");
         near.AddComponent<remoteLocktrigger>();
-        var hint = p.Need("needToGetCloserText");
+        var hint = p.Hints.needToGetCloserText;
         hint.AddComponent<remoteTextScript>().needToGetCloserText = hint;
         var sound = p.Child(closet, "lockSound");
         var source = sound.GetComponent<AudioSource>()!;
@@ -197,8 +198,8 @@ public sealed class DevicesWiring(DeviceParts devices, PlayerParts player, Vorna
         sauna.SteamOff.AddComponent<TriggerBastuOff>().bastuSteam = steam;
     }
 
-    /// <summary>The areas' and the rigs' parts, and the house's objects by name; a part a device needs and the house lacks is a fault of the house.</summary>
-    private sealed class Parts(House house, DeviceParts devices, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, GameObject soundEffects)
+    /// <summary>The areas', the rigs' and the HUD's parts; a child a device needs and its part lacks is a fault of the house.</summary>
+    private sealed class Parts(DeviceParts devices, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, GameObject soundEffects, HudHintParts hints)
     {
         public DeviceParts Devices => devices;
         public GameObject SoundEffects => soundEffects;
@@ -206,8 +207,7 @@ public sealed class DevicesWiring(DeviceParts devices, PlayerParts player, Vorna
         public PlayerParts Player => player;
         public VornaParts Vorna => vorna;
         public GameControllerParts Controller => controller;
-
-        public GameObject Need(string name) => house.Need("devices", name);
+        public HudHintParts Hints => hints;
 
         public GameObject Child(GameObject parent, string name) =>
             parent.Transform.Find(name)?.GameObject ?? throw new InvalidOperationException($"devices: '{parent.Name}' has no '{name}'");

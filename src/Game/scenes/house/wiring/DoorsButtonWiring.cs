@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the components the open button writes to.
 /// </summary>
 public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, ClimbWindowParts window,
-    DeviceParts devices, GameObject garagePort) : IHouseArea
+    DeviceParts devices, GameObject garagePort, HudHintParts hints) : IHouseArea
 {
     public void Build(House house)
     {
@@ -27,7 +27,7 @@ public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaPar
         (doors.footstepScriptHolder, doors.microSparks, doors.bloodScreenHolder) = (player.Eye, Need("microSparks"), controller.Root);
         Sounds(doors);
         (doors.garageportAnimHolder, doors.needCarkeyText, doors.garageportLockedText) =
-            (garagePort, Need("needCarkeyText"), Need("garageportLockedText"));
+            (garagePort, hints.needCarkeyText, hints.garageportLockedText);
         doors.carSensorFront = car.Sets.FrontSensor;
         car.Sets.FrontSensor.AddComponent<carFrontSensor>();
         doors.winController = window.Window;

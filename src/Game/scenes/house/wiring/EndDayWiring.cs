@@ -8,7 +8,8 @@ namespace FiveDays.Game.Scenes.House;
 /// The capture scenes on "Player", the evening and the evening under a bed on "GameController", and
 /// the revive panel's two buttons.
 /// </summary>
-public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions) : IHouseArea
+public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions,
+    SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
@@ -43,8 +44,8 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         (e.spraySoundHolder, e.sprayButton, e.remoteButton) = (player.SpraySound, buttons.Spray, buttons.Remote);
         e.remoteAndSprayButtonParent = buttons.SprayHolder;
         (e.DoorHolder, e.PickUpHolder) = (player.Root, player.PickUpHolder);
-        (e.teddyMusicHolder, e.vornaHuntMusicHolder) = (need("teddyMusicHolder"), need("vornaHuntMusicHolder"));
-        (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), need("Sound1"), need("Sound2"), need("Sound3"));
+        (e.teddyMusicHolder, e.vornaHuntMusicHolder) = (sounds.TeddyMusic, sounds.VornaHuntMusic);
+        (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), sounds.Outdoor, sounds.Indoor, sounds.Cellar);
         e.Spider = need("Spider");
         (e.VornaEyeLock, e.VornaBlindSensor) = (vorna.Lock, vorna.BlindSensor);
         (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (need("cameraSeeTrigger"), need("prisonDoorTrigger"), need("prisonDoor"));
@@ -79,7 +80,7 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         (c.player, c.dooropener, c.seeHolder) = (player.Root, player.Root, player.PickUpHolder);
         c.removeBar = buttons.RemoveBar.GetComponent<Image>();
         (c.trapButton, c.trapBar) = (buttons.Trap, buttons.TrapBar);
-        (c.soundHolder, c.gameController) = (need("SoundEffects"), controller.Root);
+        (c.soundHolder, c.gameController) = (sounds.Effects, controller.Root);
         (c.bedButton1, c.bedButton2, c.bedButton3) = (buttons.Bed1, buttons.Bed2, buttons.Bed3);
         (c.CoffinButton1, c.CoffinButton2, c.CarButton) = (buttons.Coffin1, buttons.Coffin2, buttons.Car);
     }

@@ -9,7 +9,8 @@ namespace FiveDays.Game.Scenes.House;
 /// battery's five places, Vorna's body (for Practise), the caption of a door not ready yet, and
 /// every control the escape takes from the player.
 /// </summary>
-public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions) : IHouseArea
+public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions,
+    HudHintParts hints, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
@@ -25,13 +26,13 @@ public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameCon
         (door.Vorna, door.VornaSkin, door.VornaBone) = (vorna.Root, vorna.Figure.Skin, vorna.Figure.Bone);
         door.VornaSenses.Add(vorna.NearTrigger);
         door.VornaSenses.Add(vorna.SeePlayerTrigger);
-        door.CantopenDoorYetText = Need("CantopenDoorYetText");
+        door.CantopenDoorYetText = hints.CantopenDoorYetText;
         door.blackScreenTexture = captions.BlackScreen.GetComponent<Graphic>();
 
         (door.player, door.swipe, door.joystick, door.crouchButton) = (player.Root, controls.Swipe, controls.Joystick, controls.CrouchParent);
         (door.trapButton, door.trapBar) = (buttons.Trap, buttons.TrapBar);
         door.removeBar = buttons.RemoveBar.GetComponent<Image>();
         door.footstepScriptHolder = player.Eye;
-        (door.dooropener, door.seeHolder, door.soundHolder) = (player.Root, player.PickUpHolder, Need("SoundEffects"));
+        (door.dooropener, door.seeHolder, door.soundHolder) = (player.Root, player.PickUpHolder, sounds.Effects);
     }
 }

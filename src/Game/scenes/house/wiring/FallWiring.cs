@@ -13,14 +13,14 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class FallWiring(
     PlayerParts parts, VornaParts vornaParts, GameControllerParts controller, HudParts controls, HudButtons buttons,
-    ClimbWindowParts window, Transform playerResetPos, BatRoost batRoost) : IHouseArea
+    ClimbWindowParts window, Transform playerResetPos, BatRoost batRoost, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("falls", name);
         var (player, vorna) = (parts.Root, vornaParts.Root);
-        var (sound1, sound2) = (Need("Sound1"), Need("Sound2"));
+        var (sound1, sound2) = (sounds.Outdoor, sounds.Indoor);
         WireFreeze(controller.Freeze, Need);
         WireWindow(House.Has<PlayerWindowController>("falls", window.Window), player, vorna);
         window.CanJumpOut.AddComponent<CanJumpOut>().player = player;
@@ -44,7 +44,7 @@ public sealed class FallWiring(
         (freeze.joystick, freeze.crawlButtonParent, freeze.allBedButtons) = (controls.Joystick, controls.CrouchParent, buttons.HideHolder);
         freeze.doorRay = House.Has<openDoors>("falls", parts.Root);
         freeze.pickUpRay = House.Has<PickUp>("falls", parts.PickUpHolder);
-        freeze.iceBreakSoundHolder = need("deactivateIceBreakSound");
+        freeze.iceBreakSoundHolder = sounds.IceBreak;
     }
 
     private void WireWindow(PlayerWindowController climb, GameObject player, GameObject vorna)

@@ -11,7 +11,8 @@ namespace FiveDays.Game.Scenes.House;
 /// sound they show), and the cradle whose teddy picks the door escape's ending.
 /// </summary>
 public sealed class GameOverWiring(GameOverSetParts sets, Bedroom1Parts bedroom, GameObject cellarDoor, CradleParts cradle, CarParts car,
-    PlayerParts player, VornaParts vorna, GameControllerParts parts, HudCaptionParts captions, HudOverlayParts overlays, HudPanelParts panels) : IHouseArea
+    PlayerParts player, VornaParts vorna, GameControllerParts parts, HudCaptionParts captions, HudOverlayParts overlays, HudPanelParts panels,
+    SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
@@ -30,7 +31,7 @@ public sealed class GameOverWiring(GameOverSetParts sets, Bedroom1Parts bedroom,
         // "GAME OVER" fades away by its own letters before the menu.
         dead.gameOverTexture = words.GetComponent<Graphic>();
         (dead.soundHolder, dead.musicHolder, dead.musicHolderNM, dead.BGnoiceHolder) =
-            (sets.Sounds.Bedside, Need("musicHolder"), Need("musicHolderNightmare"), Need("BGnoiceHolder"));
+            (sets.Sounds.Bedside, sounds.Music, sounds.MusicNightmare, sounds.Ambience);
         (dead.carEngineSound, dead.carEngineStart, dead.carCrashSound, dead.vornaLaughSound) =
             (car.Sets.GameOver.EngineSound, car.Sets.GameOver.EngineStart, car.Sets.GameOver.CrashSound, car.Sets.GameOver.LaughSound);
         (dead.playerInBed, dead.giljoAnimHolder, dead.giljoSoundHolder, dead.vornaAnimHolder) =

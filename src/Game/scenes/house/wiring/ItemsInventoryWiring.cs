@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal static class ItemsInventoryWiring
 {
-    public static void Wire(InventoryController inventory, GameObject controller, GameObject holder, GameObject vorna, Func<string, GameObject> need)
+    public static void Wire(InventoryController inventory, GameObject controller, GameObject holder, GameObject vorna, HudHintParts hints, Func<string, GameObject> need)
     {
         for (var i = 0; i < ItemCatalogue.Items.Count; i++)
         {
@@ -24,9 +24,28 @@ internal static class ItemsInventoryWiring
         inventory.gameController = controller;
         inventory.Vorna = vorna;
         inventory.oldShotgunAnim = holder.Transform.Find($"oldShotgun/{HandModels.AnimatedShotgun}")?.GameObject;
+        WireHints(inventory, hints);
         ByName(inventory, need, skip: inventory.GetType().GetFields().Where(f => f.Name is "Vorna" or "gameController" or "oldShotgunAnim" or
             "highlightedPlanka" or "highlightedPlankaTrigger" or "plankaHole").Select(f => f.Name)
             .Concat(ItemCatalogue.Items.Select(item => item.Stem)).ToHashSet());
+    }
+
+    /// <summary>The hints the inventory shows when an item or a lock does not work yet.</summary>
+    private static void WireHints(InventoryController i, HudHintParts h)
+    {
+        (i.NeedShotgunText, i.NeedhangLockKeyText, i.NeedpadlockCodeText, i.NeedhammerText, i.NeedsafeKeyText) =
+            (h.NeedShotgunText, h.NeedhangLockKeyText, h.NeedpadlockCodeText, h.NeedhammerText, h.NeedsafeKeyText);
+        (i.NeedAvbitarTongText, i.NeedHusnyckelText, i.NeedCrossbowText, i.NeedweaponKeyText, i.NeedscrewdriverText) =
+            (h.NeedAvbitarTongText, h.NeedHusnyckelText, h.NeedCrossbowText, h.NeedweaponKeyText, h.NeedscrewdriverText);
+        (i.NeedbatteryText, i.NeedplayhouseKeyText, i.cutThingsHereText, i.NeedWinchhandleText, i.NeedFindSwitchText) =
+            (h.NeedbatteryText, h.NeedplayhouseKeyText, h.cutThingsHereText, h.NeedWinchhandleText, h.NeedFindSwitchText);
+        (i.missinTavelbitarText, i.NeedcarKeyText, i.NeedCarBatteryText, i.NeedSparkPlugText, i.emptyPlateText, i.emptyBowlText) =
+            (h.missinTavelbitarText, h.NeedcarKeyText, h.NeedCarBatteryText, h.NeedSparkPlugText, h.emptyPlateText, h.emptyBowlText);
+        (i.NeedEnginePartText, i.NeedWrenchText, i.NeedGasolineText, i.NeedSpecialKeyText, i.NeedRemoteControlText) =
+            (h.NeedEnginePartText, h.NeedWrenchText, h.NeedGasolineText, h.NeedSpecialKeyText, h.NeedRemoteControlText);
+        (i.CantopenDoorYetText, i.SomethingMissingHereText, i.somethingInsideMelonText, i.ShotgunLoadedText) =
+            (h.CantopenDoorYetText, h.SomethingMissingHereText, h.somethingInsideMelonText, h.ShotgunLoadedText);
+        (i.MaybePutSomethingHereText, i.MaybeUsePlanksText) = (h.MaybePutSomethingHereText, h.MaybeUsePlanksText);
     }
 
     /// <summary>Every unset object field of the component gets the house object named like it.</summary>

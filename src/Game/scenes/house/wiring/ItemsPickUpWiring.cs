@@ -12,7 +12,7 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal static class ItemsPickUpWiring
 {
-    public static void Wire(PickUp ray, InventoryController inventory, PlayerParts player, Func<string, GameObject> need)
+    public static void Wire(PickUp ray, InventoryController inventory, PlayerParts player, SoundHolderParts sounds, Func<string, GameObject> need)
     {
         var holder = ray.GameObject;
         GameObject? Held(string path) => holder.Transform.Find(path)?.GameObject;
@@ -22,7 +22,7 @@ internal static class ItemsPickUpWiring
         ray.SeeRay = player.SeeRay;
         ray.dropPoint = inventory.dropPoint;
         ray.newArrow = inventory.newArrow;
-        ray.soundHolder = need("SoundEffects");
+        ray.soundHolder = sounds.Effects;
         (ray.armborst, ray.ArmborstOladdad, ray.Armborstladdad, ray.arrowArmborst) =
             (inventory.armborst, Held("armborst/ArmborstOladdad"), Held("armborst/Armborstladdad"), Held("armborst/arrowArmborst"));
         (ray.oldShotgun, ray.oldShotgunAnim, ray.ammo) = (inventory.oldShotgun, inventory.oldShotgunAnim, Held("oldShotgun/ammo"));

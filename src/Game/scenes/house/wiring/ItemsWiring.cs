@@ -14,7 +14,8 @@ namespace FiveDays.Game.Scenes.House;
 /// ray on "PickUpHolder" with every object its items and targets reach, the take and drop buttons,
 /// and the devices' own components where the items set their flags.
 /// </summary>
-public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons) : IHouseArea
+public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons,
+    HudHintParts hints, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
@@ -24,10 +25,10 @@ public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameContro
         HoldWeaponsAsOne(holder);
 
         var inventory = controller.Inventory;
-        ItemsInventoryWiring.Wire(inventory, controller.Root, holder, vorna.Root, Need);
+        ItemsInventoryWiring.Wire(inventory, controller.Root, holder, vorna.Root, hints, Need);
         var ray = holder.AddComponent<PickUp>();
         holder.AddComponent<AudioSource>();
-        ItemsPickUpWiring.Wire(ray, inventory, player, Need);
+        ItemsPickUpWiring.Wire(ray, inventory, player, sounds, Need);
 
         if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
         if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller.Root;

@@ -10,7 +10,8 @@ namespace FiveDays.Game.Scenes.House;
 /// on its jaws and the hatch button. The loft's first detection volume is the one the spider's
 /// homecoming and its bite's reset make live again.
 /// </summary>
-public sealed class SpiderWiring(SpiderLoftParts loft, PlayerParts parts, VornaParts vorna, GameControllerParts controller, HudParts controls) : IHouseArea
+public sealed class SpiderWiring(SpiderLoftParts loft, PlayerParts parts, VornaParts vorna, GameControllerParts controller, HudParts controls,
+    SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
@@ -25,7 +26,7 @@ public sealed class SpiderWiring(SpiderLoftParts loft, PlayerParts parts, VornaP
             (nest.Start.Transform, parts.SpiderPosition.Transform, frame.Food.Transform);
         (spider.spiderNestPosition, spider.spiderNotHuntPosition) = (nest.Home.Transform, loft.BackOffSpot.Transform);
         (spider.foodCollider, spider.playerCollider) = (loft.Spider.FoodCollider, loft.Spider.Bite);
-        spider.soundEffectHolder = house.Need("spider", "spiderSoundEffects");
+        spider.soundEffectHolder = sounds.Spider;
         (spider.playerHukaKnapp, spider.playerHukaKnappParent) = (controls.Crouch, controls.CrouchParent);
         (spider.inactivateSpider, spider.inactivateSpiderTrigger, spider.spiderTrigger2) = (body, start, second);
         (spider.meatOnPlate, spider.leavetrigger) = (loft.Meat, leave);

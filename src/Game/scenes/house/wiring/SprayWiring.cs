@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// "spray" point in front of the player's eye (an orange mist whose drops tell what they reach), and
 /// the hiss of "spraySound".
 /// </summary>
-public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons) : IHouseArea
+public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, HudHintParts hints) : IHouseArea
 {
     private static readonly Color Mist = new(1f, 0.55f, 0.2f, 0.75f);
 
@@ -23,7 +23,7 @@ public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameContro
         GameObject Need(string name) => house.Need("spray", name);
         var (cloud, hiss, button) = (player.Spray, player.SpraySound, buttons.Spray);
 
-        controller.SprayCan.sprayEmptyText = Need("sprayEmptyText");
+        controller.SprayCan.sprayEmptyText = hints.sprayEmptyText;
         var spray = House.Has<sprayPepper>("spray", button);
         (spray.spray, spray.soundHolder, spray.btn1, spray.checkSpray) = (cloud, hiss, button.GetComponent<Button>(), controller.Root);
 

@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// sensor that makes her see a player close round her.
 /// </summary>
 public sealed class VornaWiring(HidingParts hiding, CarParts car, VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons,
-    GameObject soundEffects) : IHouseArea
+    SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
@@ -38,10 +38,10 @@ public sealed class VornaWiring(HidingParts hiding, CarParts car, VornaParts vor
         (brain.coffinLock, brain.coffinLockBY) = (crypt.Lid, yard.Lid);
         brain.Spider = Need("Spider");
         (brain.soundHolder1, brain.soundHolder2, brain.soundHolder3) = (bed1.SoundHolder, bed2.SoundHolder, bed3.SoundHolder);
-        brain.playerSounds = soundEffects;
+        brain.playerSounds = sounds.Effects;
         // Her voice's holder ("vornaSounds") is the sound step's, made and handed to her there.
         brain.vornaEyeColor = vorna.Figure.Eyes;
-        (brain.teddyMusicHolder, brain.VornaHuntMusicHolder) = (Need("teddyMusicHolder"), Need("vornaHuntMusicHolder"));
+        (brain.teddyMusicHolder, brain.VornaHuntMusicHolder) = (sounds.TeddyMusic, sounds.VornaHuntMusic);
         (brain.engineOnSound, brain.engineOffSound, brain.engineStartSound) = (car.Seat.Sounds.EngineOn, car.Seat.Sounds.EngineOff, car.Seat.Sounds.EngineStart);
         brain.ObjectHolder = car.Seat.Clutter;
         // The reach round her that her blindness shows (the end of the day hides it by this name).

@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// put together.
 /// </summary>
 public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cellarDoors, HandParts hand, PlayerParts player, VornaParts vorna,
-    GameControllerParts controller, HudButtons buttons, GameObject soundEffects) : IHouseArea
+    GameControllerParts controller, HudButtons buttons, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
@@ -25,7 +25,7 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
         var gun = view.AddComponent<shootGun>();
         (gun.SeeRay1, gun.Vorna, gun.playerShootAnim) = (player.SeeRay, vorna.Root, view);
         gun.shotgunAnim = hand.AnimatedShotgun;
-        (gun.shootButton, gun.ammoCheckHolder, gun.soundHolder) = (buttons.Shoot, holder, soundEffects);
+        (gun.shootButton, gun.ammoCheckHolder, gun.soundHolder) = (buttons.Shoot, holder, sounds.Effects);
         (gun.vornaHearSound, gun.noiceDP) = (NoiseTemplates.NoiseVolume, player.NoiseSpot);
         (gun.Spider, gun.rat1, gun.rat2) = (Need("Spider"), Need("Rat1"), Need("Rat2"));
         (gun.crow, gun.crowBurDead, gun.crowEatDead, gun.Skjutplatta) = (Need("crow"), Need("crowBurDead"), Need("crowEatDead"), cellarDoors.TargetPlate);
@@ -40,7 +40,7 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
     {
         var bow = view.AddComponent<ShootArrow>();
         (bow.SeeRay, bow.arrow, bow.bulletSpawn) = (player.SeeRay, ArrowTemplates.Flying, player.BulletSpawn);
-        (bow.shootButton, bow.gameController, bow.soundHolder, bow.shootArrowRay) = (buttons.Arrow, controller.Root, soundEffects, player.ShootArrowRay);
+        (bow.shootButton, bow.gameController, bow.soundHolder, bow.shootArrowRay) = (buttons.Arrow, controller.Root, sounds.Effects, player.ShootArrowRay);
         (bow.laddad, bow.Oladdad, bow.Arrow) = (hand.CrossbowLoaded, hand.CrossbowUnloaded, hand.Dart);
         var fire = buttons.Arrow.AddComponent<shootArrowButton>();
         (fire.shootHolder, fire.btn1) = (view, fire.GameObject.GetComponent<Button>());
