@@ -12,9 +12,9 @@ namespace FiveDays.Game.Scenes.Menu;
 /// </summary>
 public static class MenuHolders
 {
-    public static void Build(World world)
+    public static MenuHolderParts Build(World world)
     {
-        world.CreateObject("ButtonClicks");
+        var clicks = world.CreateObject("ButtonClicks");
         world.CreateObject("soundEffectsMenu").AddComponent<AudioSource>();
 
         // The menu music and the music toggle's source are one: switching music off stops this.
@@ -22,10 +22,11 @@ public static class MenuHolders
         music.Clip = SharedContent.Sounds.Get(SoundNames.ScreenSound);
         music.Loop = true;
 
-        world.CreateObject("backToMenu");
-        world.CreateObject("LoadVideos");
-        world.CreateObject("setGameQuality");
+        var backToMenu = world.CreateObject("backToMenu");
+        var loadVideos = world.CreateObject("LoadVideos");
+        var quality = world.CreateObject("setGameQuality");
         world.CreateObject("SaveSensitivityData").AddComponent<SaveSensitivityData>();
         world.CreateObject("BetweenScenesValues").AddComponent<BetweenScenesValues>();
+        return new MenuHolderParts(clicks, music.GameObject, backToMenu, loadVideos, quality);
     }
 }

@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.Menu;
 /// </summary>
 public static class MenuMainPage
 {
-    public static GameObject Build(MenuUi ui, Transform canvas)
+    public static MenuMainParts Build(MenuUi ui, Transform canvas)
     {
         var page = ui.Group("allButtons", canvas);
         var t = page.Transform;
@@ -28,29 +28,30 @@ public static class MenuMainPage
         annex.GameObject.AddComponent<Game.Menu.clickAnnexButton>();
         page.AddComponent<Game.Menu.MenuColumn>().Stack(play.GameObject, moreGames.GameObject, quit.GameObject, annex.GameObject);
 
-        ui.Link("PrivacyButton", t, "Privacy options", -300, -190, 220);
-        ui.Link("MoreInfoButton", t, "About us", 0, -190, 220);
-        ui.Link("MoreInfoButton2", t, "Terms of use", 300, -190, 220);
+        var privacy = ui.Link("PrivacyButton", t, "Privacy options", -300, -190, 220);
+        var about = ui.Link("MoreInfoButton", t, "About us", 0, -190, 220);
+        var terms = ui.Link("MoreInfoButton2", t, "Terms of use", 300, -190, 220);
         // The publisher's buttons; the activity may hide any of them.
-        ui.Link("MoreGameManager", t, "Partner games", -300, -240, 220);
-        ui.Link("PolicyManager", t, "Privacy policy", 0, -240, 220);
-        ui.Link("ZhuxiaoManager", t, "Delete account", 300, -240, 220);
-        EmailLine(ui, t);
-        BearTrap(ui, t);
-        return page;
+        var partnerGames = ui.Link("MoreGameManager", t, "Partner games", -300, -240, 220);
+        var policy = ui.Link("PolicyManager", t, "Privacy policy", 0, -240, 220);
+        var deleteAccount = ui.Link("ZhuxiaoManager", t, "Delete account", 300, -240, 220);
+        var (email, emailText) = EmailLine(ui, t);
+        var trap = BearTrap(ui, t);
+        return new MenuMainParts(page, play, moreGames, quit, privacy, about, terms, partnerGames, policy, deleteAccount, email, emailText, trap);
     }
 
     /// <summary>The support address, filled in by the activity's answer; until then it stays blank.</summary>
-    private static void EmailLine(MenuUi ui, Transform page)
+    private static (GameObject Line, Text Label) EmailLine(MenuUi ui, Transform page)
     {
         var line = ui.World.CreateObject("EmailManager", page);
         MenuUi.Place(line, 0, -300, 800, 30);
         var label = ui.Label("EmailNum", line.Transform, "", 0, 0, 800, 30, 18, color: MenuUi.Faded);
         label.Wrap = false;
+        return (line, label);
     }
 
     /// <summary>The trap lies open in the lower left; pressing it shows the snapped one instead.</summary>
-    private static void BearTrap(MenuUi ui, Transform page)
+    private static MenuBearTrap BearTrap(MenuUi ui, Transform page)
     {
         var trap = ui.World.CreateObject("clickBeartrapMenu", page);
         // Kept to the window's corner, so a narrow window does not push it off the edge.
@@ -62,5 +63,6 @@ public static class MenuMainPage
         var closed = ui.Picture("beartrapClose", trap.Transform, FiveDays.Platform.Rendering.Color.White, MenuPictures.TrapClosed);
         RectTransform.Of(closed.GameObject).Stretch();
         closed.GameObject.SetActive(false);
+        return new MenuBearTrap(trap, open.GameObject, closed.GameObject);
     }
 }

@@ -38,35 +38,38 @@ public static class MenuOptionsPage
         ("diffPractiseText", "Practise: Vorna is away. Learn the house in peace."),
     ];
 
-    public static GameObject Build(MenuUi ui, Transform canvas)
+    public static MenuOptionsParts Build(MenuUi ui, Transform canvas)
     {
         var page = ui.Group("OptionButtons", canvas);
         var t = page.Transform;
         ui.Label("OptionsTitle", t, "OPTIONS", 0, 290, 600, 70, 56, color: MenuUi.BloodRed);
 
         RowLabel(ui, t, "DifficultyLabel", "Difficulty", 215);
-        ui.Dropdown("dropDownOptions", t, DifficultyEntries, NormalEntry, ColumnX, 215, ColumnWidth, 46);
+        var difficulty = ui.Dropdown("dropDownOptions", t, DifficultyEntries, NormalEntry, ColumnX, 215, ColumnWidth, 46);
+        var lines = new List<GameObject>();
         foreach (var (name, text) in LevelLines)
         {
             var line = ui.Label(name, t, text, ColumnX, 170, 760, 30, 19, color: MenuUi.Faded);
             line.GameObject.SetActive(name == "diffNormalText");
+            lines.Add(line.GameObject);
         }
 
         RowLabel(ui, t, "GraphicsLabel", "Graphics", 110);
-        ui.Dropdown("graphicsSettings", t, GraphicsEntries, MediumEntry, ColumnX, 110, ColumnWidth, 46);
-        ui.Label("varningTextMedium", t, "May run slowly on older computers", ColumnX, 66, 600, 28, 18, color: MenuUi.Warning);
-        ui.Label("varningTextHigh", t, "May run slowly on older computers", ColumnX, 66, 600, 28, 18, color: MenuUi.Warning)
-            .GameObject.SetActive(false);
+        var graphics = ui.Dropdown("graphicsSettings", t, GraphicsEntries, MediumEntry, ColumnX, 110, ColumnWidth, 46);
+        var warnMedium = ui.Label("varningTextMedium", t, "May run slowly on older computers", ColumnX, 66, 600, 28, 18, color: MenuUi.Warning);
+        var warnHigh = ui.Label("varningTextHigh", t, "May run slowly on older computers", ColumnX, 66, 600, 28, 18, color: MenuUi.Warning);
+        warnHigh.GameObject.SetActive(false);
 
         RowLabel(ui, t, "SensitivityLabel", "Sensitivity", SliderRowY);
-        ui.World.CreateObject("SensitivitySlider", t);
+        var slider = ui.World.CreateObject("SensitivitySlider", t);
 
         RowLabel(ui, t, "ModesLabel", "Modes", -85);
-        ui.Toggle("darkerToggle", t, "Darker", LeftToggle, -85, isOn: false);
-        ui.Toggle("extraLockToggle", t, "Extra lock", RightToggle, -85, isOn: false);
-        ui.Toggle("nightmareToggle", t, "Nightmare", LeftToggle, -135, isOn: false);
-        ui.Toggle("musicToggle", t, "Music", RightToggle, -135, isOn: true);
-        ui.Label("extraScaryText", t, "Extra scary!", ColumnX, -178, 400, 34, 26, color: MenuUi.BloodRed).GameObject.SetActive(false);
+        var darker = ui.Toggle("darkerToggle", t, "Darker", LeftToggle, -85, isOn: false);
+        var extraLock = ui.Toggle("extraLockToggle", t, "Extra lock", RightToggle, -85, isOn: false);
+        var nightmare = ui.Toggle("nightmareToggle", t, "Nightmare", LeftToggle, -135, isOn: false);
+        var music = ui.Toggle("musicToggle", t, "Music", RightToggle, -135, isOn: true);
+        var scary = ui.Label("extraScaryText", t, "Extra scary!", ColumnX, -178, 400, 34, 26, color: MenuUi.BloodRed).GameObject;
+        scary.SetActive(false);
 
         ui.Label("extraLockNote", t, "from the next game", RightToggle + 272, -85, 180, 30, 17, TextAnchor.MiddleLeft, MenuUi.Faded);
 
@@ -74,7 +77,8 @@ public static class MenuOptionsPage
         back.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Options;
         var go = ui.Button("ContinueButton", t, "CONTINUE", 0, -262, 320, 66, 32);
         go.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
-        return page;
+        return new MenuOptionsParts(page, difficulty, new MenuLevelLines(lines[0], lines[1], lines[2], lines[3], lines[4]), graphics,
+            warnMedium.GameObject, warnHigh.GameObject, slider, darker, extraLock, nightmare, music, scary, back, go);
     }
 
     private static void RowLabel(MenuUi ui, Transform page, string name, string text, float y) =>

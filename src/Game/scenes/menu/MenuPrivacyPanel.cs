@@ -16,7 +16,7 @@ public static class MenuPrivacyPanel
         "Five Days keeps its settings on this computer only: difficulty, modes, sensitivity and graphics. " +
         "On the desktop it shows no advertisements. Agree if the publisher's services may use your data to choose them, decline if not.";
 
-    public static GameObject Build(MenuUi ui, Transform canvas)
+    public static MenuPrivacyParts Build(MenuUi ui, Transform canvas)
     {
         var panel = ui.Group("GDPRmenu", canvas);
         var t = panel.Transform;
@@ -24,10 +24,10 @@ public static class MenuPrivacyPanel
         MenuUi.Place(plate.GameObject, 0, 0, 760, 420);
         ui.Label("GDPRTitle", t, "Privacy", 0, 150, 700, 60, 40, color: MenuUi.BloodRed);
         ui.Label("GDPRText", t, Notice, 0, 30, 640, 160, 22);
-        ui.Button("GDPRAgreeButton", t, "Agree", -250, -140, 220, 56, 26);
-        ui.Button("GDPRDeclineButton", t, "Decline", 0, -140, 220, 56, 26);
+        var agree = ui.Button("GDPRAgreeButton", t, "Agree", -250, -140, 220, 56, 26);
+        var decline = ui.Button("GDPRDeclineButton", t, "Decline", 0, -140, 220, 56, 26);
         var back = ui.Button("GDPRBackButton", t, "Back", 250, -140, 220, 56, 26);
         back.GameObject.AddComponent<KeyShortcut>().Action = KeyBindings.Default;
-        return panel;
+        return new MenuPrivacyParts(panel, agree, decline, back);
     }
 }

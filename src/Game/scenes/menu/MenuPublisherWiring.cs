@@ -7,26 +7,26 @@ namespace FiveDays.Game.Scenes.Menu;
 /// <summary>The main page's publisher side: the privacy panel, the web links and the buttons the activity decides on.</summary>
 public static class MenuPublisherWiring
 {
-    public static void Wire(Func<string, GameObject> need, GameObject clicks)
+    public static void Wire(MenuMainParts main, MenuPrivacyParts panel, GameObject clicks)
     {
-        var privacy = need("PrivacyButton").AddComponent<clickPrivacyOption>();
-        privacy.btn1 = need("PrivacyButton").GetComponent<Button>();
-        privacy.GDPRmenu = need("GDPRmenu");
-        privacy.menuButtons = need("allButtons");
-        privacy.agreeButton = need("GDPRAgreeButton").GetComponent<Button>();
-        privacy.declineButton = need("GDPRDeclineButton").GetComponent<Button>();
-        privacy.backButton = need("GDPRBackButton").GetComponent<Button>();
+        var privacy = main.Privacy.GameObject.AddComponent<clickPrivacyOption>();
+        privacy.btn1 = main.Privacy;
+        privacy.GDPRmenu = panel.Panel;
+        privacy.menuButtons = main.Page;
+        privacy.agreeButton = panel.Agree;
+        privacy.declineButton = panel.Decline;
+        privacy.backButton = panel.Back;
         privacy.ljudHolder = clicks;
 
-        need("MoreInfoButton").AddComponent<clickMoreInfo>().btn1 = need("MoreInfoButton").GetComponent<Button>();
-        need("MoreInfoButton2").AddComponent<clickMoreInfo2>().btn1 = need("MoreInfoButton2").GetComponent<Button>();
-        var moreGames = need("MoreGamesButton").AddComponent<ClickMoregamesButton>();
-        moreGames.btn1 = need("MoreGamesButton").GetComponent<Button>();
+        main.About.GameObject.AddComponent<clickMoreInfo>().btn1 = main.About;
+        main.Terms.GameObject.AddComponent<clickMoreInfo2>().btn1 = main.Terms;
+        var moreGames = main.MoreGames.GameObject.AddComponent<ClickMoregamesButton>();
+        moreGames.btn1 = main.MoreGames;
         moreGames.ljudHolder = clicks;
 
-        need("MoreGameManager").AddComponent<MoreGameManager>();
-        need("PolicyManager").AddComponent<PolicyManager>();
-        need("ZhuxiaoManager").AddComponent<ZhuxiaoManager>();
-        need("EmailManager").AddComponent<EmailManager>().EmailNum = need("EmailNum").GetComponent<Text>();
+        main.PartnerGames.GameObject.AddComponent<MoreGameManager>();
+        main.Policy.GameObject.AddComponent<PolicyManager>();
+        main.DeleteAccount.GameObject.AddComponent<ZhuxiaoManager>();
+        main.EmailLine.AddComponent<EmailManager>().EmailNum = main.EmailText;
     }
 }

@@ -24,19 +24,19 @@ public static class MenuScene
         // Scaled by the window's height: the pages keep their size in the height and stay centred in any width.
         canvas.AddComponent<Canvas>().MatchWidthOrHeight = 1;
         canvas.AddComponent<KeyboardNavigation>();
-        ui.Backdrop("Menubackground", canvas.Transform, Color.White, MenuPictures.HouseAtNight);
+        var background = ui.Backdrop("Menubackground", canvas.Transform, Color.White, MenuPictures.HouseAtNight);
         var optionBackground = ui.Backdrop("optionbackground", canvas.Transform, new Color(0.32f, 0.3f, 0.3f), MenuPictures.HouseAtNight);
-        MenuMainPage.Build(ui, canvas.Transform);
+        var main = MenuMainPage.Build(ui, canvas.Transform);
         var options = MenuOptionsPage.Build(ui, canvas.Transform);
         var privacy = MenuPrivacyPanel.Build(ui, canvas.Transform);
         var loading = LoadingScreen(ui, world);
-        MenuHolders.Build(world);
+        var holders = MenuHolders.Build(world);
         var settings = Settings.SettingsPage.Build(world, Flow.DesktopSettings.OfferCalibration);
-        Settings.SettingsPage.OpensFrom(ui.Button("DesktopSettingsButton", options.Transform, "Settings", 300, -262, 180, 56, 26), settings);
+        Settings.SettingsPage.OpensFrom(ui.Button("DesktopSettingsButton", options.Page.Transform, "Settings", 300, -262, 180, 56, 26), settings);
 
         // The play button opens the options page; the privacy button the panel; continue the loading screen.
-        foreach (var hidden in new[] { optionBackground.GameObject, options, privacy, loading }) hidden.SetActive(false);
-        MenuWiring.Wire(world);
+        foreach (var hidden in new[] { optionBackground.GameObject, options.Page, privacy.Panel, loading }) hidden.SetActive(false);
+        MenuWiring.Wire(world, new MenuParts(background.GameObject, optionBackground.GameObject, main, options, privacy, loading, holders));
     }
 
     /// <summary>The loading screen lies over everything, the sensitivity slider's immediate-mode pass too.</summary>
