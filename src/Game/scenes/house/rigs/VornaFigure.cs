@@ -41,9 +41,9 @@ internal static class VornaFigure
 
         var armLeft = Arm(kit, "ArmL", body.Transform, -1, look);
         var armRight = Arm(kit, "ArmR", body.Transform, 1, look);
-        var legLeft = Leg(kit, "LegL", bone.Transform, -1, look);
-        var legRight = Leg(kit, "LegR", bone.Transform, 1, look);
-        return new VornaFigureParts(bone, body, skin, head, hair, eyes, teeth, armLeft, armRight, legLeft, legRight);
+        var (legLeft, stockingLeft) = Leg(kit, "LegL", bone.Transform, -1, look);
+        var (legRight, stockingRight) = Leg(kit, "LegR", bone.Transform, 1, look);
+        return new VornaFigureParts(bone, body, skin, head, hair, eyes, teeth, armLeft, armRight, legLeft, legRight, stockingLeft, stockingRight);
     }
 
     /// <summary>A skirt flaring to the floor in tiers, and a bodice bent forward with a hump over the shoulders.</summary>
@@ -95,12 +95,12 @@ internal static class VornaFigure
     }
 
     /// <summary>A leg in a dark stocking, mostly under the dress, with a black shoe showing below the hem.</summary>
-    private static GameObject Leg(SceneKit kit, string name, Transform bone, int side, VornaLook look)
+    private static (GameObject Leg, GameObject Stocking) Leg(SceneKit kit, string name, Transform bone, int side, VornaLook look)
     {
         var leg = kit.Group(name, bone, new Vector3(side * 0.17f, HipHeight, 0));
-        Shapes.Cylinder(kit, "leg", leg.Transform, new Vector3(0, -0.62f, 0), 0.08f, 1.2f, look.Shoe, isStatic: false, segments: 10);
+        var stocking = Shapes.Cylinder(kit, "leg", leg.Transform, new Vector3(0, -0.62f, 0), 0.08f, 1.2f, look.Shoe, isStatic: false, segments: 10);
         Shapes.Box(kit, "shoe", leg.Transform, new Vector3(0, -1.25f, 0.08f), new Vector3(0.17f, 0.1f, 0.34f), look.Shoe, isStatic: false);
-        return leg;
+        return (leg, stocking);
     }
 
     private static GameObject Drawn(SceneKit kit, string name, Transform parent, Vector3 at, Mesh mesh, Material material)

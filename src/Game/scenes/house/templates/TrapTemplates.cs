@@ -4,7 +4,6 @@ using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Objects;
-using FiveDays.Platform.Physics;
 using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Game.Scenes.House;
@@ -29,9 +28,9 @@ public sealed class TrapTemplates : IHouseArea
 
     private static GameObject Trap(SceneKit kit, string name, bool organic)
     {
-        var root = TemplateBodies.Falling(kit, name, "beartrap", new Vector3(1.1f, 0.12f, 0.8f), "trapTrigger", mass: 6f);
         // The trap springs on whoever steps near, not only on the plate itself.
-        root.Transform.Find("trapTrigger")!.GameObject.GetComponent<BoxCollider>()!.Size = new Vector3(1.4f, 0.8f, 1.2f);
+        var root = TemplateBodies.Falling(kit, name, "beartrap", new Vector3(1.1f, 0.12f, 0.8f), "trapTrigger", mass: 6f,
+            volumeSize: new Vector3(1.4f, 0.8f, 1.2f));
         root.AddComponent<AudioSource>().SpatialBlend = 1f;
         var iron = organic ? Shapes.Tint("trapGristle", new Color(0.42f, 0.14f, 0.12f)) : kit.Palette[Palette.Rust];
         var teeth = organic ? Shapes.Tint("trapBone", new Color(0.85f, 0.8f, 0.66f)) : kit.Palette[Palette.Metal];

@@ -40,8 +40,8 @@ public sealed class VornaBodyTemplates : IHouseArea
         pose.Transform.LocalRotation = Maths.Euler(-90, 0, 0);
         var parts = VornaFigure.Build(kit, pose.Transform, VornaLook.Living());
         parts.Skin.Name = "ragdollTexture";
-        parts.LegLeft.Transform.Find("leg")!.GameObject.Name = "leg1Texture";
-        parts.LegRight.Transform.Find("leg")!.GameObject.Name = "leg2Texture";
+        parts.StockingLeft.Name = "leg1Texture";
+        parts.StockingRight.Name = "leg2Texture";
         parts.Eyes.Name = "Eyes";
         parts.ArmLeft.Transform.LocalRotation = Maths.Euler(-20, 0, -50);
         parts.ArmRight.Transform.LocalRotation = Maths.Euler(-10, 0, 60);
