@@ -98,7 +98,7 @@ public static class HouseScene
         var overlays = HudOverlays.Build(house);
         var controls = HudControls.Build(house);
         var buttons = HudContextButtons.Build(house);
-        new HudXRay().Build(house);
+        var xray = HudXRay.Build(house);
         var captions = HudCaptions.Build(house);
         var panels = HudPanels.Build(house);
         var hints = HudHintTexts.Build(house);
@@ -129,11 +129,11 @@ public static class HouseScene
         new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller, captions, car, devices).Build(house);
         new WeaponsWiring(workbench, devices.CellarDoors, hand, player, vorna, controller, buttons, sounds).Build(house);
-        new SprayWiring(player, vorna, controller, buttons, hints).Build(house);
+        new SprayWiring(player, vorna, controller, buttons, hints, spiderLoft).Build(house);
         new DoorsWiring().Build(house);
         new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port, hints).Build(house);
         new DoorsResetWiring(controller).Build(house);
-        new XRayWiring(vorna).Build(house);
+        new XRayWiring(vorna, xray, controls).Build(house);
         new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, sounds.Effects).Build(house);
         new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost, sounds).Build(house);
         new DevicesWiring(devices, player, vorna, controller, buttons, sounds.Effects, hints).Build(house);

@@ -14,13 +14,13 @@ namespace FiveDays.Game.Scenes.House;
 /// "spray" point in front of the player's eye (an orange mist whose drops tell what they reach), and
 /// the hiss of "spraySound".
 /// </summary>
-public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, HudHintParts hints) : IHouseArea
+public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons, HudHintParts hints,
+    SpiderLoftParts loft) : IHouseArea
 {
     private static readonly Color Mist = new(1f, 0.55f, 0.2f, 0.75f);
 
     public void Build(House house)
     {
-        GameObject Need(string name) => house.Need("spray", name);
         var (cloud, hiss, button) = (player.Spray, player.SpraySound, buttons.Spray);
 
         controller.SprayCan.sprayEmptyText = hints.sprayEmptyText;
@@ -29,7 +29,7 @@ public sealed class SprayWiring(PlayerParts player, VornaParts vorna, GameContro
 
         Cloud(cloud);
         var hit = cloud.AddComponent<PepperSprayHit>();
-        (hit.vorna, hit.spider) = (vorna.Root, Need("Spider"));
+        (hit.vorna, hit.spider) = (vorna.Root, loft.Spider.Body);
         hit.VornaClosetrigger = vorna.BlindSensor;
         if (hiss.GetComponent<AudioSource>() is { } source)
         {

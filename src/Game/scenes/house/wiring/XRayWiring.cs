@@ -9,7 +9,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The behaviour lives beside the button, not on it: the button hides with the pause button, and a
 /// hidden object's routines end, which would leave her seen through the walls for good.
 /// </summary>
-public sealed class XRayWiring(VornaParts vorna) : IHouseArea
+public sealed class XRayWiring(VornaParts vorna, HudXRayParts hud, HudParts controls) : IHouseArea
 {
     /// <summary>Drawn over everything, unlit: she glows through the walls.</summary>
     public static readonly Material SeeThrough = new("VornaXRay", new Color(1f, 0.22f, 0.12f, 1f), shaderName: ShaderTable.XRay);
@@ -18,14 +18,14 @@ public sealed class XRayWiring(VornaParts vorna) : IHouseArea
 
     public void Build(House house)
     {
-        var button = house.Need("x-ray", HudXRay.ButtonName);
+        var button = hud.Button;
         var holder = house.World.CreateObject(ManagerName, HudKit.Of(house).Canvas.Transform);
         var shown = holder.AddComponent<ShownWith>();
-        (shown.leader, shown.follower) = (house.Need("x-ray", "optionButton"), button);
+        (shown.leader, shown.follower) = (controls.OptionButton, button);
         var xray = holder.AddComponent<TouShiManager>();
         xray.btn = button.GetComponent<Button>();
-        xray.text = button.Transform.Find("toushiText")?.GameObject.GetComponent<Text>();
-        xray.ADIcon = button.Transform.Find("toushiADIcon")?.GameObject;
+        xray.text = hud.Uses;
+        xray.ADIcon = hud.AdIcon;
         xray.toushimaterial = SeeThrough;
 
         var parts = new List<MeshRenderer>();
