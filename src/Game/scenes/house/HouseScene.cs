@@ -137,7 +137,7 @@ public static class HouseScene
         new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, sounds.Effects).Build(house);
         new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost, sounds).Build(house);
         new DevicesWiring(devices, player, vorna, controller, buttons, sounds.Effects, hints).Build(house);
-        new EndDayWiring(player, vorna, controller, controls, buttons, captions, sounds).Build(house);
+        new EndDayWiring(bedroom1, hiding, devices.Prison, spiderLoft.Spider, player, vorna, controller, controls, buttons, captions, panels, sounds).Build(house);
         new PauseWiring(panels, hiding, vorna, controller, controls, buttons, captions).Build(house);
         new ExitDoorWiring(player, vorna, controller, controls, buttons, captions, hints, sounds).Build(house);
         new GameOverWiring(gameOverSets, bedroom1, cellarDoor, nursery.Cradle, car, player, vorna, controller, captions, overlays, panels, sounds).Build(house);

@@ -8,30 +8,29 @@ namespace FiveDays.Game.Scenes.House;
 /// The capture scenes on "Player", the evening and the evening under a bed on "GameController", and
 /// the revive panel's two buttons.
 /// </summary>
-public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions,
+public sealed class EndDayWiring(Bedroom1Parts bedroom, HidingParts hiding, PrisonParts prison, SpiderBodyParts spider, PlayerParts player, VornaParts vorna,
+    GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions, HudPanelParts panels,
     SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
-        GameObject Need(string name) => house.Need("end of day", name);
-
         var evening = controller.Evening;
-        WireEvening(evening, Need("playerInBed"), Need);
-        WireUnderBed(controller.UnderBed, evening, Need);
-        WireCapture(House.Has<playerCaught>("end of day", player.Root), Need);
-        WireRevivePanel(evening, Need("fuhuoButton"), Need("chongshiButton"));
+        WireEvening(evening, bedroom.InBed);
+        WireUnderBed(controller.UnderBed, evening);
+        WireCapture(House.Has<playerCaught>("end of day", player.Root));
+        WireRevivePanel(evening, panels.Revive);
     }
 
-    private void WireEvening(endDay e, GameObject bedRig, Func<string, GameObject> need)
+    private void WireEvening(endDay e, GameObject bedRig)
     {
-        e.FHobj = need("FHobj");
-        e.fuhuoText = need("fuhuoText").GetComponent<Text>();
+        e.FHobj = panels.Revive.Panel;
+        e.fuhuoText = panels.Revive.Words;
         e.blackScreenTexture = captions.BlackScreen.GetComponent<Graphic>();
         (e.gameController, e.daysCountHolder, e.furnitureHolder) = (controller.Root, controller.Root, controller.Root);
         // The morning hides the whole in-bed rig, so the evening shows the rig again, not only its camera.
         e.playerInBedCam = bedRig;
         e.playerBedAnim = bedRig.Transform.Find("animationHolder")?.GameObject;
-        (e.Player, e.PlayerStartPos) = (player.Root, need("PlayerStartPos").Transform);
+        (e.Player, e.PlayerStartPos) = (player.Root, bedroom.PlayerStartPos.Transform);
         (e.Vorna, e.VornaStartPos) = (vorna.Root, vorna.Starts.Home.Transform);
         (e.playerCam, e.playerHead) = (player.Eye.Transform, player.Head.Transform);
         e.swipe = controls.Swipe;
@@ -45,15 +44,15 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         e.remoteAndSprayButtonParent = buttons.SprayHolder;
         (e.DoorHolder, e.PickUpHolder) = (player.Root, player.PickUpHolder);
         (e.teddyMusicHolder, e.vornaHuntMusicHolder) = (sounds.TeddyMusic, sounds.VornaHuntMusic);
-        (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (need("soundHolder2"), sounds.Outdoor, sounds.Indoor, sounds.Cellar);
-        e.Spider = need("Spider");
+        (e.soundHolder2, e.Sound1, e.Sound2, e.Sound3) = (hiding.Bed2.SoundHolder, sounds.Outdoor, sounds.Indoor, sounds.Cellar);
+        e.Spider = spider.Body;
         (e.VornaEyeLock, e.VornaBlindSensor) = (vorna.Lock, vorna.BlindSensor);
-        (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (need("cameraSeeTrigger"), need("prisonDoorTrigger"), need("prisonDoor"));
-        (e.prisonGaller, e.prisonGallerColliders) = (need("galler"), need("gallerColliders"));
+        (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (prison.CameraTrigger, prison.CellTrigger, prison.Door);
+        (e.prisonGaller, e.prisonGallerColliders) = (prison.Bars, prison.BarColliders);
     }
 
     /// <summary>The evening under a bed reaches the same day objects as the evening itself, and the beds besides.</summary>
-    private void WireUnderBed(playerCaughtUnderBed u, endDay e, Func<string, GameObject> need)
+    private void WireUnderBed(playerCaughtUnderBed u, endDay e)
     {
         u.blackScreenTexture = e.blackScreenTexture;
         (u.daysCountHolder, u.furnitureHolder, u.playerBedAnim, u.playerInBedCam) = (e.daysCountHolder, e.furnitureHolder, e.playerBedAnim, e.playerInBedCam);
@@ -63,13 +62,13 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         (u.remoteAndSprayButtonParent, u.spraySoundholder, u.bastuSteamHolder) = (e.remoteAndSprayButtonParent, e.spraySoundHolder, e.bastuSteamHolder);
         (u.DoorHolder, u.PickUpHolder) = (e.DoorHolder, e.PickUpHolder);
         (u.teddyMusicHolder, u.vornaHuntMusicHolder, u.soundHolder2) = (e.teddyMusicHolder, e.vornaHuntMusicHolder, e.soundHolder2);
-        (u.bedCam1Holder, u.bedCam2Holder, u.bedCam3Holder) = (need("bedCam1Holder"), need("bedCam2Holder"), need("bedCam3Holder"));
-        (u.bedCam1, u.bedCam2, u.bedCam3) = (need("BedCam1"), need("BedCam2"), need("BedCam3"));
+        (u.bedCam1Holder, u.bedCam2Holder, u.bedCam3Holder) = (hiding.Bed1.ViewHolder, hiding.Bed2.ViewHolder, hiding.Bed3.ViewHolder);
+        (u.bedCam1, u.bedCam2, u.bedCam3) = (hiding.Bed1.View, hiding.Bed2.View, hiding.Bed3.View);
         (u.bedButton1, u.bedButton2, u.bedButton3) = (e.bedButton1, e.bedButton2, e.bedButton3);
         u.allBedButtons = buttons.HideHolder;
     }
 
-    private void WireCapture(playerCaught c, Func<string, GameObject> need)
+    private void WireCapture(playerCaught c)
     {
         (c.vorna, c.vornaEye, c.spiderPos) = (vorna.Root.Transform, vorna.Eyes.Transform, player.SpiderPosition.Transform);
         c.playerEye = player.Head.Transform;
@@ -85,9 +84,9 @@ public sealed class EndDayWiring(PlayerParts player, VornaParts vorna, GameContr
         (c.CoffinButton1, c.CoffinButton2, c.CarButton) = (buttons.Coffin1, buttons.Coffin2, buttons.Car);
     }
 
-    private static void WireRevivePanel(endDay evening, GameObject revive, GameObject retry)
+    private static void WireRevivePanel(endDay evening, RevivePanel revive)
     {
-        revive.GetComponent<Button>()?.OnClick.AddListener(evening.fuhuo);
-        retry.GetComponent<Button>()?.OnClick.AddListener(evening.chongshi);
+        revive.Watch.OnClick.AddListener(evening.fuhuo);
+        revive.Menu.OnClick.AddListener(evening.chongshi);
     }
 }

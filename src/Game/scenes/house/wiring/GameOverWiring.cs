@@ -16,8 +16,6 @@ public sealed class GameOverWiring(GameOverSetParts sets, Bedroom1Parts bedroom,
 {
     public void Build(House house)
     {
-        GameObject Need(string name) => house.Need("game over", name);
-
         var (controller, dead) = (parts.Root, parts.Dead);
         var black = captions.BlackScreen.GetComponent<Graphic>();
         var words = captions.GameOverText;
@@ -45,7 +43,7 @@ public sealed class GameOverWiring(GameOverSetParts sets, Bedroom1Parts bedroom,
         // The cradle the teddy is given back in, which chooses the door escape's ending.
         var given = cradle.Volume.AddComponent<teddyInVagga>();
         (given.quelith, given.teddyTexture, given.gameController, given.vorna, given.VornaStartPos) =
-            (cradle.Quelith, cradle.Teddy, controller, vorna.Root, Need("VornaStartPos").Transform);
+            (cradle.Quelith, cradle.Teddy, controller, vorna.Root, vorna.Starts.Home.Transform);
 
         var set = ravine.Set;
         dead.GameOverScene4 = set;
