@@ -24,24 +24,24 @@ public static class HouseScene
         var cellarDoor = GroundStairs.Build(house);
         var closet = UnderStairCloset.Build(house);
         var hall = Hall.Build(house);
-        new ExitDoor().Build(house);
-        new LivingRoom().Build(house);
+        var exitLocks = ExitDoor.Build(house);
+        var livingRoom = LivingRoom.Build(house);
         var batRoost = SecretRoom.Build(house);
-        var tileBoard = SewingRoom.Build(house);
+        var sewingRoom = SewingRoom.Build(house);
         var restart1 = DiningRoom.Build(house);
-        new Kitchen().Build(house);
+        var kitchen = Kitchen.Build(house);
         var climbWindow = UtilityHall.Build(house);
 
         // Upper floor.
-        new UpperShell().Build(house);
+        var upperDoors = UpperShell.Build(house);
         var restart2 = UpperCorridor.Build(house);
         var bedroom1 = Bedroom1.Build(house);
-        var bed2 = Bedroom2.Build(house);
-        new Study().Build(house);
+        var bedroom2 = Bedroom2.Build(house);
+        var study = Study.Build(house);
         var nursery = Nursery.Build(house);
-        var ventPlate = Bathroom.Build(house);
+        var bathroom = Bathroom.Build(house);
         new VentDuct().Build(house);
-        new Storage().Build(house);
+        var storage = Storage.Build(house);
 
         // Attic.
         new AtticShell().Build(house);
@@ -57,7 +57,7 @@ public static class HouseScene
         var secretDoor = SecretTunnel.Build(house);
         new BoilerRoom().Build(house);
         new Workshop().Build(house);
-        var guillotine = GuillotineRoom.Build(house);
+        var guillotineRoom = GuillotineRoom.Build(house);
         var crypt = Crypt.Build(house);
         var sauna = Sauna.Build(house);
         var rats = CellarRats.Build(house);
@@ -86,12 +86,22 @@ public static class HouseScene
         new Roof().Build(house);
         new FrontYard().Build(house);
 
-        var hiding = new HidingParts(bedroom1.Bed, bed2, nursery.Bed, crypt.Coffin, yardCoffin);
-        var devices = new DeviceParts(ventPlate, electricalPlate, prison, landing, well, tileBoard, hall.Painting, cellarDoors, closet, secretDoor, sauna);
+        var hiding = new HidingParts(bedroom1.Bed, bedroom2.Bed, nursery.Bed, crypt.Coffin, yardCoffin);
+        var devices = new DeviceParts(bathroom.VentPlate, electricalPlate, prison, landing, well, sewingRoom.TileBoard, hall.Painting, cellarDoors, closet, secretDoor, sauna);
+        var eveningDoors = new EveningDoors(
+            Doors: [upperDoors.Bedroom1, upperDoors.Bedroom2, upperDoors.Nursery, kitchen.Door, bathroom.MirrorCabinet, upperDoors.Storage,
+                bedroom1.Wardrobe, bedroom2.Wardrobe, nursery.Wardrobe, crypt.Cupboard],
+            Drawers: [bedroom1.Dresser, bedroom2.Dresser, study.Pedestal, nursery.Dresser, storage.Dresser, kitchen.Units.Drawers],
+            Fridge: kitchen.Units.Fridge,
+            KitchenCupboards: [.. kitchen.Units.WallCupboards, .. kitchen.Units.BaseCupboards],
+            Cabinets: [livingRoom.CabinetLeft, livingRoom.CabinetRight, hall.CabinetLeft, hall.CabinetRight]);
+        var exitDoor = new ExitDoorParts(exitLocks,
+            CodeNotes: [bedroom1.CodeNote, study.CodeNote, livingRoom.CodeNote, crypt.CodeNote, workbench.CodeNote],
+            Batteries: [kitchen.Units.Battery, nursery.Battery, cellarHall.Battery, sewingRoom.Battery, storage.Battery]);
 
         // The game-over sets' sounds, on the sets the areas built.
-        var gameOverSounds = GameOverSounds.Build(house, garage, garageSets, bedroom1.GameOver, guillotine, ravine);
-        var gameOverSets = new GameOverSetParts(bedroom1.GameOver, guillotine, ravine, gameOverSounds);
+        var gameOverSounds = GameOverSounds.Build(house, garage, garageSets, bedroom1.GameOver, guillotineRoom.GameOver, ravine);
+        var gameOverSets = new GameOverSetParts(bedroom1.GameOver, guillotineRoom.GameOver, ravine, gameOverSounds);
 
         // The player, the HUD, the game controller, the sounds and Vorna.
         var player = PlayerRig.Build(house);
@@ -131,15 +141,16 @@ public static class HouseScene
         new WeaponsWiring(workbench, devices.CellarDoors, hand, player, vorna, controller, buttons, sounds).Build(house);
         new SprayWiring(player, vorna, controller, buttons, hints, spiderLoft).Build(house);
         new DoorsWiring().Build(house);
-        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port, hints).Build(house);
-        new DoorsResetWiring(controller).Build(house);
+        new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port, livingRoom, kitchen.Units.MicroSparks,
+            guillotineRoom.Guillotine, hints).Build(house);
+        new DoorsResetWiring(controller, eveningDoors).Build(house);
         new XRayWiring(vorna, xray, controls).Build(house);
         new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, sounds.Effects).Build(house);
         new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost, sounds).Build(house);
         new DevicesWiring(devices, player, vorna, controller, buttons, sounds.Effects, hints).Build(house);
         new EndDayWiring(bedroom1, hiding, devices.Prison, spiderLoft.Spider, player, vorna, controller, controls, buttons, captions, panels, sounds).Build(house);
         new PauseWiring(panels, hiding, vorna, controller, controls, buttons, captions).Build(house);
-        new ExitDoorWiring(player, vorna, controller, controls, buttons, captions, hints, sounds).Build(house);
+        new ExitDoorWiring(exitDoor, player, vorna, controller, controls, buttons, captions, hints, sounds).Build(house);
         new GameOverWiring(gameOverSets, bedroom1, cellarDoor, nursery.Cradle, car, player, vorna, controller, captions, overlays, panels, sounds).Build(house);
         new CarWiring(car, player, vorna, controller, controls, buttons, hints, sounds).Build(house);
         new TrapWiring(overlays, player, controller, controls, buttons).Build(house);

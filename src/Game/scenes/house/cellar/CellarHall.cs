@@ -24,7 +24,8 @@ public static class CellarHall
         var op2 = house.Places.Spot("OP2", "OP2").Transform;
         items.Lay("hammare", op2, new Vector3(18.4f, middle, 0.5f), 80f);
         items.Lay("screwdriver", op2, new Vector3(19.6f, middle, 0.5f), 100f);
-        items.Lay("battery", house.Places.Parent("battery3").Transform, new Vector3(19.3f, upper, 0.45f), 0f);
+        var battery = house.Places.Parent("battery3");
+        items.Lay("battery", battery.Transform, new Vector3(19.3f, upper, 0.45f), 0f);
         kit.Decor("old jar", hall.Transform, new Vector3(18.4f, upper + 0.15f, 0.45f), new Vector3(0.2f, 0.3f, 0.2f), Palette.Glass);
         kit.Decor("paint tin", hall.Transform, new Vector3(19.8f, Floor + 0.6f + 0.025f + 0.15f, 0.45f), new Vector3(0.3f, 0.3f, 0.3f), Palette.Rust);
 
@@ -48,7 +49,7 @@ public static class CellarHall
         kit.Point("Nav13", hall.Transform, new Vector3(20f, Floor, 4f));
         // Where she comes round after a knock-out, in the open middle of the hall.
         var restart = kit.Point("VornaStartPos3", hall.Transform, new Vector3(17f, Floor, 6.5f), -90f);
-        return new CellarHallParts(start, restart);
+        return new CellarHallParts(start, restart, battery);
     }
 
     private static FallingPiece Candlestick(House house) =>
@@ -75,5 +76,5 @@ public static class CellarHall
         });
 }
 
-/// <summary>What the cellar hall hands on: Vorna's start for every day, and her restart point after a knock-out there.</summary>
-public sealed record CellarHallParts(GameObject VornaStart, GameObject VornaRestart);
+/// <summary>What the cellar hall hands on: Vorna's start for every day, her restart point after a knock-out there, and the place of the third battery.</summary>
+public sealed record CellarHallParts(GameObject VornaStart, GameObject VornaRestart, GameObject Battery);

@@ -17,6 +17,7 @@ public static class Crypt
 {
     private const float StandTop = Floor + 0.8f;
 
+    /// <summary>Builds the crypt and hands back the coffin to hide in, the cupboard's door the evening shuts, and the place of the fourth code note in it.</summary>
     public static CryptParts Build(House house)
     {
         var kit = house.Kit;
@@ -24,12 +25,12 @@ public static class Crypt
 
         var coffin = BuildCoffin(house, room);
         var skull = BuildSkull(house, room);
-        BuildCupboard(house, room);
+        var (cupboard, codeNote) = BuildCupboard(house, room);
 
         kit.Solid("box plinth", room, new Vector3(6.9f, Floor + 0.45f, 5.2f), new Vector3(1.2f, 0.9f, 1f), Palette.Stone);
         WoodenBox(house).Place(room, new Vector3(6.9f, Floor + 0.9f, 5.2f), 10f);
         kit.Point("Nav14", room, new Vector3(2.6f, Floor, 7.7f));
-        return new CryptParts(coffin, skull);
+        return new CryptParts(coffin, skull, cupboard, codeNote);
     }
 
     /// <summary>
@@ -88,7 +89,7 @@ public static class Crypt
     }
 
     /// <summary>A small wall cupboard on the west wall: a code-note place on its shelf and group 4's crank below.</summary>
-    private static void BuildCupboard(House house, Transform room)
+    private static (GameObject Door, GameObject CodeNote) BuildCupboard(House house, Transform room)
     {
         var kit = house.Kit;
         var size = new Vector3(1f, 1.2f, 0.5f);
@@ -103,7 +104,9 @@ public static class Crypt
         var floor = Floor + 0.8f + 0.16f;
         var crankAt = new Vector3(0.4f, floor, 5.55f);
         items.Lay("brunnsvev", house.Places.Spot("OP4", "OP4_7", crankAt).Transform, crankAt + new Vector3(-0.05f, 0, -0.05f), 0f);
-        items.Lay("padlockCode", house.Places.Parent("padlockCodePL4").Transform, new Vector3(0.38f, Floor + 0.8f + 0.7f, 5.5f), 90f);
+        var codeNote = house.Places.Parent("padlockCodePL4");
+        items.Lay("padlockCode", codeNote.Transform, new Vector3(0.38f, Floor + 0.8f + 0.7f, 5.5f), 90f);
+        return (door, codeNote);
     }
 
     private static FallingPiece WoodenBox(House house) =>

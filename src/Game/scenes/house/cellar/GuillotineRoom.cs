@@ -17,8 +17,8 @@ public static class GuillotineRoom
     private const float BladeUp = 3.3f, BladeDown = 1.12f, BlockTop = 1f;
     private static readonly Vector3 Centre = new(4f, Floor, 13.8f);
 
-    /// <summary>Builds the room and hands back the game-over set, which waits hidden.</summary>
-    public static GuillotineGameOver Build(House house)
+    /// <summary>Builds the room and hands back the guillotine and the game-over set, which waits hidden.</summary>
+    public static GuillotineRoomParts Build(House house)
     {
         var kit = house.Kit;
         var room = kit.Group("GuillotineRoom", house.Area("Cellar").Transform).Transform;
@@ -49,7 +49,7 @@ public static class GuillotineRoom
         halves.SetActive(false);
         key.SetActive(false);
         gameOver.Set.SetActive(false);
-        return gameOver;
+        return new GuillotineRoomParts(giljotin, gameOver);
     }
 
     /// <summary>The guillotine: two posts, a crossbeam and the blade, which "giljotinOn" drops onto the block and raises again.</summary>

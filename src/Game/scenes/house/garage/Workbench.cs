@@ -55,9 +55,9 @@ public static class Workbench
         hidden.Add(op25);
 
         foreach (var go in hidden) go.SetActive(false);
-        return new WorkbenchParts(delivery, laidOut, shotgun, ammo);
+        return new WorkbenchParts(delivery, laidOut, shotgun, ammo, note);
     }
 }
 
-/// <summary>The workbench's delivery volume, the gun's three parts laid out on it, the finished gun and its spare cartridges.</summary>
-public sealed record WorkbenchParts(GameObject Delivery, IReadOnlyList<GameObject> LaidOutParts, GameObject Shotgun, GameObject MoreAmmo);
+/// <summary>The workbench's delivery volume, the gun's three parts laid out on it, the finished gun and its spare cartridges, and the place of the fifth code note.</summary>
+public sealed record WorkbenchParts(GameObject Delivery, IReadOnlyList<GameObject> LaidOutParts, GameObject Shotgun, GameObject MoreAmmo, GameObject CodeNote);

@@ -14,9 +14,10 @@ namespace FiveDays.Game.Scenes.House;
 /// it and the second drops it), the two lamps the cut cables turn green, and the three extra locks
 /// that only some games show.
 /// </summary>
-public sealed class ExitDoor : IHouseArea
+public static class ExitDoor
 {
-    public void Build(House house)
+    /// <summary>Builds the door and hands back its three extra locks, which wait hidden until a difficulty shows them.</summary>
+    public static ExitDoorLocks Build(House house)
     {
         var kit = house.Kit;
         var hall = house.Area("FrontDoor").Transform;
@@ -31,9 +32,7 @@ public sealed class ExitDoor : IHouseArea
 
         BuildPlanks(kit, t);
         BuildBar(kit, t);
-        BuildCodeLock(house, t);
-        BuildBatteryLock(house, t);
-        BuildLeverLock(house, t);
+        return new ExitDoorLocks(BuildCodeLock(house, t), BuildBatteryLock(house, t), BuildLeverLock(house, t));
     }
 
     private static void BuildPlanks(SceneKit kit, Transform door)
@@ -65,7 +64,7 @@ public sealed class ExitDoor : IHouseArea
     }
 
     /// <summary>The code padlock on a hasp (Easy has none): the padlock falls and the hasp swings back.</summary>
-    private static void BuildCodeLock(House house, Transform door)
+    private static GameObject BuildCodeLock(House house, Transform door)
     {
         var kit = house.Kit;
         var root = kit.Group("extraLock", door, new Vector3(-0.45f, 0.7f, -0.22f));
@@ -77,10 +76,11 @@ public sealed class ExitDoor : IHouseArea
         for (var i = 0; i < 3; i++)
             kit.Decor("code wheel", padlock.Transform, new Vector3(-0.06f + i * 0.06f, -0.04f, -0.045f), new Vector3(0.04f, 0.06f, 0.01f), Palette.Brass, isStatic: false);
         root.SetActive(false);
+        return root;
     }
 
     /// <summary>Hard's battery lock: a holder whose lid opens for the battery, and a lever that goes over only with it in.</summary>
-    private static void BuildBatteryLock(House house, Transform door)
+    private static GameObject BuildBatteryLock(House house, Transform door)
     {
         var kit = house.Kit;
         var root = kit.Group("extraLockHard", door, new Vector3(-0.45f, -0.8f, -0.22f));
@@ -100,10 +100,11 @@ public sealed class ExitDoor : IHouseArea
             lever.Transform.LocalPosition, new Vector3(0, 0, -80), 0.6f);
         anim.AddClip(AnimationClip.Build("BattSpakNotOK", 0.6f).Rotate("", (0f, Vector3.Zero), (0.3f, new Vector3(0, 0, -20)), (0.6f, Vector3.Zero)));
         root.SetActive(false);
+        return root;
     }
 
     /// <summary>Extreme's lever lock: pulling the lever puts the red lamp out and lights the green one.</summary>
-    private static void BuildLeverLock(House house, Transform door)
+    private static GameObject BuildLeverLock(House house, Transform door)
     {
         var kit = house.Kit;
         var root = kit.Group("extraLockExtreme", door, new Vector3(0.45f, 0.7f, -0.2f));
@@ -115,5 +116,6 @@ public sealed class ExitDoor : IHouseArea
         Shapes.Sphere(kit, "extremeLockOff", root.Transform, new Vector3(0, 0.3f, -0.02f), 0.05f, Shapes.Tint("lever lock green", new Color(0.1f, 0.85f, 0.2f)), isStatic: false)
             .SetActive(false);
         root.SetActive(false);
+        return root;
     }
 }

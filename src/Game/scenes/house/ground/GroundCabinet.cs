@@ -15,16 +15,17 @@ internal static class GroundCabinet
     /// <summary>The tops of the two shelves, above the floor.</summary>
     public static readonly float[] ShelfTops = [0.855f, 1.59f];
 
-    public static GameObject Build(House house, Transform parent, string name, Vector3 at, float yaw,
+    /// <summary>Builds the cabinet and hands back its two leaves, left and right as seen from the front.</summary>
+    public static (GameObject Left, GameObject Right) Build(House house, Transform parent, string name, Vector3 at, float yaw,
         (string Name, ClipSet Clips, string Tag) left, (string Name, ClipSet Clips, string Tag) right)
     {
-        var body = house.Furniture.Shelves(name, parent, at, yaw, Size, 3, Palette.DarkWood);
+        house.Furniture.Shelves(name, parent, at, yaw, Size, 3, Palette.DarkWood);
         var turn = Maths.Euler(0, yaw, 0);
         var leaf = new Vector3(Size.X / 2 - 0.02f, Size.Y - 0.25f, 0.04f);
         Vector3 Corner(float side) => at + Maths.Rotate(turn, new Vector3(side * Size.X / 2, 0.15f, -Size.Z / 2 - 0.03f));
-        GroundDoor.Cupboard(house, left.Name, parent, Corner(-1), yaw, leaf, Palette.Glass, left.Clips, left.Tag, 100f, carves: false);
-        GroundDoor.Cupboard(house, right.Name, parent, Corner(1), yaw + 180, leaf, Palette.Glass, right.Clips, right.Tag, -100f, carves: false);
-        return body;
+        var leftLeaf = GroundDoor.Cupboard(house, left.Name, parent, Corner(-1), yaw, leaf, Palette.Glass, left.Clips, left.Tag, 100f, carves: false);
+        var rightLeaf = GroundDoor.Cupboard(house, right.Name, parent, Corner(1), yaw + 180, leaf, Palette.Glass, right.Clips, right.Tag, -100f, carves: false);
+        return (leftLeaf, rightLeaf);
     }
 
     /// <summary>A point on a shelf (0 lower, 1 upper), across the cabinet by side (-1 left .. 1 right).</summary>

@@ -16,7 +16,7 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class Hall
 {
-    /// <summary>Builds the hall and hands back what other steps wire: the painting and the place the player comes back to.</summary>
+    /// <summary>Builds the hall and hands back what other steps wire: the painting, the place the player comes back to, and the cabinet's leaves.</summary>
     public static HallParts Build(House house)
     {
         var kit = house.Kit;
@@ -26,7 +26,7 @@ public static class Hall
 
         // Display cabinet against the west wall, facing east.
         var cabinetAt = new Vector3(westFace + GroundCabinet.Size.Z / 2, 0, 11f);
-        GroundCabinet.Build(house, hall, "hall cabinet", cabinetAt, -90,
+        var (cabinetLeft, cabinetRight) = GroundCabinet.Build(house, hall, "hall cabinet", cabinetAt, -90,
             ("vitrinDoor3", ClipSet.CabinetHallLeft, "vitrindoorLclosed"), ("vitrinDoor4", ClipSet.CabinetHallRight, "vitrindoorRclosed"));
         items.Lay("weaponKey", house.Places.Spot("OP3", "OP3_4").Transform, GroundCabinet.Shelf(cabinetAt, -90, 0, -0.5f), 30);
         CoatStand(house).Place(hall, new Vector3(westFace + 0.45f, 0, 9.6f), 0);
@@ -51,7 +51,7 @@ public static class Hall
         house.Furniture.Rug("hall rug", hall, new Vector3(8f, 0, 12.6f), 0, 2f, 4.5f);
         kit.Lamp("hall lamp", hall, new Vector3(8f, 3.4f, 12.4f), WarmLight, 1f, 9f);
         kit.Lamp("hall door lamp", hall, new Vector3(9f, 3.4f, 15.3f), WarmLight, 0.7f, 6f);
-        return new HallParts(painting, playerBack.Transform);
+        return new HallParts(painting, playerBack.Transform, cabinetLeft, cabinetRight);
     }
 
     /// <summary>

@@ -2,5 +2,8 @@ using FiveDays.Platform.Objects;
 
 namespace FiveDays.Game.Scenes.House;
 
-/// <summary>What the front hall hands on: the painting the pieces complete, and the place a player who fell out of the world comes back to.</summary>
-public sealed record HallParts(GameObject Painting, Transform PlayerResetPos);
+/// <summary>
+/// What the front hall hands on: the painting the pieces complete, the place a player who fell out of the world
+/// comes back to, and the display cabinet's two leaves.
+/// </summary>
+public sealed record HallParts(GameObject Painting, Transform PlayerResetPos, GameObject CabinetLeft, GameObject CabinetRight);

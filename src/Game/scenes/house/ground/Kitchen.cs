@@ -10,14 +10,15 @@ namespace FiveDays.Game.Scenes.House;
 /// hall, the dead back door in the south wall, the kitchen table, the plate rack and the painting;
 /// the units along the north wall are <see cref="KitchenUnits"/>.
 /// </summary>
-public sealed class Kitchen : IHouseArea
+public static class Kitchen
 {
-    public void Build(House house)
+    /// <summary>Builds the kitchen and hands back the door from the hall and the units' moving parts.</summary>
+    public static KitchenParts Build(House house)
     {
         var kit = house.Kit;
         var room = house.Area("Kitchen").Transform;
 
-        GroundDoor.Room(house, "door4", room, new Vector3(12, 0, 4f), -90, new Vector3(1.6f, 3.1f, 0.08f),
+        var door = GroundDoor.Room(house, "door4", room, new Vector3(12, 0, 4f), -90, new Vector3(1.6f, 3.1f, 0.08f),
             Palette.DarkWood, ClipSet.InnerDoor, "innerdoorClosed");
         // Nothing ever opens the back door: its obstacle carves for good, so Vorna's way out is the garage's side door.
         var back = GroundDoor.Room(house, "DoorBack", room, new Vector3(12.7f, 0, 0), 0, new Vector3(1.6f, 3.1f, 0.08f),
@@ -26,7 +27,7 @@ public sealed class Kitchen : IHouseArea
         carve.Size = new Vector3(1.6f, 3.1f, 1.2f);
         carve.Carving = true;
 
-        KitchenUnits.Build(house, room);
+        var units = KitchenUnits.Build(house, room);
 
         house.Furniture.Table("kitchen table", room, new Vector3(14.8f, 0, 5.6f), 0, 2.0f, 1.1f, 1.1f, Palette.PaleWood);
         house.Furniture.Chair("kitchen chair", room, new Vector3(14.3f, 0, 4.65f), 180, Palette.PaleWood);
@@ -44,5 +45,6 @@ public sealed class Kitchen : IHouseArea
         kit.Point("Nav5", room, new Vector3(15.8f, 0, 1.8f));
         kit.Lamp("kitchen lamp", room, new Vector3(14.6f, 3.4f, 6.8f), WarmLight, 0.9f, 8f);
         kit.Lamp("kitchen table lamp", room, new Vector3(15f, 3.3f, 5.4f), WarmLight, 0.7f, 7f);
+        return new KitchenParts(door, units);
     }
 }

@@ -15,9 +15,10 @@ namespace FiveDays.Game.Scenes.House;
 /// behind, the small table with its lamp, and on the south wall the bookshelf that slides aside
 /// when the painting beside it is tilted, opening the way into the secret room.
 /// </summary>
-public sealed class LivingRoom : IHouseArea
+public static class LivingRoom
 {
-    public void Build(House house)
+    /// <summary>Builds the room and hands back what other steps wire: the bookshelf and its painting lever, the cabinet's leaves, and the place of the third code note.</summary>
+    public static LivingRoomParts Build(House house)
     {
         var kit = house.Kit;
         var room = house.Area("LivingRoom").Transform;
@@ -27,11 +28,12 @@ public sealed class LivingRoom : IHouseArea
             Palette.DarkWood, ClipSet.InnerDoor, "innerdoorClosed", -100f);
 
         var cabinetAt = new Vector3(6 - HalfWall - GroundCabinet.Size.Z / 2, 0, 14.65f);
-        GroundCabinet.Build(house, room, "living room cabinet", cabinetAt, 90,
+        var (cabinetLeft, cabinetRight) = GroundCabinet.Build(house, room, "living room cabinet", cabinetAt, 90,
             ("vitrinDoor1", ClipSet.CabinetLivingLeft, "vitrindoorVRLclosed"), ("vitrinDoor2", ClipSet.CabinetLivingRight, "vitrindoorVRRclosed"));
         items.Lay("weaponKey", house.Places.Spot("OP1", "OP1_5").Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, -0.5f), 20);
         items.Lay("safeKey", house.Places.Spot("OP5", "OP5_4").Transform, GroundCabinet.Shelf(cabinetAt, 90, 1, 0.5f), -30);
-        items.Lay("padlockCode", house.Places.Parent("padlockCodePL3").Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, 0.5f), 10);
+        var codeNote = house.Places.Parent("padlockCodePL3");
+        items.Lay("padlockCode", codeNote.Transform, GroundCabinet.Shelf(cabinetAt, 90, 0, 0.5f), 10);
 
         house.Furniture.Sofa("living room sofa", room, new Vector3(2.9f, 0, 15.2f), 0, 2.4f);
         house.Furniture.Table("coffee table", room, new Vector3(2.6f, 0, 12.6f), 0, 1.6f, 0.9f, 0.7f, Palette.DarkWood);
@@ -42,11 +44,12 @@ public sealed class LivingRoom : IHouseArea
 
         BuildFireplace(house, room, items);
         BuildCurtains(house, room);
-        BuildSecretPassage(house, room);
+        var (bookshelf, lever) = BuildSecretPassage(house, room);
         GroundPieces.Painting(house, "TavlaVR", 1.3f, 1.0f, Palette.WallpaperRose).Place(room, new Vector3(6 - HalfWall, 2.3f, 9.6f), 90);
 
         kit.Point("Nav2", room, new Vector3(0.7f, 0, 15.4f));
         kit.Lamp("living room lamp", room, new Vector3(3f, 3.4f, 11.4f), WarmLight, 0.9f, 9f);
+        return new LivingRoomParts(bookshelf, lever, cabinetLeft, cabinetRight, codeNote);
     }
 
     private static void BuildFireplace(House house, Transform room, GroundItems items)
@@ -75,7 +78,7 @@ public sealed class LivingRoom : IHouseArea
     /// The painting lever and the bookshelf over the doorway to the secret room (x 2.2-3.8). The shelf
     /// slides west along the wall; until it moves, its obstacle keeps the secret room off Vorna's mesh.
     /// </summary>
-    private static void BuildSecretPassage(House house, Transform room)
+    private static (GameObject Bookshelf, GameObject Lever) BuildSecretPassage(House house, Transform room)
     {
         var kit = house.Kit;
         var size = new Vector3(2.0f, 3.0f, 0.5f);
@@ -113,6 +116,7 @@ public sealed class LivingRoom : IHouseArea
         lever.Transform.LocalRotation = Maths.Euler(0, 180, 0);
         kit.Decor("lever painting frame", lever.Transform, new Vector3(0, 0, -0.04f), new Vector3(0.9f, 0.7f, 0.06f), Palette.Brass, isStatic: false);
         kit.Decor("lever painting canvas", lever.Transform, new Vector3(0, 0, -0.075f), new Vector3(0.76f, 0.56f, 0.01f), Palette.WallpaperGreen, isStatic: false);
+        return (shelf, lever);
     }
 
     /// <summary>"LitetBordVR": the small round-topped table the lamp stands on.</summary>

@@ -14,7 +14,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class SewingRoom
 {
-    public static GameObject Build(House house)
+    /// <summary>Builds the room and hands back the tile board and the place of the fourth battery.</summary>
+    public static SewingRoomParts Build(House house)
     {
         var kit = house.Kit;
         var room = house.Area("SewingRoom").Transform;
@@ -37,13 +38,14 @@ public static class SewingRoom
         DressForm(house).Place(room, new Vector3(16.9f, 0, 15.1f), 200);
 
         house.Furniture.Shelves("sewing shelf", room, new Vector3(17.55f, 0, 11.3f), 90, new Vector3(1.6f, 2.2f, 0.5f), 4, Palette.PaleWood);
-        items.Lay("battery", house.Places.Parent("battery4").Transform, new Vector3(17.55f, 1.125f, 11.1f), 0);
+        var battery = house.Places.Parent("battery4");
+        items.Lay("battery", battery.Transform, new Vector3(17.55f, 1.125f, 11.1f), 0);
         kit.Decor("thread spools", room, new Vector3(17.55f, 1.7f, 11.6f), new Vector3(0.2f, 0.12f, 0.5f), Palette.Red);
 
         kit.Point("Nav4", room, new Vector3(16.6f, 0, 10.5f));
         house.Furniture.Rug("sewing rug", room, new Vector3(15f, 0, 13.2f), 90, 2f, 3f);
         kit.Lamp("sewing room lamp", room, new Vector3(15f, 3.4f, 13f), WarmLight, 0.9f, 8f);
-        return board;
+        return new SewingRoomParts(board, battery);
     }
 
     /// <summary>"RumBVLampa": a tall standard lamp by the sewing table, lit.</summary>

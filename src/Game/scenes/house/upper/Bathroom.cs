@@ -16,7 +16,8 @@ public static class Bathroom
     /// <summary>The casing's face toward the room; the duct runs behind it.</summary>
     public const float CasingX = 7.7f;
 
-    public static ScrewPlate Build(House house)
+    /// <summary>Builds the bathroom and hands back the vent's screwed plate and the mirror cabinet's door, which the evening shuts.</summary>
+    public static BathroomParts Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
@@ -59,7 +60,7 @@ public static class Bathroom
         items.Lay("pepperspray", t, new Vector3(east - 0.18f, Upper + 1.99f, 5.3f));
 
         kit.Lamp("bathroom lamp", t, new Vector3(8.8f, Upper + 3.3f, 3.2f), new Color(0.9f, 0.9f, 0.85f), 0.8f, 7f);
-        return new ScrewPlate(plate, [screw1, screw2]);
+        return new BathroomParts(new ScrewPlate(plate, [screw1, screw2]), door5);
     }
 
     private static GameObject Screw(House house, Transform parent, string tag, string clip, Vector3 at)

@@ -34,13 +34,14 @@ public static class Bedroom1
 
         // UpperWardrobe in the north-east corner, its door opening into the room.
         house.Furniture.Cabinet("wardrobe1", room, new Vector3(4.7f, Upper, 15.0f), 0, new Vector3(2.0f, 3.4f, 1.8f));
-        UpperWardrobe.Door(house, room, "door7", new Vector3(3.72f, Upper, 14.08f), 0, 1.96f);
+        var wardrobe = UpperWardrobe.Door(house, room, "door7", new Vector3(3.72f, Upper, 14.08f), 0, 1.96f);
         kit.Volume("gardeTrigger", room, new Vector3(4.7f, Upper + 1.65f, 15.05f), new Vector3(1.4f, 3.1f, 1.6f));
         items.Lay("book", UpperParents.LayoutSpot(house, "OP3", "OP3_5"), new Vector3(4.7f, Upper + 0.16f, 15.3f), 20);
 
         // UpperDresser on the north wall, west of the wardrobe.
         var dresser = UpperDresser.Build(house, room, "dresser1", new Vector3(1.7f, Upper, 15.45f), 0, "loda1", "loda2", ClipSet.Drawer1, "loda1Closed");
-        items.Lay("padlockCode", house.Places.Parent("padlockCodePL1").Transform, dresser.UpperDrawerFloor + new Vector3(-0.3f, 0, 0), 10);
+        var codeNote = house.Places.Parent("padlockCodePL1");
+        items.Lay("padlockCode", codeNote.Transform, dresser.UpperDrawerFloor + new Vector3(-0.3f, 0, 0), 10);
         items.Lay("safeKey", UpperParents.LayoutSpot(house, "OP1", "OP1_4"), dresser.LowerDrawerFloor + new Vector3(0.3f, 0, 0), 70);
 
         // Bedside table between the bed and the south wall, with the note on it.
@@ -59,7 +60,7 @@ public static class Bedroom1
 
         blood.SetActive(false);
         foreach (var o in new[] { gameOver.Cam1, gameOver.Cam2, gameOver.VornaOverPlayer }) o.SetActive(false);
-        return new Bedroom1Parts(bed, inBed, start, gameOver);
+        return new Bedroom1Parts(bed, inBed, start, gameOver, wardrobe, dresser.Drawers, codeNote);
     }
 
     /// <summary>

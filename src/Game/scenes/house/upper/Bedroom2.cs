@@ -12,7 +12,7 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class Bedroom2
 {
-    public static BedHiding Build(House house)
+    public static Bedroom2Parts Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
@@ -36,7 +36,7 @@ public static class Bedroom2
         items.Lay("exitKey", room, new Vector3(face + 0.32f, Upper + 1.05f, 14.8f), 90);
 
         house.Furniture.Cabinet("wardrobe2", room, new Vector3(16.9f, Upper, 15.0f), 0, new Vector3(2.0f, 3.4f, 1.8f));
-        UpperWardrobe.Door(house, room, "door8", new Vector3(15.92f, Upper, 14.08f), 0, 1.96f);
+        var wardrobe = UpperWardrobe.Door(house, room, "door8", new Vector3(15.92f, Upper, 14.08f), 0, 1.96f);
         kit.Volume("gardeTrigger", room, new Vector3(16.9f, Upper + 1.65f, 15.05f), new Vector3(1.4f, 3.1f, 1.6f));
         items.Lay("weaponKey", UpperParents.LayoutSpot(house, "OP4", "OP4_5"), new Vector3(16.5f, Upper + 0.16f, 15.2f), 30);
         items.Lay("tb3", house.Places.Parent("tavelBitPlace3").Transform, new Vector3(17.3f, Upper + 0.16f, 15.4f), -10);
@@ -47,7 +47,7 @@ public static class Bedroom2
 
         house.Furniture.Rug("bedroom2 rug", room, new Vector3(15.6f, Upper, 13.6f), 90, 1.4f, 3f);
         kit.Lamp("bedroom2 lamp", room, new Vector3(15f, Upper + 3.3f, 12.8f), UpperShell.WarmLight, 0.9f, 8f);
-        return bed;
+        return new Bedroom2Parts(bed, wardrobe, dresser.Drawers);
     }
 
     /// <summary>"LampaSR2": a table lamp that still glows where it stands, and falls with its light.</summary>

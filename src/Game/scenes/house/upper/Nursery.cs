@@ -28,14 +28,15 @@ public static class Nursery
         var leave = kit.Volume("deactivateQuelith", room, new Vector3(1.4f, Upper + 1.4f, 5.9f), new Vector3(1.8f, 2.8f, 1.0f));
 
         house.Furniture.Cabinet("wardrobe3", room, new Vector3(4.9f, Upper, 1.0f), 180, new Vector3(2.0f, 3.4f, 1.8f));
-        UpperWardrobe.Door(house, room, "door9", new Vector3(3.92f, Upper, 1.92f), 0, 1.96f, openAngle: -100f);
+        var wardrobe = UpperWardrobe.Door(house, room, "door9", new Vector3(3.92f, Upper, 1.92f), 0, 1.96f, openAngle: -100f);
         kit.Volume("gardeTrigger", room, new Vector3(4.9f, Upper + 1.65f, 0.95f), new Vector3(1.4f, 3.1f, 1.6f));
         items.Lay("weaponKey", UpperParents.LayoutSpot(house, "OP5", "OP5_5"), new Vector3(5.2f, Upper + 0.16f, 0.7f), -40);
 
         var dresser = UpperDresser.Build(house, room, "dresser3", new Vector3(2.8f, Upper, 0.58f), 180, "loda7", "loda8", ClipSet.Drawer2,
             "loda2Closed", 1.6f, 1.3f, 0.9f);
         items.Lay("safeKey", UpperParents.LayoutSpot(house, "OP3", "OP3_3"), dresser.UpperDrawerFloor, 15);
-        items.Lay("battery", house.Places.Parent("battery2").Transform, dresser.LowerDrawerFloor, 0);
+        var battery = house.Places.Parent("battery2");
+        items.Lay("battery", battery.Transform, dresser.LowerDrawerFloor, 0);
 
         kit.Solid("nursery shelf", room, new Vector3(0.32f, Upper + 1.8f, 3.0f), new Vector3(0.4f, 0.05f, 1.6f), Palette.PaleWood);
         items.Lay("book", UpperParents.LayoutSpot(house, "OP1", "OP1_6"), new Vector3(0.32f, Upper + 1.825f, 3.2f), 90);
@@ -48,7 +49,7 @@ public static class Nursery
         kit.Lamp("nursery lamp", room, new Vector3(3f, Upper + 3.2f, 3.2f), new Color(1f, 0.72f, 0.62f), 0.8f, 8f);
         teddy.SetActive(false);
         quelith.SetActive(false);
-        return new NurseryParts(bed, new CradleParts(volume, teddy, quelith), new ApparitionParts(body, hair, haze, leave));
+        return new NurseryParts(bed, new CradleParts(volume, teddy, quelith), new ApparitionParts(body, hair, haze, leave), wardrobe, dresser.Drawers, battery);
     }
 
     /// <summary>A rocking cradle; the teddy dropped toward it falls through the volume above it.</summary>

@@ -10,9 +10,10 @@ namespace FiveDays.Game.Scenes.House;
 /// the bookcase with the gap a book fits, and the false wall panel it slides aside to show the
 /// niche with the remote control; the desk with two drawers.
 /// </summary>
-public sealed class Study : IHouseArea
+public static class Study
 {
-    public void Build(House house)
+    /// <summary>Builds the study and hands back its desk's drawers, which the evening shuts, and the place of the second code note in them.</summary>
+    public static StudyParts Build(House house)
     {
         var kit = house.Kit;
         var items = new UpperItems(kit);
@@ -54,12 +55,14 @@ public sealed class Study : IHouseArea
         house.Furniture.Table("desk", room, new Vector3(21f, Upper, 11.9f), 0, 2.2f, 1.1f, 1.15f, Palette.DarkWood);
         var pedestal = UpperDresser.Build(house, room, "desk pedestal", new Vector3(21.6f, Upper, 11.9f), 180, "loda5", "loda6", ClipSet.Drawer2,
             "loda2Closed", 0.75f, 1.05f, 0.95f);
-        items.Lay("padlockCode", house.Places.Parent("padlockCodePL2").Transform, pedestal.LowerDrawerFloor, 25);
+        var codeNote = house.Places.Parent("padlockCodePL2");
+        items.Lay("padlockCode", codeNote.Transform, pedestal.LowerDrawerFloor, 25);
         house.Furniture.Chair("desk chair", room, new Vector3(20.6f, Upper, 12.9f), 180, Palette.DarkWood);
         house.Furniture.TableLamp("desk lamp", room, new Vector3(20.2f, Upper + 1.15f, 11.7f), 7f);
         house.Furniture.Rug("study rug", room, new Vector3(21f, Upper, 12.5f), 0, 3.4f, 2.8f);
         kit.Lamp("study lamp", room, new Vector3(21f, Upper + 3.3f, 13.5f), UpperShell.WarmLight, 0.8f, 8f);
         inPlace.SetActive(false);
+        return new StudyParts(pedestal.Drawers, codeNote);
     }
 
     private static void Books(House house, Transform shelves)

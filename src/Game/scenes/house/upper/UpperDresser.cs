@@ -5,8 +5,8 @@ using FiveDays.Platform.Objects;
 
 namespace FiveDays.Game.Scenes.House;
 
-/// <summary>A chest of two drawers; reports where things lie inside each drawer (world space), toward its back.</summary>
-internal sealed record UpperDresser(GameObject Body, Vector3 UpperDrawerFloor, Vector3 LowerDrawerFloor)
+/// <summary>A chest of two drawers; hands back the drawers and where things lie inside each (world space), toward its back.</summary>
+internal sealed record UpperDresser(GameObject Body, DrawerPair Drawers, Vector3 UpperDrawerFloor, Vector3 LowerDrawerFloor)
 {
     /// <summary>How much of a drawer comes out: nearly all, so the eye, high above, sees over its front to the bottom.</summary>
     private const float Pulled = 0.9f;
@@ -25,13 +25,15 @@ internal sealed record UpperDresser(GameObject Body, Vector3 UpperDrawerFloor, V
         var topY = height - 0.08f - drawerHeight / 2;
         var top = Place(topY);
         var bottom = Place(topY - drawerHeight - 0.04f);
-        foreach (var (drawer, centre) in new[] { (upper, top), (lower, bottom) })
+        GameObject Drawer(string name, Vector3 centre)
         {
-            house.Movers.Drawer(drawer, parent, centre, yaw, size, Palette.Wood, clips, tag, size.Z * Pulled, size.Y * FloorRise)
-                .AddComponent<AudioSource>().SpatialBlend = 1f;
+            var drawer = house.Movers.Drawer(name, parent, centre, yaw, size, Palette.Wood, clips, tag, size.Z * Pulled, size.Y * FloorRise);
+            drawer.AddComponent<AudioSource>().SpatialBlend = 1f;
+            return drawer;
         }
+        var drawers = new DrawerPair(Drawer(upper, top), Drawer(lower, bottom));
         // Things lie toward the back of the drawer, where the eye looking down over the front still reaches them.
         var inside = Maths.Rotate(turn, new Vector3(0, -size.Y / 2 + size.Y * FloorRise + 0.06f, size.Z * 0.22f));
-        return new UpperDresser(body, top + inside, bottom + inside);
+        return new UpperDresser(body, drawers, top + inside, bottom + inside);
     }
 }

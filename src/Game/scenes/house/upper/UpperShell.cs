@@ -10,19 +10,21 @@ namespace FiveDays.Game.Scenes.House;
 /// the gallery over the hall, bedrooms 1 and 2 and the study north of it, the nursery, bathroom,
 /// attic-stair room and storage south of it. The main stairs (the ground floor's) arrive at z 9.
 /// </summary>
-public sealed class UpperShell : IHouseArea
+public static class UpperShell
 {
     public static readonly Color WarmLight = new(1f, 0.8f, 0.55f);
 
-    public void Build(House house)
+    /// <summary>Builds the floor's shell and hands back the corridor's doors the evening shuts.</summary>
+    public static UpperDoors Build(House house)
     {
         var area = house.Area("UpperFloor");
         var shell = house.ShellOf(area);
         BuildFloors(shell);
         BuildOuterWalls(house, shell);
         BuildRoomWalls(shell);
-        BuildDoors(house, area.Transform);
+        var doors = BuildDoors(house, area.Transform);
         BuildGallery(house, area.Transform);
+        return doors;
     }
 
     private static void BuildFloors(Shell shell)
@@ -96,15 +98,15 @@ public sealed class UpperShell : IHouseArea
     /// <summary>The walls of the corridor's alcove under the weak attic floor.</summary>
     private const float AlcoveZ = 4.85f, AlcoveX0 = 16.85f, AlcoveX1 = 19.15f;
 
-    private static void BuildDoors(House house, Platform.Objects.Transform area)
+    private static UpperDoors BuildDoors(House house, Platform.Objects.Transform area)
     {
         var leaf = new Vector3(1.58f, 3.08f, 0.1f);
         // Room doors swing into their rooms: the north rooms' hinges are on the east jamb (leaf
         // turned to -x, opening toward +z), the south rooms' on the west jamb (opening toward -z).
-        Room("door1", new Vector3(5.4f, Upper, 9.5f), 180);
-        Room("door2", new Vector3(14f, Upper, 9.5f), 180);
+        var door1 = Room("door1", new Vector3(5.4f, Upper, 9.5f), 180);
+        var door2 = Room("door2", new Vector3(14f, Upper, 9.5f), 180);
         Room("DoorStudy", new Vector3(20.6f, Upper, 9.5f), 180);
-        Room("door3", new Vector3(0.6f, Upper, 6.5f), 0);
+        var door3 = Room("door3", new Vector3(0.6f, Upper, 6.5f), 0);
         // The bathroom's leaf opens only square, clear of the vent shaft's casing beside it.
         Room("DoorBathroom", new Vector3(8.1f, Upper, 6.5f), 0, 90f);
 
@@ -114,11 +116,13 @@ public sealed class UpperShell : IHouseArea
         UpperDoorFittings.Fit(house, door6, low);
         // Crouching through the low door hides the crouch button, so the player is not stood up under the lintel.
         house.Kit.Volume("hideCrouchButton", area, new Vector3(15.7f, Upper + 1.1f, 6.5f), new Vector3(1.4f, 2.2f, 1.2f));
+        return new UpperDoors(door1, door2, door3, door6);
 
-        void Room(string name, Vector3 hinge, float yaw, float openAngle = 100f)
+        Platform.Objects.GameObject Room(string name, Vector3 hinge, float yaw, float openAngle = 100f)
         {
             var door = house.Movers.Hinged(name, area, hinge, yaw, leaf, Palette.DarkWood, ClipSet.InnerDoor, "innerdoorClosed", openAngle);
             UpperDoorFittings.Fit(house, door, leaf);
+            return door;
         }
     }
 

@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the components the open button writes to.
 /// </summary>
 public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, ClimbWindowParts window,
-    DeviceParts devices, GameObject garagePort, HudHintParts hints) : IHouseArea
+    DeviceParts devices, GameObject garagePort, LivingRoomParts livingRoom, GameObject microSparks, GameObject guillotine, HudHintParts hints) : IHouseArea
 {
     public void Build(House house)
     {
@@ -24,7 +24,7 @@ public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaPar
         var doors = House.Has<openDoors>("doors", player.Root);
         var button = buttons.OpenDoor;
         (doors.vorna, doors.gameController, doors.openDoorButton, doors.doorRay) = (vorna.Root, controller.Root, button, player.SeeRay);
-        (doors.footstepScriptHolder, doors.microSparks, doors.bloodScreenHolder) = (player.Eye, Need("microSparks"), controller.Root);
+        (doors.footstepScriptHolder, doors.microSparks, doors.bloodScreenHolder) = (player.Eye, microSparks, controller.Root);
         Sounds(doors);
         (doors.garageportAnimHolder, doors.needCarkeyText, doors.garageportLockedText) =
             (garagePort, hints.needCarkeyText, hints.garageportLockedText);
@@ -33,10 +33,10 @@ public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaPar
         doors.winController = window.Window;
         window.Window.AddComponent<PlayerWindowController>();
         doors.checkPcrouch = controls.Crouch;
-        (doors.giljotin, doors.secretDoor, doors.secretDoorTrigger) = (Need("giljotin"), devices.SecretDoor.Door, devices.SecretDoor.Opener);
+        (doors.giljotin, doors.secretDoor, doors.secretDoorTrigger) = (guillotine, devices.SecretDoor.Door, devices.SecretDoor.Opener);
         var sauna = devices.Sauna;
         (doors.bastuSpak, doors.bastuSteam, doors.bastuBom, doors.bastuDoor, doors.bastuDoorCarv) = (sauna.Lever, sauna.Steam, sauna.Bar, sauna.Door, sauna.DoorCarve);
-        (doors.noiceObjectBastu, doors.tavelspak, doors.bokhylla, doors.Crow) = (sauna.NoiseBucket, Need("tavelspak"), Need("bokhylla"), Need("crow"));
+        (doors.noiceObjectBastu, doors.tavelspak, doors.bokhylla, doors.Crow) = (sauna.NoiseBucket, livingRoom.PaintingLever, livingRoom.Bookshelf, Need("crow"));
         foreach (var broken in world.FindAllWithTag("brokencardoor")) broken.AddComponent<destroyCarDoor>();
 
         var press = button.AddComponent<pressOpenDoor>();

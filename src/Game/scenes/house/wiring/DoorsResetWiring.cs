@@ -10,7 +10,7 @@ namespace FiveDays.Game.Scenes.House;
 /// The evening reset on "GameController": the doors it plays closed, the fallen-furniture clean-up
 /// with each piece's home, and the items lying in drawers made to ride along with them.
 /// </summary>
-public sealed class DoorsResetWiring(GameControllerParts controller) : IHouseArea
+public sealed class DoorsResetWiring(GameControllerParts controller, EveningDoors doors) : IHouseArea
 {
     /// <summary>An item this close above a drawer's bottom lies in it.</summary>
     private const float InDrawer = 0.45f;
@@ -22,9 +22,7 @@ public sealed class DoorsResetWiring(GameControllerParts controller) : IHouseAre
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("doors", name);
-        var reset = controller.Reset;
-        foreach (var field in typeof(resetDay).GetFields().Where(f => f.FieldType == typeof(GameObject)))
-            field.SetValue(reset, Need(field.Name));
+        WireReset(controller.Reset);
 
         var cleanUp = controller.Furniture;
         foreach (var home in typeof(furnitureControlls).GetFields().Where(f => f.FieldType == typeof(Transform)))
@@ -34,6 +32,22 @@ public sealed class DoorsResetWiring(GameControllerParts controller) : IHouseAre
             home.SetValue(cleanUp, Need(piece + "Pos").Transform);
         }
         RideAlong(world);
+    }
+
+    private void WireReset(resetDay reset)
+    {
+        var d = doors.Doors;
+        (reset.door1, reset.door2, reset.door3, reset.door4, reset.door5) = (d[0], d[1], d[2], d[3], d[4]);
+        (reset.door6, reset.door7, reset.door8, reset.door9, reset.door10) = (d[5], d[6], d[7], d[8], d[9]);
+        var l = doors.Drawers;
+        (reset.loda1, reset.loda2, reset.loda3, reset.loda4) = (l[0].Upper, l[0].Lower, l[1].Upper, l[1].Lower);
+        (reset.loda5, reset.loda6, reset.loda7, reset.loda8) = (l[2].Upper, l[2].Lower, l[3].Upper, l[3].Lower);
+        (reset.loda9, reset.loda10, reset.loda11, reset.loda12) = (l[4].Upper, l[4].Lower, l[5].Upper, l[5].Lower);
+        reset.kylDoor = doors.Fridge;
+        var k = doors.KitchenCupboards;
+        (reset.kitchenDoor1, reset.kitchenDoor2, reset.kitchenDoor3, reset.kitchenDoor4, reset.kitchenDoor5, reset.kitchenDoor6) = (k[0], k[1], k[2], k[3], k[4], k[5]);
+        var c = doors.Cabinets;
+        (reset.vitrinDoor1, reset.vitrinDoor2, reset.vitrinDoor3, reset.vitrinDoor4) = (c[0], c[1], c[2], c[3]);
     }
 
     /// <summary>Every catalogue item lying on a drawer's bottom gets a small volume that hangs it on the drawer.</summary>

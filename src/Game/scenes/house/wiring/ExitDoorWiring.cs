@@ -9,20 +9,17 @@ namespace FiveDays.Game.Scenes.House;
 /// battery's five places, Vorna's body (for Practise), the caption of a door not ready yet, and
 /// every control the escape takes from the player.
 /// </summary>
-public sealed class ExitDoorWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions,
+public sealed class ExitDoorWiring(
+    ExitDoorParts exit, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions,
     HudHintParts hints, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
-        var world = house.World;
-        GameObject Need(string name) => house.Need("exit door", name);
-
         var door = controller.ExitDoor;
-        (door.extraLock, door.extraLockHard, door.extraLockExtreme) = (Need("extraLock"), Need("extraLockHard"), Need("extraLockExtreme"));
-        (door.padlockCodePL1, door.padlockCodePL2, door.padlockCodePL3, door.padlockCodePL4, door.padlockCodePL5) =
-            (Need("padlockCodePL1"), Need("padlockCodePL2"), Need("padlockCodePL3"), Need("padlockCodePL4"), Need("padlockCodePL5"));
-        (door.battery1, door.battery2, door.battery3, door.battery4, door.battery5) =
-            (Need("battery1"), Need("battery2"), Need("battery3"), Need("battery4"), Need("battery5"));
+        (door.extraLock, door.extraLockHard, door.extraLockExtreme) = (exit.Locks.Code, exit.Locks.Battery, exit.Locks.Lever);
+        var (notes, batteries) = (exit.CodeNotes, exit.Batteries);
+        (door.padlockCodePL1, door.padlockCodePL2, door.padlockCodePL3, door.padlockCodePL4, door.padlockCodePL5) = (notes[0], notes[1], notes[2], notes[3], notes[4]);
+        (door.battery1, door.battery2, door.battery3, door.battery4, door.battery5) = (batteries[0], batteries[1], batteries[2], batteries[3], batteries[4]);
         (door.Vorna, door.VornaSkin, door.VornaBone) = (vorna.Root, vorna.Figure.Skin, vorna.Figure.Bone);
         door.VornaSenses.Add(vorna.NearTrigger);
         door.VornaSenses.Add(vorna.SeePlayerTrigger);
