@@ -74,17 +74,17 @@ public static class HouseScene
         var car = new CarParts(carBody, carLids, carSeat, garageDoors.Wall, garageSets);
 
         // Backyard.
-        new BackyardGround().Build(house);
-        var electricalPlate = ElectricalBox.Build(house);
-        var well = Well.Build(house);
-        new Playhouse().Build(house);
-        var outhouse = Outhouse.Build(house);
-        var yardCoffin = CoffinLeanTo.Build(house);
-        var ravine = Ravine.Build(house);
+        var backyard = BackyardGround.Build(house);
+        var electricalPlate = ElectricalBox.Build(house, backyard);
+        var well = Well.Build(house, backyard);
+        new Playhouse(backyard).Build(house);
+        var outhouse = Outhouse.Build(house, backyard);
+        var yardCoffin = CoffinLeanTo.Build(house, backyard);
+        var ravine = Ravine.Build(house, backyard);
 
         // Outside.
-        new Roof().Build(house);
-        new FrontYard().Build(house);
+        var outside = Roof.Build(house);
+        new FrontYard(outside).Build(house);
 
         var hiding = new HidingParts(bedroom1.Bed, bedroom2.Bed, nursery.Bed, crypt.Coffin, yardCoffin);
         var devices = new DeviceParts(bathroom.VentPlate, electricalPlate, prison, landing, well, sewingRoom.TileBoard, hall.Painting, cellarDoors, closet, secretDoor, sauna);

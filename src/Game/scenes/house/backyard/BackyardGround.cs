@@ -11,11 +11,12 @@ namespace FiveDays.Game.Scenes.House;
 /// lawns just below it (with the pond sunk in and a gap where the tunnel comes up), the fence with
 /// its gap onto the ravine lip, cool moonlight, crates, and the night ambience volumes.
 /// </summary>
-public sealed class BackyardGround : IHouseArea
+public static class BackyardGround
 {
     public const float Lawn = -0.05f;
 
-    public void Build(House house)
+    /// <summary>Builds the yard's ground and hands back its area, which the yard's other builders build into.</summary>
+    public static Transform Build(House house)
     {
         var kit = house.Kit;
         var area = house.Area("Backyard");
@@ -46,6 +47,7 @@ public sealed class BackyardGround : IHouseArea
         kit.Point("Nav16", area.Transform, new Vector3(14f, Lawn, -15f));
 
         BuildAmbience(house, area.Transform);
+        return area.Transform;
     }
 
     private static void BuildFence(House house, Transform area)

@@ -15,10 +15,10 @@ public static class CoffinLeanTo
 {
     private static readonly Vector3 Coffin = new(6f, BackyardGround.Lawn, -30f);
 
-    public static CoffinHiding Build(House house)
+    public static CoffinHiding Build(House house, Transform backyard)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(CoffinLeanTo), "Backyard").Transform;
+        var area = backyard;
         var group = kit.Group("CoffinLeanTo", area);
         var t = group.Transform;
         var hidden = new List<GameObject>();

@@ -13,10 +13,10 @@ public static class ElectricalBox
 {
     private static readonly Vector3 Centre = new(15f, 1.7f, -0.3f);
 
-    public static ScrewPlate Build(House house)
+    public static ScrewPlate Build(House house, Transform backyard)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(ElectricalBox), "Backyard").Transform;
+        var area = backyard;
         kit.Decor("electrical box", area, Centre + new Vector3(0, 0, 0.08f), new Vector3(0.9f, 1.1f, 0.2f), Palette.Metal);
         var blue = Shapes.Tint("cableBlue", new Color(0.1f, 0.25f, 0.8f));
         var cable = Shapes.Box(kit, "bluekabel", area, Centre + new Vector3(0, 0, -0.04f), new Vector3(0.08f, 0.8f, 0.06f), blue, solid: true, isStatic: false);

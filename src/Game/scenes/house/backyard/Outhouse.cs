@@ -14,10 +14,10 @@ public static class Outhouse
 {
     public const float X0 = -4f, X1 = 0f, Z0 = -24.5f, Z1 = -19.5f, Inside = 3.6f, ShelfTop = 1.3f;
 
-    public static OuthouseParts Build(House house)
+    public static OuthouseParts Build(House house, Transform backyard)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(Outhouse), "Backyard").Transform;
+        var area = backyard;
         var group = kit.Group("Outhouse", area);
         var shell = house.ShellOf(group);
         var items = new YardItems(kit);

@@ -10,14 +10,14 @@ namespace FiveDays.Game.Scenes.House;
 /// itself starts untagged, so neither the open button nor Vorna can get past the padlock), and
 /// inside the toy box whose gear lock takes the two cogwheels and holds the car key.
 /// </summary>
-public sealed class Playhouse : IHouseArea
+public sealed class Playhouse(Transform backyard) : IHouseArea
 {
     private const float X0 = 22f, X1 = 26f, Z0 = -18f, Z1 = -14f, Inside = 3.4f, DoorX = 23.2f;
 
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(Playhouse), "Backyard").Transform;
+        var area = backyard;
         var group = kit.Group("Playhouse", area);
         var shell = house.ShellOf(group);
         var items = new YardItems(kit);

@@ -18,10 +18,10 @@ public static class Ravine
     public const float Depth = 30f, LipZ = -41.2f;
 
     /// <summary>Builds the ravine and hands back its game-over set, which waits hidden.</summary>
-    public static RavineGameOver Build(House house)
+    public static RavineGameOver Build(House house, Transform backyard)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(Ravine), "Backyard").Transform;
+        var area = backyard;
         var group = kit.Group("Ravine", area);
         var t = group.Transform;
         var shell = house.ShellOf(group);

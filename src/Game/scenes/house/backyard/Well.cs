@@ -15,10 +15,10 @@ public static class Well
     private static readonly Vector3 Foot = new(10f, BackyardGround.Lawn, -12f);
     private const float RopeTop = 2.3f, BucketStart = -4.2f;
 
-    public static WellParts Build(House house)
+    public static WellParts Build(House house, Transform backyard)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(Well), "Backyard").Transform;
+        var area = backyard;
         var items = new YardItems(kit);
         var stone = kit.Palette[Palette.Stone];
         var hidden = new List<GameObject>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.Kit;
+using FiveDays.Platform.Objects;
 using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Game.Scenes.House;
@@ -8,14 +9,14 @@ namespace FiveDays.Game.Scenes.House;
 /// The ground north of the house, reached only by the car breaking out: lawn, the gravel drive from
 /// the garage door to the road, the road itself, and the strip of ground round the sides of the house.
 /// </summary>
-public sealed class FrontYard : IHouseArea
+public sealed class FrontYard(GameObject outside) : IHouseArea
 {
     private const float RoadZ = 60f;
 
     public void Build(House house)
     {
         var kit = house.Kit;
-        var area = house.Need(nameof(FrontYard), "Outside");
+        var area = outside;
         var shell = house.ShellOf(area);
         const float lawn = BackyardGround.Lawn;
 

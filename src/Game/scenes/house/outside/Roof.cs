@@ -11,14 +11,15 @@ namespace FiveDays.Game.Scenes.House;
 /// from the knee walls to the ridge along z 8) with eaves past the walls and gutters, the brick
 /// chimney, and the garage's low tin roof.
 /// </summary>
-public sealed class Roof : IHouseArea
+public static class Roof
 {
     private const float Overhang = 0.7f, Lift = 0.4f, Thickness = 0.2f, RidgeZ = 8f;
 
     private static readonly Lazy<Material> tiles = new(() =>
         new Material("roofTiles", new Color(0.42f, 0.24f, 0.2f), SharedContent.Textures.Get(TextureNames.Brick)));
 
-    public void Build(House house)
+    /// <summary>Builds the roof and hands back the outside's area, which the front yard builds into.</summary>
+    public static GameObject Build(House house)
     {
         var kit = house.Kit;
         var area = house.Area("Outside");
@@ -43,5 +44,6 @@ public sealed class Roof : IHouseArea
         // The garage's roof falls gently toward the east.
         kit.Solid("garage roof", t, new Vector3(28.2f, GarageShell.Height + 0.5f, 8f), new Vector3(8.8f, 0.15f, 15.2f), Palette.Rust)
             .Transform.LocalRotation = Maths.Euler(0, 0, -4f);
+        return area;
     }
 }
