@@ -15,8 +15,7 @@ public static class AnnexPlayer
 
     public static GameObject Build(House.House house, Transform root)
     {
-        house.Kit.Point("PlayerStartPos", root, Start, -60f);
-        var parts = PlayerRig.Build(house);
+        var parts = PlayerRig.Build(house, house.Kit.Point("PlayerStartPos", root, Start, -60f));
         HudOverlays.Build(house);
         var controls = HudControls.Build(house);
         // The annex has neither Vorna nor the house's sound holders.

@@ -104,7 +104,7 @@ public static class HouseScene
         var gameOverSets = new GameOverSetParts(bedroom1.GameOver, guillotineRoom.GameOver, ravine, gameOverSounds);
 
         // The player, the HUD, the game controller, the sounds and Vorna.
-        var player = PlayerRig.Build(house);
+        var player = PlayerRig.Build(house, bedroom1.PlayerStartPos);
         var overlays = HudOverlays.Build(house);
         var controls = HudControls.Build(house);
         var buttons = HudContextButtons.Build(house);
@@ -114,7 +114,7 @@ public static class HouseScene
         var hints = HudHintTexts.Build(house);
         new HudNameTexts().Build(house);
         var controller = GameControllerRig.Build(house);
-        var sounds = SoundHolders.Build(house);
+        var sounds = SoundHolders.Build(house, bed2.SoundHolder);
         var vorna = VornaRig.Build(house, new VornaStarts(cellarHall.VornaStart, restart1, restart2, cellarHall.VornaRestart, garageShell.VornaRestart));
 
         // Templates copied at run time, the hand models, and the desktop card that watches them.
@@ -134,11 +134,11 @@ public static class HouseScene
         new PlayerWiring(player, vorna, sounds.Effects, controls).Build(house);
         new DayWiring(player, vorna, controller, controls, buttons, captions, sounds).Build(house);
         new AudioWiring(vorna, sounds).Build(house);
-        new ItemsWiring(player, vorna, controller, buttons, hints, sounds).Build(house);
-        new VornaWiring(hiding, car, vorna, player, controller, controls, buttons, sounds).Build(house);
+        new ItemsWiring(player, hand, vorna, controller, buttons, hints, sounds).Build(house);
+        new VornaWiring(hiding, car, spiderLoft.Spider, vorna, player, controller, controls, buttons, sounds).Build(house);
         new VornaNoiseWiring(vorna).Build(house);
         new StunWiring(vorna, controller, captions, car, devices).Build(house);
-        new WeaponsWiring(workbench, devices.CellarDoors, hand, player, vorna, controller, buttons, sounds).Build(house);
+        new WeaponsWiring(workbench, devices.CellarDoors, spiderLoft.Spider, rats, outhouse.Crow, hand, player, vorna, controller, buttons, sounds).Build(house);
         new SprayWiring(player, vorna, controller, buttons, hints, spiderLoft).Build(house);
         new DoorsWiring().Build(house);
         new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port, livingRoom, kitchen.Units.MicroSparks,

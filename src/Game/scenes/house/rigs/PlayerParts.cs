@@ -4,7 +4,8 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// What the player's rig made, for the wiring steps to hand to his behaviours: his body with its floor
-/// probe and fall-wind holder, his head pivot and eye, and the points of his view they aim from, hold things at or play sounds on.
+/// probe and fall-wind holder, his head pivot and eye, the points of his view they aim from, hold things at or play sounds on,
+/// and the spot he stands up at each morning.
 /// </summary>
 public sealed record PlayerParts(
     GameObject Root,
@@ -20,4 +21,5 @@ public sealed record PlayerParts(
     GameObject Spray,
     GameObject SpraySound,
     GameObject ShootArrowRay,
-    GameObject NoiseSpot);
+    GameObject NoiseSpot,
+    GameObject Start);

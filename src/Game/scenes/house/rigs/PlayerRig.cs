@@ -24,10 +24,11 @@ public static class PlayerRig
     /// <summary>Where the freeze trap is laid from, in the body's own space (its centre).</summary>
     public static readonly Vector3 FreezeTrapDrop = new(0, -0.8f, 1.2f);
 
-    public static PlayerParts Build(House house)
+    /// <summary>Builds the player standing on <paramref name="startPos"/>, the spot each day hands him back to.</summary>
+    public static PlayerParts Build(House house, GameObject startPos)
     {
         var kit = house.Kit;
-        var start = house.Need("player rig", "PlayerStartPos").Transform;
+        var start = startPos.Transform;
 
         var player = kit.Group("Player");
         player.Tag = "Player";
@@ -51,13 +52,13 @@ public static class PlayerRig
         Marker(kit, "dropPointFreezeTrap", player.Transform, FreezeTrapDrop);
 
         var head = Marker(kit, "CameraShakeAnim", player.Transform, new Vector3(0, HeadHeight, 0));
-        var parts = Eye(kit, player, ground, fallWind, head, noise);
+        var parts = Eye(kit, player, ground, fallWind, head, noise, startPos);
 
         player.SetActive(false);
         return parts;
     }
 
-    private static PlayerParts Eye(SceneKit kit, GameObject player, GameObject ground, GameObject fallWind, GameObject head, GameObject noise)
+    private static PlayerParts Eye(SceneKit kit, GameObject player, GameObject ground, GameObject fallWind, GameObject head, GameObject noise, GameObject startPos)
     {
         var eye = Marker(kit, Camera.MainCameraName, head.Transform, Vector3.Zero);
         eye.Tag = Camera.MainCameraTag;
@@ -93,7 +94,7 @@ public static class PlayerRig
         var arrowRay = Marker(kit, "shootArrowRay", t, new Vector3(0, -0.1f, 7f));
         kit.Decor("beam", arrowRay.Transform, Vector3.Zero, new Vector3(0.01f, 0.01f, 12f), Palette.Red, isStatic: false);
         foreach (var hidden in new[] { spray, shootRay, arrowRay }) hidden.SetActive(false);
-        return new PlayerParts(player, ground, fallWind, head, eye, seeRay, hand, crank, spiderFace, muzzle, spray, spraySound, arrowRay, noise);
+        return new PlayerParts(player, ground, fallWind, head, eye, seeRay, hand, crank, spiderFace, muzzle, spray, spraySound, arrowRay, noise, startPos);
     }
 
     /// <summary>An empty point of the rig on the player's own layer.</summary>

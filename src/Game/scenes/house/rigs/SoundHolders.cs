@@ -16,7 +16,7 @@ namespace FiveDays.Game.Scenes.House;
 public static class SoundHolders
 {
     /// <summary>Builds the holders and hands them back, the central effects holder, "SoundEffects", that most behaviours play on first.</summary>
-    public static SoundHolderParts Build(House house)
+    public static SoundHolderParts Build(House house, GameObject bed2Holder)
     {
         var kit = house.Kit;
         var root = kit.Group("SoundHolders", house.Root.Transform).Transform;
@@ -41,7 +41,7 @@ public static class SoundHolders
         hidden.Add(forest);
 
         // The beds' holders, with their sources, are the bedrooms' own; bed 2's also carries the wind the day start fades up.
-        Source(house.Need("sound holders", "soundHolder2"), SoundNames.VindSound, loop: true, playOnAwake: true, volume: 0);
+        Source(bed2Holder, SoundNames.VindSound, loop: true, playOnAwake: true, volume: 0);
         var spider = Holder(kit, "spiderSoundEffects", root, new Vector3(6, 10, 4));
         var iceBreak = Holder(kit, "deactivateIceBreakSound", root, new Vector3(12, 2, 8));
         var extraLock = Holder(kit, "ExtraLockPlaceLjud", root, new Vector3(11, 1.5f, 15.8f));

@@ -11,19 +11,19 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal static class ItemsInventoryWiring
 {
-    public static void Wire(InventoryController inventory, GameObject controller, GameObject holder, GameObject vorna, HudHintParts hints, Func<string, GameObject> need)
+    public static void Wire(InventoryController inventory, GameObject controller, HandParts hand, GameObject vorna, HudHintParts hints, Func<string, GameObject> need)
     {
         for (var i = 0; i < ItemCatalogue.Items.Count; i++)
         {
             var (entry, item) = (ItemCatalogue.Items[i], InventoryItems.All[i]);
             if (entry.Tag != item.Tag) throw new InvalidOperationException($"items: catalogue row {i} is '{entry.Tag}', the inventory's '{item.Tag}'");
-            item.Hand(inventory) = holder.Transform.Find(entry.Stem)?.GameObject ?? holder.Transform.Find($"armborst/{entry.Stem}")?.GameObject;
+            item.Hand(inventory) = hand.Models[entry.Stem];
             item.DropTemplate(inventory) = entry.DropTemplate;
         }
         inventory.newArrow = ArrowTemplates.Falling;
         inventory.gameController = controller;
         inventory.Vorna = vorna;
-        inventory.oldShotgunAnim = holder.Transform.Find($"oldShotgun/{HandModels.AnimatedShotgun}")?.GameObject;
+        inventory.oldShotgunAnim = hand.AnimatedShotgun;
         WireHints(inventory, hints);
         ByName(inventory, need, skip: inventory.GetType().GetFields().Where(f => f.Name is "Vorna" or "gameController" or "oldShotgunAnim" or
             "highlightedPlanka" or "highlightedPlankaTrigger" or "plankaHole").Select(f => f.Name)

@@ -12,20 +12,19 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal static class ItemsPickUpWiring
 {
-    public static void Wire(PickUp ray, InventoryController inventory, PlayerParts player, SoundHolderParts sounds, Func<string, GameObject> need)
+    public static void Wire(PickUp ray, InventoryController inventory, PlayerParts player, HandParts hand, VornaParts vorna, SoundHolderParts sounds,
+        Func<string, GameObject> need)
     {
-        var holder = ray.GameObject;
-        GameObject? Held(string path) => holder.Transform.Find(path)?.GameObject;
         ray.gameController = inventory.GameObject;
         ray.Vorna = inventory.Vorna;
-        ray.VornaStartPos = need("VornaStartPos").Transform;
+        ray.VornaStartPos = vorna.Starts.Home.Transform;
         ray.SeeRay = player.SeeRay;
         ray.dropPoint = inventory.dropPoint;
         ray.newArrow = inventory.newArrow;
         ray.soundHolder = sounds.Effects;
         (ray.armborst, ray.ArmborstOladdad, ray.Armborstladdad, ray.arrowArmborst) =
-            (inventory.armborst, Held("armborst/ArmborstOladdad"), Held("armborst/Armborstladdad"), Held("armborst/arrowArmborst"));
-        (ray.oldShotgun, ray.oldShotgunAnim, ray.ammo) = (inventory.oldShotgun, inventory.oldShotgunAnim, Held("oldShotgun/ammo"));
+            (inventory.armborst, hand.CrossbowUnloaded, hand.CrossbowLoaded, hand.Dart);
+        (ray.oldShotgun, ray.oldShotgunAnim, ray.ammo) = (inventory.oldShotgun, inventory.oldShotgunAnim, hand.Ammo);
         (ray.pickUpButton, ray.mittenRing, ray.dropObjectButton, ray.placeObjectButton) =
             (inventory.pickUpButton, inventory.mittenRing, inventory.dropObjectButton, inventory.placeObjectButton);
         (ray.arrowButton, ray.shootButton, ray.sprayButton, ray.useRemoteButton, ray.shootRay, ray.shootArrowRay) =

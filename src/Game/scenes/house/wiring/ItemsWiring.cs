@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// ray on "PickUpHolder" with every object its items and targets reach, the take and drop buttons,
 /// and the devices' own components where the items set their flags.
 /// </summary>
-public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudButtons buttons,
+public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts vorna, GameControllerParts controller, HudButtons buttons,
     HudHintParts hints, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
@@ -22,13 +22,13 @@ public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameContro
         GameObject Need(string name) => house.Need("items", name);
 
         var holder = player.PickUpHolder;
-        HoldWeaponsAsOne(holder);
+        HoldWeaponsAsOne(hand);
 
         var inventory = controller.Inventory;
-        ItemsInventoryWiring.Wire(inventory, controller.Root, holder, vorna.Root, hints, Need);
+        ItemsInventoryWiring.Wire(inventory, controller.Root, hand, vorna.Root, hints, Need);
         var ray = holder.AddComponent<PickUp>();
         holder.AddComponent<AudioSource>();
-        ItemsPickUpWiring.Wire(ray, inventory, player, sounds, Need);
+        ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, Need);
 
         if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
         if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller.Root;
@@ -42,19 +42,16 @@ public sealed class ItemsWiring(PlayerParts player, VornaParts vorna, GameContro
     /// The crossbow's two looks and its dart, and the shotgun's animated model, ride on the held
     /// crossbow and shotgun, so showing the held model shows the weapon once, in the look its state asks for.
     /// </summary>
-    private static void HoldWeaponsAsOne(GameObject holder)
+    private static void HoldWeaponsAsOne(HandParts hand)
     {
-        void Under(string weapon, params string[] parts)
+        static void Under(GameObject weapon, params GameObject[] parts)
         {
-            var model = holder.Transform.Find(weapon);
-            if (model == null) return;
-            foreach (var look in model.Children.ToArray()) look.GameObject.SetActive(false);
-            foreach (var part in parts)
-                holder.Transform.Find(part)?.SetParent(model, worldPositionStays: true);
+            foreach (var look in weapon.Transform.Children.ToArray()) look.GameObject.SetActive(false);
+            foreach (var part in parts) part.Transform.SetParent(weapon.Transform, worldPositionStays: true);
         }
-        Under("armborst", "ArmborstOladdad", "Armborstladdad", "arrowArmborst");
-        Under("oldShotgun", HandModels.AnimatedShotgun, "ammo");
-        holder.Transform.Find($"oldShotgun/{HandModels.AnimatedShotgun}")?.GameObject.SetActive(true);
+        Under(hand.Crossbow, hand.CrossbowUnloaded, hand.CrossbowLoaded, hand.Dart);
+        Under(hand.Shotgun, hand.AnimatedShotgun, hand.Ammo);
+        hand.AnimatedShotgun.SetActive(true);
     }
 
     /// <summary>The behaviours the items set flags on, added here, before the steps that fill them.</summary>

@@ -10,12 +10,11 @@ namespace FiveDays.Game.Scenes.House;
 /// Vorna's brain on "VornaParent" with every house object it reaches, her eye on "VornaEyes" and the
 /// sensor that makes her see a player close round her.
 /// </summary>
-public sealed class VornaWiring(HidingParts hiding, CarParts car, VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons,
+public sealed class VornaWiring(HidingParts hiding, CarParts car, SpiderBodyParts spider, VornaParts vorna, PlayerParts player, GameControllerParts controller, HudParts controls, HudButtons buttons,
     SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
-        GameObject Need(string name) => house.Need("Vorna", name);
         var (bed1, bed2, bed3, crypt, yard) = (hiding.Bed1, hiding.Bed2, hiding.Bed3, hiding.CryptCoffin, hiding.YardCoffin);
 
         var brain = vorna.Brain;
@@ -36,7 +35,7 @@ public sealed class VornaWiring(HidingParts hiding, CarParts car, VornaParts vor
         brain.gameController = controller.Root;
         (brain.PlayerCoffinPos, brain.PlayerCoffinBYPos, brain.PlayerCarPos) = (crypt.PulledOutAt.Transform, yard.PulledOutAt.Transform, car.Sets.PlayerCarPos.Transform);
         (brain.coffinLock, brain.coffinLockBY) = (crypt.Lid, yard.Lid);
-        brain.Spider = Need("Spider");
+        brain.Spider = spider.Body;
         (brain.soundHolder1, brain.soundHolder2, brain.soundHolder3) = (bed1.SoundHolder, bed2.SoundHolder, bed3.SoundHolder);
         brain.playerSounds = sounds.Effects;
         // Her voice's holder ("vornaSounds") is the sound step's, made and handed to her there.

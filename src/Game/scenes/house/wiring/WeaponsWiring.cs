@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the flying dart and the volumes that wait for it, and the workbench where the gun's three parts are
 /// put together.
 /// </summary>
-public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cellarDoors, HandParts hand, PlayerParts player, VornaParts vorna,
+public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cellarDoors, SpiderBodyParts spider, CellarRatsParts rats, CrowParts crow, HandParts hand, PlayerParts player, VornaParts vorna,
     GameControllerParts controller, HudButtons buttons, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
@@ -27,8 +27,8 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
         gun.shotgunAnim = hand.AnimatedShotgun;
         (gun.shootButton, gun.ammoCheckHolder, gun.soundHolder) = (buttons.Shoot, holder, sounds.Effects);
         (gun.vornaHearSound, gun.noiceDP) = (NoiseTemplates.NoiseVolume, player.NoiseSpot);
-        (gun.Spider, gun.rat1, gun.rat2) = (Need("Spider"), Need("Rat1"), Need("Rat2"));
-        (gun.crow, gun.crowBurDead, gun.crowEatDead, gun.Skjutplatta) = (Need("crow"), Need("crowBurDead"), Need("crowEatDead"), cellarDoors.TargetPlate);
+        (gun.Spider, gun.rat1, gun.rat2) = (spider.Body, rats.Rat1.Body, rats.Rat2.Body);
+        (gun.crow, gun.crowBurDead, gun.crowEatDead, gun.Skjutplatta) = (crow.Holder, crow.PerchedDead, crow.EatingDead, cellarDoors.TargetPlate);
         var fire = buttons.Shoot.AddComponent<shootGunButton>();
         (fire.shootHolder, fire.btn1) = (view, fire.GameObject.GetComponent<Button>());
 
@@ -56,8 +56,8 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
             if (house.World.Templates.Contains(name))
                 house.World.Templates.Extend(name, copy => copy.Transform.Find("knockTrigger")?.GameObject.AddComponent<rivNerTavla>());
         }
-        need("crowArrowShot").AddComponent<crowArrowShot>().crow = need("crow");
-        var eating = need("crowArrowShotEat");
+        crow.ArrowInCage.AddComponent<crowArrowShot>().crow = crow.Holder;
+        var eating = crow.ArrowAtPlate;
         eating.AddComponent<crowArrowShotEat>().crowShootLjud = SharedContent.Sounds.Get(SoundNames.CrowShootLjud);
         eating.AddComponent<AudioSource>().SpatialBlend = 1f;
     }
