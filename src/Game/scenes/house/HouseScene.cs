@@ -114,7 +114,7 @@ public static class HouseScene
         var hints = HudHintTexts.Build(house);
         new HudNameTexts().Build(house);
         var controller = GameControllerRig.Build(house);
-        var sounds = SoundHolders.Build(house, bed2.SoundHolder);
+        var sounds = SoundHolders.Build(house, bedroom2.Bed.SoundHolder);
         var vorna = VornaRig.Build(house, new VornaStarts(cellarHall.VornaStart, restart1, restart2, cellarHall.VornaRestart, garageShell.VornaRestart));
 
         // Templates copied at run time, the hand models, and the desktop card that watches them.
