@@ -48,7 +48,7 @@ public static class HouseScene
         var landing = AtticLanding.Build(house);
         var spiderLoft = SpiderLoft.Build(house);
         var prison = PrisonWing.Build(house);
-        new LockedRoom().Build(house);
+        var teddyHome = LockedRoom.Build(house);
 
         // Cellar.
         new CellarShell().Build(house);
@@ -132,7 +132,7 @@ public static class HouseScene
 
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
         new PlayerWiring(player, vorna, sounds.Effects, controls).Build(house);
-        new DayWiring(player, vorna, controller, controls, buttons, captions, sounds).Build(house);
+        new DayWiring(player, vorna, controller, controls, buttons, captions, sounds, bedroom1, bedroom2.Bed, overlays, rats, hall, teddyHome, upperDoors).Build(house);
         new AudioWiring(vorna, sounds).Build(house);
         new ItemsWiring(player, hand, vorna, controller, buttons, hints, sounds).Build(house);
         new VornaWiring(hiding, car, spiderLoft.Spider, vorna, player, controller, controls, buttons, sounds).Build(house);

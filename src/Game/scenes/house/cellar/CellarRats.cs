@@ -21,7 +21,8 @@ public static class CellarRats
         var rats = house.Kit.Group("rats", house.Area("Cellar").Transform);
         var parts = new CellarRatsParts(
             Rat(house, rats.Transform, "Rat1", "rat1", new Vector3(17.5f, Floor, 1.6f), 60f),
-            Rat(house, rats.Transform, "Rat2", "rat2", new Vector3(10.5f, Floor, 7f), 200f));
+            Rat(house, rats.Transform, "Rat2", "rat2", new Vector3(10.5f, Floor, 7f), 200f),
+            rats);
         rats.SetActive(false);
         return parts;
     }

@@ -60,7 +60,7 @@ public static class Bedroom1
 
         blood.SetActive(false);
         foreach (var o in new[] { gameOver.Cam1, gameOver.Cam2, gameOver.VornaOverPlayer }) o.SetActive(false);
-        return new Bedroom1Parts(bed, inBed, start, gameOver, wardrobe, dresser.Drawers, codeNote);
+        return new Bedroom1Parts(bed, inBed, start, gameOver, wardrobe, dresser.Drawers, codeNote, blood);
     }
 
     /// <summary>

@@ -8,7 +8,9 @@ public sealed record BedroomGameOver(GameObject Cam1, GameObject Cam2, GameObjec
 /// <summary>
 /// What bedroom 1 hands on: bed 1 to hide under, the wake-up rig every day starts in ("playerInBed",
 /// its view under "animationHolder"), the spot he stands up at, the first game-over set, the wardrobe's door
-/// and the dresser's drawers the evening shuts, and the place of the first code note.
+/// and the dresser's drawers the evening shuts, the place of the first code note, and the blood the fourth
+/// morning shows on the bed.
 /// </summary>
 public sealed record Bedroom1Parts(
-    BedHiding Bed, GameObject InBed, GameObject PlayerStartPos, BedroomGameOver GameOver, GameObject Wardrobe, DrawerPair Dresser, GameObject CodeNote);
+    BedHiding Bed, GameObject InBed, GameObject PlayerStartPos, BedroomGameOver GameOver, GameObject Wardrobe, DrawerPair Dresser, GameObject CodeNote,
+    GameObject BloodOnBed);

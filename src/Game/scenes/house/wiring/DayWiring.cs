@@ -11,7 +11,8 @@ namespace FiveDays.Game.Scenes.House;
 /// item layout groups, and the game-over scenes it hands over to when the days run out.
 /// </summary>
 public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, HudCaptionParts captions,
-    SoundHolderParts sounds) : IHouseArea
+    SoundHolderParts sounds, Bedroom1Parts bedroom, BedHiding bed2, HudOverlayParts overlays, CellarRatsParts rats, HallParts hall,
+    GameObject teddyHome, UpperDoors upper) : IHouseArea
 {
     /// <summary>How many spots each item layout group "OP1".."OP5" has.</summary>
     private static readonly int[] GroupSizes = [7, 5, 6, 7, 7];
@@ -31,7 +32,7 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
             (captions.Day1.Holder, captions.Day2.Holder, captions.Day3.Holder, captions.Day4.Holder, captions.Day5.Holder, captions.LastDay.Holder, captions.Day6.Holder);
         day.blackScreenTexture = captions.BlackScreen.GetComponent<Graphic>();
 
-        var inBed = Need("playerInBed");
+        var inBed = bedroom.InBed;
         day.playerInBed = inBed;
         day.animationHolder = inBed.Transform.Find("animationHolder")?.GameObject
             ?? throw new InvalidOperationException("day start: 'playerInBed' has no 'animationHolder'");
@@ -43,18 +44,18 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
         (day.Vorna, day.VornaEye, day.VornaEyeColor) = (vorna.Root, vorna.Eyes, vorna.Figure.Eyes);
 
         day.soundHolder = sounds.PlayerInBed;
-        day.soundHolder2 = Need("soundHolder2");
+        day.soundHolder2 = bed2.SoundHolder;
         (day.musicHolder, day.musicHolderNightmare, day.kliverUrBedLjud) = (sounds.Music, sounds.MusicNightmare, sounds.KliverUrBed);
-        (day.haveToLeaveText, day.bloodscreenDay4, day.bloodOnBed) = (captions.HaveToLeave, Need("bloodscreenDay4"), Need("bloodOnBed"));
+        (day.haveToLeaveText, day.bloodscreenDay4, day.bloodOnBed) = (captions.HaveToLeave, overlays.BloodDay4, bedroom.BloodOnBed);
         // Nightmare mode shows the rats; the hanging blood it also shows is not built, so that field stays unset.
-        day.rats = Need("rats");
+        day.rats = rats.Group;
         (day.KnarrandeGolv, day.KnarrandeGolvExtreme) = (Need("KnarrandeGolv"), Need("KnarrandeGolvExtreme"));
         (day.tavla, day.tavelBitPlace1, day.tavelBitPlace2, day.tavelBitPlace3) =
-            (Need("tavla"), Need("tavelBitPlace1"), Need("tavelBitPlace2"), Need("tavelBitPlace3"));
+            (hall.Painting, Need("tavelBitPlace1"), Need("tavelBitPlace2"), Need("tavelBitPlace3"));
         day.VornaMessage = captions.VornaMessage;
         day.savedValue = saveSensitivityData.Holder(world).GameObject;
-        day.TeddyPos = Need("TeddyPos");
-        day.doorRoom2 = Need("door2");
+        day.TeddyPos = teddyHome;
+        day.doorRoom2 = upper.Bedroom2;
         WireExtraDay(day, captions.ExtraDay);
 
         var groups = new[] { day.OP1, day.OP2, day.OP3, day.OP4, day.OP5 };
