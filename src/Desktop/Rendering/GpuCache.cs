@@ -41,6 +41,9 @@ internal sealed class GpuCache : IDisposable
 
     private TextureFilter filter = TextureFilter.Trilinear;
 
+    /// <summary>How many pictures have been sent so far: each one sent leaves no picture bound.</summary>
+    public int TextureUploads { get; private set; }
+
     public void NextFrame()
     {
         frame++;
@@ -124,6 +127,7 @@ internal sealed class GpuCache : IDisposable
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var gpu = Raylib.LoadTextureFromImage(image);
+        TextureUploads++;
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(gpu, filter);
         Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);

@@ -5,9 +5,13 @@ using Color = FiveDays.Platform.Rendering.Color;
 
 namespace FiveDays.Desktop.Rendering;
 
-/// <summary>One compiled case of the world shader: its uniform slots, and setting them for the frame and for each draw.</summary>
-internal sealed class LitShader : IDisposable
+/// <summary>
+/// One compiled case of the world shader: its uniform slots, and setting them for the frame and for
+/// each draw. Every setter writes to the program bound at the time, which must be this one.
+/// </summary>
+internal sealed unsafe class LitShader : IDisposable
 {
+    private readonly int mvp, matModel, matNormal;
     private readonly int baseColor, ambient, viewPos, lightPos, lightColor, lightDir, fogColor, fogRange, uvTransform;
     private readonly float[] positions = new float[ShaderSources.MaxLights * 4];
     private readonly float[] colors = new float[ShaderSources.MaxLights * 4];
@@ -22,6 +26,9 @@ internal sealed class LitShader : IDisposable
     {
         this.lights = lights;
         Shader = Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment(lights, anyKind, fog, opaque, textured));
+        mvp = Loc("mvp");
+        matModel = Loc("matModel");
+        matNormal = Loc("matNormal");
         baseColor = Loc("baseColor");
         ambient = Loc("ambient");
         viewPos = Loc("viewPos");
@@ -47,7 +54,8 @@ internal sealed class LitShader : IDisposable
         Set(viewPos, frame.CameraPosition);
         Set(fogColor, new Vector3(s.FogColor.R, s.FogColor.G, s.FogColor.B));
         var span = MathF.Max(s.FogEndDistance - s.FogStartDistance, 0.0001f);
-        Raylib.SetShaderValue(Shader, fogRange, new Vector2(1f / span, s.FogEndDistance), ShaderUniformDataType.Vec2);
+        var range = new Vector2(1f / span, s.FogEndDistance);
+        Rlgl.SetUniform(fogRange, &range, (int)ShaderUniformDataType.Vec2, 1);
     }
 
     /// <summary>
@@ -61,20 +69,33 @@ internal sealed class LitShader : IDisposable
         var color = new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A);
         if (color != colorSet)
         {
-            Raylib.SetShaderValue(Shader, baseColor, color, ShaderUniformDataType.Vec4);
+            Rlgl.SetUniform(baseColor, &color, (int)ShaderUniformDataType.Vec4, 1);
             colorSet = color;
         }
         var uv = new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y);
         if (uv != uvSet)
         {
-            Raylib.SetShaderValue(Shader, uvTransform, uv, ShaderUniformDataType.Vec4);
+            Rlgl.SetUniform(uvTransform, &uv, (int)ShaderUniformDataType.Vec4, 1);
             uvSet = uv;
         }
         if (lights <= 0 || SameLights(frame, item, frameNumber)) return;
         for (var k = 0; k < lights; k++) Pack(frame.Lights[frame.LightIndices[item.LightStart + k]], k);
-        Raylib.SetShaderValueV(Shader, lightPos, positions, ShaderUniformDataType.Vec4, lights);
-        Raylib.SetShaderValueV(Shader, lightColor, colors, ShaderUniformDataType.Vec4, lights);
-        Raylib.SetShaderValueV(Shader, lightDir, directions, ShaderUniformDataType.Vec4, lights);
+        SetArray(lightPos, positions);
+        SetArray(lightColor, colors);
+        SetArray(lightDir, directions);
+    }
+
+    /// <summary>The draw's model matrix and its projection, in Raylib's layout, and the normal matrix Raylib would send with them.</summary>
+    public void SetMatrices(in Matrix4x4 model, in Matrix4x4 modelViewProjection)
+    {
+        Rlgl.SetUniformMatrix(matModel, model);
+        Rlgl.SetUniformMatrix(matNormal, RaylibMatrix.InverseTranspose(model));
+        Rlgl.SetUniformMatrix(mvp, modelViewProjection);
+    }
+
+    private void SetArray(int loc, float[] values)
+    {
+        fixed (float* p = values) Rlgl.SetUniform(loc, p, (int)ShaderUniformDataType.Vec4, lights);
     }
 
     /// <summary>The lamps sent last, this frame, are the item's (lamps move and flicker, so a new frame sends them again).</summary>
@@ -112,7 +133,7 @@ internal sealed class LitShader : IDisposable
         into[k * 4 + 3] = w;
     }
 
-    private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+    private static void Set(int loc, Vector3 v) => Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec3, 1);
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }
