@@ -68,7 +68,7 @@ public static class Bedroom1
     /// lying in bed looking at the ceiling, then sitting up and standing beside the bed facing east.
     /// The three clips are the first, later and last mornings' pace.
     /// </summary>
-    private static GameObject WakeUpRig(House house, Transform room)
+    private static InBedRig WakeUpRig(House house, Transform room)
     {
         var kit = house.Kit;
         var rig = kit.Group("playerInBed", room, BedCentre);
@@ -89,7 +89,7 @@ public static class Bedroom1
                 .Rotate("", (0f, lying.Euler), (seconds * 0.45f, sitting.Euler), (seconds, standing.Euler)));
         }
         holder.Transform.LocalRotation = Maths.Euler(lying.Euler);
-        return rig;
+        return new InBedRig(rig, holder, view);
     }
 
     /// <summary>Game over 1: Vorna found him in bed. Two cameras and her figure bending over the pillow.</summary>

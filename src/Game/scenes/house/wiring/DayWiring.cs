@@ -32,10 +32,8 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
             (captions.Day1.Holder, captions.Day2.Holder, captions.Day3.Holder, captions.Day4.Holder, captions.Day5.Holder, captions.LastDay.Holder, captions.Day6.Holder);
         day.blackScreenTexture = captions.BlackScreen.GetComponent<Graphic>();
 
-        var inBed = bedroom.InBed;
-        day.playerInBed = inBed;
-        day.animationHolder = inBed.Transform.Find("animationHolder")?.GameObject
-            ?? throw new InvalidOperationException("day start: 'playerInBed' has no 'animationHolder'");
+        day.playerInBed = bedroom.InBed.Root;
+        day.animationHolder = bedroom.InBed.Animation;
         day.Player = player.Root;
         day.clipPlaneHolder = player.Eye;
         (day.joystick, day.crouchButton, day.optionButton, day.allBedButtons, day.mittPrick) =

@@ -21,15 +21,15 @@ public sealed class EndDayWiring(Bedroom1Parts bedroom, HidingParts hiding, Pris
         WireRevivePanel(evening, panels.Revive);
     }
 
-    private void WireEvening(endDay e, GameObject bedRig)
+    private void WireEvening(endDay e, InBedRig bedRig)
     {
         e.FHobj = panels.Revive.Panel;
         e.fuhuoText = panels.Revive.Words;
         e.blackScreenTexture = captions.BlackScreen.GetComponent<Graphic>();
         (e.gameController, e.daysCountHolder, e.furnitureHolder) = (controller.Root, controller.Root, controller.Root);
         // The morning hides the whole in-bed rig, so the evening shows the rig again, not only its camera.
-        e.playerInBedCam = bedRig;
-        e.playerBedAnim = bedRig.Transform.Find("animationHolder")?.GameObject;
+        e.playerInBedCam = bedRig.Root;
+        e.playerBedAnim = bedRig.Animation;
         (e.Player, e.PlayerStartPos) = (player.Root, bedroom.PlayerStartPos.Transform);
         (e.Vorna, e.VornaStartPos) = (vorna.Root, vorna.Starts.Home.Transform);
         (e.playerCam, e.playerHead) = (player.Eye.Transform, player.Head.Transform);

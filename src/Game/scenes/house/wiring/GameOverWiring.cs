@@ -33,7 +33,7 @@ public sealed class GameOverWiring(GameOverSetParts sets, Bedroom1Parts bedroom,
         (dead.carEngineSound, dead.carEngineStart, dead.carCrashSound, dead.vornaLaughSound) =
             (car.Sets.GameOver.EngineSound, car.Sets.GameOver.EngineStart, car.Sets.GameOver.CrashSound, car.Sets.GameOver.LaughSound);
         (dead.playerInBed, dead.giljoAnimHolder, dead.giljoSoundHolder, dead.vornaAnimHolder) =
-            (bedroom.InBed, guillotine.Guillotine, guillotine.Sound, guillotine.Vorna);
+            (bedroom.InBed.Root, guillotine.Guillotine, guillotine.Sound, guillotine.Vorna);
         (dead.vornaInCar, dead.Motorhuv, dead.Car, dead.carSensors, dead.carBumper) =
             (car.Seat.VornaInCar, car.Lids.Hood, car.Body.Root, car.Seat.Sensors, car.Body.Bumper);
         (dead.carReverseSound, dead.carForwardSound, dead.CarStartPos) = (sets.Sounds.CarReverse, sets.Sounds.CarForward, car.Sets.CarStartPos.Transform);
