@@ -55,7 +55,7 @@ public static class HouseScene
         var cellarHall = CellarHall.Build(house);
         var cellarDoors = CellarDoors.Build(house);
         var secretDoor = SecretTunnel.Build(house);
-        new BoilerRoom().Build(house);
+        var generator = BoilerRoom.Build(house);
         new Workshop().Build(house);
         var guillotineRoom = GuillotineRoom.Build(house);
         var crypt = Crypt.Build(house);
@@ -74,7 +74,8 @@ public static class HouseScene
         var car = new CarParts(carBody, carLids, carSeat, garageDoors.Wall, garageSets);
 
         // Backyard.
-        var backyard = BackyardGround.Build(house);
+        var yardGround = BackyardGround.Build(house);
+        var backyard = yardGround.Area;
         var electricalPlate = ElectricalBox.Build(house, backyard);
         var well = Well.Build(house, backyard);
         new Playhouse(backyard).Build(house);
@@ -133,7 +134,7 @@ public static class HouseScene
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
         new PlayerWiring(player, vorna, sounds.Effects, controls).Build(house);
         new DayWiring(player, vorna, controller, controls, buttons, captions, sounds, bedroom1, bedroom2.Bed, overlays, rats, hall, teddyHome, upperDoors).Build(house);
-        new AudioWiring(vorna, sounds).Build(house);
+        new AudioWiring(vorna, sounds, hiding, climbWindow, yardGround, generator).Build(house);
         new ItemsWiring(player, hand, vorna, controller, buttons, hints, sounds).Build(house);
         new VornaWiring(hiding, car, spiderLoft.Spider, vorna, player, controller, controls, buttons, sounds).Build(house);
         new VornaNoiseWiring(vorna).Build(house);

@@ -15,8 +15,8 @@ public static class BackyardGround
 {
     public const float Lawn = -0.05f;
 
-    /// <summary>Builds the yard's ground and hands back its area, which the yard's other builders build into.</summary>
-    public static Transform Build(House house)
+    /// <summary>Builds the yard's ground and hands back its area, which the yard's other builders build into, and its night sounds.</summary>
+    public static BackyardGroundParts Build(House house)
     {
         var kit = house.Kit;
         var area = house.Area("Backyard");
@@ -46,8 +46,8 @@ public static class BackyardGround
         house.Furniture.Crate("crate", area.Transform, new Vector3(30f, Lawn, -6f), 5f, 1.1f);
         kit.Point("Nav16", area.Transform, new Vector3(14f, Lawn, -15f));
 
-        BuildAmbience(house, area.Transform);
-        return area.Transform;
+        var (night, crickets) = BuildAmbience(house, area.Transform);
+        return new BackyardGroundParts(area.Transform, night, crickets);
     }
 
     private static void BuildFence(House house, Transform area)
@@ -64,14 +64,17 @@ public static class BackyardGround
             if (x < 13f || x > 15f) house.Kit.Decor("fence post", area, new Vector3(x, h / 2 + 0.1f, -40.2f), new Vector3(0.2f, h + 0.2f, 0.2f), Palette.Wood);
     }
 
-    private static void BuildAmbience(House house, Transform area)
+    private static (GameObject Night, GameObject Crickets) BuildAmbience(House house, Transform area)
     {
         var kit = house.Kit;
-        kit.Group("FadeNightSound", area, new Vector3(14f, 2f, -12f)).AddComponent<AudioSource>().Loop = true;
-        kit.Group("fadecrickers", area, new Vector3(14f, 1f, -25f)).AddComponent<AudioSource>().Loop = true;
+        var night = kit.Group("FadeNightSound", area, new Vector3(14f, 2f, -12f));
+        night.AddComponent<AudioSource>().Loop = true;
+        var crickets = kit.Group("fadecrickers", area, new Vector3(14f, 1f, -25f));
+        crickets.AddComponent<AudioSource>().Loop = true;
         kit.Volume("TriggerNightSoundHigh", area, new Vector3(21f, 1.5f, -1.2f), new Vector3(2f, 3f, 1f));
         kit.Volume("TriggerNightSoundLow", area, new Vector3(21f, 1.5f, 1.2f), new Vector3(2f, 3f, 1f));
         kit.Volume("TriggerNightSoundHigh", area, new Vector3(30.8f, 1.5f, -0.6f), new Vector3(1.6f, 3f, 0.8f));
         kit.Volume("triggerForestSound", area, new Vector3(14f, 1.5f, -38.5f), new Vector3(40f, 3f, 2f));
+        return (night, crickets);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
+using FiveDays.Platform.Objects;
 using static FiveDays.Game.Scenes.House.CellarLevel;
 
 namespace FiveDays.Game.Scenes.House;
@@ -10,9 +11,10 @@ namespace FiveDays.Game.Scenes.House;
 /// fuse board whose blue cable feeds the exit door's second lamp, the generator hum, the freeze
 /// trap, a painting piece, group 4's safe key, and the low hole into the space under the stairs.
 /// </summary>
-public sealed class BoilerRoom : IHouseArea
+public static class BoilerRoom
 {
-    public void Build(House house)
+    /// <summary>Builds the room and hands back the generator's hum holder, "generatorSound".</summary>
+    public static GameObject Build(House house)
     {
         var kit = house.Kit;
         var room = kit.Group("BoilerRoom", house.Area("Cellar").Transform).Transform;
@@ -43,5 +45,6 @@ public sealed class BoilerRoom : IHouseArea
         items.Lay("safeKey", house.Places.Spot("OP4", "OP4_4", new Vector3(20.9f, Floor + 1.2f, 15.4f)).Transform, new Vector3(20.9f, Floor + 1.2f, 15.4f), 30f);
 
         cut.SetActive(false);
+        return hum.GameObject;
     }
 }

@@ -11,26 +11,26 @@ namespace FiveDays.Game.Scenes.House;
 /// The house's sound behaviours on their holders, each clip field holding the synthesised clip of its
 /// own name, and the ambience volumes the areas built wired to the ambiences either side of them.
 /// </summary>
-public sealed class AudioWiring(VornaParts vorna, SoundHolderParts sounds) : IHouseArea
+public sealed class AudioWiring(VornaParts vorna, SoundHolderParts sounds, HidingParts hiding, ClimbWindowParts window, BackyardGroundParts yard,
+    GameObject generator) : IHouseArea
 {
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => house.Need("sound", name);
 
         WireEffects(sounds.Effects.AddComponent<soundEffects>());
         sounds.PlayerInBed.AddComponent<SoundEffectsPlayerInBed>().startText = Clip(SoundNames.StartText);
-        foreach (var name in new[] { "soundHolder1", "soundHolder2", "soundHolder3" })
-            Need(name).AddComponent<soundEffectsBeds>().PCaught = Clip(SoundNames.PCaught);
+        foreach (var bed in new[] { hiding.Bed1, hiding.Bed2, hiding.Bed3 })
+            bed.SoundHolder.AddComponent<soundEffectsBeds>().PCaught = Clip(SoundNames.PCaught);
         foreach (var music in new[] { sounds.Music, sounds.MusicNightmare }) music.AddComponent<stopMusik>();
         sounds.TeddyMusic.AddComponent<fadeUpDownTeddyMusic>();
         sounds.VornaHuntMusic.AddComponent<fadeUpDownVornaHunt>();
-        foreach (var ambience in new[] { Need("soundHolder2"), sounds.Outdoor, sounds.Indoor, sounds.Cellar, Need("SoundIn"), Need("SoundOut") })
+        foreach (var ambience in new[] { hiding.Bed2.SoundHolder, sounds.Outdoor, sounds.Indoor, sounds.Cellar, window.SoundIn, window.SoundOut })
             ambience.AddComponent<backgroundSound>().knappLjud = Clip(SoundNames.KnappLjud);
-        var night = Need("FadeNightSound");
+        var night = yard.NightSound;
         night.AddComponent<FadeNightSound>().nightSound = Clip(SoundNames.NightSound);
-        Need("fadecrickers").AddComponent<fadecrickers>();
-        WireHolders(Need);
+        yard.Crickets.AddComponent<fadecrickers>();
+        WireHolders();
         WireVorna();
         WireVolumes(world, sounds, night);
     }
@@ -54,13 +54,13 @@ public sealed class AudioWiring(VornaParts vorna, SoundHolderParts sounds) : IHo
         (fx.pickUpLoaded, fx.remoteSound) = (Clip(SoundNames.PickUpLoaded), Clip(SoundNames.RemoteSound));
     }
 
-    private void WireHolders(Func<string, GameObject> need)
+    private void WireHolders()
     {
         var voice = sounds.Spider.AddComponent<spiderSoundEffects>();
         (voice.spiderSee, voice.SpiderAttack, voice.SpiderDie) = (Clip(SoundNames.SpiderSee), Clip(SoundNames.SpiderAttack), Clip(SoundNames.SpiderDie));
         sounds.IceBreak.AddComponent<deactivateIceBreakSound>().iceBreak = Clip(SoundNames.IceBreak);
-        var generator = need("generatorSound").AddComponent<generatorSound>();
-        (generator.generatorStart, generator.generatorRun) = (Clip(SoundNames.GeneratorStart), Clip(SoundNames.GeneratorRun));
+        var hum = generator.AddComponent<generatorSound>();
+        (hum.generatorStart, hum.generatorRun) = (Clip(SoundNames.GeneratorStart), Clip(SoundNames.GeneratorRun));
         sounds.ExtraLockPlace.AddComponent<ExtraLockPlaceLjud>().lockPlaced = Clip(SoundNames.LockPlaced);
     }
 
