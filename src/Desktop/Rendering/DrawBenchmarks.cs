@@ -131,24 +131,25 @@ public static class DrawBenchmarks
         long calls = 0, triangles = 0, allocated = 0;
         double listMs = 0, viewMs = 0, interfaceMs = 0, swapMs = 0;
         var cpu = TimeSpan.Zero;
-        var frameLog = new FrameLog(frames);
+        var logs = new[] { new FrameLog(frames), new FrameLog(frames) };
         for (var pass = 0; pass < 2; pass++)
         {
             var measured = pass == 1;
+            var frameLog = logs[pass];
             var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < frames; i++)
             {
                 tour.Place(cam.Transform, bounds, (float)i / frames);
                 if (vorna != null) vorna.attackDistance = 0;
-                if (measured) frameLog.Begin(world.Routines);
+                frameLog.Begin(world.Routines);
                 var start = Stopwatch.GetTimestamp();
                 host.Step(FrameTime);
                 frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 drawMs[i] = presenter.LastMs;
-                if (!measured) continue;
                 var last = presenter.Inner.LastFrame;
                 frameLog.End(world.Routines, i, frameMs[i], last.DrawListMs, last.ViewMs, last.InterfaceMs, last.SwapMs, last.DrawCalls, last.Triangles);
+                if (!measured) continue;
                 calls += last.DrawCalls;
                 triangles += last.Triangles;
                 (listMs, viewMs, interfaceMs, swapMs) = (listMs + last.DrawListMs, viewMs + last.ViewMs, interfaceMs + last.InterfaceMs, swapMs + last.SwapMs);
@@ -163,8 +164,10 @@ public static class DrawBenchmarks
         log.Info($"draw tour: {cpu.TotalMilliseconds / frames:F1} ms of processor time a frame; draw list {listMs / frames:F2} ms, " +
             $"3D view {viewMs / frames:F2} ms, interface {interfaceMs / frames:F2} ms, swap {swapMs / frames:F2} ms");
         string Place(int f) => tour.Where((float)f / frames);
-        foreach (var line in frameLog.Slow(1.5, 12, Place)) log.Info($"draw tour: slow {line}");
-        foreach (var line in frameLog.All(Place)) log.Debug($"draw tour: {line}");
+        // The warm-up pass shows what a first visit costs (pictures sent, shaders' first use); the measured one, steady play.
+        foreach (var line in logs[0].Slow(1.5, 12, Place)) log.Info($"draw tour, warm-up: slow {line}");
+        foreach (var line in logs[1].Slow(1.5, 12, Place)) log.Info($"draw tour: slow {line}");
+        foreach (var line in logs[1].All(Place)) log.Debug($"draw tour: {line}");
         var view = presenter.Inner.LastFrame;
         return
         [
