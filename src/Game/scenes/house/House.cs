@@ -28,6 +28,11 @@ public sealed class House
     /// <summary>The layout groups and places several areas share, found or made by name.</summary>
     public SharedPlaces Places { get; }
 
+    /// <summary>The house's on-screen canvas and its kit, made when the first HUD area asks for it.</summary>
+    public HudKit Hud => hud ??= HudKit.Create(World);
+
+    private HudKit? hud;
+
     /// <summary>Parent of the house's static geometry and fittings.</summary>
     public GameObject Root { get; }
 

@@ -7,12 +7,13 @@ namespace FiveDays.Game.Scenes.Kit;
 /// Parents that several areas hang things on: the item layout groups ("OP1".."OP5"), the places the
 /// day start shows one of (code notes, batteries, painting-piece places) and the creaking-board sets.
 /// Whichever area needs one first makes it under the house root, hidden unless asked otherwise;
-/// later areas find it by name, shown or hidden, so the areas may build in any order.
+/// later areas are handed the same one, so the areas may build in any order.
 /// </summary>
 public sealed class SharedPlaces
 {
     private readonly SceneKit kit;
     private readonly Transform root;
+    private readonly Dictionary<string, GameObject> parents = new(StringComparer.Ordinal);
 
     public SharedPlaces(SceneKit kit, Transform root)
     {
@@ -20,13 +21,13 @@ public sealed class SharedPlaces
         this.root = root;
     }
 
-    /// <summary>The parent named, found shown or hidden, or made under the root (hidden if asked).</summary>
+    /// <summary>The parent named: the one an earlier area asked for, or made now under the root (hidden if asked).</summary>
     public GameObject Parent(string name, bool hidden = true)
     {
-        var found = kit.World.FindAny(name);
-        if (found != null) return found;
+        if (parents.TryGetValue(name, out var known)) return known;
         var made = kit.Group(name, root);
         if (hidden) made.SetActive(false);
+        parents.Add(name, made);
         return made;
     }
 

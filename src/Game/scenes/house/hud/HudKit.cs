@@ -36,10 +36,11 @@ public sealed class HudKit
     public GameObject Canvas { get; }
 
     /// <summary>The house's canvas, made by the first HUD area that asks.</summary>
-    public static HudKit Of(House house)
+    public static HudKit Of(House house) => house.Hud;
+
+    /// <summary>A new canvas "HUD" of 1280 x 720 reference units, matched to the window's height; the house keeps the one it makes.</summary>
+    internal static HudKit Create(World world)
     {
-        var world = house.World;
-        if (world.FindAny(CanvasName) is { } found) return new HudKit(world, found);
         var canvas = world.CreateObject(CanvasName);
         var c = canvas.AddComponent<Canvas>();
         c.ReferenceWidth = ReferenceWidth;
