@@ -49,12 +49,13 @@ public static class Bedroom1
         items.Lay("message", room, new Vector3(0.6f, Upper + 1.0f, 10.6f), -15);
         house.Furniture.Candlestick("bedside candle", room, new Vector3(0.35f, Upper + 1.0f, 10.35f));
 
-        new FallingPiece(house.Kit, "TavlaSR1", new Vector3(1.2f, 0.9f, 0.07f), PieceStance.Hanging, (k, t) =>
+        var painting = new FallingPiece(house.Kit, "TavlaSR1", new Vector3(1.2f, 0.9f, 0.07f), PieceStance.Hanging, (k, t) =>
         {
             k.Decor("frame", t, new Vector3(0, 0, -0.035f), new Vector3(1.2f, 0.9f, 0.06f), Palette.Brass, isStatic: false);
             k.Decor("canvas", t, new Vector3(0, 0, -0.07f), new Vector3(1.06f, 0.76f, 0.01f), Palette.WallpaperRose, isStatic: false);
-        }).Place(room, new Vector3(6f - Shell.WallThickness / 2, Upper + 2.4f, 12.4f), -90);
-        UpperPieces.Piece(house, "ChairSR1").Place(room, new Vector3(2.9f, Upper, 14.3f), 200);
+        });
+        house.Pieces.Place(painting, room, new Vector3(6f - Shell.WallThickness / 2, Upper + 2.4f, 12.4f), -90);
+        house.Pieces.Place(UpperPieces.Piece(house, "ChairSR1"), room, new Vector3(2.9f, Upper, 14.3f), 200);
         house.Furniture.Rug("bedroom1 rug", room, new Vector3(3.6f, Upper, 12.6f), 0, 1.6f, 2.6f);
         kit.Lamp("bedroom1 lamp", room, new Vector3(3.2f, Upper + 3.3f, 12.5f), UpperShell.WarmLight, 1.0f, 8f);
 

@@ -21,15 +21,15 @@ public sealed class DoorsResetWiring(GameControllerParts controller, EveningDoor
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => house.Need("doors", name);
         WireReset(controller.Reset);
 
+        // Each piece's home is the marker its area placed it on, kept under the template name the clean-up copies it back by.
         var cleanUp = controller.Furniture;
         foreach (var home in typeof(furnitureControlls).GetFields().Where(f => f.FieldType == typeof(Transform)))
         {
             if (Homeless.Contains(home.Name)) continue;
             var piece = typeof(furnitureControlls).GetField(home.Name.Replace("Pos", ""))!.GetValue(cleanUp) as string;
-            home.SetValue(cleanUp, Need(piece + "Pos").Transform);
+            home.SetValue(cleanUp, house.Pieces[piece!].Home);
         }
         RideAlong(world);
     }
