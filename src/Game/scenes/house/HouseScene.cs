@@ -125,7 +125,7 @@ public static class HouseScene
         new ArrowTemplates().Build(house);
         new DropTemplates().Build(house);
         var hand = HandModels.Build(house, player.PickUpHolder);
-        new HudDesktop(player, hand, controls, buttons).Build(house);
+        new HudDesktop(player, hand, controls, buttons, panels).Build(house);
 
         // Items laid in drawers move into them: after every area has built its furniture and items,
         // before anything is wired.

@@ -14,7 +14,7 @@ namespace FiveDays.Game.Scenes.House;
 /// the settings pages with their button in the pause menu, and the sound captions.
 /// Built after the hand models, which the card watches.
 /// </summary>
-public sealed class HudDesktop(PlayerParts player, HandParts hand, HudParts controls, HudButtons buttons) : IHouseArea
+public sealed class HudDesktop(PlayerParts player, HandParts hand, HudParts controls, HudButtons buttons, HudPanelParts panels) : IHouseArea
 {
     private static readonly Color Paper = new(0.9f, 0.86f, 0.74f, 0.96f);
     private static readonly Color Ink = new(0.12f, 0.09f, 0.07f);
@@ -23,7 +23,6 @@ public sealed class HudDesktop(PlayerParts player, HandParts hand, HudParts cont
     {
         var hud = HudKit.Of(house);
         var world = house.World;
-        GameObject Part(string name) => house.Need("desktop HUD", name);
 
         var hint = hud.Text("mouseCaptureHint", null, 240, 600, 800, 44, "", 24);
         hint.GameObject.SetActive(false);
@@ -32,8 +31,8 @@ public sealed class HudDesktop(PlayerParts player, HandParts hand, HudParts cont
         var capture = desktop.AddComponent<LookCapture>();
         capture.player = player.Root;
         capture.optionButton = controls.OptionButton;
-        capture.optionMenu = Part("optionMenu");
-        capture.revivePanel = Part("FHobj");
+        capture.optionMenu = panels.OptionMenu;
+        capture.revivePanel = panels.Revive.Panel;
         capture.hint = hint;
 
         var display = desktop.AddComponent<TouchControlsDisplay>();
@@ -62,6 +61,6 @@ public sealed class HudDesktop(PlayerParts player, HandParts hand, HudParts cont
         captions.listener = player.Eye.Transform;
 
         var pages = SettingsPage.Build(world);
-        SettingsPage.OpensFrom(hud.Button("settingsButtonIG", Part("optionMenu"), 490, 120, 300, 80, "Settings", null), pages);
+        SettingsPage.OpensFrom(hud.Button("settingsButtonIG", panels.OptionMenu, 490, 120, 300, 80, "Settings", null), pages);
     }
 }
