@@ -9,11 +9,11 @@ namespace FiveDays.Platform.Rendering;
 /// pyramid holds is the storeys above and below and the rooms beyond the walls.
 /// <para>
 /// It only ever errs on the side of drawing. A cell of the picture takes a box face's depth only where
-/// the face covers the whole cell, and then the face's farthest depth within it; faces reaching in
-/// front of the near plane, or turned away from the eye (the drawing skips those), are left out.
-/// Something is hidden only when every cell its bounds' outline touches holds a face nearer than the
-/// nearest point of the bounds. Whatever is nearest in a cell is itself drawn (nothing can be nearer
-/// than it there), so a hidden thing is behind geometry that is really drawn.
+/// the face covers the whole cell, and then the face's farthest depth within it; only the part of a
+/// face beyond the near plane counts, and faces turned away from the eye (the drawing skips those) not
+/// at all. Bounds are hidden only when every cell that any of their faces in view touches holds a face
+/// nearer than the nearest point of that face in view. Whatever is nearest in a cell is itself drawn
+/// (nothing can be nearer than it there), so a hidden thing is behind geometry that is really drawn.
 /// </para>
 /// </summary>
 internal sealed class OcclusionMap
@@ -52,11 +52,21 @@ internal sealed class OcclusionMap
         return MathF.Max(x * y, MathF.Max(y * z, x * z)) >= LeastFaceArea;
     }
 
-    private float[] depth = [];
+    // Per cell, one over the depth of the nearest face covering all of it (0: none does); kept as
+    // one over depth because that is what is linear across a face.
+    private float[] nearness = [];
     private int rows;
     private Matrix4x4 view;
+    private Vector3 eye;
     private float near, tanX, tanY;
     private readonly Vector3[] corners = new Vector3[8];
+
+    // A polygon being cut and walked: its corners in view space, on the view in cells, its edges.
+    private Vector3[] polygon = new Vector3[16];
+    private Vector3[] cutPolygon = new Vector3[16];
+    private readonly Vector2[] onScreen = new Vector2[16];
+    private readonly Vector3[] edges = new Vector3[16];
+    private int edgeCount, firstRow, lastRow;
 
     public int Rows => rows;
 
@@ -64,222 +74,242 @@ internal sealed class OcclusionMap
     public void Begin(RenderFrame frame)
     {
         rows = Math.Clamp((int)MathF.Round(Columns / MathF.Max(frame.Aspect, 0.01f)), 8, 4 * Columns);
-        if (depth.Length != rows * Columns) depth = new float[rows * Columns];
-        Array.Fill(depth, float.PositiveInfinity);
+        if (nearness.Length != rows * Columns) nearness = new float[rows * Columns];
+        Array.Clear(nearness);
         view = frame.View;
+        eye = frame.CameraPosition;
         near = frame.NearClip;
         tanY = MathF.Tan(frame.FieldOfView * 0.5f * MathF.PI / 180f);
         tanX = tanY * frame.Aspect;
     }
 
-    /// <summary>Draws the faces of a closed box (its mesh's own bounds, placed by <paramref name="world"/>) that face the eye.</summary>
-    public void AddBox(Bounds local, in Matrix4x4 world)
+    /// <summary>Draws the faces of a closed box that face the eye.</summary>
+    public void AddBox(in SolidBox box)
     {
-        // A mirrored box is drawn inside out: its outer faces are the ones culled.
-        if (world.GetDeterminant() <= 0f) return;
-        var min = local.Min;
-        var max = local.Max;
-        var toView = world * view;
-        for (var k = 0; k < 8; k++)
+        var centre = Vector3.Transform(box.Centre, view);
+        var x = Vector3.TransformNormal(box.X, view);
+        var y = Vector3.TransformNormal(box.Y, view);
+        var z = Vector3.TransformNormal(box.Z, view);
+        for (var k = 0; k < 8; k++) corners[k] = centre + ((k & 1) != 0 ? x : -x) + ((k & 2) != 0 ? y : -y) + ((k & 4) != 0 ? z : -z);
+        for (var f = 0; f < 6; f++)
         {
-            var c = new Vector3((k & 1) != 0 ? max.X : min.X, (k & 2) != 0 ? max.Y : min.Y, (k & 4) != 0 ? max.Z : min.Z);
-            corners[k] = Vector3.Transform(c, toView);
-        }
-        var centre = (corners[0] + corners[7]) * 0.5f;
-        for (var f = 0; f < 6; f++) AddFace(f * 4, centre);
-    }
-
-    private void AddFace(int first, Vector3 boxCentre)
-    {
-        var p0 = corners[Faces[first]];
-        var p1 = corners[Faces[first + 1]];
-        var p2 = corners[Faces[first + 2]];
-        var p3 = corners[Faces[first + 3]];
-        var normal = Vector3.Cross(p1 - p0, p3 - p0);
-        if (Vector3.Dot(normal, (p0 + p2) * 0.5f - boxCentre) < 0f) normal = -normal;
-        // The eye is at the origin of view space: a face is drawn only when the eye is on its outer side.
-        var plane = Vector3.Dot(normal, p0);
-        if (plane >= 0f) return;
-        // Only the part of the face beyond the near plane is drawn (a floor reaching under the eye):
-        // it is cut a hair further out than the drawing cuts it.
-        Span<Vector3> face = stackalloc Vector3[4] { p0, p1, p2, p3 };
-        Span<Vector3> cut = stackalloc Vector3[8];
-        var count = 0;
-        var cutAt = near * 1.001f + 1e-4f;
-        for (var i = 0; i < 4; i++)
-        {
-            var p = face[i];
-            var q = face[(i + 1) & 3];
-            if (p.Z >= cutAt) cut[count++] = p;
-            if ((p.Z >= cutAt) != (q.Z >= cutAt)) cut[count++] = Vector3.Lerp(p, q, (cutAt - p.Z) / (q.Z - p.Z));
-        }
-        if (count < 3) return;
-        Span<Vector2> q2 = stackalloc Vector2[8];
-        for (var i = 0; i < count; i++) q2[i] = ToCells(cut[i]);
-        var corners2 = q2[..count];
-        // Edge lines a*x + b*y + c >= 0 inside, with (a, b) of unit length, so c is a distance in cells.
-        var area = 0f;
-        for (var i = 0; i < count; i++)
-        {
-            var a = corners2[i];
-            var b = corners2[(i + 1) % count];
-            area += a.X * b.Y - b.X * a.Y;
-        }
-        if (MathF.Abs(area) < 1e-6f) return;
-        var turn = area > 0f ? 1f : -1f;
-        Span<Vector3> edges = stackalloc Vector3[8];
-        var edgeCount = 0;
-        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
-        for (var i = 0; i < count; i++)
-        {
-            var a = corners2[i];
-            var b = corners2[(i + 1) % count];
-            (minX, maxX, minY, maxY) = (MathF.Min(minX, a.X), MathF.Max(maxX, a.X), MathF.Min(minY, a.Y), MathF.Max(maxY, a.Y));
-            var d = (b - a) * turn;
-            var length = d.Length();
-            // A cut can leave two corners at one point: that edge bounds nothing.
-            if (length < 1e-6f) continue;
-            var n = new Vector2(-d.Y, d.X) / length;
-            // A whole cell lies inside an edge when its centre is half its projection on the normal further in.
-            var reach = EdgeMargin + 0.5f * (MathF.Abs(n.X) + MathF.Abs(n.Y));
-            edges[edgeCount++] = new Vector3(n.X, n.Y, -Vector2.Dot(n, a) - reach);
-        }
-        if (edgeCount < 3) return;
-        // One over depth is linear across the screen: along the ray through cell point (x, y) a point is
-        // t * (ray), and the face's plane n.p = plane gives 1/t = n.ray / plane.
-        var sx = 2f * tanX / Columns;
-        var sy = 2f * tanY / rows;
-        var ia = normal.X * sx / plane;
-        var ib = normal.Y * sy / plane;
-        var ic = (normal.Z - normal.X * tanX - normal.Y * tanY) / plane;
-        var slack = 0.5f * (MathF.Abs(ia) + MathF.Abs(ib));
-        var y0 = Math.Max(0, (int)MathF.Floor(minY));
-        var y1 = Math.Min(rows - 1, (int)MathF.Ceiling(maxY));
-        for (var y = y0; y <= y1; y++)
-        {
-            var cy = y + 0.5f;
-            // The row's cells whose centre lies inside every edge.
-            float lo = minX - 1f, hi = maxX + 1f;
-            var empty = false;
-            for (var i = 0; i < edgeCount; i++)
-            {
-                var e = edges[i];
-                var rest = e.Y * cy + e.Z;
-                if (MathF.Abs(e.X) < 1e-6f)
-                {
-                    if (rest < 0f) empty = true;
-                }
-                else if (e.X > 0f)
-                {
-                    lo = MathF.Max(lo, -rest / e.X);
-                }
-                else
-                {
-                    hi = MathF.Min(hi, -rest / e.X);
-                }
-            }
-            if (empty || hi < lo) continue;
-            var x0 = Math.Max(0, (int)MathF.Ceiling(lo - 0.5f));
-            var x1 = Math.Min(Columns - 1, (int)MathF.Floor(hi - 0.5f));
-            var row = y * Columns;
-            for (var x = x0; x <= x1; x++)
-            {
-                var inverse = ia * (x + 0.5f) + ib * cy + ic - slack;
-                if (inverse <= 0f) continue;
-                var d = 1f / inverse;
-                if (d < depth[row + x]) depth[row + x] = d;
-            }
+            if (!FacesEye(f * 4, centre, out var normal, out var plane)) continue;
+            // Only the part of the face beyond the near plane is drawn (a floor reaching under the eye):
+            // it is cut a hair further out than the drawing cuts it.
+            var count = Cut(f * 4, near * 1.001f + 1e-4f, sides: false);
+            if (count >= 3 && Walk(count, whole: true)) Draw(normal, plane);
         }
     }
 
     /// <summary>Whether the bounds lie wholly behind the boxes drawn so far (or wholly off the view).</summary>
     public bool Hides(Bounds bounds)
     {
-        var min = bounds.Min;
-        var max = bounds.Max;
-        var inside = true;
+        if (bounds.Contains(eye)) return false;
+        // A hair larger, so flat bounds still have a side facing the eye.
+        var min = bounds.Min - new Vector3(0.001f);
+        var max = bounds.Max + new Vector3(0.001f);
         for (var k = 0; k < 8; k++)
         {
-            var c = Vector3.Transform(new Vector3((k & 1) != 0 ? max.X : min.X, (k & 2) != 0 ? max.Y : min.Y, (k & 4) != 0 ? max.Z : min.Z), view);
-            corners[k] = c;
-            inside &= Within(c);
+            corners[k] = Vector3.Transform(new Vector3((k & 1) != 0 ? max.X : min.X, (k & 2) != 0 ? max.Y : min.Y, (k & 4) != 0 ? max.Z : min.Z), view);
         }
-        // What of the bounds the view holds: the box itself, or the box cut down to the view's pyramid
-        // (a room's bounds reach behind the eye, or far below it, where nothing of them shows).
-        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue, nearest = float.MaxValue;
-        if (inside)
+        if (CutByNearPlaneInView()) return false;
+        var centre = (corners[0] + corners[7]) * 0.5f;
+        // Every way from the eye into the bounds goes in through a face turned to the eye: each of those
+        // faces, cut down to the view's pyramid, must lie behind what is drawn wherever it touches.
+        for (var f = 0; f < 6; f++)
         {
-            for (var k = 0; k < 8; k++) Take(corners[k], ref minX, ref maxX, ref minY, ref maxY, ref nearest);
-        }
-        else
-        {
-            Span<Vector3> a = stackalloc Vector3[12];
-            Span<Vector3> b = stackalloc Vector3[12];
-            for (var f = 0; f < 6; f++)
+            if (!FacesEye(f * 4, centre, out _, out _)) continue;
+            var count = Cut(f * 4, near, sides: true);
+            if (count < 3) continue;
+            var nearest = float.MaxValue;
+            for (var i = 0; i < count; i++) nearest = MathF.Min(nearest, polygon[i].Z);
+            var behind = nearest - DepthMargin;
+            if (behind <= near) return false;
+            if (!Walk(count, whole: false)) continue;
+            var nearer = 1f / behind;
+            for (var y = firstRow; y <= lastRow; y++)
             {
-                for (var i = 0; i < 4; i++) a[i] = corners[Faces[f * 4 + i]];
-                var n = 4;
-                for (var plane = 0; plane < 5 && n > 0; plane++)
+                if (!Span(y, out var x0, out var x1)) continue;
+                var row = y * Columns;
+                for (var x = x0; x <= x1; x++)
                 {
-                    n = Clip(a[..n], b, plane);
-                    b[..n].CopyTo(a);
+                    if (!(nearness[row + x] > nearer)) return false;
                 }
-                for (var i = 0; i < n; i++) Take(a[i], ref minX, ref maxX, ref minY, ref maxY, ref nearest);
-            }
-            if (nearest == float.MaxValue) return true;
-        }
-        var x0 = Math.Max(0, (int)MathF.Floor(minX - EdgeMargin));
-        var x1 = Math.Min(Columns - 1, (int)MathF.Floor(maxX + EdgeMargin));
-        var y0 = Math.Max(0, (int)MathF.Floor(minY - EdgeMargin));
-        var y1 = Math.Min(rows - 1, (int)MathF.Floor(maxY + EdgeMargin));
-        var behind = nearest - DepthMargin;
-        for (var y = y0; y <= y1; y++)
-        {
-            var row = y * Columns;
-            for (var x = x0; x <= x1; x++)
-            {
-                if (!(depth[row + x] < behind)) return false;
             }
         }
         return true;
     }
 
+    /// <summary>
+    /// Whether the near plane cuts through the box where the view is: the drawing then shows the box's
+    /// inside from the near plane on, wherever its faces turned to the eye are cut away.
+    /// </summary>
+    private bool CutByNearPlaneInView()
+    {
+        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
+        for (var k = 0; k < 8; k++)
+        {
+            for (var bit = 1; bit < 8; bit <<= 1)
+            {
+                if ((k & bit) != 0) continue;
+                var p = corners[k];
+                var q = corners[k | bit];
+                if ((p.Z >= near) == (q.Z >= near)) continue;
+                var c = Vector3.Lerp(p, q, (near - p.Z) / (q.Z - p.Z));
+                (minX, maxX, minY, maxY) = (MathF.Min(minX, c.X), MathF.Max(maxX, c.X), MathF.Min(minY, c.Y), MathF.Max(maxY, c.Y));
+            }
+        }
+        var halfX = near * tanX * Widen;
+        var halfY = near * tanY * Widen;
+        return minX <= halfX && maxX >= -halfX && minY <= halfY && maxY >= -halfY;
+    }
+
+    /// <summary>The plane of a box face (its outward normal and normal . point) and whether the eye, at the origin of view space, is on its outer side.</summary>
+    private bool FacesEye(int first, Vector3 centre, out Vector3 normal, out float plane)
+    {
+        var p0 = corners[Faces[first]];
+        normal = Vector3.Cross(corners[Faces[first + 1]] - p0, corners[Faces[first + 3]] - p0);
+        if (Vector3.Dot(normal, (p0 + corners[Faces[first + 2]]) * 0.5f - centre) < 0f) normal = -normal;
+        plane = Vector3.Dot(normal, p0);
+        return plane < 0f;
+    }
+
     // The pyramid is taken a little wider than the view, so rounding never cuts off a sliver that shows.
     private const float Widen = 1.001f;
 
-    /// <summary>How far a view-space point is inside one side of the (slightly widened) view pyramid: 0 near, 1-4 left, right, bottom, top.</summary>
-    private float Side(Vector3 p, int plane) => plane switch
+    /// <summary>How far a view-space point is inside one side of the (slightly widened) view pyramid: 0 the near plane at <paramref name="nearAt"/>, 1-4 left, right, bottom, top.</summary>
+    private float Side(Vector3 p, int side, float nearAt) => side switch
     {
-        0 => p.Z - near,
+        0 => p.Z - nearAt,
         1 => p.X + p.Z * tanX * Widen,
         2 => p.Z * tanX * Widen - p.X,
         3 => p.Y + p.Z * tanY * Widen,
         _ => p.Z * tanY * Widen - p.Y,
     };
 
-    private bool Within(Vector3 p) => Side(p, 0) > 0f && Side(p, 1) >= 0f && Side(p, 2) >= 0f && Side(p, 3) >= 0f && Side(p, 4) >= 0f;
-
-    /// <summary>Cuts a convex polygon by one side of the pyramid, keeping what is inside.</summary>
-    private int Clip(ReadOnlySpan<Vector3> polygon, Span<Vector3> into, int plane)
+    /// <summary>A box face cut by the near plane at <paramref name="nearAt"/> (and the sides of the pyramid too, when asked) into <see cref="polygon"/>; its corner count.</summary>
+    private int Cut(int first, float nearAt, bool sides)
     {
-        var n = 0;
-        for (var i = 0; i < polygon.Length; i++)
+        for (var i = 0; i < 4; i++) polygon[i] = corners[Faces[first + i]];
+        var count = 4;
+        for (var side = 0; side < (sides ? 5 : 1) && count > 0; side++)
         {
-            var p = polygon[i];
-            var q = polygon[(i + 1) % polygon.Length];
-            var sp = Side(p, plane);
-            var sq = Side(q, plane);
-            if (sp >= 0f) into[n++] = p;
-            if ((sp >= 0f) != (sq >= 0f)) into[n++] = Vector3.Lerp(p, q, sp / (sp - sq));
+            var n = 0;
+            for (var i = 0; i < count; i++)
+            {
+                var p = polygon[i];
+                var q = polygon[(i + 1) % count];
+                var sp = Side(p, side, nearAt);
+                var sq = Side(q, side, nearAt);
+                if (sp >= 0f) cutPolygon[n++] = p;
+                if ((sp >= 0f) != (sq >= 0f)) cutPolygon[n++] = Vector3.Lerp(p, q, sp / (sp - sq));
+            }
+            (polygon, cutPolygon, count) = (cutPolygon, polygon, n);
         }
-        return n;
+        return count;
     }
 
-    private void Take(Vector3 p, ref float minX, ref float maxX, ref float minY, ref float maxY, ref float nearest)
+    /// <summary>
+    /// Readies the rows of the cut polygon (all in front of the eye) for walking: the cells it covers
+    /// whole, or those it touches at all. False when there are none.
+    /// </summary>
+    private bool Walk(int count, bool whole)
     {
-        // A point cut onto the near plane still lies in front of the eye (rounding aside).
-        var c = ToCells(p with { Z = MathF.Max(p.Z, near) });
-        (minX, maxX, minY, maxY, nearest) = (MathF.Min(minX, c.X), MathF.Max(maxX, c.X), MathF.Min(minY, c.Y), MathF.Max(maxY, c.Y), MathF.Min(nearest, p.Z));
+        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue, area = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            // A corner cut onto the near plane is still in front of the eye, rounding aside.
+            var c = onScreen[i] = ToCells(polygon[i] with { Z = MathF.Max(polygon[i].Z, near) });
+            (minX, maxX, minY, maxY) = (MathF.Min(minX, c.X), MathF.Max(maxX, c.X), MathF.Min(minY, c.Y), MathF.Max(maxY, c.Y));
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var a = onScreen[i];
+            var b = onScreen[(i + 1) % count];
+            area += a.X * b.Y - b.X * a.Y;
+        }
+        if (whole)
+        {
+            // Too small, or too far off the view, to cover a whole cell.
+            var across = MathF.Floor(MathF.Min(maxX, Columns)) - MathF.Ceiling(MathF.Max(minX, 0f));
+            var down = MathF.Floor(MathF.Min(maxY, rows)) - MathF.Ceiling(MathF.Max(minY, 0f));
+            if (across < 1f || down < 1f || MathF.Abs(area) < 1e-6f) return false;
+        }
+        (firstRow, lastRow) = (Math.Max(0, (int)MathF.Floor(minY - 1f)), Math.Min(rows - 1, (int)MathF.Floor(maxY + 1f)));
+        // Edge lines a*x + b*y + c >= 0 inside, with (a, b) of unit length, so c is a distance in cells.
+        // A whole cell lies inside an edge when its centre is half the cell's reach along the normal
+        // further in; it touches the inside when its centre is no further out than that.
+        edgeCount = 0;
+        // An outline seen edge on touches the cells of its bounding box, to be safe.
+        edges[edgeCount++] = new Vector3(1f, 0f, minX - 0.5f - EdgeMargin);
+        edges[edgeCount++] = new Vector3(-1f, 0f, maxX + 0.5f + EdgeMargin);
+        if (MathF.Abs(area) < 1e-6f) return firstRow <= lastRow;
+        var turn = area > 0f ? 1f : -1f;
+        for (var i = 0; i < count; i++)
+        {
+            var a = onScreen[i];
+            var d = (onScreen[(i + 1) % count] - a) * turn;
+            var length = d.Length();
+            // A cut can leave two corners at one point: that edge bounds nothing.
+            if (length < 1e-6f) continue;
+            var n = new Vector2(-d.Y, d.X) / length;
+            var reach = 0.5f * (MathF.Abs(n.X) + MathF.Abs(n.Y)) + EdgeMargin;
+            var c = -Vector2.Dot(n, a) + (whole ? -reach : reach);
+            // As a bound on the centres' x along a row, k * y + m: from below (1), from above (-1), or on the row itself (0).
+            edges[edgeCount++] = MathF.Abs(n.X) < 1e-6f ? new Vector3(0f, n.Y, c) : new Vector3(n.X > 0f ? 1f : -1f, -n.Y / n.X, -c / n.X);
+        }
+        return firstRow <= lastRow;
+    }
+
+    /// <summary>The cells of a row that the walked polygon covers whole or touches (see <see cref="Walk"/>).</summary>
+    private bool Span(int y, out int x0, out int x1)
+    {
+        var cy = y + 0.5f;
+        float lo = float.MinValue, hi = float.MaxValue;
+        var empty = false;
+        for (var i = 0; i < edgeCount; i++)
+        {
+            var e = edges[i];
+            var bound = e.Y * cy + e.Z;
+            if (e.X == 0f)
+            {
+                empty |= bound < 0f;
+            }
+            else if (e.X > 0f)
+            {
+                lo = MathF.Max(lo, bound);
+            }
+            else
+            {
+                hi = MathF.Min(hi, bound);
+            }
+        }
+        x0 = Math.Max(0, (int)MathF.Ceiling(lo - 0.5f));
+        x1 = Math.Min(Columns - 1, (int)MathF.Floor(hi - 0.5f));
+        return !empty && x0 <= x1;
+    }
+
+    /// <summary>Writes the walked face's farthest depth within each cell it covers whole, where that is nearer than what the cell holds.</summary>
+    private void Draw(Vector3 normal, float plane)
+    {
+        // One over depth is linear across the screen: along the ray through cell point (x, y) a point is
+        // t * (ray), and the face's plane n.p = plane gives 1/t = n.ray / plane; least at a corner of the cell.
+        var sx = 2f * tanX / Columns;
+        var sy = 2f * tanY / rows;
+        var ia = normal.X * sx / plane;
+        var ib = normal.Y * sy / plane;
+        var ic = (normal.Z - normal.X * tanX - normal.Y * tanY) / plane;
+        var slack = 0.5f * (MathF.Abs(ia) + MathF.Abs(ib));
+        for (var y = firstRow; y <= lastRow; y++)
+        {
+            if (!Span(y, out var x0, out var x1)) continue;
+            var row = y * Columns;
+            var inverse = ia * (x0 + 0.5f) + ib * (y + 0.5f) + ic - slack;
+            for (var x = x0; x <= x1; x++, inverse += ia)
+            {
+                if (inverse > nearness[row + x]) nearness[row + x] = inverse;
+            }
+        }
     }
 
     /// <summary>A view-space point (in front of the eye) in cell units: x right, y up, (0, 0) at the view's lower left.</summary>

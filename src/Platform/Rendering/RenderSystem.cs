@@ -235,17 +235,17 @@ public sealed class RenderSystem : WorldSystem
         for (var b = 0; b < batches.Count; b++)
         {
             var solids = batches[b].solids;
-            for (var i = 0; i < solids.Count; i++)
+            for (var i = 0; i < solids.Length; i++)
             {
-                var (local, world, box) = solids[i];
-                if (cull.Sees(box)) occlusion.AddBox(local, world);
+                ref readonly var solid = ref solids[i];
+                if (cull.Sees(solid.Centre, solid.Radius)) occlusion.AddBox(solid);
             }
         }
         foreach (var r in Loose())
         {
             if (r.Mesh == null || r.SharedMaterial == null) continue;
             var m = r.Transform.LocalToWorldMatrix;
-            if (OcclusionMap.Hiding(r.Mesh, r.SharedMaterial.Mode, m) && cull.Sees(r.Mesh.Bounds.Transformed(m))) occlusion.AddBox(r.Mesh.Bounds, m);
+            if (OcclusionMap.Hiding(r.Mesh, r.SharedMaterial.Mode, m) && SolidBox.Of(r.Mesh.Bounds, m) is { } solid && cull.Sees(solid.Centre, solid.Radius)) occlusion.AddBox(solid);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class StaticBatch
     internal readonly List<Mesh> meshes = new();
 
     /// <summary>The members that are large closed boxes drawn solid (walls, floors, doors): their own bounds and where they stand.</summary>
-    internal readonly List<(Bounds Local, Matrix4x4 World, Bounds Box)> solids = new();
+    internal SolidBox[] solids = [];
 
     /// <summary>Each member's own bounds, mesh by mesh (a mesh's members end where <see cref="meshEnds"/> says): what a merged mesh covers, more closely than its one box.</summary>
     internal readonly List<Bounds> partBounds = new();

@@ -286,11 +286,11 @@ public sealed class StaticBatcher
     {
         batch.Dirty = false;
         batch.meshes.Clear();
-        batch.solids.Clear();
         batch.partBounds.Clear();
         batch.meshEnds.Clear();
         batch.Version++;
         var parts = new List<CombinePart>();
+        var solids = new List<SolidBox>();
         var vertices = 0;
         Bounds? bounds = null;
         foreach (var m in batch.members)
@@ -302,11 +302,12 @@ public sealed class StaticBatcher
                 : new CombinePart(m.Mesh, transform));
             vertices += m.Mesh.VertexCount;
             var b = m.Renderer.WorldBounds;
-            if (OcclusionMap.Hiding(m.Mesh, batch.Material.Mode, transform)) batch.solids.Add((m.Mesh.Bounds, transform, b));
+            if (OcclusionMap.Hiding(m.Mesh, batch.Material.Mode, transform) && SolidBox.Of(m.Mesh.Bounds, transform) is { } solid) solids.Add(solid);
             batch.partBounds.Add(b);
             bounds = bounds == null ? b : bounds.Value.Encapsulate(b);
         }
         Flush();
+        batch.solids = solids.ToArray();
         batch.Bounds = bounds ?? default;
         batch.RememberLooks();
 

@@ -21,10 +21,12 @@ internal readonly struct ViewVolume
     }
 
     /// <summary>False only when the sphere round the bounds lies wholly outside the view.</summary>
-    public bool Sees(Bounds bounds)
+    public bool Sees(Bounds bounds) => Sees(bounds.Center, bounds.Radius);
+
+    /// <summary>False only when the sphere lies wholly outside the view.</summary>
+    public bool Sees(Vector3 centre, float r)
     {
-        var c = Vector3.Transform(bounds.Center, view);
-        var r = bounds.Radius;
+        var c = Vector3.Transform(centre, view);
         if (c.Z + r < near || c.Z - r > far) return false;
         if (c.X * cosX - c.Z * sinX > r || -c.X * cosX - c.Z * sinX > r) return false;
         if (c.Y * cosY - c.Z * sinY > r || -c.Y * cosY - c.Z * sinY > r) return false;

@@ -95,6 +95,22 @@ public sealed class OcclusionTests
     }
 
     [Fact]
+    public void Merged_things_whose_bounds_begin_nearer_than_the_near_plane_are_kept()
+    {
+        // A small box right at the eye (below the near plane's reach) and a crate ahead merge into one
+        // mesh whose bounds' only side turned to the eye is cut away whole by the near plane.
+        var world = RenderTestWorld.Load(w =>
+        {
+            RenderTestWorld.Camera(w, "Main Camera", Vector3.Zero, Vector3.UnitZ);
+            Wall(w, new Vector3(0, 0, 0.15f), new Vector3(0.1f, 0.1f, 0.1f), Plaster);
+            Wall(w, new Vector3(0, 0, 5), Vector3.One, Plaster);
+        });
+        var frame = RenderTestWorld.Collect(world);
+        Assert.Equal(0, frame.Hidden);
+        Assert.Single(frame.Opaque);
+    }
+
+    [Fact]
     public void A_door_swung_open_shows_the_room_behind_it_the_next_frame()
     {
         MeshRenderer door = null!, crate = null!;
