@@ -32,7 +32,7 @@ public static class PrisonWing
         walls.AlongX(12, 1, 5, Palette.Stone);
         var hidden = new List<GameObject>();
 
-        var (bars, barColliders) = BuildBars(house, room, hidden);
+        var (bars, barColliders, bolts) = BuildBars(house, room, hidden);
         var (door, cell, vornaCloses, closeSimple, camera) = BuildDoor(house, room, hidden);
         var lamp = BuildCamera(house, room, hidden);
         var props = NoiseProps(house, room).ToList();
@@ -45,7 +45,7 @@ public static class PrisonWing
         kit.Decor("cell blanket", room, new Vector3(1.6f, Attic + 0.62f, 10.6f), new Vector3(0.9f, 0.04f, 1.6f), Palette.Fabric);
         kit.Decor("chains", room, new Vector3(1.2f, Attic + 2.0f, 9.0f), new Vector3(0.06f, 1.0f, 0.3f), Palette.Rust);
         hidden.ForEach(o => o.SetActive(false));
-        return new PrisonParts(bars, barColliders, door, cell, vornaCloses, closeSimple, camera, lamp, props[0].Transform.Parent!.GameObject, props);
+        return new PrisonParts(bars, barColliders, door, cell, vornaCloses, closeSimple, camera, lamp, props[0].Transform.Parent!.GameObject, props, bolts);
     }
 
     /// <summary>
@@ -54,7 +54,7 @@ public static class PrisonWing
     /// on until then. North of it the bars' colliders, split round the two loose bars, stay on for good
     /// (on "galler north"). All leave the doorway clear, so only the door seals the cell.
     /// </summary>
-    private static (GameObject Bars, GameObject Colliders) BuildBars(House house, Transform room, List<GameObject> hidden)
+    private static (GameObject Bars, GameObject Colliders, List<LooseBolt> Bolts) BuildBars(House house, Transform room, List<GameObject> hidden)
     {
         var kit = house.Kit;
         var height = 3.0f;
@@ -86,15 +86,18 @@ public static class PrisonWing
         kit.Decor("door lintel", galler.Transform, new Vector3(0, height - 0.1f, (DoorFrom + DoorTo) / 2), new Vector3(0.1f, 0.1f, DoorTo - DoorFrom), Palette.Rust);
 
         // The two loose bars: they work out of their sockets and drop, which brings the door down.
+        var bolts = new List<LooseBolt>();
         foreach (var (name, sparkle, z) in new[] { ("Sprint1", "Sparkle1", 11.3f), ("Sprint2", "Sparkle2", 11.55f) })
         {
             var at = new Vector3(BarsX, Attic + height / 2, z);
             var bar = kit.Solid(name, room, at, new Vector3(0.07f, height - 0.25f, 0.07f), Palette.Rust, isStatic: false);
             house.Movers.TwoPose(bar, "sprintAnim", null, at, Vector3.Zero, at + new Vector3(0.7f, -height / 2 + 0.1f, 0), new Vector3(0, 0, 85), 1.2f);
             bar.AddComponent<AudioSource>().SpatialBlend = 1f;
-            hidden.Add(kit.Decor(sparkle, bar.Transform, new Vector3(0.05f, 0.4f, 0), new Vector3(0.06f, 0.12f, 0.12f), Palette.LampGlow, isStatic: false));
+            var glint = kit.Decor(sparkle, bar.Transform, new Vector3(0.05f, 0.4f, 0), new Vector3(0.06f, 0.12f, 0.12f), Palette.LampGlow, isStatic: false);
+            hidden.Add(glint);
+            bolts.Add(new LooseBolt(bar, glint));
         }
-        return (galler, colliders);
+        return (galler, colliders, bolts);
     }
 
     private static (GameObject Door, GameObject Cell, GameObject VornaCloses, GameObject CloseSimple, GameObject Camera) BuildDoor(House house, Transform room, List<GameObject> hidden)

@@ -49,7 +49,7 @@ public static class GuillotineRoom
         halves.SetActive(false);
         key.SetActive(false);
         gameOver.Set.SetActive(false);
-        return new GuillotineRoomParts(giljotin, gameOver);
+        return new GuillotineRoomParts(giljotin, gameOver, new GuillotineCut(trigger, melon, halves, key, spak));
     }
 
     /// <summary>The guillotine: two posts, a crossbeam and the blade, which "giljotinOn" drops onto the block and raises again.</summary>

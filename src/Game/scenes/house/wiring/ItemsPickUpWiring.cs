@@ -13,7 +13,7 @@ namespace FiveDays.Game.Scenes.House;
 internal static class ItemsPickUpWiring
 {
     public static void Wire(PickUp ray, InventoryController inventory, PlayerParts player, HandParts hand, VornaParts vorna, SoundHolderParts sounds,
-        Func<string, GameObject> need)
+        SpiderLoftParts loft, PrisonParts prison, Func<string, GameObject> need)
     {
         ray.gameController = inventory.GameObject;
         ray.Vorna = inventory.Vorna;
@@ -31,8 +31,8 @@ internal static class ItemsPickUpWiring
             (inventory.arrowButton, inventory.shootButton, inventory.sprayButton, inventory.useRemoteButton, inventory.shootRay, inventory.shootArrowRay);
         ray.sprayParticle = player.Spray;
         ray.doorRayHolder = player.Root;
-        ray.spider = need("Spider");
-        ray.kameraSeeTrigger = need("cameraSeeTrigger");
+        ray.spider = loft.Spider.Body;
+        ray.kameraSeeTrigger = prison.CameraTrigger;
         WireClips(ray);
         ItemsInventoryWiring.ByName(ray, need, skip: new HashSet<string>());
     }

@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// and the devices' own components where the items set their flags.
 /// </summary>
 public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts vorna, GameControllerParts controller, HudButtons buttons,
-    HudHintParts hints, SoundHolderParts sounds) : IHouseArea
+    HudHintParts hints, SoundHolderParts sounds, SpiderLoftParts loft, CrowParts crow, GuillotineCut cut, PrisonParts prison) : IHouseArea
 {
     public void Build(House house)
     {
@@ -28,14 +28,14 @@ public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts v
         ItemsInventoryWiring.Wire(inventory, controller.Root, hand, vorna.Root, hints, Need);
         var ray = holder.AddComponent<PickUp>();
         holder.AddComponent<AudioSource>();
-        ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, Need);
+        ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, loft, prison, Need);
 
         if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
         if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller.Root;
-        WireDevices(Need);
+        WireDevices();
         // The melon laid on the block is the cut's to know: the volume under the blade carries it.
-        ray.giljotin = WireGuillotine(Need);
-        WireBolts(Need);
+        ray.giljotin = WireGuillotine();
+        WireBolts();
     }
 
     /// <summary>
@@ -55,21 +55,21 @@ public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts v
     }
 
     /// <summary>The behaviours the items set flags on, added here, before the steps that fill them.</summary>
-    private void WireDevices(Func<string, GameObject> need)
+    private void WireDevices()
     {
-        need("crow").AddComponent<CrowControl>();
+        crow.Holder.AddComponent<CrowControl>();
         buttons.Spray.AddComponent<sprayPepper>();
-        need("Spider").AddComponent<spiderControll>();
+        loft.Spider.Body.AddComponent<spiderControll>();
         player.Root.AddComponent<openDoors>();
     }
 
     /// <summary>The volume under the guillotine's blade: the melon and its halves, the key inside, the lever it locks while the blade is down.</summary>
-    private GameObject WireGuillotine(Func<string, GameObject> need)
+    private GameObject WireGuillotine()
     {
-        var volume = need("giljotinTrigger");
-        var cut = volume.AddComponent<giljotinTrigger>();
-        (cut.melon, cut.deladMelon, cut.keyShow, cut.spak, cut.Vorna) = (need("melonInPlace"), need("deladMelon"), need("keyShow"), need("spak"), vorna.Root);
-        cut.ObjectLjud = Scenes.Kit.SharedContent.Sounds.Get(Content.SoundNames.Smack);
+        var volume = cut.Volume;
+        var blade = volume.AddComponent<giljotinTrigger>();
+        (blade.melon, blade.deladMelon, blade.keyShow, blade.spak, blade.Vorna) = (cut.Melon, cut.Halves, cut.Key, cut.Lever, vorna.Root);
+        blade.ObjectLjud = Scenes.Kit.SharedContent.Sounds.Get(Content.SoundNames.Smack);
         volume.AddComponent<AudioSource>().SpatialBlend = 1f;
         return volume;
     }
@@ -78,12 +78,8 @@ public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts v
     /// The cell door's two loose bolts, each with its glint. They stay untagged until the door shuts
     /// and locks: its closing timer tags them so the ray can pull them.
     /// </summary>
-    private static void WireBolts(Func<string, GameObject> need)
+    private void WireBolts()
     {
-        foreach (var (name, glint) in new[] { ("Sprint1", "Sparkle1"), ("Sprint2", "Sparkle2") })
-        {
-            var bolt = need(name);
-            bolt.AddComponent<sprintScript>().sparcle1 = bolt.Transform.Find(glint)?.GameObject;
-        }
+        foreach (var bolt in prison.Bolts) bolt.Bar.AddComponent<sprintScript>().sparcle1 = bolt.Glint;
     }
 }
