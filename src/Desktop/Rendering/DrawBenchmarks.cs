@@ -129,7 +129,7 @@ public static class DrawBenchmarks
         var frameMs = new double[frames];
         var drawMs = new double[frames];
         long calls = 0, triangles = 0, allocated = 0;
-        double listMs = 0, viewMs = 0, interfaceMs = 0, swapMs = 0;
+        double listMs = 0, viewMs = 0, interfaceMs = 0, swapMs = 0, stretchMs = 0;
         var cpu = TimeSpan.Zero;
         var logs = new[] { new FrameLog(frames), new FrameLog(frames) };
         for (var pass = 0; pass < 2; pass++)
@@ -153,6 +153,7 @@ public static class DrawBenchmarks
                 calls += last.DrawCalls;
                 triangles += last.Triangles;
                 (listMs, viewMs, interfaceMs, swapMs) = (listMs + last.DrawListMs, viewMs + last.ViewMs, interfaceMs + last.InterfaceMs, swapMs + last.SwapMs);
+                stretchMs += last.StretchMs;
             }
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
@@ -162,7 +163,7 @@ public static class DrawBenchmarks
         // The machine is shared: the processor time the whole process spends (software GL's threads
         // included) says more than the wall clock when others' runs take the cores.
         log.Info($"draw tour: {cpu.TotalMilliseconds / frames:F1} ms of processor time a frame; draw list {listMs / frames:F2} ms, " +
-            $"3D view {viewMs / frames:F2} ms, interface {interfaceMs / frames:F2} ms, swap {swapMs / frames:F2} ms");
+            $"3D view {viewMs / frames:F2} ms (sent {(viewMs - stretchMs) / frames:F2}, finished and stretched to the window {stretchMs / frames:F2}), interface {interfaceMs / frames:F2} ms, swap {swapMs / frames:F2} ms");
         string Place(int f) => tour.Where((float)f / frames);
         // The warm-up pass shows what a first visit costs (pictures sent, shaders' first use); the measured one, steady play.
         foreach (var line in logs[0].Slow(1.5, 12, Place)) log.Info($"draw tour, warm-up: slow {line}");

@@ -79,6 +79,7 @@ public sealed class RaylibPresenter : IPresenter
         var quality = system.Quality;
         var offscreen = quality.RenderScale < 1f || quality.Antialiasing;
         var calls = 0;
+        long stretchStart = 0;
         int viewWidth = width, viewHeight = height;
         if (offscreen)
         {
@@ -87,6 +88,10 @@ public sealed class RaylibPresenter : IPresenter
             viewHeight = Math.Max(1, (int)(height * quality.RenderScale));
             target.Begin(viewWidth, viewHeight);
             drawer.Draw(frame, quality.Antialiasing);
+            // Software GL only queues what it is sent: the 3D view's own work is sent here, and the
+            // stretch after it waits for the view to be finished.
+            Rlgl.DrawRenderBatchActive();
+            stretchStart = Stopwatch.GetTimestamp();
             target.End(width, height, quality.Antialiasing);
             calls++;
         }
@@ -112,7 +117,7 @@ public sealed class RaylibPresenter : IPresenter
         Raylib.EndDrawing();
         var swapped = Stopwatch.GetTimestamp();
         LastFrame = new FrameStats(drawer.DrawCalls + calls, drawer.Triangles, frame.Culled, viewWidth, viewHeight,
-            Ms(start, collected), Ms(collected, drawn), Ms(drawn, painted), Ms(painted, swapped));
+            Ms(start, collected), Ms(collected, drawn), Ms(drawn, painted), Ms(painted, swapped), offscreen ? Ms(stretchStart, drawn) : 0);
     }
 
     private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
