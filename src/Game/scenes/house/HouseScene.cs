@@ -101,8 +101,8 @@ public static class HouseScene
             Batteries: [kitchen.Units.Battery, nursery.Battery, cellarHall.Battery, sewingRoom.Battery, storage.Battery]);
 
         // The game-over sets' sounds, on the sets the areas built.
-        var gameOverSounds = GameOverSounds.Build(house, garage, garageSets, bedroom1.GameOver, guillotineRoom.GameOver, ravine);
-        var gameOverSets = new GameOverSetParts(bedroom1.GameOver, guillotineRoom.GameOver, ravine, gameOverSounds);
+        var gameOverSounds = GameOverSounds.Build(house, garage, garageSets, bedroom1.GameOver, guillotineRoom.GameOver, ravine.GameOver);
+        var gameOverSets = new GameOverSetParts(bedroom1.GameOver, guillotineRoom.GameOver, ravine.GameOver, gameOverSounds);
 
         // The player, the HUD, the game controller, the sounds and Vorna.
         var player = PlayerRig.Build(house, bedroom1.PlayerStartPos);
@@ -143,11 +143,11 @@ public static class HouseScene
         new SprayWiring(player, vorna, controller, buttons, hints, spiderLoft).Build(house);
         new DoorsWiring().Build(house);
         new DoorsButtonWiring(car, player, vorna, controller, controls, buttons, climbWindow, devices, garageDoors.Port, livingRoom, kitchen.Units.MicroSparks,
-            guillotineRoom.Guillotine, hints).Build(house);
+            guillotineRoom.Guillotine, outhouse.Crow.Holder, hints).Build(house);
         new DoorsResetWiring(controller, eveningDoors).Build(house);
         new XRayWiring(vorna, xray, controls).Build(house);
         new HidingWiring(hiding, car, player, vorna, controller, controls, buttons, sounds.Effects).Build(house);
-        new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost, sounds).Build(house);
+        new FallWiring(player, vorna, controller, controls, buttons, climbWindow, hall.PlayerResetPos, batRoost, ravine.FallEdge, overlays, sounds).Build(house);
         new DevicesWiring(devices, player, vorna, controller, buttons, sounds.Effects, hints).Build(house);
         new EndDayWiring(bedroom1, hiding, devices.Prison, spiderLoft.Spider, player, vorna, controller, controls, buttons, captions, panels, sounds).Build(house);
         new PauseWiring(panels, hiding, vorna, controller, controls, buttons, captions).Build(house);

@@ -17,8 +17,8 @@ public static class Ravine
 {
     public const float Depth = 30f, LipZ = -41.2f;
 
-    /// <summary>Builds the ravine and hands back its game-over set, which waits hidden.</summary>
-    public static RavineGameOver Build(House house, Transform backyard)
+    /// <summary>Builds the ravine and hands back the volume at its edge that arms the deadly fall, and its game-over set, which waits hidden.</summary>
+    public static RavineParts Build(House house, Transform backyard)
     {
         var kit = house.Kit;
         var area = backyard;
@@ -32,7 +32,7 @@ public static class Ravine
         kit.Solid("ravine far wall", t, new Vector3(15f, -Depth / 2 - 1.5f, -66f), new Vector3(110f, Depth - 3f, 2f), Palette.Stone);
         kit.Lamp("ravine moonlight", t, new Vector3(14f, 2f, -50f), new Color(0.5f, 0.6f, 0.9f), 0.4f, 20f, bulb: false);
 
-        kit.Volume("stratFallTimer", t, new Vector3(14f, -2f, -43.5f), new Vector3(8f, 2f, 4.4f));
+        var edge = kit.Volume("stratFallTimer", t, new Vector3(14f, -2f, -43.5f), new Vector3(8f, 2f, 4.4f));
         var gameOver = BuildGameOverSet(kit, t);
 
         var reset = kit.Group("resetfloor", house.Root.Transform, new Vector3(14f, -80.5f, -10f));
@@ -40,7 +40,7 @@ public static class Ravine
         reset.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 400f);
         // The player learns he has landed on it by this volume round it.
         kit.Volume("resetfloorVolume", reset.Transform, Vector3.Zero, new Vector3(400f, 3f, 400f), "resetfloor");
-        return gameOver;
+        return new RavineParts(edge, gameOver);
     }
 
     /// <summary>Game over 4: Vorna on the lip pushing, the wind, the traps at the bottom, and the camera that watches.</summary>

@@ -50,9 +50,9 @@ public static class CarFittings
         kit.Decor("sparkPlugCable", car, new Vector3(0.65f, 1.1f, 2.25f), new Vector3(0.3f, 0.03f, 0.03f), Palette.Black, isStatic: false);
 
         var cap = BuildFiller(house, car);
-        BuildPassengerSide(house, car, items);
+        var brokenDoor = BuildPassengerSide(house, car, items);
         foreach (var go in hidden) go.SetActive(false);
-        return new CarLids(hood, trunk, cap);
+        return new CarLids(hood, trunk, cap, brokenDoor);
     }
 
     private static GameObject Lid(House house, Transform car, string name, string tag, ClipSet clips, Vector3 hinge, float length, float openPitch)
@@ -80,7 +80,7 @@ public static class CarFittings
         return cap;
     }
 
-    private static void BuildPassengerSide(House house, Transform car, YardItems items)
+    private static GameObject BuildPassengerSide(House house, Transform car, YardItems items)
     {
         var kit = house.Kit;
         // The passenger door hangs loose: a tap knocks it off, and it is taken away after it falls.
@@ -102,5 +102,6 @@ public static class CarFittings
         kit.Decor("glove box lid", lid.Transform, collider.Center, collider.Size, Palette.DarkWood, isStatic: false);
         house.Movers.TwoPose(lid, "handskfackOpen", null, hinge, Vector3.Zero, hinge, new Vector3(-75f, 0, 0), 0.6f);
         items.Lay("sparkplug", "sparkPlugItem", car, car.TransformPoint(new Vector3(0.75f, 1.06f, 1.36f)), 90f);
+        return door;
     }
 }

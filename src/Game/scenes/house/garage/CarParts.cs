@@ -5,8 +5,8 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>The car itself: the group its drive clips move, the front bumper and the volume on it that feels what the car runs into.</summary>
 public sealed record CarBody(GameObject Root, GameObject Bumper, GameObject BumperTrigger);
 
-/// <summary>The car's lids: the hood the brick wall tears off, the trunk over the battery, and the fuel cap the filler swings open.</summary>
-public sealed record CarLids(GameObject Hood, GameObject Trunk, GameObject FuelCap);
+/// <summary>The car's lids: the hood the brick wall tears off, the trunk over the battery, the fuel cap the filler swings open, and the loose passenger door a tap knocks off.</summary>
+public sealed record CarLids(GameObject Hood, GameObject Trunk, GameObject FuelCap, GameObject BrokenDoor);
 
 /// <summary>The car's sounds, each played while its holder is shown, and the escape's music.</summary>
 public sealed record CarSounds(

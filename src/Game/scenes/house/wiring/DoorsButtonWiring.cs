@@ -15,12 +15,11 @@ namespace FiveDays.Game.Scenes.House;
 /// the components the open button writes to.
 /// </summary>
 public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaParts vorna, GameControllerParts controller, HudParts controls, HudButtons buttons, ClimbWindowParts window,
-    DeviceParts devices, GameObject garagePort, LivingRoomParts livingRoom, GameObject microSparks, GameObject guillotine, HudHintParts hints) : IHouseArea
+    DeviceParts devices, GameObject garagePort, LivingRoomParts livingRoom, GameObject microSparks, GameObject guillotine,
+    GameObject crow, HudHintParts hints) : IHouseArea
 {
     public void Build(House house)
     {
-        var world = house.World;
-        GameObject Need(string name) => house.Need("doors", name);
         var doors = House.Has<openDoors>("doors", player.Root);
         var button = buttons.OpenDoor;
         (doors.vorna, doors.gameController, doors.openDoorButton, doors.doorRay) = (vorna.Root, controller.Root, button, player.SeeRay);
@@ -36,8 +35,8 @@ public sealed class DoorsButtonWiring(CarParts car, PlayerParts player, VornaPar
         (doors.giljotin, doors.secretDoor, doors.secretDoorTrigger) = (guillotine, devices.SecretDoor.Door, devices.SecretDoor.Opener);
         var sauna = devices.Sauna;
         (doors.bastuSpak, doors.bastuSteam, doors.bastuBom, doors.bastuDoor, doors.bastuDoorCarv) = (sauna.Lever, sauna.Steam, sauna.Bar, sauna.Door, sauna.DoorCarve);
-        (doors.noiceObjectBastu, doors.tavelspak, doors.bokhylla, doors.Crow) = (sauna.NoiseBucket, livingRoom.PaintingLever, livingRoom.Bookshelf, Need("crow"));
-        foreach (var broken in world.FindAllWithTag("brokencardoor")) broken.AddComponent<destroyCarDoor>();
+        (doors.noiceObjectBastu, doors.tavelspak, doors.bokhylla, doors.Crow) = (sauna.NoiseBucket, livingRoom.PaintingLever, livingRoom.Bookshelf, crow);
+        car.Lids.BrokenDoor.AddComponent<destroyCarDoor>();
 
         var press = button.AddComponent<pressOpenDoor>();
         (press.doorScriptHolder, press.btn1) = (player.Root, button.GetComponent<Button>());

@@ -13,32 +13,27 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class FallWiring(
     PlayerParts parts, VornaParts vornaParts, GameControllerParts controller, HudParts controls, HudButtons buttons,
-    ClimbWindowParts window, Transform playerResetPos, BatRoost batRoost, SoundHolderParts sounds) : IHouseArea
+    ClimbWindowParts window, Transform playerResetPos, BatRoost batRoost, GameObject ravineEdge, HudOverlayParts overlays, SoundHolderParts sounds) : IHouseArea
 {
     public void Build(House house)
     {
-        var world = house.World;
-        GameObject Need(string name) => house.Need("falls", name);
         var (player, vorna) = (parts.Root, vornaParts.Root);
         var (sound1, sound2) = (sounds.Outdoor, sounds.Indoor);
-        WireFreeze(controller.Freeze, Need);
+        WireFreeze(controller.Freeze);
         WireWindow(House.Has<PlayerWindowController>("falls", window.Window), player, vorna);
         window.CanJumpOut.AddComponent<CanJumpOut>().player = player;
         window.CanJumpIn.AddComponent<CanJumpIn>().player = player;
-        foreach (var edge in world.AllObjects.Where(o => o.Name == nameof(stratFallTimer)).ToArray())
-        {
-            var fall = edge.AddComponent<stratFallTimer>();
-            (fall.player, fall.Sound1, fall.Sound2) = (player, sound1, sound2);
-        }
+        var fall = ravineEdge.AddComponent<stratFallTimer>();
+        (fall.player, fall.Sound1, fall.Sound2) = (player, sound1, sound2);
         var floor = player.AddComponent<playerResetFloor>();
         (floor.player, floor.playerResetPos, floor.Sound1, floor.Sound2) = (player, playerResetPos, sound1, sound2);
         var once = batRoost.Volume.AddComponent<resetFloorTrigger>();
         (once.bats, once.triggerHolder) = (batRoost.Bats, batRoost.Volume);
     }
 
-    private void WireFreeze(PlayerFreeze freeze, Func<string, GameObject> need)
+    private void WireFreeze(PlayerFreeze freeze)
     {
-        freeze.FreezeScreen = need("FreezeScreen").GetComponent<Graphic>();
+        freeze.FreezeScreen = overlays.Frost.GetComponent<Graphic>();
         (freeze.Vorna, freeze.VornaEye, freeze.player) = (vornaParts.Root, vornaParts.Eyes, parts.Root);
         (freeze.playerHead, freeze.footstepScriptHolder) = (parts.Head, parts.Eye);
         (freeze.joystick, freeze.crawlButtonParent, freeze.allBedButtons) = (controls.Joystick, controls.CrouchParent, buttons.HideHolder);
