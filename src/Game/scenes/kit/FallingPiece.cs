@@ -59,8 +59,13 @@ public sealed class FallingPiece
     public void RegisterTemplate() =>
         kit.World.Templates.Register(name, w => Build(w == kit.World ? kit : new SceneKit(w, kit.Palette), null));
 
-    /// <summary>The piece alone at the parent's origin.</summary>
-    public GameObject Build(Transform? parent) => Build(kit, parent);
+    /// <summary>The scene piece alone at the parent's origin, kept among the kit's falling pieces.</summary>
+    public GameObject Build(Transform? parent)
+    {
+        var piece = Build(kit, parent);
+        kit.Placed(piece);
+        return piece;
+    }
 
     private GameObject Build(SceneKit into, Transform? parent)
     {

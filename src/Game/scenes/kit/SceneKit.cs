@@ -22,6 +22,13 @@ public sealed class SceneKit
     public World World { get; }
     public Palette Palette { get; }
 
+    /// <summary>The falling pieces placed in the scene so far, in the order they were placed, for the wiring that makes them heard and knocked.</summary>
+    public IReadOnlyList<GameObject> FallingPieces => fallingPieces;
+
+    private readonly List<GameObject> fallingPieces = [];
+
+    internal void Placed(GameObject piece) => fallingPieces.Add(piece);
+
     /// <summary>An empty object to hold others (a room, a rig, a set).</summary>
     public GameObject Group(string name, Transform? parent = null, Vector3 position = default, float yaw = 0f)
     {

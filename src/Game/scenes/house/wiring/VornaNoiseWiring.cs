@@ -13,15 +13,6 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public sealed class VornaNoiseWiring(VornaParts vorna) : IHouseArea
 {
-    /// <summary>The 27 pieces that fall and make a noise, by their plain names.</summary>
-    public static readonly string[] FallingPieces =
-    [
-        "LitetBordVR", "LampaVR", "TavlaVR", "RumBVTavla", "RumBVLampa", "LjusstakeHall", "LjusstakeHall2", "LjusstakeCellar",
-        "LitenTavla1", "LitenTavla2", "LitenTavla3", "TavlaSR1", "ChairSR1", "Galge", "LampaSR2", "LitetBordSR3", "TavlaSR3",
-        "TavlaKitchen", "Tallrik1", "Tallrik2", "Tallrik3", "GallerDoor", "WoodenBox", "Pedistal", "ManikinDoll",
-        "MetalCanOuthouse", "OldHouseTavla",
-    ];
-
     public void Build(House house)
     {
         var world = house.World;
@@ -30,9 +21,10 @@ public sealed class VornaNoiseWiring(VornaParts vorna) : IHouseArea
             foreach (var board in Need(name).Transform.Children) Creak(board.GameObject, vorna.Root);
         house.World.Templates.Extend(NoiseTemplates.NoiseVolume, go => Creak(go, null).PlayerLjud = null);
         WireClock(Need("klockaRinger"), Need("klockaTrigger"), vorna.Root);
-        foreach (var name in FallingPieces)
+        foreach (var piece in house.Kit.FallingPieces)
         {
-            Falling(Need(name), name, world);
+            var name = piece.Name;
+            Falling(piece, name, world);
             if (world.Templates.Contains(name)) world.Templates.Extend(name, copy => Falling(copy, name, copy.World));
         }
         foreach (var item in ItemCatalogue.Items)

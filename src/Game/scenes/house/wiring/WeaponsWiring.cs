@@ -19,7 +19,6 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
 {
     public void Build(House house)
     {
-        GameObject Need(string name) => house.Need("weapons", name);
         var (view, holder) = (player.Eye, player.PickUpHolder);
 
         var gun = view.AddComponent<shootGun>();
@@ -32,11 +31,11 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
         var fire = buttons.Shoot.AddComponent<shootGunButton>();
         (fire.shootHolder, fire.btn1) = (view, fire.GameObject.GetComponent<Button>());
 
-        WireCrossbow(house, view, Need);
+        WireCrossbow(house, view);
         WireBench(controller);
     }
 
-    private void WireCrossbow(House house, GameObject view, Func<string, GameObject> need)
+    private void WireCrossbow(House house, GameObject view)
     {
         var bow = view.AddComponent<ShootArrow>();
         (bow.SeeRay, bow.arrow, bow.bulletSpawn) = (player.SeeRay, ArrowTemplates.Flying, player.BulletSpawn);
@@ -50,11 +49,11 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
             // A dart flies straight to the ring's point; once it glances off something it falls.
             if (dart.GetComponent<FiveDays.Platform.Physics.Rigidbody>() is { } body) body.UseGravity = false;
         });
-        foreach (var name in VornaNoiseWiring.FallingPieces)
+        foreach (var piece in house.Kit.FallingPieces)
         {
-            if (need(name).Transform.Find("knockTrigger")?.GameObject is { } knock) knock.AddComponent<rivNerTavla>();
-            if (house.World.Templates.Contains(name))
-                house.World.Templates.Extend(name, copy => copy.Transform.Find("knockTrigger")?.GameObject.AddComponent<rivNerTavla>());
+            if (piece.Transform.Find("knockTrigger")?.GameObject is { } knock) knock.AddComponent<rivNerTavla>();
+            if (house.World.Templates.Contains(piece.Name))
+                house.World.Templates.Extend(piece.Name, copy => copy.Transform.Find("knockTrigger")?.GameObject.AddComponent<rivNerTavla>());
         }
         crow.ArrowInCage.AddComponent<crowArrowShot>().crow = crow.Holder;
         var eating = crow.ArrowAtPlate;
