@@ -49,7 +49,8 @@ public static class Program
             return Fail(stderr, $"cannot write the log {options.LogFile}: {e.Message}");
         }
 
-        if (RunSetup.UnknownScene(options) is { } unknown) return Fail(stderr, unknown);
+        // The bench's synthetic hall is a scene of the bench alone: the game does not know it.
+        if (!(options.Bench && BenchRun.OwnScene(options.Scene)) && RunSetup.UnknownScene(options) is { } unknown) return Fail(stderr, unknown);
         if (options.Bench)
         {
             if (BenchRun.UnmeasuredScene(options.Scene) is { } unmeasured) return Fail(stderr, unmeasured);

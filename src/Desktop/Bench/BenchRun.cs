@@ -24,6 +24,9 @@ public static class BenchRun
         return suite;
     }
 
+    /// <summary>A scene only the bench builds (the synthetic hall), which the game's own scene list lacks.</summary>
+    public static bool OwnScene(string? scene) => scene == BenchScene.Name;
+
     /// <summary>Why the bench cannot measure --scene, or null: it tours the house, the showcase and the synthetic hall only.</summary>
     public static string? UnmeasuredScene(string? scene) =>
         scene == null || DrawBenchmarks.Scenes.Contains(scene)

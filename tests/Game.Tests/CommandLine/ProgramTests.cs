@@ -48,6 +48,16 @@ public class ProgramTests
     }
 
     [Fact]
+    public void Bench_of_the_synthetic_hall_runs_though_the_game_has_no_such_scene()
+    {
+        var run = ProgramRun.Of("--bench", "--scene", "DrawBench");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains(run.Stdout, line => line.StartsWith("{\"bench\":\"draw_fps\",", StringComparison.Ordinal) && line.Contains("no display"));
+        Assert.Contains(run.Stdout, line => line.StartsWith("{\"bench\":\"path_p99_us\",", StringComparison.Ordinal) && line.Contains("measured in scene 'Scene' only"));
+    }
+
+    [Fact]
     public void A_headless_screenshot_needs_a_display()
     {
         var run = ProgramRun.Of("--headless", "--seconds", "1", "--screenshot", "shot.png", "--at", "0.5");
