@@ -35,7 +35,8 @@ public static class GameOverSounds
                      (guillotine.Sound, SoundNames.GiljotinLjud, false), (ravine.Wind, SoundNames.VindSound, true),
                  })
         {
-            var source = holder.GetComponent<AudioSource>() ?? holder.AddComponent<AudioSource>();
+            // Every holder gets its source where it is made; here it only gets its clip.
+            var source = holder.GetComponent<AudioSource>() ?? throw new InvalidOperationException($"game-over sounds: '{holder.Name}' has no source");
             (source.Clip, source.Loop, source.PlayOnAwake) = (SharedContent.Sounds.Get(clip), loop, true);
             // The wind sounds whenever its set is shown; the others wait hidden for their scene.
             if (holder != ravine.Wind) holder.SetActive(false);
