@@ -137,7 +137,7 @@ public static class HouseScene
         new AudioWiring(vorna, sounds, hiding, climbWindow, yardGround, generator).Build(house);
         new ItemsWiring(player, hand, vorna, controller, buttons, hints, sounds, spiderLoft, outhouse.Crow, guillotineRoom.Cut, devices.Prison).Build(house);
         new VornaWiring(hiding, car, spiderLoft.Spider, vorna, player, controller, controls, buttons, sounds).Build(house);
-        new VornaNoiseWiring(vorna).Build(house);
+        new VornaNoiseWiring(vorna, hall).Build(house);
         new StunWiring(vorna, controller, captions, car, devices).Build(house);
         new WeaponsWiring(workbench, devices.CellarDoors, spiderLoft.Spider, rats, outhouse.Crow, hand, player, vorna, controller, buttons, sounds).Build(house);
         new SprayWiring(player, vorna, controller, buttons, hints, spiderLoft).Build(house);

@@ -38,7 +38,7 @@ public static class Hall
         items.Lay("book", house.Places.Spot("OP5", "OP5_6").Transform, new Vector3(westFace + 0.3f, 1.1f, 14.8f), 80);
 
         var painting = BuildPainting(house, hall);
-        BuildClock(house, hall);
+        var (clock, clockTrigger) = BuildClock(house, hall);
 
         house.Pieces.Place(PedestalPiece(house), hall, new Vector3(9.6f, 0, 9.65f), 0);
         items.Lay("vas", hall, new Vector3(9.6f, 1.2f, 9.65f));
@@ -51,7 +51,7 @@ public static class Hall
         house.Furniture.Rug("hall rug", hall, new Vector3(8f, 0, 12.6f), 0, 2f, 4.5f);
         kit.Lamp("hall lamp", hall, new Vector3(8f, 3.4f, 12.4f), WarmLight, 1f, 9f);
         kit.Lamp("hall door lamp", hall, new Vector3(9f, 3.4f, 15.3f), WarmLight, 0.7f, 6f);
-        return new HallParts(painting, playerBack.Transform, cabinetLeft, cabinetRight);
+        return new HallParts(painting, playerBack.Transform, cabinetLeft, cabinetRight, clock, clockTrigger);
     }
 
     /// <summary>
@@ -75,7 +75,7 @@ public static class Hall
     }
 
     /// <summary>The grandfather clock against the stairs' wall, facing the hall; stepping in front of it makes it strike.</summary>
-    private static void BuildClock(House house, Transform hall)
+    private static (GameObject Clock, GameObject Trigger) BuildClock(House house, Transform hall)
     {
         var kit = house.Kit;
         var clock = kit.Group("klockaRinger", hall, new Vector3(StairX0 - 2 * HalfWall - 0.3f, 0, 13.5f), 90);
@@ -93,7 +93,8 @@ public static class Hall
             (0f, Vector3.Zero), (1f, new Vector3(0, 0, 12)), (2f, Vector3.Zero), (3f, new Vector3(0, 0, -12)), (4f, Vector3.Zero)));
         var bell = kit.Group("klockljud", clock.Transform, new Vector3(0, 2.2f, 0)).AddComponent<AudioSource>();
         bell.SpatialBlend = 1f;
-        kit.Volume("klockaTrigger", hall, new Vector3(StairX0 - 2 * HalfWall - 1.5f, 1f, 13.5f), new Vector3(1.4f, 2f, 1.4f));
+        var trigger = kit.Volume("klockaTrigger", hall, new Vector3(StairX0 - 2 * HalfWall - 1.5f, 1f, 13.5f), new Vector3(1.4f, 2f, 1.4f));
+        return (clock, trigger);
     }
 
     private static FallingPiece HallCandlestick(House house, string name) =>

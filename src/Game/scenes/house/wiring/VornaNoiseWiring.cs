@@ -11,7 +11,7 @@ namespace FiveDays.Game.Scenes.House;
 /// What Vorna hears: the creaking boards, the clock, every falling furniture piece (in the house and
 /// on its template's copies) and every item the player drops.
 /// </summary>
-public sealed class VornaNoiseWiring(VornaParts vorna) : IHouseArea
+public sealed class VornaNoiseWiring(VornaParts vorna, HallParts hall) : IHouseArea
 {
     public void Build(House house)
     {
@@ -20,7 +20,7 @@ public sealed class VornaNoiseWiring(VornaParts vorna) : IHouseArea
         foreach (var name in new[] { "KnarrandeGolv", "KnarrandeGolvExtreme" })
             foreach (var board in Need(name).Transform.Children) Creak(board.GameObject, vorna.Root);
         house.World.Templates.Extend(NoiseTemplates.NoiseVolume, go => Creak(go, null).PlayerLjud = null);
-        WireClock(Need("klockaRinger"), Need("klockaTrigger"), vorna.Root);
+        WireClock(hall.Clock, hall.ClockTrigger, vorna.Root);
         foreach (var piece in house.Kit.FallingPieces)
         {
             var name = piece.Name;
