@@ -16,6 +16,9 @@ public sealed class DropTemplates : IHouseArea
 {
     public const string FallVolume = "dropTrigger";
 
+    /// <summary>The freeze trap's lamps and frost cloud, by the names its wiring finds them under on each laid copy.</summary>
+    public const string RedLamp = "red", GreenLamp = "green", FrostCloud = "steam";
+
     public void Build(House house)
     {
         var kit = house.Kit;
@@ -41,9 +44,9 @@ public sealed class DropTemplates : IHouseArea
     private static void Frost(SceneKit kit, Transform trap)
     {
         var lamps = new LookParts(kit, trap);
-        lamps.Ball(new(0.18f, 0.1f, 0), 0.035f, Palette.Red).Name = "red";
-        lamps.Ball(new(-0.18f, 0.1f, 0), 0.035f, Palette.Green).Name = "green";
-        var steam = kit.Group("steam", trap, new Vector3(0, 0.5f, 0));
+        lamps.Ball(new(0.18f, 0.1f, 0), 0.035f, Palette.Red).Name = RedLamp;
+        lamps.Ball(new(-0.18f, 0.1f, 0), 0.035f, Palette.Green).Name = GreenLamp;
+        var steam = kit.Group(FrostCloud, trap, new Vector3(0, 0.5f, 0));
         new LookParts(kit, steam.Transform).Ball(Vector3.Zero, 0.6f, Shapes.Tint("frostSteam", new Color(0.85f, 0.93f, 1f, 0.45f)),
             new Vector3(1.4f, 0.8f, 1.4f));
         steam.SetActive(false);

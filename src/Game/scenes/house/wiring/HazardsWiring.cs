@@ -36,8 +36,9 @@ public sealed class HazardsWiring(CellarRatsParts rats, BatRoost roost, SkullFal
         apparition.particleSys = look.Haze.GetComponent<ParticleEmitter>();
         look.Leave.AddComponent<deactivateQuelith>().quelith = quelith;
 
+        // A laid trap or can is built when it is laid: its pieces are found under the copy by the names its
+        // template gave them. The can's copy carries the same blast as the one lying in the outhouse.
         world.Templates.Extend("newfreezeTrap", FreezeTrap);
-        // A laid can's copy carries the same blast under it.
         world.Templates.Extend("newgascan", can => PetrolCan(can, Child(can, PetrolCanBlast.Name)));
         PetrolCan(outhouse.PetrolCan, outhouse.PetrolCanBlast);
     }
@@ -55,7 +56,7 @@ public sealed class HazardsWiring(CellarRatsParts rats, BatRoost roost, SkullFal
     private static void FreezeTrap(GameObject trap)
     {
         var freeze = trap.AddComponent<freezeTrap>();
-        (freeze.steam, freeze.red, freeze.green) = (Child(trap, "steam"), Child(trap, "red"), Child(trap, "green"));
+        (freeze.steam, freeze.red, freeze.green) = (Child(trap, DropTemplates.FrostCloud), Child(trap, DropTemplates.RedLamp), Child(trap, DropTemplates.GreenLamp));
         freeze.freezeSound = SharedContent.Sounds.Get(SoundNames.FreezeSound);
     }
 
