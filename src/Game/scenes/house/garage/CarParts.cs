@@ -30,6 +30,9 @@ public sealed record BrickWall(GameObject Whole, GameObject CracksMin, GameObjec
 /// <summary>Game over 3, watched from inside the garage door: the view, and the holders of the starter, the engine, the crash and Vorna's laugh.</summary>
 public sealed record GarageGameOver(GameObject View, GameObject EngineStart, GameObject EngineSound, GameObject CrashSound, GameObject LaughSound);
 
+/// <summary>An escape camera's ending: the canvas the ending runs on and its closing caption.</summary>
+public sealed record EscapeEnding(GameObject Ending, GameObject TheEndText);
+
 /// <summary>
 /// The garage's volumes and set pieces round the car: the door-line and back-wall sensors, the hood's
 /// tearing line, the volume that keeps the driving buttons from a player on foot, Vorna's volume beside
@@ -38,7 +41,7 @@ public sealed record GarageGameOver(GameObject View, GameObject EngineStart, Gam
 /// </summary>
 public sealed record GarageSetParts(
     GameObject FrontSensor, GameObject BackSensor, GameObject HoodLoss, GameObject IdleButtons, GameObject VornaStand, GameObject VornaSpot, GameObject PlayerCarPos,
-    GameObject CarStartPos, GameObject EscapeCam, GameObject EscapeCamNoVorna, IReadOnlyList<GameObject> Endings, GarageGameOver GameOver);
+    GameObject CarStartPos, GameObject EscapeCam, GameObject EscapeCamNoVorna, IReadOnlyList<EscapeEnding> Endings, GarageGameOver GameOver);
 
 /// <summary>What the garage's builders made for the car escape, for the wiring to hand to its behaviours.</summary>
 public sealed record CarParts(CarBody Body, CarLids Lids, CarSeat Seat, BrickWall Wall, GarageSetParts Sets);

@@ -56,7 +56,7 @@ public static class GarageSets
     }
 
     /// <summary>A camera outside the front, looking at the broken wall, and its ending with the closing caption.</summary>
-    private static (GameObject Camera, GameObject Ending) EscapeCamera(SceneKit kit, Transform area, string name, Vector3 at)
+    private static (GameObject Camera, EscapeEnding Ending) EscapeCamera(SceneKit kit, Transform area, string name, Vector3 at)
     {
         var cam = kit.Group(name, area, at);
         cam.Transform.LookAt(new Vector3(28f, 1.2f, 17f));
@@ -70,7 +70,7 @@ public static class GarageSets
         caption.Alignment = TextAnchor.MiddleCenter;
         RectTransform.Of(text).Stretch();
         if (name == "escapeCam") WatchingVorna(kit, cam);
-        return (cam, end);
+        return (cam, new EscapeEnding(end, text));
     }
 
     /// <summary>Outside every level but Practise, Vorna stands in the yard and watches the car get away.</summary>

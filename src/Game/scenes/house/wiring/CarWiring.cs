@@ -114,10 +114,10 @@ public sealed class CarWiring(CarParts car, PlayerParts player, VornaParts vorna
     }
 
     /// <summary>The ending on one escape camera: its caption waits hidden until the car is out.</summary>
-    private static void Ending(Parts p, GameObject end)
+    private static void Ending(Parts p, EscapeEnding end)
     {
-        var ending = end.AddComponent<theEndCarEscape>();
-        ending.theEndText = end.Transform.Find("theEndText")?.GameObject ?? throw new InvalidOperationException($"car: '{end.Name}' has no 'theEndText'");
+        var ending = end.Ending.AddComponent<theEndCarEscape>();
+        ending.theEndText = end.TheEndText;
         ending.theEndText.SetActive(false);
         (ending.GameController, ending.VornaHuntMusicHolder) = (p.Controller, p.Holders.VornaHuntMusic);
     }
