@@ -50,12 +50,14 @@ public sealed class DoorsResetWiring(GameControllerParts controller, EveningDoor
         (reset.vitrinDoor1, reset.vitrinDoor2, reset.vitrinDoor3, reset.vitrinDoor4) = (c[0], c[1], c[2], c[3]);
     }
 
-    /// <summary>Every catalogue item lying on a drawer's bottom gets a small volume that hangs it on the drawer.</summary>
+    /// <summary>Every catalogue item lying on the bottom ("ByroLoda", the drawer's own) of one of the evening's drawers gets a small volume that hangs it on the drawer.</summary>
     /// The bottoms are measured by their box in their own frame: while the house is built their colliders have no shape yet,
     /// so their world bounds would shrink to a point and miss anything not lying dead on the drawer's centre line.
-    private static void RideAlong(Platform.Loop.World world)
+    private void RideAlong(Platform.Loop.World world)
     {
-        var bottoms = world.AllObjects.Where(o => o.Name is "ByroLoda" or "Loda" && o.GetComponent<BoxCollider>() != null).ToList();
+        var bottoms = doors.Drawers.SelectMany(pair => new[] { pair.Upper, pair.Lower })
+            .Select(drawer => drawer.Transform.Find("ByroLoda")?.GameObject)
+            .OfType<GameObject>().Where(o => o.GetComponent<BoxCollider>() != null).ToList();
         foreach (var item in world.AllObjects.Where(o => ItemCatalogue.Items.Any(i => i.Tag == o.Tag)).ToArray())
         {
             if (item.GetComponent<Collider>() is not { } solid || solid.IsTrigger) continue;
