@@ -14,6 +14,7 @@ public sealed class SharedPlaces
     private readonly SceneKit kit;
     private readonly Transform root;
     private readonly Dictionary<string, GameObject> parents = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, GameObject> spots = new(StringComparer.Ordinal);
 
     public SharedPlaces(SceneKit kit, Transform root)
     {
@@ -42,8 +43,21 @@ public sealed class SharedPlaces
         var made = kit.Group(spot, parent.Transform);
         if (worldPosition is { } at) made.Transform.Position = at;
         if (hidden) made.SetActive(false);
+        spots.TryAdd(spot, made);
         return made;
     }
+
+    /// <summary>The everyday set of creaking boards, and the Extreme one.</summary>
+    public GameObject Creaks => Made("KnarrandeGolv");
+
+    public GameObject ExtremeCreaks => Made("KnarrandeGolvExtreme");
+
+    /// <summary>
+    /// A place the areas made, parent or spot, for the wiring that fills the day start's lists with them:
+    /// asking for one no area made is a fault of the recipe, and says which.
+    /// </summary>
+    public GameObject Made(string name) =>
+        parents.GetValueOrDefault(name) ?? spots.GetValueOrDefault(name) ?? throw new InvalidOperationException($"no area made the place '{name}'");
 
     /// <summary>
     /// A creaking board Vorna hears the player step on: one in the everyday set, and the same spot in

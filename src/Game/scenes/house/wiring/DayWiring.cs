@@ -20,7 +20,7 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => house.Need("day start", name);
+        var places = house.Places;
 
         var day = controller.Day;
         day.gameController = controller.Root;
@@ -47,9 +47,9 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
         (day.haveToLeaveText, day.bloodscreenDay4, day.bloodOnBed) = (captions.HaveToLeave, overlays.BloodDay4, bedroom.BloodOnBed);
         // Nightmare mode shows the rats; the hanging blood it also shows is not built, so that field stays unset.
         day.rats = rats.Group;
-        (day.KnarrandeGolv, day.KnarrandeGolvExtreme) = (Need("KnarrandeGolv"), Need("KnarrandeGolvExtreme"));
+        (day.KnarrandeGolv, day.KnarrandeGolvExtreme) = (places.Creaks, places.ExtremeCreaks);
         (day.tavla, day.tavelBitPlace1, day.tavelBitPlace2, day.tavelBitPlace3) =
-            (hall.Painting, Need("tavelBitPlace1"), Need("tavelBitPlace2"), Need("tavelBitPlace3"));
+            (hall.Painting, places.Made("tavelBitPlace1"), places.Made("tavelBitPlace2"), places.Made("tavelBitPlace3"));
         day.VornaMessage = captions.VornaMessage;
         day.savedValue = saveSensitivityData.Holder(world).GameObject;
         day.TeddyPos = teddyHome;
@@ -59,7 +59,7 @@ public sealed class DayWiring(PlayerParts player, VornaParts vorna, GameControll
         var groups = new[] { day.OP1, day.OP2, day.OP3, day.OP4, day.OP5 };
         for (var g = 0; g < groups.Length; g++)
             foreach (var name in GroupNames(g + 1, GroupSizes[g]))
-                if (Need(name) is { } spot) groups[g].Add(spot);
+                groups[g].Add(places.Made(name));
     }
 
     /// <summary>"OP3", "OP3_2" ... "OP3_6".</summary>

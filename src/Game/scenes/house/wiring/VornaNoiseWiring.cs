@@ -17,8 +17,8 @@ public sealed class VornaNoiseWiring(VornaParts vorna, HallParts hall) : IHouseA
     {
         var world = house.World;
         GameObject Need(string name) => house.Need("Vorna's hearing", name);
-        foreach (var name in new[] { "KnarrandeGolv", "KnarrandeGolvExtreme" })
-            foreach (var board in Need(name).Transform.Children) Creak(board.GameObject, vorna.Root);
+        foreach (var set in new[] { house.Places.Creaks, house.Places.ExtremeCreaks })
+            foreach (var board in set.Transform.Children) Creak(board.GameObject, vorna.Root);
         house.World.Templates.Extend(NoiseTemplates.NoiseVolume, go => Creak(go, null).PlayerLjud = null);
         WireClock(hall.Clock, hall.ClockTrigger, vorna.Root);
         foreach (var piece in house.Kit.FallingPieces)
