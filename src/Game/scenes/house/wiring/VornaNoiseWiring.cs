@@ -16,7 +16,6 @@ public sealed class VornaNoiseWiring(VornaParts vorna, HallParts hall) : IHouseA
     public void Build(House house)
     {
         var world = house.World;
-        GameObject Need(string name) => house.Need("Vorna's hearing", name);
         foreach (var set in new[] { house.Places.Creaks, house.Places.ExtremeCreaks })
             foreach (var board in set.Transform.Children) Creak(board.GameObject, vorna.Root);
         house.World.Templates.Extend(NoiseTemplates.NoiseVolume, go => Creak(go, null).PlayerLjud = null);
