@@ -36,10 +36,14 @@ public sealed class GameOverTests
         return captures;
     }
 
-    /// <summary>Plays until the menu is back; the sets seen on the way and the seconds it took.</summary>
-    private static (HashSet<string> Seen, double Seconds, bool Words) PlayToMenu(GameRun run)
+    /// <summary>
+    /// Plays until the menu is back; the sets seen on the way, the seconds it took, and every button a
+    /// player could press that showed over the scene (with the second it first showed).
+    /// </summary>
+    private static (HashSet<string> Seen, double Seconds, bool Words, Dictionary<string, double> Pressable) PlayToMenu(GameRun run)
     {
         var seen = new HashSet<string>();
+        var pressable = new Dictionary<string, double>();
         var words = false;
         var start = run.World.Time.UnscaledTimeAsDouble;
         while (run.World.CurrentScene != "Menu" && run.World.Time.UnscaledTimeAsDouble - start < 60)
@@ -49,8 +53,11 @@ public sealed class GameOverTests
             foreach (var (scene, set) in Sets)
                 if (run.Object(set).ActiveSelf) seen.Add(scene);
             words |= run.Object("gameOverText").ActiveSelf;
+            var at = run.World.Time.UnscaledTimeAsDouble - start;
+            foreach (var go in run.World.AllObjects)
+                if (go.ActiveInHierarchy && go.GetComponent<FiveDays.Platform.UI.Button>() != null) pressable.TryAdd(go.Name, Math.Round(at, 1));
         }
-        return (seen, run.World.Time.UnscaledTimeAsDouble - start, words);
+        return (seen, run.World.Time.UnscaledTimeAsDouble - start, words, pressable);
     }
 
     [Fact]
@@ -77,10 +84,11 @@ public sealed class GameOverTests
             // The scene is seen through its own camera.
             var camera = run.World.GetSystem<FiveDays.Platform.Rendering.RenderSystem>().ActiveCamera!.GameObject;
             Assert.Contains(Sets, s => camera.Transform.IsChildOf(run.Object(s.Set).Transform));
-            var (seen, _, words) = PlayToMenu(run);
+            var (seen, _, words, pressable) = PlayToMenu(run);
             Assert.Equal("Menu", run.World.CurrentScene);
             Assert.True(words, "the scene never showed GAME OVER");
             played.Add(Assert.Single(seen));
+            Assert.True(pressable.Count == 0, $"{played[^1]} shows buttons over its scene: {string.Join(", ", pressable.Select(p => $"{p.Key} at {p.Value} s"))}");
         }
         Assert.Equal(["startEndScene4", "startEndScene3", "startEndScene2", "startEndScene"], played);
         Assert.Equal(0, run.Prefs.GetInt("DiffGOsceneData"));
@@ -96,9 +104,10 @@ public sealed class GameOverTests
             p.SetInt("DiffGOsceneData", 2);
         });
         DaysRunOut(run);
-        var (seen, seconds, words) = PlayToMenu(run);
+        var (seen, seconds, words, pressable) = PlayToMenu(run);
         Assert.Empty(seen);
         Assert.True(words);
+        Assert.Empty(pressable);
         Assert.InRange(seconds, 7, 8.5);
         Assert.Equal(2, run.Prefs.GetInt("DiffGOsceneData"));
     }
@@ -110,9 +119,10 @@ public sealed class GameOverTests
         foreach (var part in new[] { "CarBumper", "MotorhuvCar" }) run.World.Destroy(run.Object(part));
         run.Frames(1);
         DaysRunOut(run);
-        var (seen, _, words) = PlayToMenu(run);
+        var (seen, _, words, pressable) = PlayToMenu(run);
         Assert.Equal(["startEndScene3"], seen);
         Assert.True(words);
+        Assert.Empty(pressable);
         Assert.Empty(run.Errors);
     }
 

@@ -7,14 +7,14 @@ using FiveDays.Platform.Rendering;
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
-/// The old car over the pit: body, cabin, wheels and lights from boxes and cylinders, its solid
-/// "car" box the garage's sensors feel, the front bumper, and the four drive poses as clips on the
-/// car itself. Local space: origin on the floor under its middle, nose toward +z.
+/// The old car over the pit: body, cabin, wheels and lights from boxes and cylinders, the front
+/// bumper, and the four drive poses as clips on the car itself. Local space: origin on the floor under its middle, nose toward +z.
 /// </summary>
 public static class Car
 {
     public const float StartZ = 8.15f, HalfLength = 3.15f;
     public static readonly Vector3 StartPose = new(28f, 0f, StartZ);
+    public static readonly Vector3 BodyCentre = new(0, 0.55f, 0), BodySize = new(2.6f, 0.5f, 6.0f);
 
     public static Material Paint => Shapes.Tint("carPaint", new Color(0.20f, 0.30f, 0.36f));
     public static Material Glass => Shapes.Tint("carGlass", new Color(0.12f, 0.16f, 0.2f, 0.55f));
@@ -26,9 +26,8 @@ public static class Car
         SceneKit.Kinematic(car);
         var t = car.Transform;
 
-        // The box the door-line and back-wall sensors feel; low enough that the lids and sockets stay readable above it.
-        var body = Shapes.Box(kit, "carBody", t, new Vector3(0, 0.55f, 0), new Vector3(2.6f, 0.5f, 6.0f), Paint, solid: true, isStatic: false);
-        body.Tag = "car";
+        // Low enough that the lids and sockets stay readable above it; the sensors feel the box of the same size that the car's rig adds.
+        var body = Shapes.Box(kit, "carBody", t, BodyCentre, BodySize, Paint, solid: true, isStatic: false);
         SceneKit.Kinematic(body);
 
         BuildShell(kit, t);

@@ -1,16 +1,18 @@
 using System.Numerics;
+using FiveDays.Game.Car;
 using FiveDays.Game.Content;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Audio;
 using FiveDays.Platform.Animation;
 using FiveDays.Platform.Objects;
+using FiveDays.Platform.Physics;
 using FiveDays.Platform.Rendering;
 
 namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The player's seat in the car (the driver's head that the knocks throw about, the in-car camera, the
-/// clutter hidden while he sits there), Vorna waiting in the back seat, and the car's hit volumes.
+/// clutter hidden while he sits there), Vorna waiting in the back seat, and the car's sensors: the box the garage's volumes feel and the hit volumes.
 /// </summary>
 public static class CarRig
 {
@@ -45,6 +47,13 @@ public static class CarRig
         hidden.Add(vorna);
 
         var sensors = kit.Group("carSensors", car);
+        // What the garage's door-line and back-wall volumes feel: an unseen "car" box filling the body.
+        // It rides with the sensors, so the game over that has Vorna drive the car hides them and her
+        // drive knocks nothing and hands no driver's buttons back.
+        var feel = kit.Group("carSensorBox", sensors.Transform, Car.BodyCentre);
+        (feel.Tag, feel.Layer) = (carFrontSensor.CarTag, Layers.IgnoreRaycast);
+        feel.AddComponent<BoxCollider>().Size = Car.BodySize;
+        SceneKit.Kinematic(feel);
         var hits = kit.Group("CarHitTriggers", sensors.Transform);
         var hitFront = kit.Volume("carHitFront", hits.Transform, new Vector3(0, 1.2f, 3.6f), new Vector3(2.8f, 2.2f, 0.8f));
         var hitRear = kit.Volume("carHitRear", hits.Transform, new Vector3(0, 1.2f, -3.6f), new Vector3(2.8f, 2.2f, 0.8f));
