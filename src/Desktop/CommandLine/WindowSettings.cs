@@ -15,6 +15,9 @@ public sealed class WindowSettings
 
     private int? appliedCap;
 
+    /// <summary>The frames a second the run holds itself to, 0 for as many as it can draw.</summary>
+    public int TargetFps { get; private set; } = VsyncCap;
+
     public void Apply(IPreferenceStore prefs)
     {
         var full = DesktopSettings.IsOn(prefs, DesktopSettings.Fullscreen);
@@ -24,12 +27,12 @@ public sealed class WindowSettings
         appliedCap = cap;
         if (cap == 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        Raylib.SetTargetFPS(cap switch
+        TargetFps = cap switch
         {
             0 => VsyncCap,
             DesktopSettings.Uncapped => 0,
             _ => cap,
-        });
+        };
     }
 
     /// <summary>F11: the other of window and full screen, kept as the setting.</summary>

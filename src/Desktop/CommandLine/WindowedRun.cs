@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using FiveDays.Desktop.Audio;
@@ -69,7 +70,6 @@ public static class WindowedRun
             windowOpen = true;
             // Escape opens the game's options; it must not close the window.
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetTargetFPS(60);
             // The sound device opens meanwhile too; the world gets it once the build is joined.
             using var audio = new RaylibAudioOutput(log);
             // The window's side of the first frame is readied meanwhile too: its view, its blit, the font.
@@ -77,13 +77,30 @@ public static class WindowedRun
             ui.Prepare();
             host.FinishStart();
             audio.Install(host.World);
+            // The presenter shows each frame at the next one's start (see RaylibPresenter), so the run
+            // keeps its own frame clock and cap rather than Raylib's end of frame.
+            var clock = Stopwatch.StartNew();
+            var frameStart = 0.0;
+            var frameTime = 0f;
             while (!terminated && !host.Finished && (options.Seconds is not { } seconds || host.RunTime < seconds))
             {
                 HandleWindowKeys(host);
                 window.Apply(host.World.Prefs);
                 // A script or a recording steps at the fixed frame time: a script's timings then play
                 // the frames they play headless, however slowly the window draws, and a replay plays exactly.
-                host.Step(fixedStep || Recording.Of(host) != null ? host.FrameTime : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime));
+                host.Step(fixedStep || Recording.Of(host) != null ? host.FrameTime : Math.Clamp(frameTime, 0f, MaxFrameTime));
+                // Under a cap with time to spare the frame is shown before the wait, not after the next
+                // step: it would only come later, and nothing is gained by overlapping a wait.
+                var deadline = window.TargetFps > 0 ? frameStart + 1.0 / window.TargetFps : 0;
+                if (deadline > clock.Elapsed.TotalSeconds)
+                {
+                    presenter.ShowLastFrame();
+                    var left = deadline - clock.Elapsed.TotalSeconds;
+                    if (left > 0) Raylib.WaitTime(left);
+                }
+                var now = clock.Elapsed.TotalSeconds;
+                frameTime = (float)(now - frameStart);
+                frameStart = now;
             }
             RunSetup.FinishRecording(host);
             return host.End();

@@ -17,6 +17,7 @@ public sealed class RaylibPresenter : IPresenter
     private readonly Log log;
     private readonly IReadOnlyList<Action<World>> overlayPainters;
     private SceneDrawer? drawer;
+    private bool framePending;
     private ViewTarget? target;
 
     /// <summary>A presenter with nothing over the 3D view but the immediate-mode pass.</summary>
@@ -74,6 +75,10 @@ public sealed class RaylibPresenter : IPresenter
         var start = Stopwatch.GetTimestamp();
         system.Collect(frame);
         var collected = Stopwatch.GetTimestamp();
+        // The last frame goes on screen only now: software GL finished it while the world stepped and
+        // the draw list was worked out, instead of the game waiting for it at the end of that frame.
+        ShowLastFrame();
+        var shown = Stopwatch.GetTimestamp();
 
         Raylib.BeginDrawing();
         var quality = system.Quality;
@@ -114,10 +119,24 @@ public sealed class RaylibPresenter : IPresenter
         }
         world.RunGui();
         var painted = Stopwatch.GetTimestamp();
-        Raylib.EndDrawing();
-        var swapped = Stopwatch.GetTimestamp();
+        // Raylib's end of frame would wait here for software GL to finish the whole frame and show it.
+        // Instead the frame is handed over whole and shown at the next one's start; the input is read
+        // now, as Raylib would, so the next step sees it.
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Flush();
+        framePending = true;
+        Raylib.PollInputEvents();
+        var handed = Stopwatch.GetTimestamp();
         LastFrame = new FrameStats(drawer.DrawCalls + calls, drawer.Triangles, frame.Culled, viewWidth, viewHeight,
-            Ms(start, collected), Ms(collected, drawn), Ms(drawn, painted), Ms(painted, swapped), offscreen ? Ms(stretchStart, drawn) : 0);
+            Ms(start, collected), Ms(shown, drawn), Ms(drawn, painted), Ms(collected, shown) + Ms(painted, handed), offscreen ? Ms(stretchStart, drawn) : 0);
+    }
+
+    /// <summary>Puts the frame drawn last on screen if it is still waiting (each frame is shown once).</summary>
+    public void ShowLastFrame()
+    {
+        if (!framePending) return;
+        framePending = false;
+        Raylib.SwapScreenBuffer();
     }
 
     private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
