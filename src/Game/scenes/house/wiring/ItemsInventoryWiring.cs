@@ -11,7 +11,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 internal static class ItemsInventoryWiring
 {
-    public static void Wire(InventoryController inventory, GameObject controller, HandParts hand, GameObject vorna, HudHintParts hints, Func<string, GameObject> need)
+    public static void Wire(InventoryController inventory, GameObject controller, HandParts hand, GameObject vorna, HudHintParts hints, HudButtons buttons,
+        GameObject shootArrowRay, Func<string, GameObject> need)
     {
         for (var i = 0; i < ItemCatalogue.Items.Count; i++)
         {
@@ -25,6 +26,9 @@ internal static class ItemsInventoryWiring
         inventory.Vorna = vorna;
         inventory.oldShotgunAnim = hand.AnimatedShotgun;
         WireHints(inventory, hints);
+        (inventory.pickUpButton, inventory.mittenRing, inventory.dropObjectButton, inventory.placeObjectButton) = (buttons.PickUp, buttons.MittenRing, buttons.Drop, buttons.Place);
+        (inventory.shootButton, inventory.arrowButton, inventory.sprayButton, inventory.useRemoteButton) = (buttons.Shoot, buttons.Arrow, buttons.Spray, buttons.Remote);
+        inventory.shootArrowRay = shootArrowRay;
         ByName(inventory, need, skip: inventory.GetType().GetFields().Where(f => f.Name is "Vorna" or "gameController" or "oldShotgunAnim" or
             "highlightedPlanka" or "highlightedPlankaTrigger" or "plankaHole").Select(f => f.Name)
             .Concat(ItemCatalogue.Items.Select(item => item.Stem)).ToHashSet());

@@ -25,7 +25,7 @@ public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts v
         HoldWeaponsAsOne(hand);
 
         var inventory = controller.Inventory;
-        ItemsInventoryWiring.Wire(inventory, controller.Root, hand, vorna.Root, hints, Need);
+        ItemsInventoryWiring.Wire(inventory, controller.Root, hand, vorna.Root, hints, buttons, player.ShootArrowRay, Need);
         var ray = holder.AddComponent<PickUp>();
         holder.AddComponent<AudioSource>();
         ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, loft, prison, Need);
