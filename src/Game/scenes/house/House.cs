@@ -20,9 +20,6 @@ public sealed class House
         Places = new SharedPlaces(Kit, Root.Transform);
     }
 
-    /// <summary>The falling pieces the areas placed, each with its home.</summary>
-    public PlacedPieces Pieces { get; } = new();
-
     public World World => Kit.World;
     public SceneKit Kit { get; }
     public Movers Movers { get; }

@@ -45,14 +45,14 @@ public sealed class FallingPiece
     public (Vector3 Centre, Vector3 Size)? FallVolume { get; init; }
 
     /// <summary>Builds the home marker and the scene piece at home (in the parent's space), and registers the template.</summary>
-    public PlacedPiece Place(Transform parent, Vector3 home, float yaw)
+    public GameObject Place(Transform parent, Vector3 home, float yaw)
     {
-        var marker = kit.Point(name + "Pos", parent, home, yaw);
+        kit.Homed(name, kit.Point(name + "Pos", parent, home, yaw).Transform);
         var piece = Build(parent);
         piece.Transform.LocalPosition = home;
         piece.Transform.LocalRotation = Maths.Euler(0, yaw, 0);
         RegisterTemplate();
-        return new PlacedPiece(name, piece, marker.Transform);
+        return piece;
     }
 
     /// <summary>The template the evening reset copies, built by the same builder in the copying world.</summary>

@@ -29,6 +29,17 @@ public sealed class SceneKit
 
     internal void Placed(GameObject piece) => fallingPieces.Add(piece);
 
+    private readonly Dictionary<string, Transform> homes = new(StringComparer.Ordinal);
+
+    internal void Homed(string piece, Transform home)
+    {
+        if (!homes.TryAdd(piece, home)) throw new InvalidOperationException($"falling pieces: '{piece}' is placed twice");
+    }
+
+    /// <summary>The home marker of the falling piece placed under that name (its template's name, which a clean-up copies it back by); the build stops if none was placed.</summary>
+    public Transform HomeOf(string piece) =>
+        homes.TryGetValue(piece, out var home) ? home : throw new InvalidOperationException($"falling pieces: nothing placed '{piece}'");
+
     /// <summary>An empty object to hold others (a room, a rig, a set).</summary>
     public GameObject Group(string name, Transform? parent = null, Vector3 position = default, float yaw = 0f)
     {

@@ -31,9 +31,9 @@ public static class CellarHall
 
         // A stand by the steel door with the cellar candlestick on it.
         kit.Solid("candle stand", hall.Transform, new Vector3(14.2f, Floor + 0.5f, 8.4f), new Vector3(0.8f, 1f, 0.6f), Palette.DarkWood);
-        house.Pieces.Place(Candlestick(house), hall.Transform, new Vector3(14.2f, Floor + 1f, 8.4f), 0f);
+        Candlestick(house).Place(hall.Transform, new Vector3(14.2f, Floor + 1f, 8.4f), 0f);
         // The loose grating door stands against the south wall, east of the secret door.
-        house.Pieces.Place(Grating(house), hall.Transform, new Vector3(15f, Floor, 0.35f), 0f);
+        Grating(house).Place(hall.Transform, new Vector3(15f, Floor, 0.35f), 0f);
         house.Furniture.Crate("crate", hall.Transform, new Vector3(22.6f, Floor, 1.2f), 15f, 1.1f);
         house.Furniture.Crate("crate", hall.Transform, new Vector3(22.9f, Floor, 2.5f), -10f, 0.8f);
 

@@ -28,7 +28,7 @@ public static class Crypt
         var (cupboard, codeNote) = BuildCupboard(house, room);
 
         kit.Solid("box plinth", room, new Vector3(6.9f, Floor + 0.45f, 5.2f), new Vector3(1.2f, 0.9f, 1f), Palette.Stone);
-        house.Pieces.Place(WoodenBox(house), room, new Vector3(6.9f, Floor + 0.9f, 5.2f), 10f);
+        WoodenBox(house).Place(room, new Vector3(6.9f, Floor + 0.9f, 5.2f), 10f);
         kit.Point("Nav14", room, new Vector3(2.6f, Floor, 7.7f));
         return new CryptParts(coffin, skull, cupboard, codeNote);
     }

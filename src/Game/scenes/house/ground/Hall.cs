@@ -29,18 +29,18 @@ public static class Hall
         var (cabinetLeft, cabinetRight) = GroundCabinet.Build(house, hall, "hall cabinet", cabinetAt, -90,
             ("vitrinDoor3", ClipSet.CabinetHallLeft, "vitrindoorLclosed"), ("vitrinDoor4", ClipSet.CabinetHallRight, "vitrindoorRclosed"));
         items.Lay("weaponKey", house.Places.Spot("OP3", "OP3_4").Transform, GroundCabinet.Shelf(cabinetAt, -90, 0, -0.5f), 30);
-        house.Pieces.Place(CoatStand(house), hall, new Vector3(westFace + 0.45f, 0, 9.6f), 0);
+        CoatStand(house).Place(hall, new Vector3(westFace + 0.45f, 0, 9.6f), 0);
 
         // The console north of the living-room door, with the two candlesticks and group 5's book.
         house.Furniture.Table("hall console", hall, new Vector3(westFace + 0.3f, 0, 14.8f), 90, 1.6f, 0.55f, 1.1f, Palette.DarkWood);
-        house.Pieces.Place(HallCandlestick(house, "LjusstakeHall"), hall, new Vector3(westFace + 0.3f, 1.1f, 14.25f), 0);
-        house.Pieces.Place(HallCandlestick(house, "LjusstakeHall2"), hall, new Vector3(westFace + 0.3f, 1.1f, 15.35f), 0);
+        HallCandlestick(house, "LjusstakeHall").Place(hall, new Vector3(westFace + 0.3f, 1.1f, 14.25f), 0);
+        HallCandlestick(house, "LjusstakeHall2").Place(hall, new Vector3(westFace + 0.3f, 1.1f, 15.35f), 0);
         items.Lay("book", house.Places.Spot("OP5", "OP5_6").Transform, new Vector3(westFace + 0.3f, 1.1f, 14.8f), 80);
 
         var painting = BuildPainting(house, hall);
         var (clock, clockTrigger) = BuildClock(house, hall);
 
-        house.Pieces.Place(PedestalPiece(house), hall, new Vector3(9.6f, 0, 9.65f), 0);
+        PedestalPiece(house).Place(hall, new Vector3(9.6f, 0, 9.65f), 0);
         items.Lay("vas", hall, new Vector3(9.6f, 1.2f, 9.65f));
 
         house.Places.Creak(new Vector3(8.8f, 0, 14.4f));

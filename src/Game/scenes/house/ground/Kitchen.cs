@@ -39,8 +39,8 @@ public static class Kitchen
         kit.Solid("plate rack", room, new Vector3(west + 0.2f, 1.5f, 7.4f), new Vector3(0.4f, 0.1f, 1.8f), Palette.Wood);
         kit.Decor("plate rack rail", room, new Vector3(west + 0.06f, 1.85f, 7.4f), new Vector3(0.06f, 0.06f, 1.8f), Palette.Wood);
         for (var i = 0; i < 3; i++)
-            house.Pieces.Place(GroundPieces.Plate(house, "Tallrik" + (i + 1)), room, new Vector3(west + 0.2f, 1.55f, 6.9f + i * 0.5f), 90);
-        house.Pieces.Place(GroundPieces.Painting(house, "TavlaKitchen", 1.0f, 0.75f, Palette.WallpaperGreen), room, new Vector3(18 - HalfWall, 2.3f, 3.2f), 90);
+            GroundPieces.Plate(house, "Tallrik" + (i + 1)).Place(room, new Vector3(west + 0.2f, 1.55f, 6.9f + i * 0.5f), 90);
+        GroundPieces.Painting(house, "TavlaKitchen", 1.0f, 0.75f, Palette.WallpaperGreen).Place(room, new Vector3(18 - HalfWall, 2.3f, 3.2f), 90);
 
         kit.Point("Nav5", room, new Vector3(15.8f, 0, 1.8f));
         kit.Lamp("kitchen lamp", room, new Vector3(14.6f, 3.4f, 6.8f), WarmLight, 0.9f, 8f);

@@ -38,14 +38,14 @@ public static class LivingRoom
         house.Furniture.Sofa("living room sofa", room, new Vector3(2.9f, 0, 15.2f), 0, 2.4f);
         house.Furniture.Table("coffee table", room, new Vector3(2.6f, 0, 12.6f), 0, 1.6f, 0.9f, 0.7f, Palette.DarkWood);
         items.Lay("book", house.Places.Spot("OP2", "OP2_4").Transform, new Vector3(2.4f, 0.7f, 12.6f), 15);
-        house.Pieces.Place(SmallTable(house), room, new Vector3(5.2f, 0, 7.9f), 0);
-        house.Pieces.Place(TableLamp(house), room, new Vector3(5.2f, 0.9f, 7.9f), 0);
+        SmallTable(house).Place(room, new Vector3(5.2f, 0, 7.9f), 0);
+        TableLamp(house).Place(room, new Vector3(5.2f, 0.9f, 7.9f), 0);
         house.Furniture.Rug("living room rug", room, new Vector3(2.8f, 0, 12f), 0, 3.2f, 4.4f);
 
         BuildFireplace(house, room, items);
         BuildCurtains(house, room);
         var (bookshelf, lever) = BuildSecretPassage(house, room);
-        house.Pieces.Place(GroundPieces.Painting(house, "TavlaVR", 1.3f, 1.0f, Palette.WallpaperRose), room, new Vector3(6 - HalfWall, 2.3f, 9.6f), 90);
+        GroundPieces.Painting(house, "TavlaVR", 1.3f, 1.0f, Palette.WallpaperRose).Place(room, new Vector3(6 - HalfWall, 2.3f, 9.6f), 90);
 
         kit.Point("Nav2", room, new Vector3(0.7f, 0, 15.4f));
         kit.Lamp("living room lamp", room, new Vector3(3f, 3.4f, 11.4f), WarmLight, 0.9f, 9f);

@@ -33,9 +33,9 @@ public static class SewingRoom
         kit.Decor("fabric roll", room, new Vector3(13.9f, 1.2f, southFace + 0.5f), new Vector3(0.8f, 0.16f, 0.16f), Palette.FabricRed);
         items.Lay("book", house.Places.Spot("OP4", "OP4_6").Transform, new Vector3(14.2f, 1.1f, southFace + 0.75f), -10);
         house.Furniture.Chair("sewing chair", room, new Vector3(14.6f, 0, southFace + 1.5f), 0);
-        house.Pieces.Place(GroundPieces.Painting(house, "RumBVTavla", 1.1f, 0.8f, Palette.WallpaperGreen), room, new Vector3(14.6f, 2.5f, southFace), 180);
-        house.Pieces.Place(SewingLamp(house), room, new Vector3(13.1f, 0, southFace + 0.5f), 0);
-        house.Pieces.Place(DressForm(house), room, new Vector3(16.9f, 0, 15.1f), 200);
+        GroundPieces.Painting(house, "RumBVTavla", 1.1f, 0.8f, Palette.WallpaperGreen).Place(room, new Vector3(14.6f, 2.5f, southFace), 180);
+        SewingLamp(house).Place(room, new Vector3(13.1f, 0, southFace + 0.5f), 0);
+        DressForm(house).Place(room, new Vector3(16.9f, 0, 15.1f), 200);
 
         house.Furniture.Shelves("sewing shelf", room, new Vector3(17.55f, 0, 11.3f), 90, new Vector3(1.6f, 2.2f, 0.5f), 4, Palette.PaleWood);
         var battery = house.Places.Parent("battery4");

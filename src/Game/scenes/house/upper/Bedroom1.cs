@@ -54,8 +54,8 @@ public static class Bedroom1
             k.Decor("frame", t, new Vector3(0, 0, -0.035f), new Vector3(1.2f, 0.9f, 0.06f), Palette.Brass, isStatic: false);
             k.Decor("canvas", t, new Vector3(0, 0, -0.07f), new Vector3(1.06f, 0.76f, 0.01f), Palette.WallpaperRose, isStatic: false);
         });
-        house.Pieces.Place(painting, room, new Vector3(6f - Shell.WallThickness / 2, Upper + 2.4f, 12.4f), -90);
-        house.Pieces.Place(UpperPieces.Piece(house, "ChairSR1"), room, new Vector3(2.9f, Upper, 14.3f), 200);
+        painting.Place(room, new Vector3(6f - Shell.WallThickness / 2, Upper + 2.4f, 12.4f), -90);
+        UpperPieces.Piece(house, "ChairSR1").Place(room, new Vector3(2.9f, Upper, 14.3f), 200);
         house.Furniture.Rug("bedroom1 rug", room, new Vector3(3.6f, Upper, 12.6f), 0, 1.6f, 2.6f);
         kit.Lamp("bedroom1 lamp", room, new Vector3(3.2f, Upper + 3.3f, 12.5f), UpperShell.WarmLight, 1.0f, 8f);
 

@@ -43,7 +43,7 @@ public static class Bedroom2
 
         var dresser = UpperDresser.Build(house, room, "dresser2", new Vector3(12.6f, Upper, 12.6f), -90, "loda3", "loda4", ClipSet.Drawer2, "loda2Closed");
         items.Lay("avbitare", UpperParents.LayoutSpot(house, "OP2", "OP2_2"), dresser.UpperDrawerFloor, 80);
-        house.Pieces.Place(LampPiece(house), room, new Vector3(12.6f, Upper + 1.5f, 12.9f), 0);
+        LampPiece(house).Place(room, new Vector3(12.6f, Upper + 1.5f, 12.9f), 0);
 
         house.Furniture.Rug("bedroom2 rug", room, new Vector3(15.6f, Upper, 13.6f), 90, 1.4f, 3f);
         kit.Lamp("bedroom2 lamp", room, new Vector3(15f, Upper + 3.3f, 12.8f), UpperShell.WarmLight, 0.9f, 8f);

@@ -42,9 +42,9 @@ public static class Nursery
         items.Lay("book", UpperParents.LayoutSpot(house, "OP1", "OP1_6"), new Vector3(0.32f, Upper + 1.825f, 3.2f), 90);
         kit.Decor("toy block", room, new Vector3(0.3f, Upper + 1.95f, 2.5f), new Vector3(0.2f, 0.2f, 0.2f), Palette.Red);
 
-        house.Pieces.Place(UpperPieces.SideTable(house, "LitetBordSR3"), room, new Vector3(1.4f, Upper, 3.1f), 0);
-        house.Pieces.Place(UpperCorridor.SmallPainting(house, "TavlaSR3", 1.0f, 0.8f, Palette.WallpaperRose), room,
-            new Vector3(4.5f, Upper + 2.7f, 6.5f - Shell.WallThickness / 2), 0);
+        UpperPieces.SideTable(house, "LitetBordSR3").Place(room, new Vector3(1.4f, Upper, 3.1f), 0);
+        UpperCorridor.SmallPainting(house, "TavlaSR3", 1.0f, 0.8f, Palette.WallpaperRose)
+            .Place(room, new Vector3(4.5f, Upper + 2.7f, 6.5f - Shell.WallThickness / 2), 0);
         house.Furniture.Rug("nursery rug", room, new Vector3(2.6f, Upper, 3.6f), 0, 2.2f, 2.2f);
         kit.Lamp("nursery lamp", room, new Vector3(3f, Upper + 3.2f, 3.2f), new Color(1f, 0.72f, 0.62f), 0.8f, 8f);
         teddy.SetActive(false);

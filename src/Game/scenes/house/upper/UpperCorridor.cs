@@ -30,7 +30,7 @@ public static class UpperCorridor
         for (var i = 0; i < 3; i++)
         {
             var x = new[] { 1.3f, 6.9f, 20.5f }[i];
-            house.Pieces.Place(SmallPainting(house, "LitenTavla" + (i + 1)), area, new Vector3(x, Upper + 2.3f, face), 180);
+            SmallPainting(house, "LitenTavla" + (i + 1)).Place(area, new Vector3(x, Upper + 2.3f, face), 180);
         }
 
         house.Places.Creak(new Vector3(5.8f, Upper, 8.2f));

@@ -29,7 +29,7 @@ public sealed class DoorsResetWiring(GameControllerParts controller, EveningDoor
         {
             if (Homeless.Contains(home.Name)) continue;
             var piece = typeof(furnitureControlls).GetField(home.Name.Replace("Pos", ""))!.GetValue(cleanUp) as string;
-            home.SetValue(cleanUp, house.Pieces[piece!].Home);
+            home.SetValue(cleanUp, house.Kit.HomeOf(piece!));
         }
         RideAlong(world);
     }
