@@ -22,6 +22,7 @@ public sealed class GameOverCarScenarioTests
                  })
             Assert.False(scenario.Shown(button, at), $"{button} shows over the game-over scene at {at} s");
         Assert.False(scenario.Bool("@carBackSensor.bakluckaLoss", 143), "Vorna's reverse knocked the trunk lid off as a player's would");
+        Assert.False(scenario.Shown("shouldOpenDoorFirstText", 150), "Vorna's drive at the garage door tells the player to open it");
         Assert.True(scenario.Shown("gameOverText", 152));
         Assert.True(scenario.Shown("Menubackground", 162));
     }
