@@ -49,16 +49,17 @@ public static class PlayerRig
         // The freeze trap is set down ahead of his feet on the turning body, never on the pitching eye:
         // looking down would lay the armed trap under himself. Low enough to drop only a hand's breadth
         // when he crouches, ahead of the capsule by more than the trap's half width.
-        Marker(kit, "dropPointFreezeTrap", player.Transform, FreezeTrapDrop);
+        var trapDrop = Marker(kit, "dropPointFreezeTrap", player.Transform, FreezeTrapDrop);
 
         var head = Marker(kit, "CameraShakeAnim", player.Transform, new Vector3(0, HeadHeight, 0));
-        var parts = Eye(kit, player, ground, fallWind, head, noise, startPos);
+        var parts = Eye(kit, player, ground, fallWind, head, noise, startPos, trapDrop);
 
         player.SetActive(false);
         return parts;
     }
 
-    private static PlayerParts Eye(SceneKit kit, GameObject player, GameObject ground, GameObject fallWind, GameObject head, GameObject noise, GameObject startPos)
+    private static PlayerParts Eye(SceneKit kit, GameObject player, GameObject ground, GameObject fallWind, GameObject head, GameObject noise, GameObject startPos,
+        GameObject trapDrop)
     {
         var eye = Marker(kit, Camera.MainCameraName, head.Transform, Vector3.Zero);
         eye.Tag = Camera.MainCameraTag;
@@ -77,7 +78,7 @@ public static class PlayerRig
         var hand = Marker(kit, "PickUpHolder", t, new Vector3(0.45f, -0.45f, 0.8f));
         var crank = Marker(kit, "brunnsvevsHolder", t, new Vector3(0.45f, -0.5f, 0.9f));
         // The held item falls from in front of the chest.
-        Marker(kit, "dropPoint", t, new Vector3(0, -0.6f, 1.5f));
+        var drop = Marker(kit, "dropPoint", t, new Vector3(0, -0.6f, 1.5f));
         // Where the spider's face hangs when it drops on him: just in front of the eye.
         var spiderFace = Marker(kit, "spiderPlayerPosition", t, new Vector3(0, 0, 0.8f));
         // The crossbow's muzzle, just ahead of the bow held low in the middle.
@@ -94,7 +95,8 @@ public static class PlayerRig
         var arrowRay = Marker(kit, "shootArrowRay", t, new Vector3(0, -0.1f, 7f));
         kit.Decor("beam", arrowRay.Transform, Vector3.Zero, new Vector3(0.01f, 0.01f, 12f), Palette.Red, isStatic: false);
         foreach (var hidden in new[] { spray, shootRay, arrowRay }) hidden.SetActive(false);
-        return new PlayerParts(player, ground, fallWind, head, eye, seeRay, hand, crank, spiderFace, muzzle, spray, spraySound, arrowRay, noise, startPos);
+        return new PlayerParts(player, ground, fallWind, head, eye, seeRay, hand, crank, spiderFace, muzzle, spray, spraySound, arrowRay, noise, startPos,
+            drop, trapDrop, shootRay);
     }
 
     /// <summary>An empty point of the rig on the player's own layer.</summary>

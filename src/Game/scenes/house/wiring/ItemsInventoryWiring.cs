@@ -7,12 +7,12 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The inventory's references: the hand models under "PickUpHolder" and the drop templates by the
-/// catalogue, and every button, point and text by the name of its field.
+/// catalogue, the HUD's buttons, hints and item names, and the player's drop points and aiming beams.
 /// </summary>
 internal static class ItemsInventoryWiring
 {
     public static void Wire(InventoryController inventory, GameObject controller, HandParts hand, GameObject vorna, HudHintParts hints, HudButtons buttons,
-        GameObject shootArrowRay, Func<string, GameObject> need)
+        HudNameTextParts names, PlayerParts player)
     {
         for (var i = 0; i < ItemCatalogue.Items.Count; i++)
         {
@@ -28,10 +28,8 @@ internal static class ItemsInventoryWiring
         WireHints(inventory, hints);
         (inventory.pickUpButton, inventory.mittenRing, inventory.dropObjectButton, inventory.placeObjectButton) = (buttons.PickUp, buttons.MittenRing, buttons.Drop, buttons.Place);
         (inventory.shootButton, inventory.arrowButton, inventory.sprayButton, inventory.useRemoteButton) = (buttons.Shoot, buttons.Arrow, buttons.Spray, buttons.Remote);
-        inventory.shootArrowRay = shootArrowRay;
-        ByName(inventory, need, skip: inventory.GetType().GetFields().Where(f => f.Name is "Vorna" or "gameController" or "oldShotgunAnim" or
-            "highlightedPlanka" or "highlightedPlankaTrigger" or "plankaHole").Select(f => f.Name)
-            .Concat(ItemCatalogue.Items.Select(item => item.Stem)).ToHashSet());
+        (inventory.shootArrowRay, inventory.shootRay, inventory.dropPoint, inventory.dropPointFreezeTrap) = (player.ShootArrowRay, player.ShootRay, player.DropPoint, player.FreezeTrapDrop);
+        WireNames(inventory, names);
     }
 
     /// <summary>The hints the inventory shows when an item or a lock does not work yet.</summary>
@@ -50,6 +48,25 @@ internal static class ItemsInventoryWiring
         (i.CantopenDoorYetText, i.SomethingMissingHereText, i.somethingInsideMelonText, i.ShotgunLoadedText) =
             (h.CantopenDoorYetText, h.SomethingMissingHereText, h.somethingInsideMelonText, h.ShotgunLoadedText);
         (i.MaybePutSomethingHereText, i.MaybeUsePlanksText) = (h.MaybePutSomethingHereText, h.MaybeUsePlanksText);
+    }
+
+    /// <summary>The item names shown under the aiming dot, one text per catalogue name.</summary>
+    private static void WireNames(InventoryController i, HudNameTextParts t)
+    {
+        (i.AvbitarTongText, i.hammerText, i.safeKeyText, i.HusnyckelText, i.hangLockKeyText) =
+            (t["AvbitarTongText"], t["hammerText"], t["safeKeyText"], t["HusnyckelText"], t["hangLockKeyText"]);
+        (i.padlockCodeText, i.CrossbowText, i.weaponKeyText, i.screwdriverText, i.plankText) =
+            (t["padlockCodeText"], t["CrossbowText"], t["weaponKeyText"], t["screwdriverText"], t["plankText"]);
+        (i.batteryText, i.tavelbitText, i.playhouseKeyText, i.melonText, i.teddyText) =
+            (t["batteryText"], t["tavelbitText"], t["playhouseKeyText"], t["melonText"], t["teddyText"]);
+        (i.cogwheelText, i.winchhandleText, i.ShotgunText, i.PartOfShotgunText, i.carKeyText) =
+            (t["cogwheelText"], t["winchhandleText"], t["ShotgunText"], t["PartOfShotgunText"], t["carKeyText"]);
+        (i.EnginePartText, i.CarBatteryText, i.GasolineCanText, i.WrenchText, i.SparkPlugText) =
+            (t["EnginePartText"], t["CarBatteryText"], t["GasolineCanText"], t["WrenchText"], t["SparkPlugText"]);
+        (i.MeatText, i.specialKeyText, i.bookText, i.peppersprayText, i.RemoteControlText) =
+            (t["MeatText"], t["specialKeyText"], t["bookText"], t["peppersprayText"], t["RemoteControlText"]);
+        (i.BirdSeedText, i.freezeTrapText, i.TranquilizerDartText, i.AmmoText) =
+            (t["BirdSeedText"], t["freezeTrapText"], t["TranquilizerDartText"], t["AmmoText"]);
     }
 
     /// <summary>Every unset object field of the component gets the house object named like it.</summary>

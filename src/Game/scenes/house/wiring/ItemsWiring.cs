@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// and the devices' own components where the items set their flags.
 /// </summary>
 public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts vorna, GameControllerParts controller, HudButtons buttons,
-    HudHintParts hints, SoundHolderParts sounds, SpiderLoftParts loft, CrowParts crow, GuillotineCut cut, PrisonParts prison) : IHouseArea
+    HudHintParts hints, HudNameTextParts names, SoundHolderParts sounds, SpiderLoftParts loft, CrowParts crow, GuillotineCut cut, PrisonParts prison) : IHouseArea
 {
     public void Build(House house)
     {
@@ -25,7 +25,7 @@ public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts v
         HoldWeaponsAsOne(hand);
 
         var inventory = controller.Inventory;
-        ItemsInventoryWiring.Wire(inventory, controller.Root, hand, vorna.Root, hints, buttons, player.ShootArrowRay, Need);
+        ItemsInventoryWiring.Wire(inventory, controller.Root, hand, vorna.Root, hints, buttons, names, player);
         var ray = holder.AddComponent<PickUp>();
         holder.AddComponent<AudioSource>();
         ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, loft, prison, Need);
