@@ -135,7 +135,7 @@ public static class HouseScene
         new PlayerWiring(player, vorna, sounds.Effects, controls).Build(house);
         new DayWiring(player, vorna, controller, controls, buttons, captions, sounds, bedroom1, bedroom2.Bed, overlays, rats, hall, teddyHome, upperDoors).Build(house);
         new AudioWiring(vorna, sounds, hiding, climbWindow, yardGround, generator).Build(house);
-        new ItemsWiring(player, hand, vorna, controller, buttons, hints, names, sounds, spiderLoft, outhouse.Crow, guillotineRoom.Cut, devices.Prison).Build(house);
+        new ItemsWiring(player, hand, vorna, controller, buttons, hints, names, sounds, spiderLoft, outhouse.Crow, guillotineRoom.Cut, devices).Build(house);
         new VornaWiring(hiding, car, spiderLoft.Spider, vorna, player, controller, controls, buttons, sounds).Build(house);
         new VornaNoiseWiring(vorna, hall).Build(house);
         new StunWiring(vorna, controller, captions, car, devices).Build(house);

@@ -13,7 +13,8 @@ namespace FiveDays.Game.Scenes.House;
 internal static class ItemsPickUpWiring
 {
     public static void Wire(PickUp ray, InventoryController inventory, PlayerParts player, HandParts hand, VornaParts vorna, SoundHolderParts sounds,
-        SpiderLoftParts loft, PrisonParts prison, Func<string, GameObject> need)
+        SpiderLoftParts loft, DeviceParts devices, CrowParts crow, GuillotineCut cut,
+        Func<string, GameObject> need)
     {
         ray.gameController = inventory.GameObject;
         ray.Vorna = inventory.Vorna;
@@ -32,9 +33,19 @@ internal static class ItemsPickUpWiring
         ray.sprayParticle = player.Spray;
         ray.doorRayHolder = player.Root;
         ray.spider = loft.Spider.Body;
-        ray.kameraSeeTrigger = prison.CameraTrigger;
+        WireTargets(ray, player, loft, devices, crow, cut);
         WireClips(ray);
         ItemsInventoryWiring.ByName(ray, need, skip: new HashSet<string>());
+    }
+
+    /// <summary>The locks, sockets and devices the items in hand work on, from the areas that built them.</summary>
+    private static void WireTargets(PickUp ray, PlayerParts player, SpiderLoftParts loft, DeviceParts devices, CrowParts crow, GuillotineCut cut)
+    {
+        var prison = devices.Prison;
+        (ray.kameraSeeTrigger, ray.galler, ray.gallerColliders, ray.prisonDoor) = (prison.CameraTrigger, prison.Bars, prison.BarColliders, prison.Door);
+        (ray.spiderTrigger, ray.meatOnPlate, ray.crow, ray.melonInPlace) = (loft.Volumes.Start, loft.Meat, crow.Holder, cut.Melon);
+        (ray.skruvPlatta, ray.skruvPlattaOutside) = (devices.VentPlate.Plate, devices.ElectricalPlate.Plate);
+        (ray.brunnsvevsHolder, ray.brunnsvevInPlace) = (player.CrankHolder, devices.Well.CrankInPlace);
     }
 
     private static void WireClips(PickUp ray)

@@ -15,7 +15,7 @@ namespace FiveDays.Game.Scenes.House;
 /// and the devices' own components where the items set their flags.
 /// </summary>
 public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts vorna, GameControllerParts controller, HudButtons buttons,
-    HudHintParts hints, HudNameTextParts names, SoundHolderParts sounds, SpiderLoftParts loft, CrowParts crow, GuillotineCut cut, PrisonParts prison) : IHouseArea
+    HudHintParts hints, HudNameTextParts names, SoundHolderParts sounds, SpiderLoftParts loft, CrowParts crow, GuillotineCut cut, DeviceParts devices) : IHouseArea
 {
     public void Build(House house)
     {
@@ -28,7 +28,7 @@ public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts v
         ItemsInventoryWiring.Wire(inventory, controller.Root, hand, vorna.Root, hints, buttons, names, player);
         var ray = holder.AddComponent<PickUp>();
         holder.AddComponent<AudioSource>();
-        ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, loft, prison, Need);
+        ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, loft, devices, crow, cut, Need);
 
         if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
         if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller.Root;
@@ -80,6 +80,6 @@ public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts v
     /// </summary>
     private void WireBolts()
     {
-        foreach (var bolt in prison.Bolts) bolt.Bar.AddComponent<sprintScript>().sparcle1 = bolt.Glint;
+        foreach (var bolt in devices.Prison.Bolts) bolt.Bar.AddComponent<sprintScript>().sparcle1 = bolt.Glint;
     }
 }
