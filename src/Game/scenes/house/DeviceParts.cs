@@ -9,11 +9,13 @@ public sealed record ScrewPlate(GameObject Plate, IReadOnlyList<GameObject> Scre
 /// <summary>
 /// The attic cell: its bars (the look, off at start, and the colliders), the door, the volumes shown while
 /// it holds the player (the group, Vorna's spot outside and the one inside), the camera's volume, the
-/// alarm lamp, the props that fall round the attic when the camera sees him, and the door's two loose bars.
+/// alarm lamp, the props that fall round the attic when the camera sees him, and the door's two loose bars, and the camera's lens and the
+/// broken look shown once it is hit.
 /// </summary>
 public sealed record PrisonParts(
     GameObject Bars, GameObject BarColliders, GameObject Door, GameObject CellTrigger, GameObject VornaCloses, GameObject CloseSimple,
-    GameObject CameraTrigger, GameObject Lamp, GameObject NoiseGroup, IReadOnlyList<GameObject> NoiseProps, IReadOnlyList<LooseBolt> Bolts);
+    GameObject CameraTrigger, GameObject Lamp, GameObject NoiseGroup, IReadOnlyList<GameObject> NoiseProps, IReadOnlyList<LooseBolt> Bolts,
+    GameObject CameraLens, GameObject CameraBroken);
 
 /// <summary>One of the cell door's two loose bars and the glint that shows it can be pulled.</summary>
 public sealed record LooseBolt(GameObject Bar, GameObject Glint);

@@ -34,7 +34,7 @@ public static class PrisonWing
 
         var (bars, barColliders, bolts) = BuildBars(house, room, hidden);
         var (door, cell, vornaCloses, closeSimple, camera) = BuildDoor(house, room, hidden);
-        var lamp = BuildCamera(house, room, hidden);
+        var (lamp, lens, broken) = BuildCamera(house, room, hidden);
         var props = NoiseProps(house, room).ToList();
         hidden.AddRange(props);
 
@@ -45,7 +45,8 @@ public static class PrisonWing
         kit.Decor("cell blanket", room, new Vector3(1.6f, Attic + 0.62f, 10.6f), new Vector3(0.9f, 0.04f, 1.6f), Palette.Fabric);
         kit.Decor("chains", room, new Vector3(1.2f, Attic + 2.0f, 9.0f), new Vector3(0.06f, 1.0f, 0.3f), Palette.Rust);
         hidden.ForEach(o => o.SetActive(false));
-        return new PrisonParts(bars, barColliders, door, cell, vornaCloses, closeSimple, camera, lamp, props[0].Transform.Parent!.GameObject, props, bolts);
+        return new PrisonParts(bars, barColliders, door, cell, vornaCloses, closeSimple, camera, lamp, props[0].Transform.Parent!.GameObject, props, bolts,
+            lens, broken);
     }
 
     /// <summary>
@@ -129,16 +130,17 @@ public static class PrisonWing
         return (door, logic, outside, simple, camera);
     }
 
-    /// <summary>The camera on its bracket at x 7, z 12, looking into the cell, and the lamp that blinks the alarm.</summary>
-    private static GameObject BuildCamera(House house, Transform room, List<GameObject> hidden)
+    /// <summary>The camera on its bracket at x 7, z 12, looking into the cell, its lens and broken look, and the lamp that blinks the alarm.</summary>
+    private static (GameObject Lamp, GameObject Lens, GameObject Broken) BuildCamera(House house, Transform room, List<GameObject> hidden)
     {
         var kit = house.Kit;
         var mount = new Vector3(7f, Attic + 2.7f, 12f);
         kit.Decor("camera bracket", room, mount + new Vector3(0, 0.3f, 0.1f), new Vector3(0.08f, 0.6f, 0.08f), Palette.Metal);
         var camera = kit.Solid("cellCamera", room, mount, new Vector3(0.3f, 0.3f, 0.55f), Palette.Black, "camera", isStatic: false);
         camera.Transform.LookAt(CellCentre + new Vector3(0, 1f, 0));
-        kit.Decor("kamera", camera.Transform, new Vector3(0, 0, 0.3f), new Vector3(0.16f, 0.16f, 0.08f), Palette.Glass, isStatic: false);
-        hidden.Add(kit.Decor("kameraBroken", camera.Transform, new Vector3(0.05f, -0.12f, 0.25f), new Vector3(0.2f, 0.05f, 0.15f), Palette.Metal, isStatic: false));
+        var lens = kit.Decor("kamera", camera.Transform, new Vector3(0, 0, 0.3f), new Vector3(0.16f, 0.16f, 0.08f), Palette.Glass, isStatic: false);
+        var broken = kit.Decor("kameraBroken", camera.Transform, new Vector3(0.05f, -0.12f, 0.25f), new Vector3(0.2f, 0.05f, 0.15f), Palette.Metal, isStatic: false);
+        hidden.Add(broken);
 
         var lamp = kit.Group("Kameralampa", room, mount + new Vector3(0.45f, 0.2f, 0));
         var red = kit.Group("red", lamp.Transform);
@@ -147,7 +149,7 @@ public static class PrisonWing
         hidden.Add(red);
         kit.Decor("grey", lamp.Transform, Vector3.Zero, new Vector3(0.15f, 0.15f, 0.15f), Palette.Metal, isStatic: false);
         kit.Group("pipljud", lamp.Transform).AddComponent<AudioSource>().SpatialBlend = 1f;
-        return lamp;
+        return (lamp, lens, broken);
     }
 
     /// <summary>Four props hung 1.5 m up out of sight, under one group; shown, they drop and clatter on the floor.</summary>

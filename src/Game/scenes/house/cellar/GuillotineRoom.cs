@@ -27,7 +27,7 @@ public static class GuillotineRoom
         SceneKit.Kinematic(giljotin);
 
         // The block the melon goes on: a ray target for the melon in hand.
-        kit.Solid("giljoCutArea", room, Centre + new Vector3(0, BlockTop / 2, 0), new Vector3(0.9f, BlockTop, 0.7f), Palette.DarkWood, "giljocutarea");
+        var block = kit.Solid("giljoCutArea", room, Centre + new Vector3(0, BlockTop / 2, 0), new Vector3(0.9f, BlockTop, 0.7f), Palette.DarkWood, "giljocutarea");
         var spak = kit.Solid("spak", room, Centre + new Vector3(1.4f, 1.1f, -0.3f), new Vector3(0.1f, 0.9f, 0.1f), Palette.Metal, "giljotinspak", isStatic: false);
         kit.Decor("lever knob", spak.Transform, new Vector3(0, 0.5f, 0), new Vector3(0.18f, 0.14f, 0.18f), Palette.Red, isStatic: false);
 
@@ -49,7 +49,7 @@ public static class GuillotineRoom
         halves.SetActive(false);
         key.SetActive(false);
         gameOver.Set.SetActive(false);
-        return new GuillotineRoomParts(giljotin, gameOver, new GuillotineCut(trigger, melon, halves, key, spak));
+        return new GuillotineRoomParts(giljotin, gameOver, new GuillotineCut(trigger, melon, halves, key, spak, block));
     }
 
     /// <summary>The guillotine: two posts, a crossbeam and the blade, which "giljotinOn" drops onto the block and raises again.</summary>

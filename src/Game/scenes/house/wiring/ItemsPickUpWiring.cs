@@ -43,6 +43,7 @@ internal static class ItemsPickUpWiring
     {
         var prison = devices.Prison;
         (ray.kameraSeeTrigger, ray.galler, ray.gallerColliders, ray.prisonDoor) = (prison.CameraTrigger, prison.Bars, prison.BarColliders, prison.Door);
+        (ray.kamera, ray.kameraBroken, ray.giljoCutArea) = (prison.CameraLens, prison.CameraBroken, cut.Block);
         (ray.spiderTrigger, ray.meatOnPlate, ray.crow, ray.melonInPlace) = (loft.Volumes.Start, loft.Meat, crow.Holder, cut.Melon);
         (ray.skruvPlatta, ray.skruvPlattaOutside) = (devices.VentPlate.Plate, devices.ElectricalPlate.Plate);
         (ray.brunnsvevsHolder, ray.brunnsvevInPlace) = (player.CrankHolder, devices.Well.CrankInPlace);
