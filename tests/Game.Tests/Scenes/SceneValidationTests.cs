@@ -96,16 +96,15 @@ public sealed class SceneValidationTests : IClassFixture<SceneFixture>
     }
 
     [Fact]
-    public void Every_object_the_house_recipe_needs_by_name_is_the_one_object_of_that_name()
+    public void The_house_recipe_looks_no_object_up_by_name()
     {
-        // A house of its own, to read what its recipe asked for: a name two objects carry would hand the step either.
+        // A house of its own, to read what its recipe asked for. Every step takes the parts the builders hand back:
+        // a name looked up would hand the step whichever object carries it, and silently another once a second one does.
         FiveDays.Game.Scenes.House.House? house = null;
         var scene = LoadedScene.Build(w => house = HouseScene.Assemble(w));
         scene.RequireBuilt();
-        Assert.NotEmpty(house!.Needed);
-        Expect.None("names the house recipe needs that are not on exactly one object",
-            house.Needed.Order(StringComparer.Ordinal).Select(n => (n, count: scene.Named(n).Count())).Where(x => x.count != 1)
-                .Select(x => $"'{x.n}' on {x.count}"));
+        Expect.None("objects the house recipe looks up by name",
+            house!.Needed.Order(StringComparer.Ordinal).Select(n => $"'{n}' (on {scene.Named(n).Count()} objects)"));
     }
 
     [Theory]

@@ -23,11 +23,14 @@ public sealed record LooseBolt(GameObject Bar, GameObject Glint);
 /// <summary>
 /// The attic landing's devices: the planks nailed across the passage with the volume where Vorna stops to tear them down, and the weak floor (its volume,
 /// its four boards, the rim the plank is laid from, the plank's ghost and its laid look, and the spot it lands on);
-/// and the mannequin standing there, which turns to face the player.
+/// the mannequin standing there, which turns to face the player; and the locked room's door with its lock.
 /// </summary>
 public sealed record AtticLandingParts(
     IReadOnlyList<GameObject> Barricade, GameObject StopVorna, GameObject FallFloor, IReadOnlyList<GameObject> Boards,
-    GameObject PlankRim, GameObject PlankGhost, GameObject PlankLaid, GameObject PlankHitSpot, GameObject Mannequin);
+    GameObject PlankRim, GameObject PlankGhost, GameObject PlankLaid, GameObject PlankHitSpot, GameObject Mannequin, LockedRoomDoor LockedRoom);
+
+/// <summary>The locked room's door, the padlock on the jamb that holds it, and the special key as it looks in that lock, hidden until then.</summary>
+public sealed record LockedRoomDoor(GameObject Door, GameObject Lock, GameObject KeyInPlace);
 
 /// <summary>The well: the winch and its rope, the crank fitted on it, the volume that stops the rope, the crank's sound holder, and the tunnel lock's volume.</summary>
 public sealed record WellParts(GameObject Winch, GameObject Rope, GameObject CrankInPlace, GameObject StopRope, GameObject CrankSound, GameObject TunnelLock);

@@ -40,7 +40,7 @@ public static class HouseScene
         var study = Study.Build(house);
         var nursery = Nursery.Build(house);
         var bathroom = Bathroom.Build(house);
-        new VentDuct().Build(house);
+        var ventDuct = VentDuct.Build(house);
         var storage = Storage.Build(house);
 
         // Attic.
@@ -55,7 +55,7 @@ public static class HouseScene
         var cellarHall = CellarHall.Build(house);
         var cellarDoors = CellarDoors.Build(house);
         var secretDoor = SecretTunnel.Build(house);
-        var generator = BoilerRoom.Build(house);
+        var boilerRoom = BoilerRoom.Build(house);
         new Workshop().Build(house);
         var guillotineRoom = GuillotineRoom.Build(house);
         var crypt = Crypt.Build(house);
@@ -76,9 +76,9 @@ public static class HouseScene
         // Backyard.
         var yardGround = BackyardGround.Build(house);
         var backyard = yardGround.Area;
-        var electricalPlate = ElectricalBox.Build(house, backyard);
+        var electricalBox = ElectricalBox.Build(house, backyard);
         var well = Well.Build(house, backyard);
-        new Playhouse(backyard).Build(house);
+        var playhouse = Playhouse.Build(house, backyard);
         var outhouse = Outhouse.Build(house, backyard);
         var yardCoffin = CoffinLeanTo.Build(house, backyard);
         var ravine = Ravine.Build(house, backyard);
@@ -88,7 +88,7 @@ public static class HouseScene
         new FrontYard(outside).Build(house);
 
         var hiding = new HidingParts(bedroom1.Bed, bedroom2.Bed, nursery.Bed, crypt.Coffin, yardCoffin);
-        var devices = new DeviceParts(bathroom.VentPlate, electricalPlate, prison, landing, well, sewingRoom.TileBoard, hall.Painting, cellarDoors, closet, secretDoor, sauna);
+        var devices = new DeviceParts(bathroom.VentPlate, electricalBox.Plate, prison, landing, well, sewingRoom.TileBoard, hall.Painting, cellarDoors, closet, secretDoor, sauna);
         var eveningDoors = new EveningDoors(
             Doors: [upperDoors.Bedroom1, upperDoors.Bedroom2, upperDoors.Nursery, kitchen.Door, bathroom.MirrorCabinet, upperDoors.Storage,
                 bedroom1.Wardrobe, bedroom2.Wardrobe, nursery.Wardrobe, crypt.Cupboard],
@@ -134,8 +134,9 @@ public static class HouseScene
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
         new PlayerWiring(player, vorna, sounds.Effects, controls).Build(house);
         new DayWiring(player, vorna, controller, controls, buttons, captions, sounds, bedroom1, bedroom2.Bed, overlays, rats, hall, teddyHome, upperDoors).Build(house);
-        new AudioWiring(vorna, sounds, hiding, climbWindow, yardGround, generator).Build(house);
-        new ItemsWiring(player, hand, vorna, controller, buttons, hints, names, sounds, spiderLoft, outhouse.Crow, guillotineRoom.Cut, devices).Build(house);
+        new AudioWiring(vorna, sounds, hiding, climbWindow, yardGround, boilerRoom.Generator).Build(house);
+        new ItemsWiring(player, hand, vorna, controller, buttons, hints, names, sounds, spiderLoft, outhouse.Crow, guillotineRoom.Cut, devices,
+            new ItemTargetParts(exitLocks, ventDuct, electricalBox, boilerRoom, study, carLids, playhouse)).Build(house);
         new VornaWiring(hiding, car, spiderLoft.Spider, vorna, player, controller, controls, buttons, sounds).Build(house);
         new VornaNoiseWiring(vorna, hall).Build(house);
         new StunWiring(vorna, controller, captions, car, devices).Build(house);

@@ -30,9 +30,9 @@ public static class AtticLanding
 
         var mannequin = Mannequin(house, room);
         var (barricade, stopVorna) = Barricade(house, room);
-        var floor = CollapsePassage(house, room, barricade, stopVorna, mannequin);
-        SpecialKeyDoor(house, room);
-        return floor;
+        var (fall, boards, rim, ghost, laid, hit) = CollapsePassage(house, room);
+        var lockedRoom = SpecialKeyDoor(house, room);
+        return new AtticLandingParts(barricade, stopVorna, fall, boards, rim, ghost, laid, hit, mannequin, lockedRoom);
     }
 
     private static GameObject Mannequin(House house, Transform room)
@@ -73,9 +73,8 @@ public static class AtticLanding
     /// <summary>
     /// The weak floor over the storage room (x 17-19, z 5-8): four kinematic boards that drop once
     /// the player steps on them, the rim where a carried plank can be laid across, and the laid plank.
-    /// Hands them back with the barricade and the mannequin built before them.
     /// </summary>
-    private static AtticLandingParts CollapsePassage(House house, Transform room, List<GameObject> barricade, GameObject stopVorna, GameObject mannequin)
+    private static (GameObject Fall, List<GameObject> Boards, GameObject Rim, GameObject Ghost, GameObject Laid, GameObject Hit) CollapsePassage(House house, Transform room)
     {
         var kit = house.Kit;
         var bits = new[] { ("bit1", 17.5f, 5.75f), ("bit2", 18.5f, 5.75f), ("bit3", 17.5f, 7.25f), ("bit4", 18.5f, 7.25f) };
@@ -94,11 +93,11 @@ public static class AtticLanding
         var hit = kit.Volume("plankaHitSpot", room, new Vector3(18f, Attic + 1.4f, 6.5f), new Vector3(2.6f, 2.8f, 1.4f));
         ghost.SetActive(false);
         laid.SetActive(false);
-        return new AtticLandingParts(barricade, stopVorna, fall, boards, rim, ghost, laid, hit, mannequin);
+        return (fall, boards, rim, ghost, laid, hit);
     }
 
     /// <summary>The locked room's door, which only the special key in its lock on the jamb opens.</summary>
-    private static void SpecialKeyDoor(House house, Transform room)
+    private static LockedRoomDoor SpecialKeyDoor(House house, Transform room)
     {
         var kit = house.Kit;
         var leaf = new Vector3(1.58f, 3.08f, 0.1f);
@@ -119,5 +118,6 @@ public static class AtticLanding
         // The key stands in the keyhole, its bit in the lock and its bow out towards the player.
         var key = WorldItem.Fitted(kit, "specialkey", "specialkeyInPlace", padlock.Transform, new Vector3(0, -0.05f, -0.085f), Maths.Euler(0, 0, 90f));
         key.SetActive(false);
+        return new LockedRoomDoor(door, padlock, key);
     }
 }

@@ -13,7 +13,7 @@ public static class ElectricalBox
 {
     private static readonly Vector3 Centre = new(15f, 1.7f, -0.3f);
 
-    public static ScrewPlate Build(House house, Transform backyard)
+    public static ElectricalBoxParts Build(House house, Transform backyard)
     {
         var kit = house.Kit;
         var area = backyard;
@@ -41,6 +41,6 @@ public static class ElectricalBox
             i++;
         }
         cut.SetActive(false);
-        return new ScrewPlate(plate, screws);
+        return new ElectricalBoxParts(new ScrewPlate(plate, screws), cut);
     }
 }

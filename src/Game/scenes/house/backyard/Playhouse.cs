@@ -10,11 +10,11 @@ namespace FiveDays.Game.Scenes.House;
 /// itself starts untagged, so neither the open button nor Vorna can get past the padlock), and
 /// inside the toy box whose gear lock takes the two cogwheels and holds the car key.
 /// </summary>
-public sealed class Playhouse(Transform backyard) : IHouseArea
+public static class Playhouse
 {
     private const float X0 = 22f, X1 = 26f, Z0 = -18f, Z1 = -14f, Inside = 3.4f, DoorX = 23.2f;
 
-    public void Build(House house)
+    public static PlayhouseParts Build(House house, Transform backyard)
     {
         var kit = house.Kit;
         var area = backyard;
@@ -34,20 +34,21 @@ public sealed class Playhouse(Transform backyard) : IHouseArea
         Shapes.Box(kit, "playhouse roof", group.Transform, new Vector3(24f, Inside + 0.9f, -17f), new Vector3(4.6f, 0.12f, 2.6f), red, new Vector3(-35f, 0, 0));
 
         // Swings inward, away from the padlock on the frame outside.
-        house.Movers.Hinged("playhouseDoor", group.Transform, new Vector3(DoorX, 0.05f, Z1), 0f, new Vector3(1.6f, 3.05f, 0.08f),
+        var door = house.Movers.Hinged("playhouseDoor", group.Transform, new Vector3(DoorX, 0.05f, Z1), 0f, new Vector3(1.6f, 3.05f, 0.08f),
             Palette.PaleWood, ClipSet.InnerDoor, Tags.Untagged, openAngle: 100f);
         var padlock = kit.Solid("phpadlock", group.Transform, new Vector3(DoorX + 1.68f, 1.5f, Z1 + 0.2f), new Vector3(0.18f, 0.24f, 0.1f),
             Palette.Brass, "phpadlock", isStatic: false);
         SceneKit.Kinematic(padlock);
 
-        BuildToyBox(house, group.Transform, items, hidden);
+        var (lid, cogs) = BuildToyBox(house, group.Transform, items, hidden);
         var place2 = house.Places.Parent("tavelBitPlace2");
         items.Lay("tb1", "painting piece 1", place2.Transform, new Vector3(22.7f, 0.07f, -15f), 30f);
         kit.Lamp("playhouse lamp", group.Transform, new Vector3(24f, 3.1f, -16f), new Color(1f, 0.75f, 0.6f), 0.5f, 5f);
         foreach (var go in hidden) go.SetActive(false);
+        return new PlayhouseParts(door, lid, cogs[0], cogs[1]);
     }
 
-    private static void BuildToyBox(House house, Transform parent, YardItems items, List<GameObject> hidden)
+    private static (GameObject Lid, GameObject[] Cogs) BuildToyBox(House house, Transform parent, YardItems items, List<GameObject> hidden)
     {
         var kit = house.Kit;
         var at = new Vector3(24f, 0.05f, -17.3f);
@@ -73,7 +74,9 @@ public sealed class Playhouse(Transform backyard) : IHouseArea
         var gear = Shapes.Cylinder(kit, "stortkugg", parent, front, 0.22f, 0.06f, brass, new Vector3(90f, 0, 0), solid: true, isStatic: false, segments: 12);
         gear.Tag = "stortkugg";
         // Each small cog, once fitted, turns its face out of the box front beside the big one.
-        foreach (var (stem, x) in new[] { ("kugg1", -0.42f), ("kugg2", 0.42f) })
-            hidden.Add(WorldItem.Fitted(kit, stem, stem + "inPlace", parent, front + new Vector3(x, 0, -0.03f), Maths.Euler(90f, 0, 0)));
+        var cogs = new[] { ("kugg1", -0.42f), ("kugg2", 0.42f) }
+            .Select(c => WorldItem.Fitted(kit, c.Item1, c.Item1 + "inPlace", parent, front + new Vector3(c.Item2, 0, -0.03f), Maths.Euler(90f, 0, 0))).ToArray();
+        hidden.AddRange(cogs);
+        return (lid, cogs);
     }
 }

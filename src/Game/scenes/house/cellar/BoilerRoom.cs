@@ -13,8 +13,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class BoilerRoom
 {
-    /// <summary>Builds the room and hands back the generator's hum holder, "generatorSound".</summary>
-    public static GameObject Build(House house)
+    /// <summary>Builds the room and hands back the generator's hum holder, "generatorSound", and the fuse board's cable as it looks cut.</summary>
+    public static BoilerRoomParts Build(House house)
     {
         var kit = house.Kit;
         var room = kit.Group("BoilerRoom", house.Area("Cellar").Transform).Transform;
@@ -45,6 +45,6 @@ public static class BoilerRoom
         items.Lay("safeKey", house.Places.Spot("OP4", "OP4_4", new Vector3(20.9f, Floor + 1.2f, 15.4f)).Transform, new Vector3(20.9f, Floor + 1.2f, 15.4f), 30f);
 
         cut.SetActive(false);
-        return hum.GameObject;
+        return new BoilerRoomParts(hum.GameObject, cut);
     }
 }

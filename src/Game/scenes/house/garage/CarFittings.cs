@@ -41,18 +41,20 @@ public static class CarFittings
 
         var tray = Shapes.Box(kit, "carbatteryPlace", car, new Vector3(-0.85f, 0.85f, 2.5f), new Vector3(0.7f, 0.1f, 0.5f), metal, solid: true, isStatic: false);
         tray.Tag = "carbatteryPlace";
-        hidden.Add(WorldItem.Fitted(kit, "carbattery", "carbatteryInPlace", car, new Vector3(-0.85f, 0.9f, 2.5f), Quaternion.Identity));
+        var batteryInPlace = WorldItem.Fitted(kit, "carbattery", "carbatteryInPlace", car, new Vector3(-0.85f, 0.9f, 2.5f), Quaternion.Identity);
+        hidden.Add(batteryInPlace);
 
         var plug = Shapes.Box(kit, "sparkplugPlace", car, new Vector3(0.8f, 0.95f, 2.2f), new Vector3(0.25f, 0.25f, 0.25f), metal, solid: true, isStatic: false);
         plug.Tag = "sparkplugPlace";
         // Screwed in thread first, its white insulator standing out of the block.
-        hidden.Add(WorldItem.Fitted(kit, "sparkplug", "sparkPlugInPlace", car, new Vector3(0.8f, 1.075f, 2.2f), Maths.Euler(90f, 0, 0)));
-        kit.Decor("sparkPlugCable", car, new Vector3(0.65f, 1.1f, 2.25f), new Vector3(0.3f, 0.03f, 0.03f), Palette.Black, isStatic: false);
+        var plugInPlace = WorldItem.Fitted(kit, "sparkplug", "sparkPlugInPlace", car, new Vector3(0.8f, 1.075f, 2.2f), Maths.Euler(90f, 0, 0));
+        hidden.Add(plugInPlace);
+        var plugCable = kit.Decor("sparkPlugCable", car, new Vector3(0.65f, 1.1f, 2.25f), new Vector3(0.3f, 0.03f, 0.03f), Palette.Black, isStatic: false);
 
         var cap = BuildFiller(house, car);
         var brokenDoor = BuildPassengerSide(house, car, items);
         foreach (var go in hidden) go.SetActive(false);
-        return new CarLids(hood, trunk, cap, brokenDoor);
+        return new CarLids(hood, trunk, cap, brokenDoor, head, batteryInPlace, plugInPlace, plugCable);
     }
 
     private static GameObject Lid(House house, Transform car, string name, string tag, ClipSet clips, Vector3 hinge, float length, float openPitch)

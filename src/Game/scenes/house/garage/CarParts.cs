@@ -5,8 +5,12 @@ namespace FiveDays.Game.Scenes.House;
 /// <summary>The car itself: the group its drive clips move, the front bumper and the volume on it that feels what the car runs into.</summary>
 public sealed record CarBody(GameObject Root, GameObject Bumper, GameObject BumperTrigger);
 
-/// <summary>The car's lids: the hood the brick wall tears off, the trunk over the battery, the fuel cap the filler swings open, and the loose passenger door a tap knocks off.</summary>
-public sealed record CarLids(GameObject Hood, GameObject Trunk, GameObject FuelCap, GameObject BrokenDoor);
+/// <summary>
+/// The car's lids: the hood the brick wall tears off, the trunk over the battery, the fuel cap the filler swings open, and the loose passenger door a tap knocks off;
+/// and the engine's parts as they look fitted, hidden until then (the cylinder head, the battery, the spark plug), with the spark plug's cable.
+/// </summary>
+public sealed record CarLids(GameObject Hood, GameObject Trunk, GameObject FuelCap, GameObject BrokenDoor,
+    GameObject HeadInPlace, GameObject BatteryInPlace, GameObject SparkPlugInPlace, GameObject SparkPlugCable);
 
 /// <summary>The car's sounds, each played while its holder is shown, and the escape's music.</summary>
 public sealed record CarSounds(

@@ -27,12 +27,15 @@ public static class ExitDoor
         kit.Decor("exit door handle", t, new Vector3(0.62f, -0.15f, -0.09f), new Vector3(0.1f, 0.1f, 0.08f), Palette.Brass, isStatic: false);
 
         var red = new Color(0.9f, 0.08f, 0.05f);
-        Shapes.Sphere(kit, "LampaDoor1", t, new Vector3(-0.45f, 1.35f, -0.12f), 0.08f, Shapes.Tint("LampaDoor1 glass", red), isStatic: false);
-        Shapes.Sphere(kit, "LampaDoor2", t, new Vector3(0.45f, 1.35f, -0.12f), 0.08f, Shapes.Tint("LampaDoor2 glass", red), isStatic: false);
+        var lamp1 = Shapes.Sphere(kit, "LampaDoor1", t, new Vector3(-0.45f, 1.35f, -0.12f), 0.08f, Shapes.Tint("LampaDoor1 glass", red), isStatic: false);
+        var lamp2 = Shapes.Sphere(kit, "LampaDoor2", t, new Vector3(0.45f, 1.35f, -0.12f), 0.08f, Shapes.Tint("LampaDoor2 glass", red), isStatic: false);
 
         BuildPlanks(kit, t);
-        BuildBar(kit, t);
-        return new ExitDoorLocks(BuildCodeLock(house, t), BuildBatteryLock(house, t), BuildLeverLock(house, t));
+        var bar = BuildBar(kit, t);
+        var (code, hasp) = BuildCodeLock(house, t);
+        var (battery, batteryInPlace, batteryLever) = BuildBatteryLock(house, t);
+        var (lever, leverOn, leverOff) = BuildLeverLock(house, t);
+        return new ExitDoorLocks(code, battery, lever, lamp1, lamp2, bar, hasp, batteryInPlace, batteryLever, leverOn, leverOff);
     }
 
     private static void BuildPlanks(SceneKit kit, Transform door)
@@ -53,7 +56,7 @@ public static class ExitDoor
             kit.Decor("nail", planks.Transform, corner, new Vector3(0.04f, 0.04f, 0.03f), Palette.Metal, isStatic: false);
     }
 
-    private static void BuildBar(SceneKit kit, Transform door)
+    private static GameObject BuildBar(SceneKit kit, Transform door)
     {
         var bar = kit.Solid("Bom", door, new Vector3(0, -0.1f, -0.24f), new Vector3(2.0f, 0.14f, 0.1f), Palette.Rust, isStatic: false);
         SceneKit.Kinematic(bar);
@@ -61,10 +64,11 @@ public static class ExitDoor
         SceneKit.Kinematic(padlock);
         kit.Decor("padlock shackle", padlock.Transform, new Vector3(0, 0.16f, 0), new Vector3(0.14f, 0.1f, 0.03f), Palette.Metal, isStatic: false);
         kit.Decor("padlock keyhole", padlock.Transform, new Vector3(0, -0.04f, -0.045f), new Vector3(0.03f, 0.06f, 0.01f), Palette.Black, isStatic: false);
+        return bar;
     }
 
     /// <summary>The code padlock on a hasp (Easy has none): the padlock falls and the hasp swings back.</summary>
-    private static GameObject BuildCodeLock(House house, Transform door)
+    private static (GameObject Root, GameObject Hasp) BuildCodeLock(House house, Transform door)
     {
         var kit = house.Kit;
         var root = kit.Group("extraLock", door, new Vector3(-0.45f, 0.7f, -0.22f));
@@ -76,11 +80,11 @@ public static class ExitDoor
         for (var i = 0; i < 3; i++)
             kit.Decor("code wheel", padlock.Transform, new Vector3(-0.06f + i * 0.06f, -0.04f, -0.045f), new Vector3(0.04f, 0.06f, 0.01f), Palette.Brass, isStatic: false);
         root.SetActive(false);
-        return root;
+        return (root, hasp);
     }
 
     /// <summary>Hard's battery lock: a holder whose lid opens for the battery, and a lever that goes over only with it in.</summary>
-    private static GameObject BuildBatteryLock(House house, Transform door)
+    private static (GameObject Root, GameObject InPlace, GameObject Lever) BuildBatteryLock(House house, Transform door)
     {
         var kit = house.Kit;
         var root = kit.Group("extraLockHard", door, new Vector3(-0.45f, -0.8f, -0.22f));
@@ -100,11 +104,11 @@ public static class ExitDoor
             lever.Transform.LocalPosition, new Vector3(0, 0, -80), 0.6f);
         anim.AddClip(AnimationClip.Build("BattSpakNotOK", 0.6f).Rotate("", (0f, Vector3.Zero), (0.3f, new Vector3(0, 0, -20)), (0.6f, Vector3.Zero)));
         root.SetActive(false);
-        return root;
+        return (root, battery, lever);
     }
 
     /// <summary>Extreme's lever lock: pulling the lever puts the red lamp out and lights the green one.</summary>
-    private static GameObject BuildLeverLock(House house, Transform door)
+    private static (GameObject Root, GameObject On, GameObject Off) BuildLeverLock(House house, Transform door)
     {
         var kit = house.Kit;
         var root = kit.Group("extraLockExtreme", door, new Vector3(0.45f, 0.7f, -0.2f));
@@ -112,10 +116,10 @@ public static class ExitDoor
         var lever = kit.Solid("exitLever", root.Transform, new Vector3(0, 0, -0.06f), new Vector3(0.06f, 0.36f, 0.06f), Palette.Black, "spak", isStatic: false);
         house.Movers.TwoPose(lever, "Spak", null, lever.Transform.LocalPosition, new Vector3(-40, 0, 0), lever.Transform.LocalPosition, new Vector3(40, 0, 0), 0.7f);
         lever.Transform.LocalRotation = Maths.Euler(-40, 0, 0);
-        Shapes.Sphere(kit, "extremeLockOn", root.Transform, new Vector3(0, 0.3f, -0.02f), 0.05f, Shapes.Tint("lever lock red", new Color(0.9f, 0.1f, 0.05f)), isStatic: false);
-        Shapes.Sphere(kit, "extremeLockOff", root.Transform, new Vector3(0, 0.3f, -0.02f), 0.05f, Shapes.Tint("lever lock green", new Color(0.1f, 0.85f, 0.2f)), isStatic: false)
-            .SetActive(false);
+        var on = Shapes.Sphere(kit, "extremeLockOn", root.Transform, new Vector3(0, 0.3f, -0.02f), 0.05f, Shapes.Tint("lever lock red", new Color(0.9f, 0.1f, 0.05f)), isStatic: false);
+        var off = Shapes.Sphere(kit, "extremeLockOff", root.Transform, new Vector3(0, 0.3f, -0.02f), 0.05f, Shapes.Tint("lever lock green", new Color(0.1f, 0.85f, 0.2f)), isStatic: false);
+        off.SetActive(false);
         root.SetActive(false);
-        return root;
+        return (root, on, off);
     }
 }

@@ -12,7 +12,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class Study
 {
-    /// <summary>Builds the study and hands back its desk's drawers, which the evening shuts, and the place of the second code note in them.</summary>
+    /// <summary>Builds the study and hands back its desk's drawers, which the evening shuts, the place of the second code note in them,
+    /// the book that shows in the bookcase's gap, and the false panel it slides.</summary>
     public static StudyParts Build(House house)
     {
         var kit = house.Kit;
@@ -62,7 +63,7 @@ public static class Study
         house.Furniture.Rug("study rug", room, new Vector3(21f, Upper, 12.5f), 0, 3.4f, 2.8f);
         kit.Lamp("study lamp", room, new Vector3(21f, Upper + 3.3f, 13.5f), UpperShell.WarmLight, 0.8f, 8f);
         inPlace.SetActive(false);
-        return new StudyParts(pedestal.Drawers, codeNote);
+        return new StudyParts(pedestal.Drawers, codeNote, inPlace, panel);
     }
 
     private static void Books(House house, Transform shelves)

@@ -13,7 +13,7 @@ namespace FiveDays.Game.Scenes.House;
 /// z 1.9 to 6.4). Only a crouched player fits (2.1 m clear). Near the top a fan blocks the way
 /// until its cable, reachable from below, is cut; the grating lifts to let him out.
 /// </summary>
-public sealed class VentDuct : IHouseArea
+public static class VentDuct
 {
     public const float X = 6.85f;
     public const float Width = 1.45f;
@@ -23,7 +23,7 @@ public sealed class VentDuct : IHouseArea
     /// <summary>Where the grating starts: from here north the duct opens into the attic floor.</summary>
     public const float GratingZ = 4.4f;
 
-    public void Build(House house)
+    public static VentDuctParts Build(House house)
     {
         var kit = house.Kit;
         var duct = house.Area("VentDuct").Transform;
@@ -47,11 +47,12 @@ public sealed class VentDuct : IHouseArea
             new Vector3(Width - 0.1f, 1.9f, end + behindFoot));
         volume.Transform.LocalRotation = tilt;
 
-        BuildFan(house, duct, tilt);
+        var fan = BuildFan(house, duct, tilt);
         BuildGrating(house, duct);
+        return fan;
     }
 
-    private static void BuildFan(House house, Transform duct, Quaternion tilt)
+    private static VentDuctParts BuildFan(House house, Transform duct, Quaternion tilt)
     {
         var kit = house.Kit;
         var along = Climb.AtZ(3.5f);
@@ -91,6 +92,7 @@ public sealed class VentDuct : IHouseArea
         kit.Decor("cut end", cut.Transform, new Vector3(0, 0, 0.25f), new Vector3(0.06f, 0.06f, 0.4f), Palette.Red, isStatic: false);
         kit.Decor("cut end", cut.Transform, new Vector3(0, 0, 1.1f), new Vector3(0.06f, 0.06f, 0.5f), Palette.Red, isStatic: false);
         cut.SetActive(false);
+        return new VentDuctParts(fan, blocker, cable, cut);
     }
 
     /// <summary>The grating over the duct's top, flush with the attic floor; it swings up on its north edge.</summary>

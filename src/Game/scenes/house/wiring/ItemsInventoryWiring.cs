@@ -1,4 +1,3 @@
-using System.Reflection;
 using FiveDays.Game.Items;
 using FiveDays.Game.Scenes.Kit;
 using FiveDays.Platform.Objects;
@@ -67,15 +66,5 @@ internal static class ItemsInventoryWiring
             (t["MeatText"], t["specialKeyText"], t["bookText"], t["peppersprayText"], t["RemoteControlText"]);
         (i.BirdSeedText, i.freezeTrapText, i.TranquilizerDartText, i.AmmoText) =
             (t["BirdSeedText"], t["freezeTrapText"], t["TranquilizerDartText"], t["AmmoText"]);
-    }
-
-    /// <summary>Every unset object field of the component gets the house object named like it.</summary>
-    public static void ByName(object component, Func<string, GameObject?> need, ISet<string> skip)
-    {
-        foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (field.FieldType != typeof(GameObject) || skip.Contains(field.Name) || field.GetValue(component) != null) continue;
-            field.SetValue(component, need(field.Name));
-        }
     }
 }

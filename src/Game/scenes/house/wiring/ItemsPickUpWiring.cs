@@ -8,13 +8,13 @@ namespace FiveDays.Game.Scenes.House;
 
 /// <summary>
 /// The pick-up ray's references: the weapons in hand, the HUD it shares with the inventory, its own
-/// pick-up and use clips, and every lock, socket and device object by the name of its field.
+/// pick-up and use clips, and every lock, socket and device object from the parts of the area that built it.
 /// </summary>
 internal static class ItemsPickUpWiring
 {
     public static void Wire(PickUp ray, InventoryController inventory, PlayerParts player, HandParts hand, VornaParts vorna, SoundHolderParts sounds,
         SpiderLoftParts loft, DeviceParts devices, CrowParts crow, GuillotineCut cut,
-        Func<string, GameObject> need)
+        ItemTargetParts targets)
     {
         ray.gameController = inventory.GameObject;
         ray.Vorna = inventory.Vorna;
@@ -34,8 +34,8 @@ internal static class ItemsPickUpWiring
         ray.doorRayHolder = player.Root;
         ray.spider = loft.Spider.Body;
         WireTargets(ray, player, loft, devices, crow, cut);
+        WireTargets(ray, targets, devices.Landing.LockedRoom);
         WireClips(ray);
-        ItemsInventoryWiring.ByName(ray, need, skip: new HashSet<string>());
     }
 
     /// <summary>The locks, sockets and devices the items in hand work on, from the areas that built them.</summary>
@@ -47,6 +47,20 @@ internal static class ItemsPickUpWiring
         (ray.spiderTrigger, ray.meatOnPlate, ray.crow, ray.melonInPlace) = (loft.Volumes.Start, loft.Meat, crow.Holder, cut.Melon);
         (ray.skruvPlatta, ray.skruvPlattaOutside) = (devices.VentPlate.Plate, devices.ElectricalPlate.Plate);
         (ray.brunnsvevsHolder, ray.brunnsvevInPlace) = (player.CrankHolder, devices.Well.CrankInPlace);
+    }
+
+    /// <summary>The exit door, the cables, the book and panel, the engine's parts, the playhouse and the locked room, from the areas that built them.</summary>
+    private static void WireTargets(PickUp ray, ItemTargetParts t, LockedRoomDoor lockedRoom)
+    {
+        var exit = t.ExitDoor;
+        (ray.Bom, ray.DdoorLock, ray.LampaDoor1, ray.LampaDoor2) = (exit.Bar, exit.CodeHasp, exit.Lamp1, exit.Lamp2);
+        (ray.batteryOnPlace, ray.batterySpak, ray.extremeLockOn, ray.extremeLockOff) = (exit.BatteryInPlace, exit.BatteryLever, exit.LeverLockOn, exit.LeverLockOff);
+        (ray.fan, ray.fanCollider, ray.KabelVind, ray.avklipptKabelVind) = (t.VentDuct.Fan, t.VentDuct.FanCollider, t.VentDuct.Cable, t.VentDuct.CutCable);
+        (ray.avklipptKabel, ray.avklipptKabelCellar) = (t.ElectricalBox.CutCable, t.BoilerRoom.CutCable);
+        (ray.bookInPlace, ray.secretWall) = (t.Study.BookInPlace, t.Study.SecretWall);
+        (ray.topplockInPlace, ray.carbatteryInPlace, ray.sparkPlugInPlace, ray.sparkPlugCable) = (t.Car.HeadInPlace, t.Car.BatteryInPlace, t.Car.SparkPlugInPlace, t.Car.SparkPlugCable);
+        (ray.playhouseDoor, ray.playHouseLucka, ray.kugg1inPlace, ray.kugg2inPlace) = (t.Playhouse.Door, t.Playhouse.ToyBoxLid, t.Playhouse.Cog1InPlace, t.Playhouse.Cog2InPlace);
+        (ray.specialkeyDoor, ray.specialkeyLock, ray.specialkeyInPlace) = (lockedRoom.Door, lockedRoom.Lock, lockedRoom.KeyInPlace);
     }
 
     private static void WireClips(PickUp ray)

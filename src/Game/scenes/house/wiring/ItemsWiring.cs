@@ -15,12 +15,10 @@ namespace FiveDays.Game.Scenes.House;
 /// and the devices' own components where the items set their flags.
 /// </summary>
 public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts vorna, GameControllerParts controller, HudButtons buttons,
-    HudHintParts hints, HudNameTextParts names, SoundHolderParts sounds, SpiderLoftParts loft, CrowParts crow, GuillotineCut cut, DeviceParts devices) : IHouseArea
+    HudHintParts hints, HudNameTextParts names, SoundHolderParts sounds, SpiderLoftParts loft, CrowParts crow, GuillotineCut cut, DeviceParts devices, ItemTargetParts targets) : IHouseArea
 {
     public void Build(House house)
     {
-        GameObject Need(string name) => house.Need("items", name);
-
         var holder = player.PickUpHolder;
         HoldWeaponsAsOne(hand);
 
@@ -28,7 +26,7 @@ public sealed class ItemsWiring(PlayerParts player, HandParts hand, VornaParts v
         ItemsInventoryWiring.Wire(inventory, controller.Root, hand, vorna.Root, hints, buttons, names, player);
         var ray = holder.AddComponent<PickUp>();
         holder.AddComponent<AudioSource>();
-        ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, loft, devices, crow, cut, Need);
+        ItemsPickUpWiring.Wire(ray, inventory, player, hand, vorna, sounds, loft, devices, crow, cut, targets);
 
         if (inventory.pickUpButton is { } take) take.AddComponent<SeeObjects>().handHolder = holder;
         if (inventory.dropObjectButton is { } drop) drop.AddComponent<dropObjects>().gameController = controller.Root;
