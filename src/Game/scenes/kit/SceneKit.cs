@@ -27,6 +27,11 @@ public sealed class SceneKit
 
     private readonly List<GameObject> fallingPieces = [];
 
+    /// <summary>The trigger volumes made so far, in the order they were made, for the wiring that gives each the behaviour it is named after.</summary>
+    public IReadOnlyList<GameObject> Volumes => volumes;
+
+    private readonly List<GameObject> volumes = [];
+
     internal void Placed(GameObject piece) => fallingPieces.Add(piece);
 
     private readonly Dictionary<string, Transform> homes = new(StringComparer.Ordinal);
@@ -97,6 +102,7 @@ public sealed class SceneKit
         collider.IsTrigger = true;
         collider.RayTarget = rayTarget;
         if (!rayTarget) go.Layer = Layers.IgnoreRaycast;
+        volumes.Add(go);
         return go;
     }
 

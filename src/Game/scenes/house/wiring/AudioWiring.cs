@@ -32,7 +32,7 @@ public sealed class AudioWiring(VornaParts vorna, SoundHolderParts sounds, Hidin
         yard.Crickets.AddComponent<fadecrickers>();
         WireHolders();
         WireVorna();
-        WireVolumes(world, sounds, night);
+        WireVolumes(house.Kit.Volumes, sounds, night);
     }
 
     private static AudioClip Clip(string name) => SharedContent.Sounds.Get(name);
@@ -88,10 +88,10 @@ public sealed class AudioWiring(VornaParts vorna, SoundHolderParts sounds, Hidin
     /// The ambience borders: the one at the cellar stairs leads from the house to the cellar, the
     /// others from outside to the house; the night and forest volumes steer their own holders.
     /// </summary>
-    private static void WireVolumes(World world, SoundHolderParts sounds, GameObject night)
+    private static void WireVolumes(IReadOnlyList<GameObject> volumes, SoundHolderParts sounds, GameObject night)
     {
         var (outdoor, indoor, cellar, forest) = (sounds.Outdoor, sounds.Indoor, sounds.Cellar, sounds.Forest);
-        foreach (var go in world.AllObjects.ToArray())
+        foreach (var go in volumes)
         {
             switch (go.Name)
             {

@@ -24,7 +24,7 @@ public sealed class HidingWiring(HidingParts hiding, CarParts car, PlayerParts p
         WireCoffin(buttons.Coffin1.AddComponent<coffinButton>(), hiding.CryptCoffin);
         WireCoffin(buttons.Coffin2.AddComponent<coffinButtonBackyard>(), hiding.YardCoffin);
         WireCar(buttons.Car.AddComponent<insideCarButton>(), car.Seat.Camera, car.Sets.PlayerCarPos);
-        WireVolumes(world, vorna.Root, vorna.Eyes);
+        WireVolumes(house.Kit.Volumes, vorna.Root, vorna.Eyes);
     }
 
     private void WireBed(Platform.Loop.World world, int bed, GameObject go, BedHiding place)
@@ -81,10 +81,10 @@ public sealed class HidingWiring(HidingParts hiding, CarParts car, PlayerParts p
         (button.hideTexture, button.UnhideTexture) = (HudIcons.Eye(), HudIcons.EyeClosed());
     }
 
-    /// <summary>The hide volumes and the wardrobes, named after their behaviours.</summary>
-    private static void WireVolumes(Platform.Loop.World world, GameObject vorna, GameObject vornaEye)
+    /// <summary>The hide volumes and the wardrobes among the volumes the areas built, named after their behaviours.</summary>
+    private static void WireVolumes(IReadOnlyList<GameObject> volumes, GameObject vorna, GameObject vornaEye)
     {
-        foreach (var go in world.AllObjects.ToArray())
+        foreach (var go in volumes)
         {
             if (go.Name == nameof(hideTrigger)) (go.AddComponent<hideTrigger>().vorna, go.GetComponent<hideTrigger>()!.vornaEye) = (vorna, vornaEye);
             else if (go.Name == nameof(gardeTrigger)) go.AddComponent<gardeTrigger>().vorna = vorna;

@@ -63,7 +63,7 @@ public sealed class PlayerWiring(PlayerParts parts, VornaParts? vornaParts, Game
         steps.headBob = eye;
 
         WireCrouch(world, controls.Crouch, player, head, soundHolder, vorna);
-        WireVolumes(world, controls.CrouchParent, vorna, vornaParts?.Eyes);
+        WireVolumes(house.Kit.Volumes, controls.CrouchParent, vorna, vornaParts?.Eyes);
     }
 
     private static AudioClip[] Clips(IReadOnlyList<string> names) => names.Select(sounds.Value.Get).ToArray();
@@ -89,10 +89,10 @@ public sealed class PlayerWiring(PlayerParts parts, VornaParts? vornaParts, Game
         crawl.vorna = vorna;
     }
 
-    /// <summary>Every crawl hole, duct and low place the areas built, each named after its behaviour.</summary>
-    private static void WireVolumes(World world, GameObject crouchParent, GameObject? vorna, GameObject? eyes)
+    /// <summary>Every crawl hole, duct and low place among the volumes the areas built, each named after its behaviour.</summary>
+    private static void WireVolumes(IReadOnlyList<GameObject> volumes, GameObject crouchParent, GameObject? vorna, GameObject? eyes)
     {
-        foreach (var go in world.AllObjects.ToArray())
+        foreach (var go in volumes)
         {
             switch (go.Name)
             {
