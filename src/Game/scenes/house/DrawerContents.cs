@@ -9,9 +9,10 @@ namespace FiveDays.Game.Scenes.House;
 /// Items of a layout group (and the code note and battery places) laid in a drawer ride in it: each spot whose items lie on a
 /// drawer's bottom moves under that drawer (keeping where it is), so opening the drawer brings them
 /// out with it instead of leaving them shut inside the chest. The spot keeps its name, so the day
-/// start still shows it with its group.
+/// start still shows it with its group. The places come from the shared places, with the garage's code
+/// note, which the workbench makes on its own.
 /// </summary>
-public sealed partial class DrawerContents : IHouseArea
+public sealed partial class DrawerContents(GameObject benchCodeNote) : IHouseArea
 {
     /// <summary>How high above a drawer's bottom an item may lie and still be in it.</summary>
     private const float Depth = 0.4f;
@@ -21,9 +22,9 @@ public sealed partial class DrawerContents : IHouseArea
 
     public void Build(House house)
     {
-        var world = house.World;
-        var bottoms = world.AllObjects.Where(o => o.Name == "ByroLoda" && o.GetComponent<BoxCollider>() != null).ToList();
-        var spots = world.AllObjects.Where(o => SpotName().IsMatch(o.Name)).ToList();
+        var bottoms = house.Movers.DrawerBottoms;
+        // In the order they were made, so two spots in one drawer keep their order under it.
+        var spots = house.Places.All.Where(o => SpotName().IsMatch(o.Name)).Append(benchCodeNote).OrderBy(o => o.Id).ToList();
         foreach (var spot in spots)
         {
             var items = spot.Transform.Children.Select(c => c.Position).ToList();

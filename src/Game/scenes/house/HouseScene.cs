@@ -129,7 +129,7 @@ public static class HouseScene
 
         // Items laid in drawers move into them: after every area has built its furniture and items,
         // before anything is wired.
-        new DrawerContents().Build(house);
+        new DrawerContents(workbench.CodeNote).Build(house);
 
         // Wiring: behaviours' fields filled with what the steps above built, the rigs' parts handed in.
         new PlayerWiring(player, vorna, sounds.Effects, controls).Build(house);

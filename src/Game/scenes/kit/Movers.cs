@@ -16,6 +16,11 @@ public sealed class Movers
 
     public Movers(SceneKit kit) => this.kit = kit;
 
+    /// <summary>The bottoms ("ByroLoda") of the drawers made so far, in the order they were made, for what lays things in them.</summary>
+    public IReadOnlyList<GameObject> DrawerBottoms => drawerBottoms;
+
+    private readonly List<GameObject> drawerBottoms = [];
+
     /// <summary>
     /// A door hinged on a vertical edge. The object sits on the hinge line at floor level, turned to
     /// closedYaw; the leaf runs along its local +x. Opening swings it by openAngle (positive turns it
@@ -60,6 +65,7 @@ public sealed class Movers
         bottom.Transform.LocalPosition = new Vector3(0, floorY, 0);
         var floor = new Vector3(size.X - 0.05f, 0.06f, size.Z - 0.05f);
         AddBox(bottom, Vector3.Zero, floor);
+        drawerBottoms.Add(bottom);
         kit.Decor(name + " bottom", bottom.Transform, Vector3.Zero, floor, material, isStatic: false);
         var wallHeight = MathF.Min(size.Y / 2 - floorY, 0.3f);
         var wallY = floorY + wallHeight / 2;

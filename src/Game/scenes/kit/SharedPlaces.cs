@@ -15,6 +15,7 @@ public sealed class SharedPlaces
     private readonly Transform root;
     private readonly Dictionary<string, GameObject> parents = new(StringComparer.Ordinal);
     private readonly Dictionary<string, GameObject> spots = new(StringComparer.Ordinal);
+    private readonly List<GameObject> made = [];
 
     public SharedPlaces(SceneKit kit, Transform root)
     {
@@ -26,10 +27,11 @@ public sealed class SharedPlaces
     public GameObject Parent(string name, bool hidden = true)
     {
         if (parents.TryGetValue(name, out var known)) return known;
-        var made = kit.Group(name, root);
-        if (hidden) made.SetActive(false);
-        parents.Add(name, made);
-        return made;
+        var place = kit.Group(name, root);
+        if (hidden) place.SetActive(false);
+        parents.Add(name, place);
+        made.Add(place);
+        return place;
     }
 
     /// <summary>
@@ -40,12 +42,16 @@ public sealed class SharedPlaces
     {
         var parent = Parent(group);
         if (spot == group) return parent;
-        var made = kit.Group(spot, parent.Transform);
-        if (worldPosition is { } at) made.Transform.Position = at;
-        if (hidden) made.SetActive(false);
-        spots.TryAdd(spot, made);
-        return made;
+        var place = kit.Group(spot, parent.Transform);
+        if (worldPosition is { } at) place.Transform.Position = at;
+        if (hidden) place.SetActive(false);
+        spots.TryAdd(spot, place);
+        made.Add(place);
+        return place;
     }
+
+    /// <summary>Every parent and spot made so far, in the order they were made.</summary>
+    public IReadOnlyList<GameObject> All => made;
 
     /// <summary>The everyday set of creaking boards, and the Extreme one.</summary>
     public GameObject Creaks => Made("KnarrandeGolv");
