@@ -101,15 +101,16 @@ public static class ManiacRig
         head = kit.Group("Head", torso.Transform, new Vector3(0, 1.0f, 0));
         Shapes.Sphere(kit, "sack", head.Transform, new Vector3(0, 0.2f, 0), 0.25f, sack, isStatic: false).Transform.LocalScale = new Vector3(1, 1.2f, 1);
         Shapes.Box(kit, "eyeholes", head.Transform, new Vector3(0, 0.26f, 0.23f), new Vector3(0.22f, 0.05f, 0.03f), kit.Palette[Palette.Black], isStatic: false);
+        Transform? right = null;
         foreach (var side in new[] { -1f, 1f })
         {
             var arm = kit.Group(side < 0 ? "ArmL" : "ArmR", torso.Transform, new Vector3(side * 0.47f, 0.85f, 0));
+            if (side > 0) right = arm.Transform;
             Shapes.Box(kit, "arm", arm.Transform, new Vector3(0, -0.45f, 0), new Vector3(0.18f, 0.9f, 0.18f), shirt, isStatic: false);
             var leg = kit.Group(side < 0 ? "LegL" : "LegR", figure.Transform, new Vector3(side * 0.2f, 1.25f, 0));
             Shapes.Box(kit, "leg", leg.Transform, new Vector3(0, -0.62f, 0), new Vector3(0.24f, 1.25f, 0.26f), shirt, isStatic: false);
         }
         // The cleaver in his right hand.
-        var right = figure.Transform.Find("Torso/ArmR")!;
         hand = kit.Group("maniacHandSmash", right, new Vector3(0, -0.95f, 0.15f));
         hand.Layer = Layers.HiddenFromSight;
         Shapes.Box(kit, "blade", hand.Transform, new Vector3(0, 0, 0.25f), new Vector3(0.03f, 0.22f, 0.45f), steel, isStatic: false);

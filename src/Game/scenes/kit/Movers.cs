@@ -27,6 +27,11 @@ public sealed class Movers
     /// clockwise seen from above).
     /// </summary>
     public GameObject Hinged(string name, Transform? parent, Vector3 hinge, float closedYaw, Vector3 leafSize,
+        string material, ClipSet clips, string tag, float openAngle = 100f, float seconds = 1f, bool startOpen = false) =>
+        HingedWithLeaf(name, parent, hinge, closedYaw, leafSize, material, clips, tag, openAngle, seconds, startOpen).Door;
+
+    /// <summary>The same hinged door, handing back the leaf's look too for a builder that dresses it otherwise.</summary>
+    public (GameObject Door, GameObject Leaf) HingedWithLeaf(string name, Transform? parent, Vector3 hinge, float closedYaw, Vector3 leafSize,
         string material, ClipSet clips, string tag, float openAngle = 100f, float seconds = 1f, bool startOpen = false)
     {
         var door = kit.Group(name, parent, hinge, closedYaw + (startOpen ? openAngle : 0f));
@@ -34,7 +39,7 @@ public sealed class Movers
         SceneKit.Kinematic(door);
         var centre = new Vector3(leafSize.X / 2, leafSize.Y / 2, 0);
         AddBox(door, centre, leafSize);
-        kit.Decor(name + " leaf", door.Transform, centre, leafSize, material, isStatic: false);
+        var look = kit.Decor(name + " leaf", door.Transform, centre, leafSize, material, isStatic: false);
         kit.Decor(name + " handle", door.Transform, new Vector3(leafSize.X - 0.18f, leafSize.Y * 0.45f, -leafSize.Z / 2 - 0.05f),
             new Vector3(0.08f, 0.08f, 0.12f), Palette.Brass, isStatic: false);
         var closed = new Vector3(0, closedYaw, 0);
@@ -44,7 +49,7 @@ public sealed class Movers
             c => c.Rotate("", open, closed),
             c => c.Rotate("", (0f, closed), (0.12f, closed + new Vector3(0, 2.5f, 0)), (0.25f, closed),
                 (0.37f, closed + new Vector3(0, 2.5f, 0)), (0.5f, closed)));
-        return door;
+        return (door, look);
     }
 
     /// <summary>

@@ -105,11 +105,11 @@ public static class PrisonWing
     {
         var kit = house.Kit;
         var leaf = new Vector3(1.58f, 2.85f, 0.08f);
-        var door = house.Movers.Hinged("prisonDoor", room, new Vector3(BarsX, Attic, DoorFrom), -90, leaf, Palette.Rust, ClipSet.PrisonDoor,
+        var (door, leafLook) = house.Movers.HingedWithLeaf("prisonDoor", room, new Vector3(BarsX, Attic, DoorFrom), -90, leaf, Palette.Rust, ClipSet.PrisonDoor,
             Tags.Untagged, openAngle: 95f, seconds: 0.8f, startOpen: true);
         door.AddComponent<AudioSource>().SpatialBlend = 1f;
         // A barred door: its collider is the whole leaf, its look a frame and bars like the wall's.
-        door.Transform.Find("prisonDoor leaf")!.GameObject.SetActive(false);
+        leafLook.SetActive(false);
         foreach (var y in new[] { 0.08f, leaf.Y / 2, leaf.Y - 0.08f })
             kit.Decor("door rail", door.Transform, new Vector3(leaf.X / 2, y, 0), new Vector3(leaf.X, 0.1f, 0.08f), Palette.Rust, isStatic: false);
         for (var x = 0.06f; x < leaf.X; x += 0.22f)
