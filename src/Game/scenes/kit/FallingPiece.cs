@@ -57,17 +57,17 @@ public sealed class FallingPiece
 
     /// <summary>The template the evening reset copies, built by the same builder in the copying world.</summary>
     public void RegisterTemplate() =>
-        kit.World.Templates.Register(name, w => Build(w == kit.World ? kit : new SceneKit(w, kit.Palette), null));
+        kit.World.Templates.Register(name, w => Build(w == kit.World ? kit : new SceneKit(w, kit.Palette), null).Piece);
 
     /// <summary>The scene piece alone at the parent's origin, kept among the kit's falling pieces.</summary>
     public GameObject Build(Transform? parent)
     {
-        var piece = Build(kit, parent);
-        kit.Placed(piece);
-        return piece;
+        var placed = Build(kit, parent);
+        kit.Placed(placed);
+        return placed.Piece;
     }
 
-    private GameObject Build(SceneKit into, Transform? parent)
+    private PlacedPiece Build(SceneKit into, Transform? parent)
     {
         var piece = into.Group(name, parent);
         var hangs = stance == PieceStance.Hanging;
@@ -83,8 +83,11 @@ public sealed class FallingPiece
         var lift = hangs ? 0f : Lift;
         var raised = centre + new Vector3(0, lift / 2, 0);
         var (fallCentre, fallSize) = FallVolume ?? (raised, size + new Vector3(0.1f, -lift, 0.1f));
-        into.Volume("fallTrigger", piece.Transform, fallCentre, fallSize);
-        if (KnockVolume) into.Volume("knockTrigger", piece.Transform, raised, size + new Vector3(0.4f, -lift, 0.4f));
-        return piece;
+        var fall = into.Volume("fallTrigger", piece.Transform, fallCentre, fallSize);
+        var knock = KnockVolume ? into.Volume("knockTrigger", piece.Transform, raised, size + new Vector3(0.4f, -lift, 0.4f)) : null;
+        return new PlacedPiece(piece, fall, knock);
     }
 }
+
+/// <summary>A falling piece placed in the scene, with the volume that hears it land and the wider one that knocks it, if it has one.</summary>
+public sealed record PlacedPiece(GameObject Piece, GameObject Fall, GameObject? Knock);

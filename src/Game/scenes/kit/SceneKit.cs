@@ -23,16 +23,16 @@ public sealed class SceneKit
     public Palette Palette { get; }
 
     /// <summary>The falling pieces placed in the scene so far, in the order they were placed, for the wiring that makes them heard and knocked.</summary>
-    public IReadOnlyList<GameObject> FallingPieces => fallingPieces;
+    public IReadOnlyList<PlacedPiece> FallingPieces => fallingPieces;
 
-    private readonly List<GameObject> fallingPieces = [];
+    private readonly List<PlacedPiece> fallingPieces = [];
 
     /// <summary>The trigger volumes made so far, in the order they were made, for the wiring that gives each the behaviour it is named after.</summary>
     public IReadOnlyList<GameObject> Volumes => volumes;
 
     private readonly List<GameObject> volumes = [];
 
-    internal void Placed(GameObject piece) => fallingPieces.Add(piece);
+    internal void Placed(PlacedPiece piece) => fallingPieces.Add(piece);
 
     private readonly Dictionary<string, Transform> homes = new(StringComparer.Ordinal);
 

@@ -20,11 +20,13 @@ public sealed class VornaNoiseWiring(VornaParts vorna, HallParts hall) : IHouseA
             foreach (var board in set.Transform.Children) Creak(board.GameObject, vorna.Root);
         house.World.Templates.Extend(NoiseTemplates.NoiseVolume, go => Creak(go, null).PlayerLjud = null);
         WireClock(hall.Clock, hall.ClockTrigger, vorna.Root);
-        foreach (var piece in house.Kit.FallingPieces)
+        foreach (var (piece, fall, _) in house.Kit.FallingPieces)
         {
             var name = piece.Name;
-            Falling(piece, name, world);
-            if (world.Templates.Contains(name)) world.Templates.Extend(name, copy => Falling(copy, name, copy.World));
+            Falling(piece, fall, name, world);
+            // A copy the evening reset makes is built afresh: its volume is found on the copy.
+            if (world.Templates.Contains(name))
+                world.Templates.Extend(name, copy => Falling(copy, copy.Transform.Find("fallTrigger")?.GameObject, name, copy.World));
         }
         foreach (var item in ItemCatalogue.Items)
             if (world.Templates.Contains(item.DropTemplate)) world.Templates.Extend(item.DropTemplate, drop => Dropped(drop, item));
@@ -50,9 +52,9 @@ public sealed class VornaNoiseWiring(VornaParts vorna, HallParts hall) : IHouseA
         (trigger.Vorna, trigger.ljudHolder) = (vorna, clock);
     }
 
-    private static void Falling(GameObject piece, string name, World world)
+    private static void Falling(GameObject piece, GameObject? volume, string name, World world)
     {
-        if (piece.Transform.Find("fallTrigger")?.GameObject is not { } volume)
+        if (volume == null)
         {
             world.Log.Warning($"Vorna's hearing: '{name}' has no 'fallTrigger'");
             return;

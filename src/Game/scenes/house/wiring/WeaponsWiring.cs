@@ -49,9 +49,10 @@ public sealed class WeaponsWiring(WorkbenchParts workbench, CellarDoorParts cell
             // A dart flies straight to the ring's point; once it glances off something it falls.
             if (dart.GetComponent<FiveDays.Platform.Physics.Rigidbody>() is { } body) body.UseGravity = false;
         });
-        foreach (var piece in house.Kit.FallingPieces)
+        foreach (var (piece, _, knock) in house.Kit.FallingPieces)
         {
-            if (piece.Transform.Find("knockTrigger")?.GameObject is { } knock) knock.AddComponent<rivNerTavla>();
+            knock?.AddComponent<rivNerTavla>();
+            // A copy the evening reset makes is built afresh: its volume is found on the copy.
             if (house.World.Templates.Contains(piece.Name))
                 house.World.Templates.Extend(piece.Name, copy => copy.Transform.Find("knockTrigger")?.GameObject.AddComponent<rivNerTavla>());
         }
