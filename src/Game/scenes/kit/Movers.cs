@@ -21,6 +21,19 @@ public sealed class Movers
 
     private readonly List<GameObject> drawerBottoms = [];
 
+    /// <summary>Each door given the volume round its leaf so far, with that volume.</summary>
+    public IReadOnlyDictionary<GameObject, GameObject> PassVolumes => passVolumes;
+
+    private readonly Dictionary<GameObject, GameObject> passVolumes = [];
+
+    /// <summary>The volume round a door's leaf that tells the door who walks into its swing, a little wider and deeper than the leaf.</summary>
+    public GameObject PassVolume(GameObject door, Vector3 leafCentre, Vector3 leafSize)
+    {
+        var volume = kit.Volume("doorPassTrigger", door.Transform, leafCentre, leafSize + new Vector3(0.3f, 0.1f, 0.8f));
+        passVolumes[door] = volume;
+        return volume;
+    }
+
     /// <summary>
     /// A door hinged on a vertical edge. The object sits on the hinge line at floor level, turned to
     /// closedYaw; the leaf runs along its local +x. Opening swings it by openAngle (positive turns it

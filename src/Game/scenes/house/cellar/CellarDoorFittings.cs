@@ -19,7 +19,7 @@ internal static class CellarDoorFittings
         var obstacle = door.AddComponent<NavMeshObstacle>();
         obstacle.Center = centre;
         obstacle.Size = leafSize;
-        house.Kit.Volume("doorPassTrigger", door.Transform, centre, leafSize + new Vector3(0.3f, 0.1f, 0.8f));
+        house.Movers.PassVolume(door, centre, leafSize);
         return door;
     }
 }

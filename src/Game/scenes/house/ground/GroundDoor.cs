@@ -18,7 +18,7 @@ internal static class GroundDoor
     {
         var door = house.Movers.Hinged(name, parent, hinge, closedYaw, leafSize, material, clips, tag, openAngle);
         Fit(house, door, leafSize, carves: true);
-        house.Kit.Volume("doorPassTrigger", door.Transform, new Vector3(leafSize.X / 2, leafSize.Y / 2, 0), leafSize + new Vector3(0.3f, 0.1f, 0.8f));
+        house.Movers.PassVolume(door, new Vector3(leafSize.X / 2, leafSize.Y / 2, 0), leafSize);
         return door;
     }
 

@@ -22,7 +22,7 @@ internal static class UpperDoorFittings
             obstacle.Center = centre;
             obstacle.Size = leafSize;
         }
-        house.Kit.Volume("doorPassTrigger", door.Transform, centre, leafSize + new Vector3(0.3f, 0.1f, 0.8f));
+        house.Movers.PassVolume(door, centre, leafSize);
         return door;
     }
 }

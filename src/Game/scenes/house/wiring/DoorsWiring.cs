@@ -122,7 +122,7 @@ public sealed class DoorsWiring : IHouseArea
     /// <summary>The volume round a leaf that tells its component who walks into its swing.</summary>
     private static void PassVolume(House house, GameObject go)
     {
-        if (go.Transform.Find("doorPassTrigger") != null || go.GetComponent<BoxCollider>() is not { } leaf) return;
-        house.Kit.Volume("doorPassTrigger", go.Transform, leaf.Center, leaf.Size + new Vector3(0.3f, 0.1f, 0.8f));
+        if (house.Movers.PassVolumes.ContainsKey(go) || go.GetComponent<BoxCollider>() is not { } leaf) return;
+        house.Movers.PassVolume(go, leaf.Center, leaf.Size);
     }
 }
