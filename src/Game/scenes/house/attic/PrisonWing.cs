@@ -34,7 +34,7 @@ public static class PrisonWing
 
         var (bars, barColliders, bolts) = BuildBars(house, room, hidden);
         var (door, cell, vornaCloses, closeSimple, camera) = BuildDoor(house, room, hidden);
-        var (lamp, lens, broken) = BuildCamera(house, room, hidden);
+        var (lamp, lens, broken, lampParts) = BuildCamera(house, room, hidden);
         var props = NoiseProps(house, room).ToList();
         hidden.AddRange(props);
 
@@ -46,7 +46,7 @@ public static class PrisonWing
         kit.Decor("chains", room, new Vector3(1.2f, Attic + 2.0f, 9.0f), new Vector3(0.06f, 1.0f, 0.3f), Palette.Rust);
         hidden.ForEach(o => o.SetActive(false));
         return new PrisonParts(bars, barColliders, door, cell, vornaCloses, closeSimple, camera, lamp, props[0].Transform.Parent!.GameObject, props, bolts,
-            lens, broken);
+            lens, broken, lampParts.Red, lampParts.Grey, lampParts.Beep);
     }
 
     /// <summary>
@@ -131,7 +131,7 @@ public static class PrisonWing
     }
 
     /// <summary>The camera on its bracket at x 7, z 12, looking into the cell, its lens and broken look, and the lamp that blinks the alarm.</summary>
-    private static (GameObject Lamp, GameObject Lens, GameObject Broken) BuildCamera(House house, Transform room, List<GameObject> hidden)
+    private static (GameObject Lamp, GameObject Lens, GameObject Broken, (GameObject Red, GameObject Grey, GameObject Beep) LampParts) BuildCamera(House house, Transform room, List<GameObject> hidden)
     {
         var kit = house.Kit;
         var mount = new Vector3(7f, Attic + 2.7f, 12f);
@@ -147,9 +147,10 @@ public static class PrisonWing
         kit.Decor("red glass", red.Transform, Vector3.Zero, new Vector3(0.14f, 0.14f, 0.14f), Palette.Red, isStatic: false);
         kit.Lamp("alarm light", red.Transform, new Vector3(0, -0.2f, 0), new Color(1f, 0.1f, 0.05f), 1.4f, 7f, bulb: false);
         hidden.Add(red);
-        kit.Decor("grey", lamp.Transform, Vector3.Zero, new Vector3(0.15f, 0.15f, 0.15f), Palette.Metal, isStatic: false);
-        kit.Group("pipljud", lamp.Transform).AddComponent<AudioSource>().SpatialBlend = 1f;
-        return (lamp, lens, broken);
+        var grey = kit.Decor("grey", lamp.Transform, Vector3.Zero, new Vector3(0.15f, 0.15f, 0.15f), Palette.Metal, isStatic: false);
+        var beep = kit.Group("pipljud", lamp.Transform);
+        beep.AddComponent<AudioSource>().SpatialBlend = 1f;
+        return (lamp, lens, broken, (red, grey, beep));
     }
 
     /// <summary>Four props hung 1.5 m up out of sight, under one group; shown, they drop and clatter on the floor.</summary>

@@ -52,8 +52,8 @@ public sealed class DevicesWiring(DeviceParts devices, PlayerParts player, Vorna
         var (vorna, prison) = (p.Vorna.Root, p.Devices.Prison);
         var lampObject = prison.Lamp;
         var lamp = lampObject.AddComponent<camLampBlink>();
-        (lamp.red, lamp.grey, lamp.pipljud) = (p.Child(lampObject, "red"), p.Child(lampObject, "grey"), Clip(SoundNames.Pipljud));
-        lamp.audioSource = p.Child(lampObject, "pipljud").GetComponent<AudioSource>();
+        (lamp.red, lamp.grey, lamp.pipljud) = (prison.LampRed, prison.LampGrey, Clip(SoundNames.Pipljud));
+        lamp.audioSource = prison.LampBeep.GetComponent<AudioSource>();
 
         var cell = prison.CellTrigger;
         var camera = prison.CameraTrigger;
