@@ -15,7 +15,8 @@ public sealed record ScrewPlate(GameObject Plate, IReadOnlyList<GameObject> Scre
 public sealed record PrisonParts(
     GameObject Bars, GameObject BarColliders, GameObject Door, GameObject CellTrigger, GameObject VornaCloses, GameObject CloseSimple,
     GameObject CameraTrigger, GameObject Lamp, GameObject NoiseGroup, IReadOnlyList<GameObject> NoiseProps, IReadOnlyList<LooseBolt> Bolts,
-    GameObject CameraLens, GameObject CameraBroken, GameObject LampRed, GameObject LampGrey, GameObject LampBeep);
+    GameObject CameraLens, GameObject CameraBroken, GameObject LampRed, GameObject LampGrey, GameObject LampBeep,
+    IReadOnlyList<GameObject> NoiseFalls);
 
 /// <summary>One of the cell door's two loose bars and the glint that shows it can be pulled.</summary>
 public sealed record LooseBolt(GameObject Bar, GameObject Glint);

@@ -35,7 +35,8 @@ public static class PrisonWing
         var (bars, barColliders, bolts) = BuildBars(house, room, hidden);
         var (door, cell, vornaCloses, closeSimple, camera) = BuildDoor(house, room, hidden);
         var (lamp, lens, broken, lampParts) = BuildCamera(house, room, hidden);
-        var props = NoiseProps(house, room).ToList();
+        var falls = new List<GameObject>();
+        var props = NoiseProps(house, room, falls).ToList();
         hidden.AddRange(props);
 
         items.Lay("ammo", room, new Vector3(2.0f, Attic, 11.3f));
@@ -46,7 +47,7 @@ public static class PrisonWing
         kit.Decor("chains", room, new Vector3(1.2f, Attic + 2.0f, 9.0f), new Vector3(0.06f, 1.0f, 0.3f), Palette.Rust);
         hidden.ForEach(o => o.SetActive(false));
         return new PrisonParts(bars, barColliders, door, cell, vornaCloses, closeSimple, camera, lamp, props[0].Transform.Parent!.GameObject, props, bolts,
-            lens, broken, lampParts.Red, lampParts.Grey, lampParts.Beep);
+            lens, broken, lampParts.Red, lampParts.Grey, lampParts.Beep, falls);
     }
 
     /// <summary>
@@ -153,8 +154,8 @@ public static class PrisonWing
         return (lamp, lens, broken, (red, grey, beep));
     }
 
-    /// <summary>Four props hung 1.5 m up out of sight, under one group; shown, they drop and clatter on the floor.</summary>
-    private static IEnumerable<GameObject> NoiseProps(House house, Transform room)
+    /// <summary>Four props hung 1.5 m up out of sight, under one group; shown, they drop and clatter on the floor. Each one's landing volume goes into falls.</summary>
+    private static IEnumerable<GameObject> NoiseProps(House house, Transform room, List<GameObject> falls)
     {
         var kit = house.Kit;
         var group = kit.Group("noiceObjects", room).Transform;
@@ -169,7 +170,7 @@ public static class PrisonWing
             body.Mass = 2f;
             prop.AddComponent<AudioSource>().SpatialBlend = 1f;
             kit.Decor("tin", prop.Transform, Vector3.Zero, size, i % 2 == 0 ? Palette.Rust : Palette.Metal, isStatic: false);
-            kit.Volume("fallTrigger", prop.Transform, Vector3.Zero, size + new Vector3(0.1f, 0.1f, 0.1f));
+            falls.Add(kit.Volume("fallTrigger", prop.Transform, Vector3.Zero, size + new Vector3(0.1f, 0.1f, 0.1f)));
             yield return prop;
         }
     }

@@ -71,9 +71,9 @@ public sealed class DevicesWiring(DeviceParts devices, PlayerParts player, Vorna
         var outside = prison.VornaCloses.AddComponent<vornaClosePrisondoor>();
         (outside.vorna, outside.noiceObjects, outside.camSound) = (vorna, prison.NoiseGroup, lampObject);
         prison.CloseSimple.AddComponent<closePrisonDoorSimple>().vorna = vorna;
-        foreach (var prop in prison.NoiseProps)
+        foreach (var (prop, fall) in prison.NoiseProps.Zip(prison.NoiseFalls))
         {
-            var noise = p.Child(prop, "fallTrigger").AddComponent<noiceObjectFalls>();
+            var noise = fall.AddComponent<noiceObjectFalls>();
             (noise.ParentObject, noise.ObjectLjud) = (prop, Clip(SoundNames.ObjectFallMetal));
         }
     }
