@@ -20,7 +20,6 @@ public sealed class DoorsResetWiring(GameControllerParts controller, EveningDoor
 
     public void Build(House house)
     {
-        var world = house.World;
         WireReset(controller.Reset);
 
         // Each piece's home is the marker its area placed it on, kept under the template name the clean-up copies it back by.
@@ -31,7 +30,7 @@ public sealed class DoorsResetWiring(GameControllerParts controller, EveningDoor
             var piece = typeof(furnitureControlls).GetField(home.Name.Replace("Pos", ""))!.GetValue(cleanUp) as string;
             home.SetValue(cleanUp, house.Kit.HomeOf(piece!));
         }
-        RideAlong(world);
+        RideAlong(house);
     }
 
     private void WireReset(resetDay reset)
@@ -53,11 +52,11 @@ public sealed class DoorsResetWiring(GameControllerParts controller, EveningDoor
     /// <summary>Every catalogue item lying on the bottom ("ByroLoda", the drawer's own) of one of the evening's drawers gets a small volume that hangs it on the drawer.</summary>
     /// The bottoms are measured by their box in their own frame: while the house is built their colliders have no shape yet,
     /// so their world bounds would shrink to a point and miss anything not lying dead on the drawer's centre line.
-    private void RideAlong(Platform.Loop.World world)
+    private void RideAlong(House house)
     {
-        var bottoms = doors.Drawers.SelectMany(pair => new[] { pair.Upper, pair.Lower })
-            .Select(drawer => drawer.Transform.Find("ByroLoda")?.GameObject)
-            .OfType<GameObject>().Where(o => o.GetComponent<BoxCollider>() != null).ToList();
+        var world = house.World;
+        var evening = doors.Drawers.SelectMany(pair => new[] { pair.Upper, pair.Lower }).ToHashSet();
+        var bottoms = house.Movers.DrawerBottoms.Where(b => b.Transform.Parent is { } drawer && evening.Contains(drawer.GameObject)).ToList();
         foreach (var item in world.AllObjects.Where(o => ItemCatalogue.Items.Any(i => i.Tag == o.Tag)).ToArray())
         {
             if (item.GetComponent<Collider>() is not { } solid || solid.IsTrigger) continue;
